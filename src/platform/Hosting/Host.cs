@@ -1,0 +1,36 @@
+namespace Platform;
+
+/// <summary>All that a run knows of the machine it is on. A window or a test supplies it.</summary>
+public sealed record Host
+{
+    public required IClock Clock { get; init; }
+
+    /// <summary>The writable folder.</summary>
+    public required string DataFolder { get; init; }
+
+    public required Action<LogEntry> Log { get; init; }
+
+    /// <summary>The folder of the packaged files.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Seeds <see cref="Chance"/>.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>The system's language as two lower-case letters.</summary>
+    public string Language { get; init; } = "en";
+
+    public Func<Battery> ReadBattery { get; init; } = () => Battery.Unknown;
+
+    /// <summary>The data of the notification that launched the application, if one did.</summary>
+    public string? LaunchData { get; init; }
+}
+
+/// <summary>The machine's two clocks.</summary>
+public interface IClock
+{
+    /// <summary>The local date and time, which the user may set forward or back.</summary>
+    DateTime Now { get; }
+
+    /// <summary>Seconds since the start, pauses included.</summary>
+    double Seconds { get; }
+}

@@ -1,0 +1,55 @@
+namespace Platform;
+
+/// <summary>What the player does in this frame. The host queues it at any time; each frame takes its share.</summary>
+public static class Input
+{
+    /// <summary>Where the pointer last was, on the game's screen.</summary>
+    public static Vector2 PointerPosition => State.Position;
+
+    /// <summary>Whether the mouse button, or the first finger down, is held.</summary>
+    public static bool PointerHeld => State.Primary != null;
+
+    /// <summary>Whether it went down in this frame.</summary>
+    public static bool PointerPressed => State.Pressed;
+
+    /// <summary>Whether it came up in this frame.</summary>
+    public static bool PointerReleased => State.Released;
+
+    /// <summary>This frame's events of all pointers, in order.</summary>
+    public static IReadOnlyList<PointerEvent> PointerEvents => State.Events;
+
+    /// <summary>Notches the wheel was turned in this frame; positive is away from the player.</summary>
+    public static float Wheel => State.Wheel;
+
+    /// <summary>The characters typed in this frame.</summary>
+    public static string Text => State.Text;
+
+    /// <summary>The keys that went down, or repeated, in this frame.</summary>
+    public static IReadOnlyList<Key> PressedKeys => State.PressedKeys;
+
+    /// <summary>The held direction keys as a horizontal and a vertical axis, each -1, 0 or 1.</summary>
+    public static Vector2 Axes => new(Held(Key.Right) - Held(Key.Left), Held(Key.Up) - Held(Key.Down));
+
+    private static InputQueue State => PerRun<InputQueue>.Value;
+
+    public static void Queue(PointerEvent pointerEvent) => State.QueuedEvents.Enqueue(pointerEvent);
+
+    public static void QueueWheel(float notches) => State.QueuedWheel += notches;
+
+    public static void QueueText(string text) => State.QueuedText += text;
+
+    public static void QueueKey(Key key, bool down) => State.QueuedKeys.Enqueue((key, down));
+
+    internal static void BeginFrame() => State.TakeFrame();
+
+    private static int Held(Key key) => State.HeldKeys.Contains(key) ? 1 : 0;
+}
+
+/// <summary>A mouse or finger going down, moving or coming up, at a place on the game's screen.</summary>
+public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, int Pointer = 0);
+
+/// <summary>What a pointer did.</summary>
+public enum PointerPhase { Down, Move, Up }
+
+/// <summary>The keys that the application can tell apart.</summary>
+public enum Key { Left, Right, Up, Down, Backspace, Enter, Escape }

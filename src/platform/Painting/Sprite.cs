@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Platform;
+
+/// <summary>A picture kept as the recipe that paints it, so that it costs nothing until drawn and is sharp at any size.</summary>
+/// <param name="width">The width of the canvas that the recipe paints on, in screen units.</param>
+/// <param name="height">Its height; the canvas has its origin at the top left.</param>
+/// <param name="paint">The recipe.</param>
+public class Sprite(float width, float height, Action<SKCanvas> paint)
+{
+    public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>The edges that keep their size when the sprite is stretched as nine slices.</summary>
+    public Insets Border { get; init; }
+
+    public void Paint(SKCanvas canvas) => paint(canvas);
+}
+
+/// <summary>A distance from each side of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all) : this(all, all, all, all) { }
+
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+}

@@ -1,0 +1,2 @@
+// The platform and the game have static state.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
