@@ -1,0 +1,20 @@
+namespace Platform.Rendering;
+
+/// <summary>A model's triangles, kept as the recipe that builds them until someone looks.</summary>
+public sealed class Mesh(string name, Func<MeshData> build)
+{
+    private MeshData? _data;
+
+    public string Name => name;
+
+    /// <summary>Builds the triangles on first use. To change a mesh, assign new data rather than write into the old.</summary>
+    public MeshData Data
+    {
+        get => _data ??= build();
+        set => _data = value;
+    }
+
+    public Mesh Copy() => new(name, () => new MeshData([.. Data.Vertices], Data.Indices));
+
+    public override string ToString() => name;
+}

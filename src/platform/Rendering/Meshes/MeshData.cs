@@ -1,0 +1,15 @@
+namespace Platform.Rendering;
+
+/// <summary>Triangles as three indices each; one with the corners a, b, c faces along Cross(b - a, c - a).</summary>
+public sealed class MeshData(Vertex[] vertices, int[] indices)
+{
+    private Bounds? _bounds;
+
+    public Vertex[] Vertices => vertices;
+
+    public int[] Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Bounds Bounds => _bounds ??= vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+}
