@@ -1,3 +1,5 @@
+using Platform.Physics;
+
 namespace Platform;
 
 /// <summary>One run of the application: a host starts it, turns its frames and stops it.</summary>
@@ -57,6 +59,7 @@ public static class Runtime
         {
             callbacks.Step();
             GameTime.CountStep();
+            Contacts.Step();
             tasks.ResumeAfterStep();
         }
 

@@ -1,0 +1,55 @@
+namespace Platform.Cameras;
+
+/// <summary>A way of looking at the scene. The brain shows the running one of highest priority.</summary>
+public sealed class VirtualCamera : Component
+{
+    public int Priority { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 48;
+
+    /// <summary>What it keeps in the middle of the picture; without one it looks along its object.</summary>
+    public SceneObject? LookAt { get; set; }
+
+    public Vector3 LookOffset { get; set; }
+
+    /// <summary>What moves it; without one it stays with its object.</summary>
+    public ICameraBody? Body { get; init; }
+
+    public CameraNoise? Noise { get; init; }
+
+    protected override void OnEnable() => PerRun<Roster<VirtualCamera>>.Value.Add(this);
+
+    protected override void OnDisable() => PerRun<Roster<VirtualCamera>>.Value.Remove(this);
+
+    /// <summary>Works also while it is switched off, since a blend may still start or end on it.</summary>
+    internal CameraPose Pose()
+    {
+        var position = Body?.Position ?? Object.Position;
+        var rotation = LookAt == null ? Object.Rotation : Rotations.Facing(LookAt.Position + LookOffset - position);
+        return new CameraPose(position, Noise == null ? rotation : rotation * Noise.Shake(), FieldOfView);
+    }
+}
+
+/// <summary>Says where a virtual camera stands.</summary>
+public interface ICameraBody
+{
+    Vector3 Position { get; }
+}
+
+internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView)
+{
+    /// <summary>Blends heading and pitch apart, so that the horizon stays level all the way.</summary>
+    public static CameraPose Blend(CameraPose from, CameraPose to, float weight)
+    {
+        weight = Maths.Smooth(weight);
+        var (fromYaw, toYaw) = (from.Yaw, to.Yaw);
+        var tilt = Quaternion.Slerp(Rotations.Yaw(-fromYaw) * from.Rotation, Rotations.Yaw(-toYaw) * to.Rotation, weight);
+        return new CameraPose(
+            Vector3.Lerp(from.Position, to.Position, weight),
+            Rotations.Yaw(fromYaw + Rotations.Turn(fromYaw, toYaw) * weight) * tilt,
+            float.Lerp(from.FieldOfView, to.FieldOfView, weight));
+    }
+
+    private float Yaw => Rotations.YawOf(Vector3.Transform(Vector3.UnitZ, Rotation));
+}
