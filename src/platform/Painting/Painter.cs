@@ -5,6 +5,20 @@ namespace Platform.Painting;
 /// <summary>Paints shapes with brushes into a sprite. The origin is the top left corner and y grows downward.</summary>
 public sealed class Painter(SKCanvas canvas)
 {
+    /// <summary>How many pixels one unit of the picture covers.</summary>
+    public float PixelsPerUnit => MathF.Abs(canvas.TotalMatrix.ScaleX);
+
+    public static Sprite Sprite(float width, float height, Action<Painter> paint) =>
+        new(width, height, canvas => paint(new Painter(canvas)));
+
+    public void Draw(Sprite sprite, Area area)
+    {
+        using (At(area.Left, area.Top, area.Width / sprite.Size.X, area.Height / sprite.Size.Y))
+        {
+            sprite.Paint(canvas);
+        }
+    }
+
     public void Fill(Shape shape, Brush brush)
     {
         using var paint = brush.CreatePaint();

@@ -29,7 +29,7 @@ public static partial class Icons
 
     public static Sprite Potion { get; } = Draw(Motifs.HealingPotion);
 
-    public static Sprite Skull { get; } = DrawLarge(e => Motifs.Skull(e, Orange, Red.Base));
+    public static Sprite Skull { get; } = Draw(e => Motifs.Skull(e, Orange, Red.Base));
 
     public static Sprite Marker { get; } = Draw(e => e.Part("M10 16L50 34L90 16L50 92Z", Red));
 
@@ -45,16 +45,29 @@ public static partial class Icons
         e.Part(Circle(50, 50, 12), Gold);
     });
 
-    public static Sprite ComboCleave { get; } = Draw(e =>
+    public static Sprite ComboSweep { get; } = Draw(e =>
     {
         e.Place(48, 46, 0.96f, 0, e => Motifs.Swoosh(e, Orange));
         e.Place(58, 59, 0.78f, 45, Motifs.Greatsword);
     });
 
+    public static Sprite ComboCleave { get; } = Draw(e =>
+    {
+        e.Place(48, 46, 0.96f, 0, e => Motifs.Swoosh(e, Red));
+        e.Place(56, 58, 0.8f, 40, Motifs.Axe);
+    });
+
+    public static Sprite ComboSpin { get; } = Draw(e =>
+    {
+        e.Around(4, e => e.Part("M42 46Q34 16 76 0Q58 22 60 46Z", Steel));
+        e.Part(Circle(50, 50, 15), Gold);
+        e.Part(Circle(50, 50, 7), Red);
+    });
+
     public static Sprite ComboQuake { get; } = Draw(e =>
     {
         e.Part("M14 86L2 46L28 62L28 30L50 56L72 30L72 62L98 46L86 86Z", Orange);
-        e.Place(50, 46, 0.76f, 180, Motifs.Greatsword);
+        e.Place(50, 42, 0.76f, 180, Motifs.Hammer);
         e.Both(e => e.Part("M6 94L14 78L34 72L48 84L44 94Z", Stone));
     });
 
@@ -65,10 +78,11 @@ public static partial class Icons
         e.Rod("M8 62L26 44M38 92L56 74", 5, Cyan);
     });
 
-    public static Sprite ComboSweep { get; } = Draw(e =>
+    public static Sprite ComboRush { get; } = Draw(e =>
     {
-        Motifs.Cycle(e, Flare);
-        e.Place(50, 50, 0.96f, -40, Motifs.Pike);
+        e.Place(36, 40, 0.7f, 45, Motifs.Pike);
+        e.Place(60, 64, 0.7f, 45, Motifs.Pike);
+        e.Place(56, 44, 0.9f, 45, Motifs.Pike);
     });
 
     public static Sprite ComboArcane { get; } = Draw(e =>
@@ -90,7 +104,7 @@ public static partial class Icons
         e.Place(50, 47, 0.42f, 0, e => Motifs.Burst(e, Red, Flare));
     });
 
-    public static Sprite ComboRush { get; } = Draw(e =>
+    public static Sprite ComboBash { get; } = Draw(e =>
     {
         e.Rod("M6 30H34M2 50H30M10 70H38", 7, Orange);
         e.Place(62, 50, 0.84f, 12, e =>

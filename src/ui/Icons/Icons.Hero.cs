@@ -28,17 +28,17 @@ public static partial class Icons
 
     public static Sprite CritDamage { get; } = Draw(Motifs.Burst);
 
-    public static Sprite TalentHealth { get; } = DrawLarge(e => Plaque(e, Leaf, Motifs.Heart));
+    public static Sprite TalentHealth { get; } = Draw(e => Plaque(e, Leaf, Motifs.Heart));
 
-    public static Sprite TalentDamage { get; } = DrawLarge(e => Plaque(e, Red, e => e.Place(50, 50, 1.15f, 45, Motifs.Sword)));
+    public static Sprite TalentDamage { get; } = Draw(e => Plaque(e, Red, e => e.Place(50, 50, 1.15f, 45, Motifs.Sword)));
 
-    public static Sprite TalentDefence { get; } = DrawLarge(e => Plaque(e, Orange, Motifs.StarShield));
+    public static Sprite TalentDefence { get; } = Draw(e => Plaque(e, Orange, Motifs.StarShield));
 
-    public static Sprite TalentDodge { get; } = DrawLarge(e => Plaque(e, Blue, e => Motifs.Wing(e, Mint)));
+    public static Sprite TalentDodge { get; } = Draw(e => Plaque(e, Blue, e => Motifs.Wing(e, Mint)));
 
-    public static Sprite TalentCrit { get; } = DrawLarge(e => Plaque(e, Teal, Motifs.Target));
+    public static Sprite TalentCrit { get; } = Draw(e => Plaque(e, Teal, Motifs.Target));
 
-    public static Sprite TalentCritDamage { get; } = DrawLarge(e => Plaque(e, Purple, Motifs.Burst));
+    public static Sprite TalentCritDamage { get; } = Draw(e => Plaque(e, Purple, Motifs.Burst));
 
     public static Sprite SlotHead { get; } = Draw(e => Motifs.Helm(e, Steel, Blue));
 

@@ -46,14 +46,14 @@ public static partial class Icons
         e.Part(Circle(50, 50, 9), Cyan);
     });
 
-    public static Sprite CoinPile { get; } = DrawLarge(e =>
+    public static Sprite CoinPile { get; } = Draw(e =>
     {
         Motifs.CoinStack(e, 46, 66, 6);
         Motifs.CoinStack(e, 23, 78, 3);
         e.Place(70, 69, 0.54f, 10, Motifs.Coin);
     });
 
-    public static Sprite CoinBag { get; } = DrawLarge(e =>
+    public static Sprite CoinBag { get; } = Draw(e =>
     {
         e.Place(50, 48, 0.95f, 0, e => Motifs.Bag(e, Wood));
         e.Place(50, 62, 0.42f, 0, Motifs.Coin);
@@ -61,7 +61,7 @@ public static partial class Icons
         Motifs.CoinStack(e, 83, 84, 2);
     });
 
-    public static Sprite CoinChest { get; } = DrawLarge(e => Motifs.OpenChest(e, Wood, Steel, e =>
+    public static Sprite CoinChest { get; } = Draw(e => Motifs.OpenChest(e, Wood, Steel, e =>
     {
         Motifs.CoinStack(e, 50, 42, 3);
         e.Place(26, 44, 0.34f, -15, Motifs.Coin);
@@ -69,13 +69,13 @@ public static partial class Icons
         e.Place(50, 50, 0.32f, 0, Motifs.Coin);
     }));
 
-    public static Sprite KeyPair { get; } = DrawLarge(e =>
+    public static Sprite KeyPair { get; } = Draw(e =>
     {
         e.Place(36, 38, 0.72f, 0, Motifs.Key);
         e.Place(62, 62, 0.72f, 0, Motifs.Key);
     });
 
-    public static Sprite KeyRing { get; } = DrawLarge(e =>
+    public static Sprite KeyRing { get; } = Draw(e =>
     {
         e.Rod(Circle(50, 24, 19), 6, Steel);
         e.Place(23, 57, 0.6f, 28, Motifs.UprightKey);
@@ -83,18 +83,18 @@ public static partial class Icons
         e.Place(50, 64, 0.66f, 0, Motifs.UprightKey);
     });
 
-    public static Sprite KeyChest { get; } = DrawLarge(e => Motifs.OpenChest(e, Blue, Gold, e =>
+    public static Sprite KeyChest { get; } = Draw(e => Motifs.OpenChest(e, Blue, Gold, e =>
     {
         e.Place(30, 46, 0.5f, -24, Motifs.UprightKey);
         e.Place(70, 46, 0.5f, 24, Motifs.UprightKey);
         e.Place(50, 38, 0.56f, 0, Motifs.UprightKey);
     }));
 
-    public static Sprite EnergyPack { get; } = DrawLarge(e => Bottled(e, Blue, Motifs.Bolt));
+    public static Sprite EnergyPack { get; } = Draw(e => Bottled(e, Blue, Motifs.Bolt));
 
-    public static Sprite TournamentEnergyPack { get; } = DrawLarge(e => Bottled(e, Purple, Motifs.SpiritFlame));
+    public static Sprite TournamentEnergyPack { get; } = Draw(e => Bottled(e, Purple, Motifs.SpiritFlame));
 
-    public static Sprite StarterPack { get; } = DrawLarge(e =>
+    public static Sprite StarterPack { get; } = Draw(e =>
     {
         e.Place(64, 40, 0.74f, 32, Motifs.Sword);
         e.Place(36, 46, 0.7f, -8, Motifs.Helm);

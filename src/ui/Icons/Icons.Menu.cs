@@ -7,11 +7,11 @@ namespace Game.UI;
 // The modes and screens of the main menu.
 public static partial class Icons
 {
-    public static Sprite Campaign { get; } = DrawLarge(Motifs.CrossedSwords);
+    public static Sprite Campaign { get; } = Draw(Motifs.CrossedSwords);
 
     public static Sprite Dungeon { get; } = Draw(Motifs.Tower);
 
-    public static Sprite Tournament { get; } = DrawLarge(e => Motifs.Cup(e, Gold, Red));
+    public static Sprite Tournament { get; } = Draw(e => Motifs.Cup(e, Gold, Red));
 
     public static Sprite BoxBattle { get; } = Draw(e =>
     {
@@ -23,13 +23,13 @@ public static partial class Icons
 
     public static Sprite Opponent { get; } = Draw(e => e.Flip(e => Motifs.Helm(e, Iron, Purple)));
 
-    public static Sprite Crest { get; } = DrawLarge(e => Motifs.Shield(e, Gold, Blue));
+    public static Sprite Crest { get; } = Draw(e => Motifs.Shield(e, Gold, Blue));
 
-    public static Sprite Wing { get; } = DrawLarge(e => Motifs.Wing(e, Cream));
+    public static Sprite Wing { get; } = Draw(e => Motifs.Wing(e, Cream));
 
     public static Sprite Crown { get; } = Draw(Motifs.Crown);
 
-    public static Sprite Gift { get; } = DrawLarge(e => Motifs.Gift(e, Purple));
+    public static Sprite Gift { get; } = Draw(e => Motifs.Gift(e, Purple));
 
     public static Sprite FirstPlace { get; } = Draw(e => Motifs.Medal(e, Gold, Red));
 
@@ -90,7 +90,7 @@ public static partial class Icons
         e.Part(Star(50, 67, 21, 11, 5), Gold);
     });
 
-    public static Sprite Offer { get; } = DrawLarge(e =>
+    public static Sprite Offer { get; } = Draw(e =>
     {
         e.Part(Star(50, 50, 48, 38, 12), Red);
         e.Part(Circle(50, 50, 31), Orange);

@@ -31,30 +31,10 @@ public static partial class Icons
         e.Place(44, 46, 0.86f, 70, Motifs.Hammer);
     });
 
-    public static Sprite SkillPierce { get; } = Draw(e =>
-    {
-        e.Place(58, 44, 0.76f, 0, e => Motifs.Shield(e, Iron, Red));
-        e.Place(50, 52, 1, 45, Motifs.Pike);
-    });
-
     public static Sprite SkillShieldBash { get; } = Draw(e =>
     {
         e.Place(64, 40, 0.72f, 0, Motifs.Burst);
         e.Place(40, 58, 0.8f, 14, Motifs.StarShield);
-    });
-
-    public static Sprite SkillClaw { get; } = Draw(e =>
-    {
-        Shape gash = "M72 4Q68 56 26 96Q40 48 72 4Z";
-        e.Part(gash.Moved(-22, -2), Red);
-        e.Part(gash, Red);
-        e.Part(gash.Moved(22, 2), Red);
-    });
-
-    public static Sprite SkillFireball { get; } = Draw(e =>
-    {
-        e.Part("M96 4Q88 30 78 42L90 40Q80 66 62 85Q36 104 14 86Q-4 62 16 38Q32 20 58 10L55 22Q72 10 96 4Z", Orange);
-        e.Inlay("M72 28Q64 62 52 76Q36 88 24 76Q13 62 26 48Q42 36 72 28Z", Flare);
     });
 
     public static Sprite SkillFlameBlade { get; } = Draw(e =>
@@ -67,13 +47,6 @@ public static partial class Icons
     });
 
     public static Sprite SkillBlizzard { get; } = Draw(Motifs.Snowflake);
-
-    public static Sprite SkillThorns { get; } = Draw(e =>
-    {
-        e.Around(7, e => e.Part("M40 22L60 0L60 24Z", Cream));
-        e.Rod(Circle(50, 50, 27), 14, Leaf);
-        e.Part(Star(50, 50, 15, 11, 5), Red);
-    });
 
     public static Sprite SkillVenom { get; } = Draw(e =>
     {
@@ -92,12 +65,6 @@ public static partial class Icons
     {
         Motifs.SpiritFlame(e);
         e.Place(50, 63, 0.6f, 0, e => Motifs.Skull(e, Night, Green.Light));
-    });
-
-    public static Sprite SkillHeal { get; } = Draw(e =>
-    {
-        Motifs.Heart(e, Green);
-        e.Line("M50 38V66M36 52H64", 10, Color.White);
     });
 
     public static Sprite SkillRegrowth { get; } = Draw(e =>
