@@ -45,17 +45,9 @@ public static partial class Icons
         e.Part(Circle(50, 50, 12), Gold);
     });
 
-    public static Sprite ComboSweep { get; } = Draw(e =>
-    {
-        e.Place(48, 46, 0.96f, 0, e => Motifs.Swoosh(e, Orange));
-        e.Place(58, 59, 0.78f, 45, Motifs.Greatsword);
-    });
+    public static Sprite ComboSweep { get; } = Draw(e => Motifs.Cut(e, Orange, Motifs.Greatsword));
 
-    public static Sprite ComboCleave { get; } = Draw(e =>
-    {
-        e.Place(48, 46, 0.96f, 0, e => Motifs.Swoosh(e, Red));
-        e.Place(56, 58, 0.8f, 40, Motifs.Axe);
-    });
+    public static Sprite ComboCleave { get; } = Draw(e => Motifs.Cut(e, Red, Motifs.Axe));
 
     public static Sprite ComboSpin { get; } = Draw(e =>
     {

@@ -19,11 +19,7 @@ public static partial class Icons
         e.Place(50, 50, 0.56f, 0, e => Motifs.Cross(e, Cream));
     });
 
-    public static Sprite SkillSlash { get; } = Draw(e =>
-    {
-        e.Place(48, 46, 0.96f, 0, e => Motifs.Swoosh(e, Cyan));
-        e.Place(58, 60, 0.8f, 45, Motifs.Sword);
-    });
+    public static Sprite SkillSlash { get; } = Draw(e => Motifs.Cut(e, Cyan, Motifs.Sword));
 
     public static Sprite SkillCrush { get; } = Draw(e =>
     {

@@ -72,8 +72,13 @@ internal static partial class Motifs
 
     public static void Sparkle(Emblem e, Ramp ramp) => e.Part("M50 2Q56 44 98 50Q56 56 50 98Q44 56 2 50Q44 44 50 2Z", ramp);
 
-    /// <summary>The trail of a cut from the lower left to the upper right.</summary>
-    public static void Swoosh(Emblem e, Ramp ramp) => e.Part("M4 70Q10 8 62 6Q84 6 96 22Q36 12 4 70Z", ramp);
+    /// <summary>A weapon at the end of a cut, with the trail that it leaves.</summary>
+    public static void Cut(Emblem e, Ramp trail, Action<Emblem> weapon)
+    {
+        e.Part("M14 5Q80 0 95 50L50 70Q44 50 20 44L42 42Q32 28 8 24L44 21Q32 10 14 5Z", trail);
+        e.Line("M56 17Q74 24 82 40M52 33Q62 39 66 49", 3, trail.Light);
+        e.Place(51, 68, 0.88f, 66, weapon);
+    }
 
     public static void Whirl(Emblem e, Ramp ramp) =>
         e.Around(3, e => e.Part("M44 50Q26 34 38 16Q54 -2 86 16Q58 14 56 30Q55 40 60 48Z", ramp));
