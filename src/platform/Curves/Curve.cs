@@ -11,7 +11,9 @@ public sealed class Curve
     public Curve(params CurveKey[] keys)
     {
         if (keys.Length == 0)
+        {
             throw new ArgumentException("A curve needs a key.", nameof(keys));
+        }
 
         _keys = [.. keys.OrderBy(key => key.Time)];
     }
@@ -45,13 +47,20 @@ public sealed class Curve
     public float Evaluate(float time)
     {
         if (time >= _keys[^1].Time)
+        {
             return _keys[^1].Value;
+        }
+
         if (time <= _keys[0].Time || float.IsNaN(time))
+        {
             return _keys[0].Value;
+        }
 
         var next = 1;
         while (_keys[next].Time <= time)
+        {
             next++;
+        }
 
         var (from, to) = (_keys[next - 1], _keys[next]);
         var span = to.Time - from.Time;

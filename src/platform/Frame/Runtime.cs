@@ -65,6 +65,7 @@ public static class Runtime
 
         callbacks.Frame();
         tasks.ResumeAfterFrame();
+        Animation.Animator.AdvanceAll();
         callbacks.LateFrame();
         Scenes.EndFrame();
     }
