@@ -43,4 +43,6 @@ public sealed class Lighting : Visual
 
     /// <summary>Shadows fall within this distance of the lighting's own object; a smaller radius makes them sharper.</summary>
     public float ShadowRadius { get; init; } = 16;
+
+    protected internal override void Draw(SceneDrawList list) => list.Lighting = this;
 }

@@ -9,4 +9,6 @@ public sealed class PointLight(Color color, float range) : Visual
 
     /// <summary>Promises that it stays as it is, so it is baked into the scenery. Any other lamp lights figures alone.</summary>
     public bool IsScenery { get; init; }
+
+    protected internal override void Draw(SceneDrawList list) => list.Lamps.Add(this);
 }

@@ -4,6 +4,7 @@ namespace Platform.Rendering;
 public sealed class MeshData(Vertex[] vertices, int[] indices)
 {
     private Bounds? _bounds;
+    private Hull? _hull;
 
     public Vertex[] Vertices => vertices;
 
@@ -12,4 +13,6 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds => _bounds ??= vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    internal Hull Hull => _hull ??= new Hull(this);
 }

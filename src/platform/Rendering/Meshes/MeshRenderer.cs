@@ -15,8 +15,30 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>The matrix that takes the vertices of that bone into the world.</summary>
-    public Matrix4x4 MatrixOf(int bone) => Bones == null ? Object.WorldMatrix : Bones[bone].WorldMatrix;
+    /// <summary>Where a vertex of its mesh is in the world.</summary>
+    public Vector3 PlaceOf(in Vertex vertex) => (Bones == null ? Object : Bones[vertex.Bone]).ToWorld(vertex.Position);
+
+    protected internal override void Draw(SceneDrawList list)
+    {
+        if (Mesh?.Data is not { } data)
+        {
+            return;
+        }
+
+        if (IsScenery && Bones == null && Material.Shading is Shading.Lit or Shading.Unlit)
+        {
+            list.SceneryParts.Add(this);
+            return;
+        }
+
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[Bones?.Length ?? 1];
+        for (var i = 0; i < pose.Length; i++)
+        {
+            pose[i] = (Bones == null ? Object : Bones[i]).WorldMatrix;
+        }
+
+        list.AddMesh(data, pose, Material, Color.White, CastsShadow, Order);
+    }
 
     protected override SceneObject CreateObject() => new(Mesh?.Name ?? nameof(MeshRenderer));
 }

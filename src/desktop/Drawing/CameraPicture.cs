@@ -1,0 +1,30 @@
+using Platform.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>The picture of one camera, smoothed as the quality asks.</summary>
+internal sealed class CameraPicture(GL gl, SceneShaders shaders, int samples) : IDisposable
+{
+    private readonly ScenePass _pass = new(gl, shaders);
+    private readonly RenderTarget? _multisampled = samples > 1 ? new RenderTarget(gl, samples) : null;
+
+    public SceneDrawList List => _pass.List;
+
+    public RenderTarget Target { get; } = new(gl);
+
+    /// <summary>Draws the list into <see cref="Target"/>, which stays bound, and returns the number of draw calls.</summary>
+    public int Draw(int width, int height, float density, bool withSky)
+    {
+        var drawCalls = _pass.Draw(_multisampled ?? Target, width, height, density, withSky);
+        _multisampled?.CopyTo(Target, width, height);
+        return drawCalls;
+    }
+
+    public void Dispose()
+    {
+        _pass.Dispose();
+        _multisampled?.Dispose();
+        Target.Dispose();
+    }
+}

@@ -1,0 +1,22 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>How finely 3D pictures are drawn. The interface always gets every pixel.</summary>
+/// <param name="Samples">Samples per pixel, against jagged edges.</param>
+/// <param name="TallestScene">A 3D picture for a taller screen is drawn at this height and stretched.</param>
+public sealed record Quality(int Samples, int TallestScene)
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    public static Quality Full { get; } = new(Samples: 4, TallestScene: int.MaxValue);
+
+    public static Quality Software { get; } = new(Samples: 1, TallestScene: 1024);
+
+    /// <summary>What this context can keep up in play.</summary>
+    public static Quality Of(GL gl)
+    {
+        var name = gl.GetStringS(StringName.Renderer);
+        return SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase)) ? Software : Full;
+    }
+}

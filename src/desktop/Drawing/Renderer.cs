@@ -1,0 +1,72 @@
+using Platform.Rendering;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws the running game, scene and interface, into a picture that can be shown or read back.</summary>
+public sealed class Renderer
+{
+    private readonly GL _gl;
+    private readonly Quality _quality;
+    private readonly CameraPicture _scene;
+    private readonly RenderTarget _stretched;
+    private RenderTarget _picture;
+
+    public Renderer(GL gl, Quality quality)
+    {
+        (_gl, _quality) = (gl, quality);
+        _scene = new CameraPicture(gl, new SceneShaders(gl), quality.Samples);
+        _picture = _stretched = new RenderTarget(gl);
+    }
+
+    /// <summary>How many the last picture took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws a picture of that many pixels.</summary>
+    /// <param name="density">Pixels per screen unit; unless given, the picture is taken to show the whole screen.</param>
+    public void Draw(int width, int height, float? density = null)
+    {
+        DrawCalls = 0;
+        DrawScene(width, height, density ?? (float)height / Device.ScreenHeight);
+    }
+
+    /// <summary>Puts the last picture on that part of the window, and black around it.</summary>
+    public void Present(Rect area)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        ClearToBlack();
+        _picture.CopyToBound(area);
+    }
+
+    public SKImage ReadPicture() => _picture.Read(SKAlphaType.Opaque);
+
+    private void DrawScene(int width, int height, float density)
+    {
+        _picture = _stretched;
+        if (Camera.Main is not { } camera)
+        {
+            _stretched.Bind(width, height);
+            ClearToBlack();
+            return;
+        }
+
+        var scale = Math.Min(1, (float)_quality.TallestScene / height);
+        _scene.List.Build(camera, (float)width / height);
+        DrawCalls += _scene.Draw((int)(width * scale), (int)(height * scale), density * scale, withSky: true);
+        if (scale < 1)
+        {
+            _scene.Target.CopyTo(_stretched, width, height);
+        }
+        else
+        {
+            _picture = _scene.Target;
+        }
+    }
+
+    private void ClearToBlack()
+    {
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,186 @@
+using Platform.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws one camera's list: shadows, scenery, sky, marks on the ground, figures, their outlines, then effects.</summary>
+internal sealed class ScenePass : IDisposable
+{
+    /// <summary>Marks on the ground win against bumps up to this height.</summary>
+    private const float GroundLift = 0.3f;
+    private const float FarthestFocus = 45;
+
+    private readonly GL _gl;
+    private readonly SceneShaders _shaders;
+    private readonly ShadowMap _shadows;
+    private readonly TriangleBuffer<SceneryVertex> _scenery;
+    private readonly TriangleBuffer<SolidVertex> _solids;
+    private readonly TriangleBuffer<HullVertex> _hulls;
+    private readonly TriangleBuffer<EffectVertex> _effects;
+    private readonly TriangleBuffer<Vector2> _sky;
+    private BakedScenery? _uploaded;
+    private Vector2 _size;
+    private int _drawCalls;
+
+    public ScenePass(GL gl, SceneShaders shaders)
+    {
+        (_gl, _shaders, _shadows) = (gl, shaders, new ShadowMap(gl));
+        _scenery = new(gl, 3, 3, 3, 3, 1);
+        _solids = new(gl, 3, 3, 3, 3, 4);
+        _hulls = new(gl, 3, 3, 3, 1);
+        _effects = new(gl, 3, 2, 4);
+        _sky = new(gl, 2);
+        _sky.SetVertices([new(-1, -1), new(3, -1), new(-1, 3)], BufferUsageARB.StaticDraw);
+        _sky.SetIndices([0, 1, 2]);
+    }
+
+    public SceneDrawList List { get; } = new();
+
+    /// <summary>Draws the list as it was last built, and returns the number of draw calls.</summary>
+    /// <param name="density">Pixels per screen unit.</param>
+    /// <param name="withSky">Without it, whatever nothing covers stays clear.</param>
+    public int Draw(RenderTarget target, int width, int height, float density, bool withSky)
+    {
+        (_size, _drawCalls) = (new Vector2(width, height), 0);
+        Upload();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.Disable(EnableCap.Blend);
+        DrawShadows();
+
+        target.Bind(width, height);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        UseLit(_shaders.Scenery);
+        _drawCalls += _scenery.Draw(List.SceneryInSight.Items);
+        if (withSky)
+        {
+            DrawSky();
+        }
+
+        DrawEffects(Placement.Ground);
+        DrawFigures(density);
+        DrawEffects(Placement.Air);
+        _gl.Disable(EnableCap.DepthTest);
+        DrawEffects(Placement.Front);
+        return _drawCalls;
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable[] { _shadows, _scenery, _solids, _hulls, _effects, _sky })
+        {
+            part.Dispose();
+        }
+    }
+
+    private void Upload()
+    {
+        if (List.Scenery != _uploaded)
+        {
+            _uploaded = List.Scenery;
+            _scenery.SetVertices(_uploaded == null ? [] : _uploaded.Vertices, BufferUsageARB.StaticDraw);
+        }
+
+        _solids.SetVertices(List.Solids.Vertices.Items);
+        _hulls.SetVertices(List.Solids.Corners.Items);
+        _effects.SetVertices(List.Effects.Vertices.Items);
+        _effects.SetIndices(List.Effects.Indices.Items);
+    }
+
+    private void DrawShadows()
+    {
+        var sceneryIsStale = _shadows.Aim(List.Lighting, List.Scenery);
+        _shaders.Depth.Use();
+        _shaders.Depth.Set("worldToPicture", _shadows.WorldToSun);
+        if (sceneryIsStale)
+        {
+            _shadows.BeginScenery();
+            _drawCalls += _scenery.Draw(List.Scenery == null ? [] : List.Scenery.Shadows);
+        }
+
+        _shadows.BeginFigures(List.Solids.Casters.Items);
+        _drawCalls += _hulls.Draw(List.Solids.Shadows.Items);
+        _shadows.End();
+    }
+
+    private void DrawSky()
+    {
+        var shader = Use(_shaders.Sky);
+        Matrix4x4.Invert(List.View.WorldToPicture, out var pictureToWorld);
+        shader.Set("pictureToWorld", pictureToWorld);
+        shader.Set("skyMiddle", List.Lighting.SkyMiddle.Rgb);
+        shader.Set("skyTop", List.Lighting.SkyTop.Rgb);
+        _drawCalls += _sky.Draw(0, 3);
+    }
+
+    private void DrawFigures(float density)
+    {
+        var lighting = List.Lighting;
+        var solid = UseLit(_shaders.Solid);
+        solid.Set("toSun", lighting.ToSun.Normalized());
+        solid.Set("key", lighting.Key.Rgb);
+        solid.Set("skyLight", lighting.SkyLight.Rgb);
+        solid.Set("groundLight", lighting.GroundLight.Rgb);
+        solid.Set("rimLight", lighting.Rim.Rgb);
+        solid.Set("toRim", RimDirection(List.View, lighting.ToSun.Normalized()));
+        solid.Set("fill", lighting.Fill);
+        _drawCalls += _solids.Draw(List.Solids.Surfaces.Items);
+
+        Use(_shaders.Outline).Set("outlineWidth", lighting.OutlineWidth * density);
+        _drawCalls += _hulls.Draw(List.Solids.Outlines.Items);
+    }
+
+    private void DrawEffects(Placement placement)
+    {
+        var shader = Use(_shaders.Effect);
+        shader.Set("lift", placement == Placement.Ground ? GroundLift : 0);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
+        foreach (var draw in List.Effects.Draws)
+        {
+            if (draw.Placement == placement)
+            {
+                _drawCalls += _effects.Draw(draw.First, draw.Count);
+            }
+        }
+
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    private ShaderProgram Use(ShaderProgram shader)
+    {
+        var lighting = List.Lighting;
+        var fogStart = lighting.FogStart + (lighting.FogBeyondFocus ? FocusDistance(List.View) : 0);
+        shader.Use();
+        shader.Set("worldToPicture", List.View.WorldToPicture);
+        shader.Set("eye", List.View.Eye);
+        shader.Set("pictureSize", _size);
+        shader.Set("vignette", lighting.Vignette);
+        shader.Set("fogColor", lighting.Fog.Rgb);
+        shader.Set("fogRange", new Vector2(fogStart, lighting.FogEnd - lighting.FogStart));
+        return shader;
+    }
+
+    private ShaderProgram UseLit(ShaderProgram shader)
+    {
+        Use(shader);
+        shader.Set("worldToSun", _shadows.WorldToSun);
+        shader.Set("shadowOffset", _shadows.NormalOffset);
+        _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
+        return shader;
+    }
+
+    private static float FocusDistance(in Viewpoint view) =>
+        view.Forward.Y < 0 ? Math.Clamp(view.Eye.Y / -view.Forward.Y, 0, FarthestFocus) : FarthestFocus;
+
+    /// <summary>The rim lights the side away from the sun, and crosses over smoothly as the camera swings past it.</summary>
+    private static Vector3 RimDirection(in Viewpoint view, Vector3 toSun)
+    {
+        var side = -Math.Clamp(4 * Vector3.Dot(toSun, view.Right), -1, 1);
+        return Vector3.Normalize(view.Right * side + view.Up * 0.55f + view.Forward * 0.3f);
+    }
+}

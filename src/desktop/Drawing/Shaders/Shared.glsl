@@ -1,0 +1,34 @@
+uniform mat4 worldToPicture;
+uniform mat4 worldToSun;
+uniform vec3 eye;
+uniform vec2 pictureSize;
+uniform float vignette;
+uniform vec3 fogColor;
+uniform vec2 fogRange; // where it starts, and how deep it is
+uniform float shadowOffset;
+
+#ifdef VERTEX
+// The platform's matrices give depths from 0 to 1; OpenGL wants them from -1.
+vec4 project(vec3 point) {
+  vec4 clip = worldToPicture * vec4(point, 1.0);
+  return vec4(clip.xy, clip.z * 2.0 - clip.w, clip.w);
+}
+
+float fogAt(vec3 point) {
+  return clamp((distance(eye, point) - fogRange.x) / fogRange.y, 0.0, 1.0);
+}
+
+vec3 placeInShadowMap(vec3 point, vec3 normal) {
+  vec3 seen = (worldToSun * vec4(point + normal * shadowOffset, 1.0)).xyz;
+  return vec3(seen.xy * 0.5 + 0.5, seen.z - 0.0004);
+}
+#endif
+
+#ifdef FRAGMENT
+out vec4 result;
+
+vec3 vignetted(vec3 color) {
+  vec2 fromCenter = gl_FragCoord.xy / pictureSize - 0.5;
+  return color * mix(vec3(1.0), vec3(0.25, 0.25, 0.5), vignette * smoothstep(0.1, 0.55, dot(fromCenter, fromCenter)));
+}
+#endif

@@ -1,0 +1,107 @@
+using Desktop.Native;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Windowing;
+
+/// <summary>A window with an OpenGL 3.3 context, or the same context without anything to see.</summary>
+public sealed class Window : IDisposable
+{
+    public const string Title = "Quorvex";
+
+    private const string DriverSetting = "SDL_VIDEODRIVER";
+    private const string OffscreenDriver = "offscreen";
+    private const float ShareOfDesktop = 0.92f;
+    private const int SmallestHeight = 320;
+
+    private readonly nint _handle;
+    private readonly nint _context;
+
+    private Window(int height)
+    {
+        Sdl.SetGlAttribute(GlAttribute.MajorVersion, 3);
+        Sdl.SetGlAttribute(GlAttribute.MinorVersion, 3);
+        Sdl.SetGlAttribute(GlAttribute.Profile, Sdl.CoreProfile);
+        Sdl.SetGlAttribute(GlAttribute.Flags, Sdl.ForwardCompatible);
+        Sdl.SetGlAttribute(GlAttribute.DepthSize, 0);
+        const WindowFlags Flags = WindowFlags.OpenGl | WindowFlags.Hidden | WindowFlags.Resizable | WindowFlags.HighDensity;
+        _handle = Sdl.CreateWindow(Title, Sdl.CenteredPosition, Sdl.CenteredPosition, WidthFor(height), height, Flags);
+        _context = _handle == 0 ? 0 : Sdl.CreateGlContext(_handle);
+        if (_context == 0)
+        {
+            throw new StartFailure("Quorvex needs a graphics driver with OpenGL 3.3, and this computer offers none.");
+        }
+
+        Gl = GL.GetApi(Sdl.GetGlFunction);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Its size in the units that pointer events use.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            Sdl.GetWindowSize(_handle, out var width, out var height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public Vector2 SizeInPixels
+    {
+        get
+        {
+            Sdl.GetDrawableSize(_handle, out var width, out var height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Opens a portrait window that fits the desktop.</summary>
+    public static Window Open()
+    {
+        // Without a display SDL falls back to drawing nowhere, which is only right for someone who asked for it.
+        var askedForDriver = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(DriverSetting));
+        if (!StartVideo() || (!askedForDriver && Sdl.VideoDriver is OffscreenDriver or "dummy"))
+        {
+            throw new StartFailure("Quorvex needs a display to open its window on, and none was found.");
+        }
+
+        var room = Sdl.GetDisplayUsableBounds(0, out var desktop) == 0 ? desktop.Height * ShareOfDesktop : Device.ScreenHeight / 2f;
+        var window = new Window((int)Math.Clamp(room, SmallestHeight, Device.ScreenHeight));
+        Sdl.SetWindowMinimumSize(window._handle, WidthFor(SmallestHeight), SmallestHeight);
+        Sdl.SetSwapInterval(1);
+        Sdl.ShowWindow(window._handle);
+        return window;
+    }
+
+    /// <summary>Opens a context for taking pictures; on Linux it needs no display.</summary>
+    public static Window OpenUnseen()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            Sdl.SetHint(DriverSetting, OffscreenDriver);
+        }
+
+        return StartVideo() ? new Window(SmallestHeight) : throw new StartFailure($"Drawing is not possible here: {Sdl.Error}.");
+    }
+
+    public void Swap() => Sdl.SwapWindow(_handle);
+
+    public void Dispose()
+    {
+        Sdl.DeleteGlContext(_context);
+        Sdl.DestroyWindow(_handle);
+        Sdl.Quit(Sdl.Video);
+    }
+
+    private static bool StartVideo()
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_WINDOWS_DPI_SCALING", "1");
+        Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+        return Sdl.Init(Sdl.Video) == 0;
+    }
+
+    private static int WidthFor(int height) => height * Device.ScreenWidth / Device.ScreenHeight;
+}

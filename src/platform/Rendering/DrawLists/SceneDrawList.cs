@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Rendering;
+
+/// <summary>What one camera shows, ready for a host to draw. Keep one per camera: it remembers the baked scenery.</summary>
+public sealed partial class SceneDrawList
+{
+    private readonly Lighting _studio = new();
+    private readonly Material _shinyScenery = new() { Emphasis = 0 };
+    private readonly List<Visual> _visuals = [];
+    private readonly Pile<Lamp> _lamps = new();
+    private List<Visual> _bakedFrom = [];
+    private List<Visual> _toBake = [];
+
+    public SceneDrawList() => Lighting = _studio;
+
+    public Viewpoint View { get; private set; }
+
+    public Lighting Lighting { get; internal set; }
+
+    /// <summary>A new instance whenever scenery, or the light on it, comes or goes.</summary>
+    public BakedScenery? Scenery { get; private set; }
+
+    /// <summary>The triangles of the scenery that are in sight.</summary>
+    public Pile<int> SceneryInSight { get; } = new();
+
+    public SolidBatch Solids { get; } = new();
+
+    public EffectBatch Effects { get; } = new();
+
+    internal List<PointLight> Lamps { get; } = [];
+
+    internal List<MeshRenderer> SceneryParts { get; } = [];
+
+    /// <summary>Lists what runs in the camera's layer, for a picture of that width over height.</summary>
+    public void Build(Camera camera, float aspect)
+    {
+        _visuals.Clear();
+        var layer = camera.Object.Layer;
+        foreach (var visual in Visual.Shown)
+        {
+            if (visual.Object.Layer == layer)
+            {
+                _visuals.Add(visual);
+            }
+        }
+
+        Build(camera, aspect, _visuals);
+    }
+
+    /// <summary>Lists just these, whether or not they are in a scene.</summary>
+    public void Build(Camera camera, float aspect, List<Visual> visuals)
+    {
+        View = new Viewpoint(camera, aspect);
+        GatherLights(visuals);
+        SceneryParts.Clear();
+        Solids.Begin(View, Lighting.ToSun);
+        Effects.Clear();
+        foreach (var visual in visuals)
+        {
+            if (!IsLight(visual))
+            {
+                DrawOrSwitchOff(visual);
+            }
+        }
+
+        ListScenery();
+        Effects.Sort();
+    }
+
+    /// <summary>Adds a mesh, with one matrix for all of it or one for each bone.</summary>
+    public void AddMesh(MeshData mesh, ReadOnlySpan<Matrix4x4> pose, Material material, Color tint, bool castsShadow, int order)
+    {
+        tint *= material.Tint;
+        if (material.Shading is Shading.Translucent or Shading.Additive)
+        {
+            AddTranslucentMesh(mesh, pose, material, tint.WithAlpha(tint.A * material.Intensity), order);
+        }
+        else
+        {
+            Solids.Add(mesh, pose, material, tint, castsShadow, _lamps.Items);
+        }
+    }
+
+    private static bool IsLight(Visual visual) => visual is Lighting or PointLight;
+
+    private void GatherLights(List<Visual> visuals)
+    {
+        Lighting = _studio;
+        Lamps.Clear();
+        foreach (var visual in visuals)
+        {
+            if (IsLight(visual))
+            {
+                visual.Draw(this);
+            }
+        }
+
+        _lamps.Clear();
+        foreach (var lamp in Lamps)
+        {
+            _lamps.Add(new Lamp(lamp));
+        }
+    }
+
+    /// <summary>Art is built when first drawn; a recipe that fails must not take the picture with it, nor fail every frame.</summary>
+    private void DrawOrSwitchOff(Visual visual)
+    {
+        try
+        {
+            visual.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, visual);
+            visual.Enabled = false;
+        }
+    }
+
+    private void ListScenery()
+    {
+        _toBake.Clear();
+        _toBake.Add(Lighting);
+        foreach (var part in SceneryParts)
+        {
+            _toBake.Add(part);
+        }
+
+        foreach (var lamp in Lamps)
+        {
+            if (lamp.IsScenery)
+            {
+                _toBake.Add(lamp);
+            }
+        }
+
+        if (!CollectionsMarshal.AsSpan(_toBake).SequenceEqual(CollectionsMarshal.AsSpan(_bakedFrom)))
+        {
+            (_bakedFrom, _toBake) = (_toBake, _bakedFrom);
+            Lamp[] lamps = [.. Lamps.Where(lamp => lamp.IsScenery).Select(lamp => new Lamp(lamp))];
+            Scenery = SceneryParts.Count == 0 ? null : new BakedScenery(SceneryParts, Lighting, lamps);
+        }
+
+        SceneryInSight.Clear();
+        if (Scenery != null)
+        {
+            Scenery.ListVisible(View, SceneryInSight);
+            Solids.Add(Scenery.Shiny, [Matrix4x4.Identity], _shinyScenery, Color.White, castsShadow: false, _lamps.Items);
+        }
+    }
+}
