@@ -4,14 +4,15 @@ namespace Desktop.Drawing;
 
 /// <summary>How finely 3D pictures are drawn. The interface always gets every pixel.</summary>
 /// <param name="Samples">Samples per pixel, against jagged edges.</param>
+/// <param name="SoftShadows">Whether a pixel looks into the shadow map four times rather than once.</param>
 /// <param name="TallestScene">A 3D picture for a taller screen is drawn at this height and stretched.</param>
-public sealed record Quality(int Samples, int TallestScene)
+public sealed record Quality(int Samples, bool SoftShadows, int TallestScene)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    public static Quality Full { get; } = new(Samples: 4, TallestScene: int.MaxValue);
+    public static Quality Full { get; } = new(Samples: 4, SoftShadows: true, TallestScene: int.MaxValue);
 
-    public static Quality Software { get; } = new(Samples: 1, TallestScene: 1024);
+    public static Quality Software { get; } = new(Samples: 1, SoftShadows: false, TallestScene: 1024);
 
     /// <summary>What this context can keep up in play.</summary>
     public static Quality Of(GL gl)

@@ -16,7 +16,7 @@ public sealed class Renderer
     public Renderer(GL gl, Quality quality)
     {
         (_gl, _quality) = (gl, quality);
-        _scene = new CameraPicture(gl, new SceneShaders(gl), quality.Samples);
+        _scene = new CameraPicture(gl, new SceneShaders(gl, quality), quality.Samples);
         _picture = _stretched = new RenderTarget(gl);
     }
 

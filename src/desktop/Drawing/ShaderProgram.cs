@@ -9,11 +9,11 @@ internal sealed class ShaderProgram
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
 
-    public ShaderProgram(GL gl, string name)
+    public ShaderProgram(GL gl, string name, string definitions = "")
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var source = Read("Shared") + Read(name);
+        var source = definitions + Read("Shared") + Read(name);
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define carried out\n" + source, name);
         Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define carried in\n" + source, name);
         gl.LinkProgram(_handle);

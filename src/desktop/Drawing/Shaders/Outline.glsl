@@ -13,7 +13,7 @@ void main() {
   vec4 pushed = project(position + outward * 0.01);
   vec2 direction = (pushed.xy / pushed.w - clip.xy / clip.w) * pictureSize;
   clip.xy += direction / max(length(direction), 1e-5) * outlineWidth * width * 2.0 / pictureSize * clip.w;
-  ink = mix(color, fogColor, fogAt(position));
+  ink = mix(color, fogColor, fogAt(eye - position));
   gl_Position = clip;
 }
 #else

@@ -1,6 +1,7 @@
 // The light is baked into the vertices; a pixel only asks whether the sun reaches it.
 carried vec3 inShade;
 carried vec3 fromSun;
+carried vec4 haze;
 carried vec3 inShadowMap;
 
 #ifdef VERTEX
@@ -11,9 +12,9 @@ layout(location = 3) in vec3 sun;
 layout(location = 4) in float fogging;
 
 void main() {
-  float fog = fogAt(position) * fogging;
-  inShade = mix(shade, fogColor, fog);
-  fromSun = sun * (1.0 - fog);
+  inShade = shade;
+  fromSun = sun;
+  haze = vec4(eye - position, fogging);
   inShadowMap = placeInShadowMap(position, normal);
   gl_Position = project(position);
 }
@@ -21,6 +22,7 @@ void main() {
 uniform sampler2DShadow shadows;
 
 void main() {
-  result = vec4(vignetted(inShade + fromSun * texture(shadows, inShadowMap)), 1.0);
+  vec3 color = inShade + fromSun * sunAt(shadows, inShadowMap);
+  result = vec4(vignetted(mix(color, fogColor, fogAt(haze.xyz) * haze.w)), 1.0);
 }
 #endif

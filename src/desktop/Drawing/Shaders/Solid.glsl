@@ -4,7 +4,6 @@ carried vec3 facing;
 carried vec3 paint;
 carried vec3 lamps;
 carried vec3 inShadowMap;
-carried float fog;
 flat carried vec4 finish;
 
 #ifdef VERTEX
@@ -21,7 +20,6 @@ void main() {
   lamps = lampLight;
   finish = surface;
   inShadowMap = placeInShadowMap(position, facing);
-  fog = fogAt(position);
   gl_Position = project(position);
 }
 #else
@@ -51,7 +49,7 @@ void main() {
   float metal = finish.x, glow = finish.y, emphasis = finish.z, highlight = finish.w;
   vec3 normal = normalize(facing), view = normalize(toEye);
   float sunward = dot(normal, toSun), eyeward = max(dot(normal, view), 0.0);
-  float sunlit = mix(texture(shadows, inShadowMap), 1.0, 0.25 * emphasis);
+  float sunlit = mix(sunAt(shadows, inShadowMap), 1.0, 0.25 * emphasis);
   float toon = sunlit * (0.55 * smoothstep(0.0, 0.25, sunward) + 0.45 * max(sunward, 0.0));
 
   vec3 color = paint * (mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + key * toon + lamps + fill * emphasis * eyeward);
@@ -61,6 +59,6 @@ void main() {
   color += rimLight * (0.12 + 0.88 * emphasis) * rim * (0.35 + 0.65 * paint);
   color = mix(color, ownLight(glow, normal, sunward, eyeward), min(1.0, glow * 1.4));
   color = mix(color, vec3(1.3), highlight);
-  result = vec4(vignetted(mix(color, fogColor, fog * (1.0 - 0.6 * glow))), 1.0);
+  result = vec4(vignetted(mix(color, fogColor, fogAt(toEye) * (1.0 - 0.6 * glow))), 1.0);
 }
 #endif

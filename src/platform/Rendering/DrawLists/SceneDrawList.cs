@@ -82,7 +82,7 @@ public sealed partial class SceneDrawList
         }
     }
 
-    private static bool IsLight(Visual visual) => visual is Lighting or PointLight;
+    private static bool IsLight(Visual visual) => visual is Rendering.Lighting or PointLight;
 
     private void GatherLights(List<Visual> visuals)
     {
