@@ -1,0 +1,101 @@
+namespace Platform.Widgets;
+
+/// <summary>The root of a tree of panes, as large as the screen. Disabling it hides the whole tree.</summary>
+public sealed class Canvas : Pane
+{
+    private static readonly PerRun<List<Canvas>> Live = new(() => []);
+
+    /// <summary>A canvas that is drawn in its place when it lies inside another, and at order 0 when it does not.</summary>
+    public Canvas(params ReadOnlySpan<Component> children)
+        : base(children) => Placement = Placement.Filling;
+
+    public Canvas(int sortingOrder, params ReadOnlySpan<Component> children)
+        : this(children) => SortingOrder = sortingOrder;
+
+    public static Rect ScreenArea => new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>Higher orders lie on top; of two equal ones, the canvas that came later.</summary>
+    public int? SortingOrder { get; set; }
+
+    /// <summary>Every label in sight whose text does not fit.</summary>
+    public static IReadOnlyList<Label> CutOffLabels()
+    {
+        var layers = new List<Canvas>();
+        var labels = new List<Label>();
+        CollectLayers(layers);
+        foreach (var layer in layers)
+        {
+            CollectCutOff(layer, layer.State, labels);
+        }
+
+        return labels;
+    }
+
+    /// <summary>Lists the canvases that are drawn on their own, from the bottom up.</summary>
+    internal static void CollectLayers(List<Canvas> layers)
+    {
+        layers.Clear();
+        foreach (var canvas in Live.Value)
+        {
+            var isLayer = canvas.SortingOrder is not null || canvas.ParentPane is null;
+            if (!isLayer || !canvas.Object.ActiveInHierarchy || canvas.State.IsHidden)
+            {
+                continue;
+            }
+
+            var index = layers.Count;
+            while (index > 0 && (layers[index - 1].SortingOrder ?? 0) > (canvas.SortingOrder ?? 0))
+            {
+                index--;
+            }
+
+            layers.Insert(index, canvas);
+        }
+    }
+
+    /// <summary>Lays out what has changed, so that the positions of the objects are right for code that reads them.</summary>
+    internal static void LayOutAll()
+    {
+        foreach (var canvas in Live.Value)
+        {
+            if (canvas.HasChanged && canvas.Enabled && canvas.Object.ActiveInHierarchy)
+            {
+                canvas.HasChanged = false;
+                LayOut(canvas, canvas.State);
+            }
+        }
+    }
+
+    internal override PaneState Enter(in PaneState parent) => base.Enter(parent) with { IsHidden = parent.IsHidden || !Enabled };
+
+    protected override void OnCreate() => Live.Value.Add(this);
+
+    protected override void OnDestroy() => Live.Value.Remove(this);
+
+    private static void LayOut(Pane pane, in PaneState state)
+    {
+        foreach (var child in pane.Children)
+        {
+            if (child.TryEnter(state, out var inner))
+            {
+                LayOut(child, inner);
+            }
+        }
+    }
+
+    private static void CollectCutOff(Pane pane, in PaneState state, List<Label> labels)
+    {
+        if (pane is Label { Enabled: true, IsCutOff: true } label)
+        {
+            labels.Add(label);
+        }
+
+        foreach (var child in pane.Children)
+        {
+            if (child.TryEnter(state, out var inner) && inner.Alpha > 0)
+            {
+                CollectCutOff(child, inner, labels);
+            }
+        }
+    }
+}

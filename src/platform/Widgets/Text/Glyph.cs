@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Platform.Widgets;
+
+/// <summary>The three shapes a letter is drawn in.</summary>
+internal enum GlyphLayer
+{
+    Plain,
+    Ink,
+    Face,
+}
+
+/// <summary>One white picture of a letter, which is coloured when it is drawn.</summary>
+/// <param name="Scale">Pixels per screen unit.</param>
+/// <param name="Phase">Which of the steps within a pixel the pen is at, so that small text stays evenly spaced.</param>
+internal readonly record struct Glyph(char Letter, FontWeight Weight, GlyphLayer Layer, float Size, float Scale, int Phase)
+{
+    public const int PhasesPerPixel = 3;
+
+    private float Stroke => Scale * Layer switch
+    {
+        GlyphLayer.Ink => MathF.Min(0.24f * Size, 6 + 0.09f * Size),
+        GlyphLayer.Face => 0.04f * Size,
+        _ => 0,
+    };
+
+    private float Drop => Layer == GlyphLayer.Ink ? 0.08f * Size * Scale : 0;
+
+    public GlyphPicture PaintInto(SpriteAtlas atlas)
+    {
+        using var path = Font.Of(Weight).Outline(Letter, Size * Scale);
+        var shift = (float)Phase / PhasesPerPixel;
+        var reach = SKRect.Inflate(path.Bounds, Stroke / 2, Stroke / 2);
+        var box = SKRectI.Ceiling(new SKRect(reach.Left + shift, reach.Top, reach.Right + shift, reach.Bottom + Drop), outwards: true);
+
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, Stroke, SKStrokeJoin.Round);
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        var (stroke, drop) = (Stroke, Drop);
+        var region = atlas.Add(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(shift - box.Left, -box.Top);
+            canvas.DrawPath(path, fill);
+            if (stroke > 0)
+            {
+                canvas.DrawPath(path, paint);
+            }
+
+            if (drop > 0)
+            {
+                canvas.Translate(0, drop);
+                canvas.DrawPath(path, paint);
+            }
+        });
+        return new GlyphPicture(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+}
+
+/// <summary>A glyph in the atlas, and its box in pixels from the pen on the baseline.</summary>
+internal readonly record struct GlyphPicture(AtlasRegion Region, Rect Box);

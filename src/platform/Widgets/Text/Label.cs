@@ -1,0 +1,101 @@
+namespace Platform.Widgets;
+
+/// <summary>A text that wraps and shrinks to fit its pane, and ends in an ellipsis when even that fails.</summary>
+public sealed class Label(string text, TextStyle style) : Pane
+{
+    private readonly TextBlock _block = new();
+    private Vector2? _fittedRoom;
+
+    public string Text
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = text;
+
+    public TextStyle Style
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = style;
+
+    /// <summary>The style's colour until one is set; a colour of its own also replaces the style's gradient.</summary>
+    public Color Color
+    {
+        get => OwnColor ?? Style.Color;
+        set => OwnColor = value;
+    }
+
+    public bool IsCutOff => FitTo(Padding.Shrink(Size)).IsCutOff;
+
+    /// <summary>The size the letters have after shrinking.</summary>
+    public float FittedSize => FitTo(Padding.Shrink(Size)).FontSize;
+
+    private Color? OwnColor { get; set; }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        var block = FitTo(room);
+        var width = block.IsCutOff && float.IsFinite(room.X) ? room.X : block.Width;
+        return Vector2.Min(room, new Vector2(width, block.Lines.Count * block.LineHeight));
+    }
+
+    protected internal override void Draw(WidgetDrawList list)
+    {
+        var area = Padding.Shrink(Bounds);
+        var block = FitTo(area.Size);
+        var top = Color;
+        if (Style.Outline is { } ink)
+        {
+            ink = ink.WithAlpha(ink.A * top.A);
+            DrawLayer(list, block, area, GlyphLayer.Ink, ink, ink);
+        }
+
+        // Fading a text through its colour keeps the gradient.
+        var keepsGradient = top.WithAlpha(1) == Style.Color.WithAlpha(1);
+        var bottom = keepsGradient && Style.BottomColor is { } foot ? foot.WithAlpha(top.A) : top;
+        DrawLayer(list, block, area, Style.Outline is null ? GlyphLayer.Plain : GlyphLayer.Face, top, bottom);
+    }
+
+    private void DrawLayer(WidgetDrawList list, TextBlock block, Rect area, GlyphLayer layer, Color top, Color bottom)
+    {
+        var glyph = new Glyph(' ', Style.Weight, layer, block.FontSize, list.RasterScale, 0);
+        var alignment = (int)Style.Align / 2f;
+        var baseline = area.Center.Y + ((block.Lines.Count - 1) * block.LineHeight - block.FontSize * Font.CapHeight) / 2;
+        foreach (var line in block.Lines)
+        {
+            var pen = new Vector2(area.X + (area.Width - line.Width) * alignment, baseline);
+            for (var i = line.Start; i < line.End + (line.HasEllipsis ? 1 : 0); i++)
+            {
+                var letter = i < line.End ? block.Text[i] : TextBlock.Ellipsis;
+                if (!char.IsWhiteSpace(letter))
+                {
+                    list.AddGlyph(glyph with { Letter = letter }, pen, top, bottom);
+                }
+
+                pen.X += block.Advance(letter);
+            }
+
+            baseline -= block.LineHeight;
+        }
+    }
+
+    private TextBlock FitTo(Vector2 room)
+    {
+        if (_fittedRoom != room)
+        {
+            _fittedRoom = room;
+            _block.Fit(Text, Style, room);
+        }
+
+        return _block;
+    }
+
+    private void Reshape<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            _fittedRoom = null;
+            Change(ref setting, value);
+        }
+    }
+}
