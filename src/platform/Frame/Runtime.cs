@@ -54,6 +54,7 @@ public static class Runtime
 
         GameTime.BeginFrame();
         Input.BeginFrame();
+        Widgets.Pointer.Dispatch();
 
         while (GameTime.TakeOwedStep())
         {
@@ -67,6 +68,7 @@ public static class Runtime
         tasks.ResumeAfterFrame();
         Animation.Animator.AdvanceAll();
         callbacks.LateFrame();
+        Widgets.Canvas.LayOutAll();
         Scenes.EndFrame();
     }
 

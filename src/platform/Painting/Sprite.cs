@@ -15,11 +15,3 @@ public class Sprite(float width, float height, Action<SKCanvas> paint)
 
     public void Paint(SKCanvas canvas) => paint(canvas);
 }
-
-/// <summary>A distance from each side of a rectangle.</summary>
-public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
-{
-    public Insets(float all) : this(all, all, all, all) { }
-
-    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
-}

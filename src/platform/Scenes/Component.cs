@@ -39,6 +39,8 @@ public abstract class Component
     /// <summary>Components with a lower order get their step, frame and late callbacks earlier.</summary>
     public virtual int FrameOrder => 0;
 
+    internal bool HasObject => _object != null;
+
     internal bool IsListed { get; set; }
 
     /// <summary>A task belongs to the epoch it was started in, so moving on ends them all.</summary>

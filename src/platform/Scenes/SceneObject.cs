@@ -33,8 +33,12 @@ public partial class SceneObject
         get => _active;
         set
         {
-            _active = value;
-            RefreshActivity();
+            if (_active != value)
+            {
+                _active = value;
+                Parent?.OnChildrenChanged();
+                RefreshActivity();
+            }
         }
     }
 
@@ -65,6 +69,7 @@ public partial class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        NotePane(component);
         component.Refresh();
         return component;
     }
@@ -100,9 +105,6 @@ public partial class SceneObject
     public void Destroy() => Scenes.DestroyLater(this);
 
     public override string ToString() => Path;
-
-    /// <summary>A child came, went, moved among its siblings, or became live or ceased to be.</summary>
-    protected virtual void OnChildrenChanged() { }
 
     internal void MoveTo(SceneObject? parent, Scene? scene)
     {
@@ -153,7 +155,6 @@ public partial class SceneObject
         }
 
         IsLive = live;
-        Parent?.OnChildrenChanged();
         foreach (var component in _components)
         {
             component.StopTasks();

@@ -3,8 +3,6 @@ namespace Platform.Widgets;
 /// <summary>The root of a tree of panes, as large as the screen. Disabling it hides the whole tree.</summary>
 public sealed class Canvas : Pane
 {
-    private static readonly PerRun<List<Canvas>> Live = new(() => []);
-
     /// <summary>A canvas that is drawn in its place when it lies inside another, and at order 0 when it does not.</summary>
     public Canvas(params ReadOnlySpan<Component> children)
         : base(children) => Placement = Placement.Filling;
@@ -12,10 +10,12 @@ public sealed class Canvas : Pane
     public Canvas(int sortingOrder, params ReadOnlySpan<Component> children)
         : this(children) => SortingOrder = sortingOrder;
 
-    public static Rect ScreenArea => new(0, 0, Screen.Width, Screen.Height);
+    public static Rect ScreenArea => new(0, 0, Device.ScreenWidth, Device.ScreenHeight);
 
     /// <summary>Higher orders lie on top; of two equal ones, the canvas that came later.</summary>
     public int? SortingOrder { get; set; }
+
+    private static List<Canvas> Created => PerRun<List<Canvas>>.Value;
 
     /// <summary>Every label in sight whose text does not fit.</summary>
     public static IReadOnlyList<Label> CutOffLabels()
@@ -35,10 +35,10 @@ public sealed class Canvas : Pane
     internal static void CollectLayers(List<Canvas> layers)
     {
         layers.Clear();
-        foreach (var canvas in Live.Value)
+        foreach (var canvas in Created)
         {
             var isLayer = canvas.SortingOrder is not null || canvas.ParentPane is null;
-            if (!isLayer || !canvas.Object.ActiveInHierarchy || canvas.State.IsHidden)
+            if (!isLayer || !canvas.Object.IsLive || canvas.State.IsHidden)
             {
                 continue;
             }
@@ -56,9 +56,9 @@ public sealed class Canvas : Pane
     /// <summary>Lays out what has changed, so that the positions of the objects are right for code that reads them.</summary>
     internal static void LayOutAll()
     {
-        foreach (var canvas in Live.Value)
+        foreach (var canvas in Created)
         {
-            if (canvas.HasChanged && canvas.Enabled && canvas.Object.ActiveInHierarchy)
+            if (canvas.HasChanged && canvas.Enabled && canvas.Object.IsLive)
             {
                 canvas.HasChanged = false;
                 LayOut(canvas, canvas.State);
@@ -68,9 +68,9 @@ public sealed class Canvas : Pane
 
     internal override PaneState Enter(in PaneState parent) => base.Enter(parent) with { IsHidden = parent.IsHidden || !Enabled };
 
-    protected override void OnCreate() => Live.Value.Add(this);
+    protected override void OnCreate() => Created.Add(this);
 
-    protected override void OnDestroy() => Live.Value.Remove(this);
+    protected override void OnDestroy() => Created.Remove(this);
 
     private static void LayOut(Pane pane, in PaneState state)
     {

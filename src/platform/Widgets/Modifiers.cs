@@ -79,7 +79,7 @@ public static class Modifiers
         /// <summary>Turns it counter-clockwise.</summary>
         public T Rotated(float degrees)
         {
-            component.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+            component.Object.LocalRotation = Rotations.About(Vector3.UnitZ, degrees);
             return component;
         }
 
@@ -93,7 +93,7 @@ public static class Modifiers
         public T Background(Component background)
         {
             component.Pane.Add(background.Fill().Floating());
-            background.Object.MoveToFirst();
+            background.Object.SiblingIndex = 0;
             return component;
         }
 

@@ -132,7 +132,7 @@ public partial class Pane
             size = new Vector2(stretchWidth ? size.X : wanted.X, stretchHeight ? size.Y : wanted.Y);
         }
 
-        var anchor = new Vector2(area.X, area.Y) + area.Size * placement.Anchor;
+        var anchor = area.Min + area.Size * placement.Anchor;
         Place(placement.IsCenteredOnAnchor ? anchor : anchor + (Anchor.Center - placement.Anchor) * size, size);
     }
 

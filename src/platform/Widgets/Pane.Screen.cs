@@ -4,7 +4,7 @@ namespace Platform.Widgets;
 public partial class Pane
 {
     /// <summary>How far badges, ribbons and shadows may stick out of a pane that is itself clipped away.</summary>
-    private static readonly Insets Overhang = new(80);
+    private const float Overhang = 80;
 
     /// <summary>The upright rectangle that holds the pane on the screen.</summary>
     public Rect ScreenRect => State.ToScreenRect(Bounds);
@@ -34,7 +34,7 @@ public partial class Pane
                 top = parent;
             }
 
-            return top is Canvas && Object.ActiveInHierarchy && Enabled && State is { IsHidden: false, Alpha: > 0 };
+            return top is Canvas && Object.IsLive && Enabled && State is { IsHidden: false, Alpha: > 0 };
         }
     }
 
@@ -69,7 +69,7 @@ public partial class Pane
         }
 
         // A pane without extent only carries its children, which may be anywhere.
-        if (parent.IsClipped && _size != Vector2.Zero && !parent.Clip.Overlaps(Overhang.Grow(state.ToScreenRect(Bounds))))
+        if (parent.IsClipped && _size != Vector2.Zero && parent.Clip.Intersect(state.ToScreenRect(Bounds).Grow(Overhang)).IsEmpty)
         {
             return false;
         }

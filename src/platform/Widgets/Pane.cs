@@ -22,7 +22,7 @@ public partial class Pane : Component
     /// <summary>Draws the pane and all below it without colour.</summary>
     public bool IsGreyed { get; set; }
 
-    internal Pane? ParentPane => Object.Parent?.Pane;
+    internal Pane? ParentPane => HasObject ? Object.Parent?.Pane : null;
 
     internal bool CatchesPointer => Enabled && (IsSolid || Pressed is not null || Released is not null || Clicked is not null);
 

@@ -37,7 +37,7 @@ internal readonly record struct Glyph(char Letter, FontWeight Weight, GlyphLayer
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, Stroke, SKStrokeJoin.Round);
         using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var (stroke, drop) = (Stroke, Drop);
-        var region = atlas.Add(box.Width, box.Height, canvas =>
+        var region = atlas.Add(new Vector2(box.Width, box.Height), canvas =>
         {
             canvas.Translate(shift - box.Left, -box.Top);
             canvas.DrawPath(path, fill);

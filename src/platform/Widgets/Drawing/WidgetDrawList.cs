@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Widgets;
+
+/// <summary>Everything the canvases show, as textured quads in drawing order.</summary>
+public sealed class WidgetDrawList
+{
+    /// <summary>Panes magnified beyond this get art of their own; below it the blur does not show.</summary>
+    private const float SharpUpToScale = 1.25f;
+    private const float MostMagnification = 4;
+
+    private readonly List<WidgetVertex> _vertices = [];
+    private readonly List<WidgetBatch> _batches = [];
+    private readonly List<object> _pictures = [];
+    private readonly List<Canvas> _layers = [];
+    private Matrix3x2 _screenToPixels;
+    private Matrix3x2 _toPixels;
+    private PaneState _state;
+    private Rect _clip;
+    private bool _isOnPixelGrid;
+
+    public SpriteAtlas Atlas { get; } = new();
+
+    /// <summary>Four for each quad, going round it.</summary>
+    public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<WidgetBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>The sources given to <see cref="AddPicture"/>.</summary>
+    public IReadOnlyList<object> Pictures => _pictures;
+
+    /// <summary>Pixels per screen unit.</summary>
+    public float Density { get; private set; }
+
+    /// <summary>Pixels per unit at which the current pane's art is painted.</summary>
+    internal float RasterScale { get; private set; }
+
+    internal AtlasRegion White => Atlas.White(_batches.Count > 0 ? _batches[^1].Texture as AtlasPage : null);
+
+    /// <summary>Lists the canvases for a picture of that many pixels; the screen fills its height and is centred in it.</summary>
+    public void Build(int width, int height)
+    {
+        var density = (float)height / Device.ScreenHeight;
+        if (density != Density)
+        {
+            Density = density;
+            Atlas.Clear();
+        }
+
+        Atlas.Trim();
+        _screenToPixels = new Matrix3x2(density, 0, 0, density, MathF.Round((width - Device.ScreenWidth * density) / 2), 0);
+        _vertices.Clear();
+        _batches.Clear();
+        _pictures.Clear();
+        Canvas.CollectLayers(_layers);
+        foreach (var layer in _layers)
+        {
+            Visit(layer, layer.State);
+        }
+    }
+
+    /// <summary>Shows a picture that the renderer draws elsewhere, premultiplied and with its rows from the bottom up.</summary>
+    public void AddPicture(object source, Rect rect, Color tint)
+    {
+        _pictures.Add(source);
+        var paint = Paint(tint);
+        AddRect(source, Rect.Between(Vector2.Zero, Vector2.One), Snap(rect), paint, paint);
+    }
+
+    /// <summary>The next of the sizes that lie half an octave apart.</summary>
+    internal static float StepUp(float size) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(size) * 2) / 2);
+
+    /// <summary>A colour as a vertex takes it, faded with the current pane. Without alpha it only adds light.</summary>
+    internal Vector4 Paint(Color color, bool additive = false)
+    {
+        var alpha = Maths.Clamp01(color.A) * _state.Alpha;
+        return new Vector4(color.Rgb * alpha, additive ? 0 : alpha);
+    }
+
+    /// <summary>Moves a rectangle onto whole pixels. Its size is rounded on its own, so that it stays the same while it moves.</summary>
+    internal Rect Snap(Rect rect)
+    {
+        if (!_isOnPixelGrid)
+        {
+            return rect with { Width = MathF.Round(rect.Width * Density) / Density, Height = MathF.Round(rect.Height * Density) / Density };
+        }
+
+        var corner = (WholePixel(Vector2.Transform(rect.Min, _toPixels)) - _toPixels.Translation) / Density;
+        return Rect.Between(corner, corner + Vector2.Max(Vector2.One, WholePixel(rect.Size * Density)) / Density);
+    }
+
+    internal void AddRect(AtlasRegion region, Rect rect, Vector4 top, Vector4 bottom) =>
+        AddRect(region.Page, Rect.Between(region.BottomLeft, region.TopRight), rect, top, bottom);
+
+    /// <summary>Adds a letter whose colour runs from the top of the capitals to the baseline.</summary>
+    internal void AddGlyph(Glyph glyph, Vector2 pen, Color top, Color bottom)
+    {
+        if (_isOnPixelGrid)
+        {
+            var exact = Vector2.Transform(pen, _toPixels);
+            var pixel = new Vector2(MathF.Floor(exact.X), WholePixel(exact).Y);
+            glyph = glyph with { Phase = (int)((exact.X - pixel.X) * Glyph.PhasesPerPixel) };
+            pen = (pixel - _toPixels.Translation) / Density;
+        }
+
+        var (region, box) = Atlas.Get(glyph);
+        var capHeight = glyph.Size * glyph.Scale * Font.CapHeight;
+        AddRect(
+            region,
+            Rect.Between(pen + box.Min / glyph.Scale, pen + box.Max / glyph.Scale),
+            Paint(Color.Lerp(bottom, top, box.Max.Y / capHeight)),
+            Paint(Color.Lerp(bottom, top, box.Y / capHeight)));
+    }
+
+    /// <summary>Adds a quad whose corners are given in the current pane's space.</summary>
+    internal void AddQuad(object texture, params ReadOnlySpan<WidgetVertex> corners)
+    {
+        if (_batches.Count == 0 || _batches[^1].Texture != texture || _batches[^1].Clip != _clip)
+        {
+            _batches.Add(new WidgetBatch(texture, _clip, _vertices.Count / 4, 0));
+        }
+
+        _batches[^1] = _batches[^1] with { QuadCount = _batches[^1].QuadCount + 1 };
+        foreach (var corner in corners)
+        {
+            _vertices.Add(corner with { Position = Vector2.Transform(corner.Position, _toPixels), Grey = _state.IsGreyed ? 1 : 0 });
+        }
+    }
+
+    /// <summary>Halves always go the same way, so that a rectangle does not jitter as it slides.</summary>
+    private static Vector2 WholePixel(Vector2 point) => new(MathF.Floor(point.X + 0.501f), MathF.Floor(point.Y + 0.501f));
+
+    private void AddRect(object texture, Rect source, Rect rect, Vector4 top, Vector4 bottom) => AddQuad(
+        texture,
+        new WidgetVertex(rect.Min, source.Min, bottom),
+        new WidgetVertex(new Vector2(rect.Max.X, rect.Y), new Vector2(source.Max.X, source.Y), bottom),
+        new WidgetVertex(rect.Max, source.Max, top),
+        new WidgetVertex(new Vector2(rect.X, rect.Max.Y), new Vector2(source.X, source.Max.Y), top));
+
+    private void Visit(Pane pane, in PaneState state)
+    {
+        if (state.Alpha <= 0 || state.Clip.IsEmpty || state.ToScreen.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        if (pane.Enabled)
+        {
+            Begin(state);
+            pane.Draw(this);
+        }
+
+        foreach (var child in pane.Children)
+        {
+            if (child.TryEnter(state, out var inner))
+            {
+                Visit(child, inner);
+            }
+        }
+    }
+
+    private void Begin(in PaneState state)
+    {
+        var toScreen = state.ToScreen;
+        var magnification = MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        _state = state;
+        _toPixels = toScreen * _screenToPixels;
+        _isOnPixelGrid = toScreen is { M11: 1, M12: 0, M21: 0, M22: 1 };
+        _clip = Rect.Between(
+            WholePixel(Vector2.Transform(state.Clip.Min, _screenToPixels)),
+            WholePixel(Vector2.Transform(state.Clip.Max, _screenToPixels)));
+        RasterScale = Density * (magnification <= SharpUpToScale ? 1 : MathF.Min(StepUp(magnification), MostMagnification));
+    }
+}

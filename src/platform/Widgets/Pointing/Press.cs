@@ -1,0 +1,51 @@
+namespace Platform.Widgets;
+
+/// <summary>One finger on one pane, from going down to coming up. Inside a scroll view it may turn into a drag.</summary>
+internal sealed class Press
+{
+    /// <summary>How far a finger may wander before its tap becomes a drag.</summary>
+    private const float DragThreshold = 14;
+
+    private readonly Pane _target;
+    private readonly ScrollView? _scroll;
+    private float _lastY;
+    private bool _isDragging;
+
+    public Press(Pane target, Vector2 position)
+    {
+        (_target, _lastY) = (target, position.Y);
+        _scroll = target.Object.FindAbove<ScrollView>();
+        _scroll?.Stop();
+    }
+
+    public void MoveTo(Vector2 position)
+    {
+        if (_scroll is not { CanScroll: true } || (!_isDragging && MathF.Abs(position.Y - _lastY) < DragThreshold))
+        {
+            return;
+        }
+
+        _scroll.Drag(position.Y - _lastY);
+        _lastY = position.Y;
+        if (!_isDragging)
+        {
+            _isDragging = true;
+            _target.RaiseReleased();
+        }
+    }
+
+    public void End(Pane? releasedOver)
+    {
+        if (_isDragging)
+        {
+            _scroll?.LetGo();
+            return;
+        }
+
+        _target.RaiseReleased();
+        if (releasedOver == _target)
+        {
+            _target.RaiseClicked();
+        }
+    }
+}
