@@ -1,0 +1,22 @@
+namespace Core.Model;
+
+/// <summary>A chapter of the campaign: one fight of several waves.</summary>
+public sealed class CampaignChapterStatic : StaticObject
+{
+    /// <summary>Point ids, one for each wave.</summary>
+    public int[] CampaignPoints = [];
+
+    /// <summary>The box ids of the first win.</summary>
+    public int[] Boxes = [];
+
+    public uint EnergyCost;
+    public CampaignReward NextWinRewards = new();
+}
+
+/// <summary>The boxes of a repeated win: all the guaranteed ones, and so many different random ones.</summary>
+public sealed class CampaignReward
+{
+    public int[] GuaranteedBoxes = [];
+    public int[] RandomBoxes = [];
+    public int RandomBoxesCount;
+}

@@ -1,0 +1,12 @@
+namespace Core.Model;
+
+/// <summary>A product that is on sale for a while after the hero reaches a level.</summary>
+public sealed class OfferStatic : StaticObject
+{
+    public int Level;
+
+    /// <summary>In seconds.</summary>
+    public int Duration;
+
+    public int PaymentStaticId;
+}
