@@ -11,7 +11,7 @@ public sealed class SoundTests
     public void A_played_note_reaches_the_mix_at_its_pitch_and_then_ends(string note, int hertz)
     {
         using var run = new TestRun();
-        var clip = new SoundClip(1, synth => synth.Add(new Tone(Wave.Sine, Synthesiser.PitchOf(note), 1)));
+        var clip = new SoundClip(1, synth => synth.Add(new Tone(Waveform.Sine, Synthesiser.PitchOf(note), 1)));
         var source = Scenes.Active.Add(new SoundSource { Clip = clip });
         var mix = new float[Mixer.SampleRate * Mixer.Channels];
 

@@ -1,7 +1,7 @@
 namespace Platform.Sound;
 
 /// <summary>One voice of a sound: a wave with its pitch in hertz, through a filter, under an envelope. Times are seconds.</summary>
-public sealed record Tone(Wave Wave, float Pitch, float Length)
+public sealed record Tone(Waveform Waveform, float Pitch, float Length)
 {
     public float At { get; init; }
 
@@ -41,11 +41,11 @@ public sealed record Tone(Wave Wave, float Pitch, float Length)
 
     /// <summary>A burst of noise through a filter: the stuff of swings, steps and impacts.</summary>
     public static Tone Noise(Filter filter, float cutoff, float length) =>
-        new(Wave.Noise, 0, length) { Filter = filter, Cutoff = cutoff };
+        new(Waveform.Noise, 0, length) { Filter = filter, Cutoff = cutoff };
 }
 
 /// <summary>The raw sound of a tone.</summary>
-public enum Wave { Sine, Triangle, Saw, Square, Noise }
+public enum Waveform { Sine, Triangle, Saw, Square, Noise }
 
 /// <summary>What a tone's filter lets through.</summary>
 public enum Filter { None, Low, Band, High }

@@ -61,12 +61,12 @@ internal struct Voice(Tone tone, Random noise)
             phase -= MathF.Floor(phase);
         }
 
-        return tone.Wave switch
+        return tone.Waveform switch
         {
-            Wave.Sine => MathF.Sin(MathF.Tau * phase),
-            Wave.Triangle => 4 * Math.Abs(phase - 0.5f) - 1,
-            Wave.Saw => 2 * phase - 1 - Soften(phase, _phaseStep),
-            Wave.Square => (phase < 0.5f ? 1 : -1) + Soften(phase, _phaseStep) - Soften((phase + 0.5f) % 1, _phaseStep),
+            Waveform.Sine => MathF.Sin(MathF.Tau * phase),
+            Waveform.Triangle => 4 * Math.Abs(phase - 0.5f) - 1,
+            Waveform.Saw => 2 * phase - 1 - Soften(phase, _phaseStep),
+            Waveform.Square => (phase < 0.5f ? 1 : -1) + Soften(phase, _phaseStep) - Soften((phase + 0.5f) % 1, _phaseStep),
             _ => 2 * noise.NextSingle() - 1,
         };
     }
