@@ -73,6 +73,8 @@ public static class Statics
     /// <summary>The whole table in file order. An empty table is not registered, so asking for it fails.</summary>
     public static T[] GetAll<T>() where T : StaticObject => (T[])Instance.Tables[typeof(T)];
 
+    public static T[] GetAllOrNone<T>() where T : StaticObject => (T[]?)Instance.Tables.GetValueOrDefault(typeof(T)) ?? [];
+
     public static T GetSingle<T>() where T : class => (T)Instance.Singles[typeof(T)];
 
     private sealed class Registry
