@@ -1,0 +1,69 @@
+namespace Game.Saving;
+
+/// <summary>The save on disk: there is a whole one at every moment, and one that could not be used is never written over.</summary>
+public sealed class SaveFile
+{
+    /// <summary>The save as it was before the last write.</summary>
+    public const string Backup = PathUtils.SaveFile + ".bak";
+
+    /// <summary>Begins the name of every save that was put aside.</summary>
+    public const string UnreadablePrefix = PathUtils.SaveFile + ".unreadable-";
+
+    private readonly Queue<string> _unusable = [];
+
+    public static SaveFile Current => PerRun<SaveFile>.Value;
+
+    /// <summary>Whether the models hold a whole save. Until they do, there is nothing worth writing.</summary>
+    public bool IsLoaded { get; internal set; }
+
+    /// <summary>Whether the file lags behind the last save document, so that it is due even if nothing changes.</summary>
+    internal bool IsOutdated { get; private set; }
+
+    internal void MarkOutdated() => IsOutdated = true;
+
+    internal void Write(byte[] bytes)
+    {
+        MarkOutdated();
+        MoveUnusable();
+        if (Files.Data.Read(PathUtils.SaveFile) is { } previous)
+            Files.Data.Write(Backup, previous);
+
+        Files.Data.Write(PathUtils.SaveFile, bytes);
+        IsOutdated = false;
+    }
+
+    /// <summary>Keeps an unusable file under another name. Until that has succeeded, every write tries it again first.</summary>
+    internal void SetAside(string name)
+    {
+        _unusable.Enqueue(name);
+        try
+        {
+            MoveUnusable();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            ZLog.Exception(exception);
+        }
+    }
+
+    private void MoveUnusable()
+    {
+        while (_unusable.TryPeek(out var name))
+        {
+            if (Files.Data.Exists(name))
+                Files.Data.Move(name, FindUnusedName());
+
+            _unusable.Dequeue();
+        }
+    }
+
+    private static string FindUnusedName()
+    {
+        var stem = $"{UnreadablePrefix}{Device.Now:yyyyMMdd-HHmmss}";
+        var name = stem;
+        for (var copy = 2; Files.Data.Exists(name); copy++)
+            name = $"{stem}-{copy}";
+
+        return name;
+    }
+}
