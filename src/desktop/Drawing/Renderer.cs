@@ -11,6 +11,7 @@ public sealed class Renderer
     private readonly Quality _quality;
     private readonly CameraPicture _scene;
     private readonly RenderTarget _stretched;
+    private readonly WidgetPass _widgets;
     private RenderTarget _picture;
 
     public Renderer(GL gl, Quality quality)
@@ -18,6 +19,7 @@ public sealed class Renderer
         (_gl, _quality) = (gl, quality);
         _scene = new CameraPicture(gl, new SceneShaders(gl, quality), quality.Samples);
         _picture = _stretched = new RenderTarget(gl);
+        _widgets = new WidgetPass(gl);
     }
 
     /// <summary>How many the last picture took.</summary>
@@ -28,7 +30,10 @@ public sealed class Renderer
     public void Draw(int width, int height, float? density = null)
     {
         DrawCalls = 0;
+        _widgets.Prepare(width, height);
         DrawScene(width, height, density ?? (float)height / Device.ScreenHeight);
+        _picture.Bind(width, height);
+        DrawCalls += _widgets.Draw(textureOf: _ => 0);
     }
 
     /// <summary>Puts the last picture on that part of the window, and black around it.</summary>

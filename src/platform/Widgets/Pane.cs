@@ -22,6 +22,9 @@ public partial class Pane : Component
     /// <summary>Draws the pane and all below it without colour.</summary>
     public bool IsGreyed { get; set; }
 
+    /// <summary>From 0 to 1: draws the pane and all below it smaller and darker. What it catches stays the same.</summary>
+    public float PressDepth { get; set; }
+
     internal Pane? ParentPane => HasObject ? Object.Parent?.Pane : null;
 
     internal bool CatchesPointer => Enabled && (IsSolid || Pressed is not null || Released is not null || Clicked is not null);

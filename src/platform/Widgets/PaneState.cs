@@ -5,6 +5,9 @@ internal readonly record struct PaneState(Matrix3x2 ToScreen, Rect Clip, float A
 {
     public static PaneState Screen => new(Matrix3x2.Identity, Canvas.ScreenArea, 1);
 
+    /// <summary>The share of light that pressed panes have taken.</summary>
+    public float Dimness { get; init; }
+
     public bool IsClipped { get; init; }
 
     public bool IsGreyed { get; init; }

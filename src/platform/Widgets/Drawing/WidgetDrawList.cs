@@ -8,6 +8,9 @@ public sealed class WidgetDrawList
     /// <summary>Panes magnified beyond this get art of their own; below it the blur does not show.</summary>
     private const float SharpUpToScale = 1.25f;
     private const float MostMagnification = 4;
+    private const float PressShrink = 0.1f;
+    private const float PressShrinkPixels = 18;
+    private const float PressDimness = 0.14f;
 
     private readonly List<WidgetVertex> _vertices = [];
     private readonly List<WidgetBatch> _batches = [];
@@ -74,7 +77,7 @@ public sealed class WidgetDrawList
     internal Vector4 Paint(Color color, bool additive = false)
     {
         var alpha = Maths.Clamp01(color.A) * _state.Alpha;
-        return new Vector4(color.Rgb * alpha, additive ? 0 : alpha);
+        return new Vector4(color.Rgb * alpha * (1 - _state.Dimness), additive ? 0 : alpha);
     }
 
     /// <summary>Moves a rectangle onto whole pixels. Its size is rounded on its own, so that it stays the same while it moves.</summary>
@@ -130,6 +133,12 @@ public sealed class WidgetDrawList
     /// <summary>Halves always go the same way, so that a rectangle does not jitter as it slides.</summary>
     private static Vector2 WholePixel(Vector2 point) => new(MathF.Floor(point.X + 0.501f), MathF.Floor(point.Y + 0.501f));
 
+    private static PaneState PressedIn(Pane pane, in PaneState state)
+    {
+        var shrink = MathF.Min(PressShrink, PressShrinkPixels / MathF.Max(1, pane.Bounds.Width)) * pane.PressDepth;
+        return state with { ToScreen = Matrix3x2.CreateScale(1 - shrink) * state.ToScreen, Dimness = PressDimness * pane.PressDepth };
+    }
+
     private void AddRect(object texture, Rect source, Rect rect, Vector4 top, Vector4 bottom) => AddQuad(
         texture,
         new WidgetVertex(rect.Min, source.Min, bottom),
@@ -137,11 +146,16 @@ public sealed class WidgetDrawList
         new WidgetVertex(rect.Max, source.Max, top),
         new WidgetVertex(new Vector2(rect.X, rect.Max.Y), new Vector2(source.X, source.Max.Y), top));
 
-    private void Visit(Pane pane, in PaneState state)
+    private void Visit(Pane pane, PaneState state)
     {
         if (state.Alpha <= 0 || state.Clip.IsEmpty || state.ToScreen.GetDeterminant() == 0)
         {
             return;
+        }
+
+        if (pane.PressDepth != 0)
+        {
+            state = PressedIn(pane, state);
         }
 
         if (pane.Enabled)

@@ -9,7 +9,7 @@ public sealed class Font
     /// <summary>The height of the capitals, as a share of the size.</summary>
     public const float CapHeight = 0.727f;
 
-    private const string FontAssembly = "Avalonia.Fonts.Inter";
+    private const string FontAssembly = "Avalonia.Fonts.Inter.dll";
     private const string FontArchive = "!AvaloniaResources";
     private const float MeasuringSize = 256;
 
@@ -45,7 +45,8 @@ public sealed class Font
     /// <summary>The archive starts with an index of names, offsets and sizes; offsets count from the end of that index.</summary>
     private static SKTypeface Load(string fileNameEnding)
     {
-        using var archive = Assembly.Load(FontAssembly).GetManifestResourceStream(FontArchive)
+        var assembly = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, FontAssembly));
+        using var archive = assembly.GetManifestResourceStream(FontArchive)
             ?? throw new InvalidDataException($"{FontAssembly} holds no fonts.");
         using var reader = new BinaryReader(archive);
         var filesStart = sizeof(int) + reader.ReadInt32();

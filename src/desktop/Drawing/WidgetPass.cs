@@ -1,0 +1,79 @@
+using Platform.Widgets;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws the canvases over whatever picture is bound.</summary>
+internal sealed class WidgetPass
+{
+    private readonly GL _gl;
+    private readonly WidgetDrawList _list = new();
+    private readonly AtlasTextures _atlas;
+    private readonly ShaderProgram _shader;
+    private readonly TriangleBuffer<WidgetVertex> _quads;
+    private Vector2 _size;
+    private int _indexedQuads;
+
+    public WidgetPass(GL gl)
+    {
+        _gl = gl;
+        _atlas = new AtlasTextures(gl, _list.Atlas);
+        _shader = new ShaderProgram(gl, "Widget");
+        _quads = new TriangleBuffer<WidgetVertex>(gl, 2, 2, 4, 1);
+    }
+
+    /// <summary>The pictures from elsewhere that the prepared canvases show.</summary>
+    public IReadOnlyList<object> Pictures => _list.Pictures;
+
+    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
+
+    /// <summary>Lists the canvases and paints the art they lack. Painting may itself draw, so this comes before any other pass.</summary>
+    public void Prepare(int width, int height)
+    {
+        _size = new Vector2(width, height);
+        _list.Build(width, height);
+    }
+
+    /// <summary>Returns the number of draw calls it took.</summary>
+    public int Draw(Func<object, uint> textureOf)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _atlas.Upload();
+        _quads.SetVertices(_list.Vertices);
+        EnsureIndices(_list.Vertices.Length / 4);
+        _shader.Use();
+        _shader.Set("pictureSize", _size);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.Enable(EnableCap.ScissorTest);
+        foreach (var (texture, clip, firstQuad, quadCount) in _list.Batches)
+        {
+            _gl.BindTexture(TextureTarget.Texture2D, texture is AtlasPage page ? _atlas[page] : textureOf(texture));
+            _gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
+            _quads.Draw(firstQuad * QuadCorners.Length, quadCount * QuadCorners.Length);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.Blend);
+        return _list.Batches.Length;
+    }
+
+    private void EnsureIndices(int quads)
+    {
+        if (quads <= _indexedQuads)
+        {
+            return;
+        }
+
+        _indexedQuads = quads * 2;
+        var indices = new int[_indexedQuads * QuadCorners.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var (quad, corner) = Math.DivRem(i, QuadCorners.Length);
+            indices[i] = quad * 4 + QuadCorners[corner];
+        }
+
+        _quads.SetIndices(indices);
+    }
+}
