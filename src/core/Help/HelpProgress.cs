@@ -33,10 +33,15 @@ public sealed class HelpProgress
 
     public void IncrementProgress(HelpPlacementEnum placementId)
     {
-        if (FindEntry(placementId) is { } entry)
-            entry.Progress = GetNextPlacementLevel(placementId, entry.Progress + 1);
-        else
+        if (FindEntry(placementId) is not { } entry)
+        {
             Progress.Add(new HelpProgressData { PlacementId = (int)placementId, Progress = 1 });
+            return;
+        }
+
+        // A new entry may point at a disabled step, and then the step just shown lies further on.
+        var shown = GetNextPlacementLevel(placementId, entry.Progress);
+        entry.Progress = GetNextPlacementLevel(placementId, shown + 1);
     }
 
     public bool CheckCompleteness(HelpPlacementEnum placementEnum) =>
