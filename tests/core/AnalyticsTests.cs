@@ -35,7 +35,9 @@ public sealed class AnalyticsTests : CoreTest
     {
         Assert.Throws<ArgumentException>(() => AnalyticsFront.Event("twice").Arg("id", 1).Arg("id", 2));
         using (new EventListener<AnalyticsEvent>(AnalyticsFront.OnEvent, _ => throw new IOException("disk full")))
+        {
             AssertFails("disk full", () => AnalyticsFront.Event("unlucky").Send());
+        }
 
         var heard = Watch(AnalyticsFront.OnEvent);
         AnalyticsFront.Event("next").Send();

@@ -40,7 +40,9 @@ public sealed class BattleTests : CoreTest
         var replay = new BattleReplay(new BattleReplayStatic { Steps = [new(), new(), new(2, SkillResultType.Dodged)] });
 
         for (var i = 0; i < 5; i++)
+        {
             replay.NextStep();
+        }
 
         Assert.Equal(2, replay.ActiveStep.SelectedSkill);
     }
@@ -175,7 +177,9 @@ public sealed class BattleTests : CoreTest
     private static void Kill(params Unit[] units)
     {
         foreach (var unit in units)
+        {
             unit.OnDeath.Dispatch(unit);
+        }
     }
 
     private Wave NewWave(int number, int units, float chestPercent = 0, int chestCap = 0, int guaranteedChest = 0)

@@ -89,7 +89,9 @@ public sealed class CommandBusTests : CoreTest
         {
             SetModel(this);
             if (waits)
+            {
                 Wait();
+            }
         }
     }
 }

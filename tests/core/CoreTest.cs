@@ -53,7 +53,9 @@ public abstract class CoreTest : IDisposable
     protected void Tick(int seconds = 1)
     {
         for (var i = 0; i < seconds; i++)
+        {
             PassAfter(1);
+        }
     }
 
     /// <summary>Lets time go by without any pass, as in the background, and then runs one.</summary>
@@ -61,7 +63,9 @@ public abstract class CoreTest : IDisposable
     {
         Run.Clock.Advance(seconds);
         foreach (var updatable in _seconds.Members.ToArray())
+        {
             updatable.OnUpdate();
+        }
     }
 
     private sealed class SecondsList : IUpdateManager
@@ -71,7 +75,9 @@ public abstract class CoreTest : IDisposable
         public void StartUpdateSeconds(IUpdatable updatable)
         {
             if (!Members.Contains(updatable))
+            {
                 Members.Add(updatable);
+            }
         }
 
         public void StopUpdateSeconds(IUpdatable updatable) => Members.Remove(updatable);

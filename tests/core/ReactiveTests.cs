@@ -124,7 +124,9 @@ public sealed class ReactiveTests : CoreTest
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
+        {
             field.Value++;
+        }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

@@ -41,7 +41,9 @@ public sealed class SaveDocumentTests : CoreTest
     public void A_missing_or_empty_save_is_a_quiet_failure(byte[]? file, string expected)
     {
         if (file is not null)
+        {
             Files.Data.Write(PathUtils.SaveFile, file);
+        }
 
         var outcomes = new List<string>();
         var task = PathUtils.LoadSave(bytes => outcomes.Add($"{bytes.Length} bytes"), () => outcomes.Add("failed"));
@@ -67,7 +69,9 @@ public sealed class SaveDocumentTests : CoreTest
                 ? document.GetHashCode() == before ? [prefix + member.Name] : []
                 : UnnoticedChanges(value, $"{prefix}{member.Name}.", document, Store);
             foreach (var path in paths)
+            {
                 yield return path;
+            }
 
             void Store()
             {

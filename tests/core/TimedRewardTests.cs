@@ -52,7 +52,9 @@ public sealed class TimedRewardTests : CoreTest
         _chest.LoadDynamic(new ChestOfDayDynamic { StaticId = id, State = state, StartTime = Now - 2 * Hour });
 
         foreach (var fight in fights)
+        {
             _dungeon.OnFinish.Dispatch(fight == 'W');
+        }
 
         Assert.Equal((progress, 22 * Hour), (_chest.Progress.Value, _chest.FeatureTimer.SecondsLeft.Value));
     }

@@ -95,7 +95,9 @@ public sealed class UnitTests : CoreTest
     {
         _bag.Equipments.Value.AddRange(inventory.Select(NewItem));
         if (worn != 0)
+        {
             Wear(NewItem(worn).Static.SlotType, NewItem(worn));
+        }
 
         Assert.Equal(firstIsLast, _bag.IsEquipmentLastOfThisType(heroLevel, _bag.Equipments.Value[0]));
     }

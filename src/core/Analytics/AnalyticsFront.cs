@@ -20,7 +20,9 @@ public static class AnalyticsFront
     {
         var state = Current;
         if (state.Finished != state.Started)
+        {
             throw new InvalidOperationException("Unfinished Event " + state.EventName);
+        }
 
         state.EventName = name;
         state.Arguments.Clear();
@@ -33,10 +35,14 @@ public static class AnalyticsFront
     {
         var state = Current;
         if (id != state.Started)
+        {
             throw new InvalidOperationException($"AddArgument Event {id} but need to {state.Started}");
+        }
 
         if (state.Arguments.TryAdd(argName, value))
+        {
             return;
+        }
 
         // The caller will never reach Send, and a report left open would fail every later one.
         state.Finished = id;
@@ -47,7 +53,9 @@ public static class AnalyticsFront
     {
         var state = Current;
         if (id != state.Started)
+        {
             throw new InvalidOperationException($"Complete Event {id} but need to {state.Started}");
+        }
 
         try
         {

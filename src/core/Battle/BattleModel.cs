@@ -79,7 +79,9 @@ public sealed class BattleModel
     {
         var loser = Teams.Value.Find(team => team.Units.TrueForAll(unit => unit.Health.Value < 1));
         if (loser is null || Teams.Value.Find(team => team != loser) is not { } winner)
+        {
             return;
+        }
 
         ZLog.Print("CheckVictoryStrategy:: Winner " + winner.TeamName);
         Winner.Value = winner;

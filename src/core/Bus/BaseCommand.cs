@@ -47,13 +47,17 @@ public abstract class BaseCommand
     private protected static void CheckCount(object?[] arguments, int expected)
     {
         if (arguments.Length != expected)
+        {
             throw new ArgumentException("wrong args count");
+        }
     }
 
     private protected static T Argument<T>(object?[] arguments, int index)
     {
         if (arguments[index] is T argument)
+        {
             return argument;
+        }
 
         var found = arguments[index]?.GetType().Name ?? "null";
         throw new ArgumentException($"wrong arg{index + 1} expected {typeof(T).Name} but found {found}");

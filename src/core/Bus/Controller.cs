@@ -17,14 +17,18 @@ public sealed class Controller
     {
         var command = InternalExecute(commandName, args);
         while (command.CommandStatus == CommandStatus.Wait)
+        {
             yield return Wait.Frame;
+        }
     }
 
     private BaseCommand InternalExecute(string commandName, object?[] args)
     {
         ZLog.Print("Executing " + commandName);
         if (!_commandFactoryByName.TryGetValue(commandName, out var factory))
+        {
             throw new InvalidOperationException("Executing not bind command " + commandName);
+        }
 
         var command = factory.Create();
         command.SetContext(_modelContext, this);

@@ -9,7 +9,9 @@ public sealed class Campaign : GeneralCampaign, ICampaign<CampaignChapter>
     {
         _chapters = Array.ConvertAll(Statics.GetAll<CampaignChapterStatic>(), record => new CampaignChapter(record));
         for (var i = 0; i < _chapters.Length; i++)
+        {
             _chapters[i].ChapterState.Value = GetState(i, completedCount);
+        }
     }
 
     public Field<int> DoneLevels { get; } = new();

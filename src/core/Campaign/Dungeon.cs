@@ -12,7 +12,9 @@ public sealed class Dungeon : GeneralCampaign, ICampaign<DungeonPoint>
     {
         _points = Array.ConvertAll(Statics.GetAll<DungeonPointStatic>(), record => new DungeonPoint(record));
         for (var i = 0; i < _points.Length; i++)
+        {
             _points[i].PointState.Value = GetState(i, completedCount);
+        }
     }
 
     /// <summary>The point of the fight that has yet to be settled.</summary>

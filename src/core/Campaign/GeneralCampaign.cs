@@ -24,7 +24,9 @@ public abstract class GeneralCampaign : FightProcess
     public static LevelState GetState(int index, int completedCount)
     {
         if (index < completedCount)
+        {
             return LevelState.Done;
+        }
 
         return index == completedCount ? LevelState.Active : LevelState.Locked;
     }

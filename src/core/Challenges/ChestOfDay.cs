@@ -38,16 +38,22 @@ public sealed class ChestOfDay : TimeChallengeRewardBase<BoxChallengeReward, Che
         foreach (var process in _fightProcesses)
         {
             if (questType == TimeChallengeQuestType.AllWins)
+            {
                 Subscribe(process.OnFinish, AddProgressIfPlayed);
+            }
             else if (questType == TimeChallengeQuestType.AllPlays)
+            {
                 Subscribe(process.OnFinish, AddProgressIfWin);
+            }
         }
     }
 
     private void AddProgressIfWin(bool success)
     {
         if (success)
+        {
             AddProgress();
+        }
     }
 
     private void AddProgressIfPlayed(bool success) => AddProgress();
@@ -55,10 +61,14 @@ public sealed class ChestOfDay : TimeChallengeRewardBase<BoxChallengeReward, Che
     private void AddProgress()
     {
         if (ChallengeState.Value != TimeChallengeRewardState.Active)
+        {
             return;
+        }
 
         if (Progress.Value < GetProgressNeeded())
+        {
             Progress.Value++;
+        }
 
         NeedToShowGraphics.Value = true;
     }

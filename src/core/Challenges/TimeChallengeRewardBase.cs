@@ -81,15 +81,21 @@ public abstract class TimeChallengeRewardBase<TReward, TChallengeStatic, TChalle
     {
         var elapsed = _timer.Time.Value - lastRewardTime;
         if (lastRewardTime == 0 || elapsed > Static.ChallengeDuration)
+        {
             ResetTimers();
+        }
         else
+        {
             FeatureTimer.SetSecondsLeft(Static.ChallengeDuration - elapsed);
+        }
     }
 
     private void SyncTimer(IFeatureTimer featureTimer)
     {
         var elapsed = _timer.Time.Value - StartTime.Value;
         if (StartTime.Value >= 1 && elapsed < Static.ChallengeDuration)
+        {
             featureTimer.SetSecondsLeft(Static.ChallengeDuration - elapsed);
+        }
     }
 }

@@ -57,7 +57,9 @@ public static class Statics
     public static T Get<T>(int id) where T : StaticObject
     {
         if (!Instance.RecordsById.TryGetValue(typeof(T), out var records))
+        {
             throw new KeyNotFoundException($"{typeof(T).Name} not registered in static");
+        }
 
         return records.TryGetValue(id, out var record)
             ? (T)record

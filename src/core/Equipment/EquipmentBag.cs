@@ -65,11 +65,15 @@ public sealed class EquipmentBag : ModelListener
     {
         var record = equipment.Static;
         if (heroLevel < record.RequiredLevel || record.Type == EquipmentType.TwoHandedWeapon)
+        {
             return false;
+        }
 
         // A worn weapon is no spare: one must be left to refill a hand that a two-handed weapon frees.
         if (record.Type != EquipmentType.Armor)
+        {
             return GetEquipmentsByHandedType(record.Type, heroLevel).Count < 2;
+        }
 
         var worn = GetEquipmentSlotByEquipmentType(record.SlotType).Equipment.Value is null ? 0 : 1;
         return GetEquipmentsByType(record.SlotType).Count + worn < 2;
@@ -78,7 +82,9 @@ public sealed class EquipmentBag : ModelListener
     public void RemoveEquipment(Equipment equipment)
     {
         if (!Equipments.Value.Remove(equipment))
+        {
             throw new InvalidOperationException("You try to remove equipment that isn't in your inventory");
+        }
 
         Equipments.UpdateEvent();
     }
@@ -103,11 +109,15 @@ public sealed class EquipmentBag : ModelListener
         foreach (var slot in Slots)
         {
             if (slot.Equipment.Value?.Static is not { } item)
+            {
                 continue;
+            }
 
             var isTwoHanded = item.Type == EquipmentType.TwoHandedWeapon;
             if (!(isTwoHanded && hasTwoHanded))
+            {
                 sum += item.DamageBonus;
+            }
 
             hasTwoHanded |= isTwoHanded;
         }
@@ -130,7 +140,9 @@ public sealed class EquipmentBag : ModelListener
         foreach (var slot in Slots)
         {
             if (slot.Equipment.Value is { } item)
+            {
                 sum += bonus(item.Static);
+            }
         }
 
         return sum;

@@ -41,7 +41,9 @@ public sealed class EquipmentStatic : StaticObject
     public MainCharacteristic GetMainCharacteristic()
     {
         if (HealthBonus > DamageBonus && HealthBonus > DefenceBonus)
+        {
             return new MainCharacteristic(CharacteristicType.Health, HealthBonus);
+        }
 
         return DefenceBonus > DamageBonus
             ? new MainCharacteristic(CharacteristicType.Defence, DefenceBonus)

@@ -36,10 +36,14 @@ public sealed class HelpPlacementLevel
     private static T Parse<T>(string name, string complaint) where T : struct, Enum
     {
         if (string.IsNullOrEmpty(name))
+        {
             return default;
+        }
 
         if (!Enum.TryParse(name, out T value))
+        {
             ZLog.Error(complaint + name);
+        }
 
         return value;
     }

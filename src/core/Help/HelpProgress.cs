@@ -14,7 +14,9 @@ public sealed class HelpProgress
     {
         helpPlacementLevel = null;
         if (IsTutorialSkipped)
+        {
             return false;
+        }
 
         var reached = Progress.FindLast(entry => entry.PlacementId == (int)placementId)?.Progress ?? 0;
         helpPlacementLevel = GetSteps(placementId).ElementAtOrDefault(GetNextPlacementLevel(placementId, reached));
@@ -26,7 +28,9 @@ public sealed class HelpProgress
     {
         var steps = GetSteps(placementId);
         while (progress < steps.Length && steps[progress].Disabled)
+        {
             progress++;
+        }
 
         return Math.Min(progress, steps.Length);
     }
@@ -60,7 +64,9 @@ public sealed class HelpProgress
         foreach (var entry in Progress)
         {
             if (entry.Progress < GetSteps((HelpPlacementEnum)entry.PlacementId).Length)
+            {
                 entry.Progress = 0;
+            }
         }
     }
 

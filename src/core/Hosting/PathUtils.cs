@@ -33,9 +33,13 @@ public static class PathUtils
     {
         yield return Wait.Frame;
         if (Read(path) is { Length: > 0 } body)
+        {
             onSuccess(body);
+        }
         else
+        {
             onFail();
+        }
     }
 
     private static byte[]? Read(string path)

@@ -43,7 +43,9 @@ public sealed class FreeTimer : ModelListener
     public void SetMaxFreeItems(uint max)
     {
         if (max == MaxFreeItems.Value)
+        {
             return;
+        }
 
         MaxFreeItems.Value = max;
         OnMaxTimerValuesChange.Dispatch(_item.Count.Value);
@@ -55,7 +57,9 @@ public sealed class FreeTimer : ModelListener
     {
         SecondsLeft.Value -= secondsPassed;
         if (SecondsLeft.Value > 0)
+        {
             return;
+        }
 
         while (SecondsLeft.Value <= 0 && !FreeIsFull())
         {
@@ -65,7 +69,9 @@ public sealed class FreeTimer : ModelListener
         }
 
         if (SecondsLeft.Value <= 0)
+        {
             SecondsLeft.Value = _cooldown;
+        }
 
         _lastGiveTime = _timer.Time.Value;
     }

@@ -12,7 +12,9 @@ public sealed class Items
     public Items(Timer timer)
     {
         for (var i = 0; i < _items.Length; i++)
+        {
             _items[i] = new Item(Statics.Get<ItemStatic>(i + 1), 0);
+        }
 
         var settings = Statics.GetSingle<ItemsSettings>();
         CampaignTimer = CreateRefill(ItemType.CampaignEnergy, settings.CampaignTimerSettings, timer);
@@ -42,7 +44,9 @@ public sealed class Items
     {
         var item = GetItem(price.Id);
         if (!HasPrice(price))
+        {
             throw new InvalidOperationException($"Cannot pay price {item.Static.Name} {price.Count} > {item.Count}");
+        }
 
         item.Count.Value -= price.Count;
         item.CountView.RefreshValue();

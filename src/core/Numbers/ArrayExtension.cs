@@ -10,7 +10,9 @@ public static class ArrayExtension
     {
         var hash = 0;
         foreach (var element in array)
+        {
             hash = HashChain.Of(hash, element?.GetHashCode() ?? 0);
+        }
 
         return hash;
     }

@@ -9,7 +9,9 @@ internal static class HashChain
     {
         var hash = 0;
         foreach (var value in values)
+        {
             hash = unchecked(hash * Multiplier) ^ value;
+        }
 
         return hash;
     }

@@ -28,7 +28,9 @@ public static class MathUtil
     {
         var remainder = toRound % multiplicity;
         if (remainder == 0)
+        {
             return toRound;
+        }
 
         var below = toRound - remainder;
         return roundRules switch

@@ -11,7 +11,9 @@ public sealed class Random
     {
         _random = new System.Random(seed);
         for (var i = 0; i < offset; i++)
+        {
             _random.NextDouble();
+        }
     }
 
     /// <summary>The number of draws made through this object.</summary>

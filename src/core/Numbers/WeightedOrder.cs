@@ -15,7 +15,9 @@ internal static class WeightedOrder
             {
                 draw -= weight;
                 if (draw >= 0)
+                {
                     continue;
+                }
 
                 order.Add(value);
                 remaining.RemoveAll(entry => entry.Value.Equals(value));

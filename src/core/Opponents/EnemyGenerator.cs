@@ -13,7 +13,9 @@ public sealed class EnemyGenerator(Random random)
 
         var enemies = new Enemy[count];
         for (var i = 0; i < count; i++)
+        {
             enemies[i] = new Enemy(shuffledNames[i], new EquipmentBag(), new Talents(1));
+        }
 
         List<EquipmentStatic> candidates = [];
         foreach (var slotType in Enum.GetValues<EquipmentSlotType>())
@@ -26,7 +28,9 @@ public sealed class EnemyGenerator(Random random)
         // The left hand comes last, so these are its candidates.
         var spareWeapon = candidates.Find(record => record.Type == EquipmentType.OneHandedWeapon);
         foreach (var enemy in enemies)
+        {
             FixWeapons(enemy.Equipment, spareWeapon);
+        }
 
         return enemies;
     }
@@ -52,7 +56,9 @@ public sealed class EnemyGenerator(Random random)
     private static void Dress(Enemy[] enemies, EquipmentSlotType slotType, List<EquipmentStatic> candidates)
     {
         if (candidates.Count == 0)
+        {
             return;
+        }
 
         for (var i = 0; i < enemies.Length; i++)
         {
@@ -67,10 +73,16 @@ public sealed class EnemyGenerator(Random random)
         var left = bag.GetEquipmentSlotByEquipmentType(EquipmentSlotType.WeaponLeftHanded).Equipment;
 
         if (right.Value?.Static.Type == EquipmentType.TwoHandedWeapon)
+        {
             left.Value = right.Value;
+        }
         else if (left.Value?.Static.Type == EquipmentType.TwoHandedWeapon)
+        {
             right.Value = left.Value;
+        }
         else if (right.Value?.Static.Type == EquipmentType.Shield && spareWeapon is not null)
+        {
             right.Value = new Equipment(spareWeapon, isNew: false);
+        }
     }
 }

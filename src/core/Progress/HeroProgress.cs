@@ -40,13 +40,17 @@ public sealed class HeroProgress : ModelListener
 
         // A level's reward may be more experience; the loop that is paying it then pays the further levels too.
         if (_isAddingXp)
+        {
             return;
+        }
 
         _isAddingXp = true;
         try
         {
             while (paidLevel < Level.Value)
+            {
                 PayLevel(Statics.Get<HeroLevelStatic>(++paidLevel));
+            }
         }
         finally
         {
@@ -64,16 +68,22 @@ public sealed class HeroProgress : ModelListener
         var levels = Statics.GetAll<HeroLevelStatic>();
         var passed = 0;
         while (passed < levels.Length && xp >= levels[passed].RequiredExp)
+        {
             xp -= levels[passed++].RequiredExp;
+        }
 
         LocalXp.Value = xp;
         SetStaticLevel(levels[Math.Min(passed, levels.Length - 1)]);
         if (passed < levels.Length)
+        {
             NextLevelProgress.Value = (float)xp / levels[passed].RequiredExp;
+        }
 
         // At the last level the bar never looks empty, and always moves so that its listeners hear of the gain.
         if (passed >= levels.Length - 1)
+        {
             NextLevelProgress.Value = NextLevelProgress.Value < EmptyBar ? NearlyFullBar : NextLevelProgress.Value + BarNudge;
+        }
     }
 
     public void SetStaticLevel(HeroLevelStatic heroLevelStatic)
@@ -87,22 +97,30 @@ public sealed class HeroProgress : ModelListener
     private void PayLevel(HeroLevelStatic level)
     {
         foreach (var reward in level.Rewards)
+        {
             _items.AddReward(reward.Item);
+        }
 
         CurrentLevel.Value = level;
 
         var settings = Statics.GetSingle<ItemsSettings>();
         if (settings.CampaignTimerSettings.IsFullRecover)
+        {
             _items.CampaignTimer.ResetToMaxItems();
+        }
 
         if (settings.DungeonTimerSettings.IsFullRecover)
+        {
             _items.DungeonTimer.ResetToMaxItems();
+        }
     }
 
     private void OnItemExp(uint itemExp)
     {
         if (itemExp == 0)
+        {
             return;
+        }
 
         // Emptied first, or experience among the level rewards would land on top of this amount and count it again.
         _itemExp.Count.Value = 0;

@@ -12,11 +12,15 @@ public sealed class Event<T>(EventBlocker eventBlocker)
     public void Dispatch(T value)
     {
         if (eventBlocker.IsBlocked || _listeners is null)
+        {
             return;
+        }
 
         var snapshot = Listener.Snapshot(_listeners);
         foreach (var listener in snapshot)
+        {
             ((EventListener<T>)listener).Action(value);
+        }
 
         ListPool<object>.Return(snapshot);
     }

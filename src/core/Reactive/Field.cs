@@ -27,7 +27,9 @@ public class Field<T>
         set
         {
             if (Comparer.Equals(_value, value))
+            {
                 return;
+            }
 
             PreviousValue = _value;
             _value = value;
@@ -50,7 +52,9 @@ public class Field<T>
     protected void DispatchUpdate()
     {
         if (_listeners is null)
+        {
             return;
+        }
 
         var snapshot = Listener.Snapshot(_listeners);
         foreach (var listener in snapshot)

@@ -12,7 +12,9 @@ public abstract class Listener : IDisposable
     {
         var snapshot = ListPool<object>.Pull();
         foreach (var listener in listeners)
+        {
             snapshot.Add(listener);
+        }
 
         return snapshot;
     }

@@ -9,10 +9,14 @@ public abstract class ModelListener : IDisposable
     public virtual void Dispose()
     {
         if (_listeners is null)
+        {
             return;
+        }
 
         foreach (var listener in _listeners)
+        {
             listener.Dispose();
+        }
 
         _listeners.Clear();
     }

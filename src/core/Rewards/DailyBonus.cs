@@ -36,7 +36,9 @@ public sealed class DailyBonus(Timer timer) : ModelListener
     public BonusReward GiveReward()
     {
         if (NextReward.Value >= Static.Rewards.Length)
+        {
             NextReward.Value = 0;
+        }
 
         var reward = Static.Rewards[NextReward.Value];
         NextReward.Value = (NextReward.Value + 1) % Static.Rewards.Length;
@@ -56,6 +58,8 @@ public sealed class DailyBonus(Timer timer) : ModelListener
     private void OnUpdate(int secondsPassed)
     {
         if (SecondsLeftToOpen.Value > 0)
+        {
             SecondsLeftToOpen.Value -= secondsPassed;
+        }
     }
 }

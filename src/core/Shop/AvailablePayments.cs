@@ -9,7 +9,9 @@ public sealed class AvailablePayments(Conditions conditions, Offer offer) : Mode
     {
         var available = _payments.Where(payment => conditions.Execute(payment.ShowCondition));
         if (offer.IsEnabled.Value)
+        {
             available = available.Append(offer.PaymentStatic);
+        }
 
         return [.. available.Order(new PaymentComparer())];
     }

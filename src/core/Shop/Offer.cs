@@ -37,9 +37,13 @@ public sealed class Offer : ModelListener
     public void LoadDynamic(OfferDynamic offerDynamic)
     {
         if (_timer.Time.Value < offerDynamic.ExpirationTime)
+        {
             UpdateOffer(offerDynamic.OfferStaticId, offerDynamic.UtcTime, offerDynamic.ExpirationTime);
+        }
         else
+        {
             Clear();
+        }
     }
 
     /// <summary>Starts an offer, in place of any that is active.</summary>
@@ -64,10 +68,14 @@ public sealed class Offer : ModelListener
     private void OnUpdatePaymentHistory(List<PaymentHistoryEntry> history)
     {
         if (!IsEnabled.Value)
+        {
             return;
+        }
 
         if (_paymentHistory.TryGetLastPurchase(PaymentStatic.Id, out var purchase) && purchase.UtcTime > UtcTime)
+        {
             Clear();
+        }
     }
 
     private void Clear()

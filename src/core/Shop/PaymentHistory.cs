@@ -32,7 +32,9 @@ public sealed class PaymentHistory
         foreach (var entry in History.Value)
         {
             if (entry.PaymentId == paymentId && entry.UtcTime > (lastPurchase?.UtcTime ?? 0))
+            {
                 lastPurchase = entry;
+            }
         }
 
         return lastPurchase is not null;

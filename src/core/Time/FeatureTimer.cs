@@ -45,7 +45,9 @@ public sealed class FeatureTimer : IFeatureTimer, IUpdatable
     public void OnUpdate()
     {
         if (!_isUpdating)
+        {
             return;
+        }
 
         if (_expired)
         {
@@ -60,9 +62,13 @@ public sealed class FeatureTimer : IFeatureTimer, IUpdatable
         }
 
         if (ResetTimeBeforeUpdate)
+        {
             SecondsLeft.Value = _cooldown;
+        }
         else
+        {
             _expired = true;
+        }
 
         _onReset?.Invoke();
     }

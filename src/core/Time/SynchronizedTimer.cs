@@ -41,7 +41,9 @@ public sealed class SynchronizedTimer(IFeatureTimer featureTimer, Action<IFeatur
     public void Dispose()
     {
         if (_updateManager is null)
+        {
             return;
+        }
 
         _updateManager.StopUpdateSeconds(this);
         featureTimer.Dispose();
@@ -51,10 +53,14 @@ public sealed class SynchronizedTimer(IFeatureTimer featureTimer, Action<IFeatur
     public void OnUpdate()
     {
         if (!_isUpdating)
+        {
             return;
+        }
 
         if (Device.Now - _dateTime > AcceptableLag)
+        {
             correction(featureTimer);
+        }
 
         _dateTime = Device.Now;
     }

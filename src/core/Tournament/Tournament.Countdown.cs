@@ -27,7 +27,9 @@ public sealed partial class Tournament
     public void UpdateTimer(TournamentStatic tournamentStatic, bool isPlaying, int timeOffset)
     {
         if (!isPlaying)
+        {
             FeatureTimer.Stop();
+        }
 
         FeatureTimer.Init("Tournament", tournamentStatic.Duration, FeatureStatus.Ready, _updateManager);
         FeatureTimer.SetSecondsLeft(tournamentStatic.Duration - timeOffset);
@@ -69,6 +71,8 @@ public sealed partial class Tournament
     private void SyncTimer(IFeatureTimer featureTimer)
     {
         if (State.Value == TournamentState.Action && StartTime.Value >= 1 && Elapsed < TournamentStatic.Duration)
+        {
             featureTimer.SetSecondsLeft(SecondsLeftByClock);
+        }
     }
 }

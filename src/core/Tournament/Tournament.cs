@@ -137,7 +137,9 @@ public sealed partial class Tournament : FightProcess
     public int GetNextQuestProgress(bool isPlayerWin)
     {
         if (ActiveQuest.Value.QuestType != TournamentQuestType.Wins)
+        {
             return 0;
+        }
 
         return isPlayerWin ? QuestProgress.Value + 1 : QuestProgress.Value;
     }
@@ -162,7 +164,9 @@ public sealed partial class Tournament : FightProcess
         foreach (var reward in TournamentStatic.FinishRewards)
         {
             for (var place = reward.PlaceRange.Min; place <= reward.PlaceRange.Max; place++)
+            {
                 _placeWithBoxIds.Add(place, reward.BoxIds);
+            }
         }
     }
 

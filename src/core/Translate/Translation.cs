@@ -12,7 +12,9 @@ public static class Translation
         state.Groups = translateRepository.TranslateGroups ?? [];
         state.GroupByKey.Clear();
         foreach (var group in state.Groups)
+        {
             state.GroupByKey.TryAdd(group.Eng, group);
+        }
     }
 
     public static string Translate(string key) =>

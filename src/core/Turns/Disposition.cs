@@ -16,16 +16,24 @@ public sealed class Disposition(Unit? left, Unit? right, Unit? center, Unit? bac
     public IEnumerable<UnitLocation> GetAll()
     {
         if (left is not null)
+        {
             yield return new UnitLocation(left, Location.Left);
+        }
 
         if (center is not null)
+        {
             yield return new UnitLocation(center, Location.Center);
+        }
 
         if (right is not null)
+        {
             yield return new UnitLocation(right, Location.Right);
+        }
 
         if (back is not null)
+        {
             yield return new UnitLocation(back, Location.Back);
+        }
     }
 
     /// <summary>The places that can be targeted, which are all the occupied ones.</summary>

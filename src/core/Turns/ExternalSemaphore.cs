@@ -8,13 +8,17 @@ public sealed class ExternalSemaphore
     public void Wait(object target)
     {
         if (!_holders.Add(target))
+        {
             throw new InvalidOperationException("Already contains target " + target);
+        }
     }
 
     public void Release(object target)
     {
         if (!_holders.Remove(target))
+        {
             throw new InvalidOperationException("Semaphore does not contains target " + target);
+        }
     }
 
     public bool NeedWait() => _holders.Count > 0;

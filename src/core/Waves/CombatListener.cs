@@ -18,7 +18,9 @@ public sealed class CombatListener : ModelListener
         _waves = waves;
         CurrentWave = waves[0];
         foreach (var wave in waves)
+        {
             Subscribe(wave.OnWaveEnds, WaveChanged);
+        }
     }
 
     public Wave CurrentWave { get; private set; }

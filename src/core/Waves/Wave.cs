@@ -44,10 +44,14 @@ public sealed class Wave : ModelListener
         LocationIndex = locationIndex;
 
         foreach (var unit in units)
+        {
             Subscribe(unit.OnDeath, OnUnitDeath);
+        }
 
         if (guaranteedChest > 0)
+        {
             rewardHolder?.AddChest(guaranteedChest);
+        }
     }
 
     /// <summary>Carries the wave number.</summary>
@@ -64,13 +68,19 @@ public sealed class Wave : ModelListener
     {
         // Every hit on a fallen unit raises its death again.
         if (!_living.Remove(unit))
+        {
             return;
+        }
 
         if (_rewardHolder is not null)
+        {
             PayForKill(unit, _rewardHolder);
+        }
 
         if (_living.Count == 0)
+        {
             OnWaveEnds.Dispatch(_waveNumber);
+        }
     }
 
     private void PayForKill(Unit unit, RewardHolder holder)
