@@ -61,7 +61,9 @@ public sealed class TestRun : IDisposable
     private void Record(LogEntry entry)
     {
         Lines.Add(entry.Message);
-        if (entry.Level != LogLevel.Info)
+
+        // The update lists print a failure, with its stack, as a plain line.
+        if (entry.Level != LogLevel.Info || entry.Message.Contains("\n   at "))
         {
             _problems.Add(entry);
         }

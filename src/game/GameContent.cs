@@ -1,0 +1,13 @@
+using Game.Service;
+
+namespace Game;
+
+/// <summary>Lists the scenes, templates and resources of every room.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
+        Scenes.Register(SceneNames.Battle, _ => { });
+    }
+}

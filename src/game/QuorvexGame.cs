@@ -1,0 +1,23 @@
+using Game.Service;
+using Game.Startup;
+
+namespace Game;
+
+/// <summary>What a host calls to start the game.</summary>
+public static class QuorvexGame
+{
+    /// <summary>Begins the game in a run that has just been started; the host then turns its frames.</summary>
+    /// <param name="firstScene">A scene to go on to in place of the main menu.</param>
+    public static void Begin(string? firstScene = null)
+    {
+        GameContent.Register();
+        if (firstScene is not null && !Scenes.Exists(firstScene))
+        {
+            Runtime.RequestExit(1, $"There is no scene named {firstScene}.");
+            return;
+        }
+
+        Scenes.Register(SceneNames.Startup, scene => StartupScene.Build(scene, firstScene));
+        Scenes.Load(SceneNames.Startup);
+    }
+}

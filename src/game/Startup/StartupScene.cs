@@ -1,0 +1,13 @@
+using Game.Service;
+
+namespace Game.Startup;
+
+/// <summary>The first scene: the title, the installer, and the objects that outlive every scene.</summary>
+internal static class StartupScene
+{
+    public static void Build(Scene scene, string? firstScene)
+    {
+        var applicationEvents = scene.Add(new ApplicationEvents());
+        scene.Add(new Installer(applicationEvents, firstScene));
+    }
+}

@@ -1,0 +1,121 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Core.Command;
+using Core.Command.GuaranteeCommands;
+using CsCheck;
+using Game.Command;
+using Game.Saving;
+using static Tests.Shell.Fixture;
+
+namespace Tests.Shell;
+
+public sealed class SaveRoundTripTests
+{
+    /// <summary>What a player can do; the number picks among the choices that the move leaves.</summary>
+    private static readonly Action<GameDriver, int>[] Moves =
+    [
+        (game, pick) => Fight(game, pick, () => game.StartChapter(pick % Math.Min(3, game.Get<Campaign>().DoneLevels.Value + 1))),
+        (game, pick) => Fight(game, pick, () => game.StartFloor(Array.FindLastIndex(game.Get<Dungeon>().GetLevels(), IsOpen))),
+        (game, pick) => Fight(game, pick, game.StartBoxBattle),
+        (game, pick) => Fight(game, pick, game.StartTournamentBattle),
+        (game, pick) => game.Execute<PrepareBattleForBoxCommand>(pick % 2 == 0),
+        (game, pick) => game.Execute<PrepareTournamentBattleCommand>(pick % 2 == 0),
+        (game, pick) => WithOneOf(game.Get<Items>().Boxes.Value, pick, box => game.Execute<BuyBoxCommand>(box)),
+        (game, pick) => WithSpare(game, pick, item => game.Execute<PutOnEquipmentCommand>(item, game.Bag.Slots[5 + pick / 50])),
+        (game, pick) => WithSpare(game, pick, item => game.Execute<ForceSetEquipmentCommand>(item)),
+        (game, pick) => WithSpare(game, pick, item => game.Execute<SellEquipmentCommand>(item)),
+        (game, pick) => WithSpare(game, pick, item => game.Execute<MarkEquipmentAsViewedCommand>(item)),
+        (game, pick) => game.Execute<PutOffEquipmentCommand>(game.Bag.Slots[pick % 7]),
+        (game, pick) => game.Execute<UpgradeTalentCommand>(game.Get<Talents>().TalentArray[pick % 6]),
+        (game, pick) => game.Execute<ConfirmPaymentCommand>(Statics.Get<PaymentStatic>(1 + pick % 2)),
+        (game, pick) => game.Execute<SetUserName>($"Éowyn \"{pick}\" Ж"),
+        (game, pick) => game.Execute<SetActiveAutoBattleCommand>(pick % 2 == 0),
+        (game, _) => game.Execute<IncrementVisibleHelpPlacement>(HelpPlacementEnum.CampaignWindow),
+        (game, _) => game.Execute<GiveDailyRewardCommand>(),
+        (game, _) => game.Execute<GiveChestOfDayRewardCommand>(),
+        (game, _) => game.Get<LocalSettings>().ToggleSound(),
+        (game, _) => game.Get<LocalSettings>().ToggleMusic(),
+        (game, _) => game.Get<HelpProgress>().SkipTutorial(),
+    ];
+
+    [Fact]
+    public void Whatever_was_played_is_on_disk_after_each_rewrite_and_in_the_models_after_a_restart()
+    {
+        var plays = Gen.Select(Gen.Int[0, Moves.Length - 1], Gen.Int[0, 99]).Array[1, 30];
+        plays.Sample(Play, iter: 60, threads: 1);
+    }
+
+    [Fact]
+    public void A_written_file_holds_every_key_and_no_null_and_is_not_written_again_unchanged()
+    {
+        using var game = Start();
+        game.Execute<RewriteDynamicCommand>();
+        game.Execute<RewriteDynamicCommand>();
+
+        var text = Encoding.UTF8.GetString(game.DataFolder.Read(PathUtils.SaveFile)!);
+        var saved = JsonNode.Parse(text)!.AsObject();
+        Assert.StartsWith("{\n  \"FirstSessionTs\": ", text);
+        Assert.Equal(36, saved.Count);
+        Assert.DoesNotContain("null", text);
+        Assert.Equal("""{"Id":1,"Count":10}""", saved["Items"]![0]!.ToJsonString());
+        Assert.Empty(saved["LastEnemyInfo"]!["SlotsWithEquipments"]!.AsArray());
+        Assert.Matches("^user [0-9]{3,4}$", (string?)saved["UserName"]);
+        Assert.False(game.DataFolder.Exists(SaveFile.Backup));
+    }
+
+    [Fact]
+    public void An_older_save_is_read_into_the_present_form()
+    {
+        using var game = Start(Save.WithChaptersDone(2).With(save =>
+        {
+            save.UnequippedEquipment = [Dagger];
+            save.UnequippedEquipment2 = [new EquipmentSave(Helm, isNew: true)];
+            save.CounterSaves = [new CounterSave { Key = "Retired", Value = 1 }, new CounterSave { Key = "CampaignPlays", Value = 5 }];
+        }));
+
+        game.Execute<RewriteDynamicCommand>();
+
+        var saved = game.SavedDocument;
+        Assert.Equal([(Dagger, false), (Helm, true)], saved.UnequippedEquipment2.Select(item => (item.Id, item.IsNew)));
+        Assert.Empty(saved.UnequippedEquipment);
+        Assert.Equal([0, 5], saved.CounterSaves.Select(counter => counter.Value));
+        Assert.Equal([(1, 1), (1, 1)], saved.LevelsWithStars.Select(plays => (plays.SuccessfulTimesPlayed, plays.TimesPlayed)));
+    }
+
+    private static void Play((int Move, int Pick)[] moves)
+    {
+        var save = Save.WithSpares(Dagger, Mace, Tower, Greatsword, Pike).WithBoxes(3, 4).WithItems(ItemType.TalentPoint, 2);
+
+        // Many of the moves are refused, and log it; what counts here is the state that they leave.
+        using var game = GameDriver.Start(save, GameDriver.EmptyScene, host => OnFixture(host) with { Log = _ => { } });
+        foreach (var (move, pick) in moves)
+        {
+            Moves[move](game, pick);
+            game.Execute<RewriteDynamicCommand>();
+            Assert.Equal(game.Snapshot(), Encoding.UTF8.GetString(game.DataFolder.Read(PathUtils.SaveFile)!));
+        }
+
+        var before = game.Snapshot();
+        game.Launch();
+        Assert.Equal(before, game.Snapshot());
+    }
+
+    private static void Fight(GameDriver game, int pick, Action start)
+    {
+        game.Get<Items>().AddReward(new ItemPair(ItemType.CampaignEnergy, 3));
+        game.Get<Items>().AddReward(new ItemPair(ItemType.TournamentEnergy, 5));
+        start();
+        game.Execute<GuaranteeFinishDungeonPointCommand>(pick >= 25);
+        game.FinishAndSettle(win: pick >= 25);
+    }
+
+    private static bool IsOpen(DungeonPoint point) => point.PointState.Value != LevelState.Locked;
+
+    private static void WithSpare(GameDriver game, int pick, Action<Equipment> use) => WithOneOf(game.Bag.Equipments.Value, pick, use);
+
+    private static void WithOneOf<T>(List<T> choices, int pick, Action<T> use)
+    {
+        if (choices.Count > 0)
+            use(choices[pick % choices.Count]);
+    }
+}
