@@ -1,4 +1,5 @@
 using Game.Service;
+using Game.UI;
 
 namespace Game;
 
@@ -7,6 +8,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Icons.Register();
         Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
         Scenes.Register(SceneNames.Battle, _ => { });
     }

@@ -59,10 +59,14 @@ public sealed partial class Installer(ApplicationEvents applicationEvents, strin
 
         var data = new StaticData();
         if (PackagedData.Use(PackagedData.Static, () => data = Parse(main))
-            && PackagedData.Use(PackagedData.StaticEquipment, () => data.Equipments = Parse(equipment).Equipments))
+            && PackagedData.Use(PackagedData.StaticEquipment, () => data.Equipments = ParseEquipment()))
         {
             PackagedData.Use(PackagedData.Static, () => Statics.Init(data));
         }
+
+        // Without equipment every save would look damaged, and be put aside for a fault that is not its own.
+        EquipmentStatic[] ParseEquipment() =>
+            Parse(equipment).Equipments is [_, ..] records ? records : throw new InvalidDataException("There is no equipment");
 
         static StaticData Parse(Result<byte[]> file) => new JsonSerializer().Deserialize<StaticData>(file.Value ?? []);
     }
