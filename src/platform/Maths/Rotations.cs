@@ -7,6 +7,19 @@ public static class Rotations
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
+    /// <summary>The pitch, yaw and roll that <see cref="Euler"/> would take, each from 0 up to 360.</summary>
+    public static Vector3 EulerOf(Quaternion rotation)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var right = Vector3.Transform(Vector3.UnitX, Quaternion.Inverse(Facing(forward)) * rotation);
+        var pitch = float.RadiansToDegrees(MathF.Atan2(-forward.Y, forward.Flat().Length()));
+        var roll = float.RadiansToDegrees(MathF.Atan2(right.Y, right.X));
+        return new Vector3(Positive(pitch), Positive(YawOf(forward)), Positive(roll));
+
+        // Rounding must not turn an angle of 0 into nearly 360.
+        static float Positive(float angle) => angle < -0.001f ? angle + 360 : MathF.Max(0, angle);
+    }
+
     public static Quaternion Yaw(float degrees) => About(Vector3.UnitY, degrees);
 
     public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));

@@ -1,0 +1,22 @@
+using Game.View;
+
+namespace Game.UI.Windows;
+
+/// <summary>Knows every window that exists.</summary>
+public static class WindowHandler
+{
+    private static List<Window> Windows => PerRun<List<Window>>.Value;
+
+    public static void AddWindow(Window window)
+    {
+        // A dead window would keep its whole scene in memory.
+        Windows.RemoveAll(known => known.IsDestroyed);
+        if (!Windows.Contains(window))
+        {
+            Windows.Add(window);
+        }
+    }
+
+    public static List<Window> GetAllActiveWindows() =>
+        Windows.FindAll(window => window is { IsDestroyed: false, State: Window.WindowState.Opened });
+}
