@@ -35,16 +35,19 @@ public sealed partial class LocalNotificationCenter : INotificationCenter
 
     private static Stored Read()
     {
-        var empty = new Stored(0, [], []);
         try
         {
-            return Files.Data.Read(FileName) is { } bytes ? JsonSerializer.Deserialize(bytes, Json.Default.Stored) ?? empty : empty;
+            if (Files.Data.Read(FileName) is { } bytes && JsonSerializer.Deserialize(bytes, Json.Default.Stored) is { } stored)
+            {
+                return stored with { Entries = [.. stored.Entries.OfType<Entry>()] };
+            }
         }
         catch (JsonException)
         {
             Log.Info($"{FileName} is unreadable; the schedule starts afresh");
-            return empty;
         }
+
+        return new Stored(0, [], []);
     }
 
     private void Write(int lastId, IEnumerable<Entry> entries)
