@@ -1,0 +1,99 @@
+using Platform.Sound;
+
+namespace Tests.Content;
+
+public sealed partial class ContentTests
+{
+    private void CheckUnitsAndSkills()
+    {
+        Table<UnitStatic>((check, unit) => check
+            .Translated(unit.Name)
+            .Holds(unit.TotalHealth > 0)
+            .Refers<BaseSkillStatic>(unit.ActiveSkillsId)
+            .Loads<Template>(unit.PrefabPath)
+            .Loads<Sprite>(unit.IconPath));
+        Table<BaseSkillStatic>((check, skill) => check
+            .Translated(skill.Name)
+            .Holds(Enum.IsDefined(skill.Element) && skill.Weight > 0)
+            .Loads<Sprite>(skill.SkillImagePath)
+            .MayLoad<SoundClip>(skill.SoundPath));
+        Record(nameof(SkillIcons))
+            .Loads<Sprite>(_design.SkillIcons.AttackSkillIconPath)
+            .Loads<Sprite>(_design.SkillIcons.BuffSkillIconPath);
+        Table<BattleReplayStatic>((check, replay) => check.Holds(replay.Steps.Length > 0));
+        Table<QuickTimeEventStatic>((check, game) => check.Holds(game.Duration > 0 && game.MinClickSpeed > 0));
+    }
+
+    private void CheckLadders()
+    {
+        Table<LocationStatic>((check, location) => check.IsScene(location.Name));
+        Table<CampaignChapterStatic>((check, chapter) => check
+            .Holds(chapter.CampaignPoints.Length > 0)
+            .Refers<CampaignPointStatic>(chapter.CampaignPoints)
+            .Refers<BoxStatic>(chapter.Boxes)
+            .Refers<BoxStatic>(chapter.NextWinRewards.GuaranteedBoxes)
+            .Refers<BoxStatic>(chapter.NextWinRewards.RandomBoxes)
+            .Holds(chapter.NextWinRewards.RandomBoxesCount <= chapter.NextWinRewards.RandomBoxes.Distinct().Count())
+            .Holds(chapter.EnergyCost <= _design.HeroLevels[0].EnergyLimit));
+        Table<CampaignPointStatic>((check, wave) => CheckWave(check, wave)
+            .MayRefer<BoxStatic>(wave.BoxReward)
+            .MayRefer<BoxStatic>(wave.FirstTryBox));
+        Table<DungeonPointStatic>((check, floor) => CheckWave(check, floor).Refers<BoxStatic>(floor.Boxes));
+    }
+
+    private static RecordCheck CheckWave(RecordCheck check, GeneralCampaignPointStatic wave) => check
+        .Holds(wave.Units.Length is >= 1 and <= 3 && wave.CoefficientPrimary > 0)
+        .Each(wave.Units, enemy => check.Refers<UnitStatic>(enemy.Unit))
+        .Refers<LocationStatic>(wave.LocationId)
+        .Each(wave.ArenaObjects, hazard => check.Holds(hazard
+            is { ArenaObjectType: ArenaObjectType.Spikes, Amount: <= 4 }
+            or { ArenaObjectType: ArenaObjectType.Firethrower, Amount: <= 2 }));
+
+    private void CheckCombosAndPerks()
+    {
+        var greatestSaving = _design.Perks.Where(perk => perk.Type == PerkType.DecreaseComboCooldown).Sum(perk => perk.Amount);
+        Table<ProfileWithCombos>((check, stance) => check
+            .Refers<ComboStatic>(stance.FirstComboStaticId)
+            .Refers<ComboStatic>(stance.SecondComboStaticId));
+        Table<ComboStatic>((check, combo) => check
+            .Holds(combo.DamageMultipliers.Length == combo.HitsAmount)
+            .Holds(combo.CooldownHits > greatestSaving)
+            .Loads<Template>(combo.CameraResourcePath)
+            .Loads<Template>(combo.PathToTrails)
+            .Loads<Sprite>(combo.ComboImageResourcePath));
+        Table<PerkStatic>((check, perk) => check
+            .Holds(perk.Type is not (PerkType.DecreaseEnemySpeed or PerkType.ChanceToReviveHealth) && perk.Amount > 0)
+            .Translated(perk.Name)
+            .Translated(perk.Description)
+            .Translated(perk.ResultText)
+            .Loads<Sprite>(perk.IconResourcePath));
+    }
+
+    // A finish window shows one draw and the command pays another, so those lists may hold only one box.
+    private void CheckSideModes()
+    {
+        Table<TournamentStatic>((check, tournament) => check
+            .Refers<ItemStatic>([tournament.PriceForStart.Id, tournament.PriceForChangeEnemy.Id])
+            .Each([tournament.WinBattleReward, tournament.LoseBattleReward], reward => check
+                .Holds(reward.Points > 0 && reward.BoxIds.Length <= 1)
+                .Refers<BoxStatic>(reward.BoxIds))
+            .Each(tournament.FinishRewards, reward => check.Refers<BoxStatic>(reward.BoxIds))
+            .Holds(RewardedPlaces(tournament).SequenceEqual(Enumerable.Range(1, tournament.UserCountRange.Max - 1)))
+            .Holds(tournament.UserCountRange.Max <= _design.GeneratorTiers[0].UserNames.Length)
+            .Holds(tournament.TimeOffset.Max < tournament.Duration && tournament.Quests.Length > 0)
+            .Each(tournament.Quests, quest => check.Holds(quest.TargetValue > 0).Refers<BoxStatic>(quest.RewardBoxes))
+            .Loads<Sprite>(tournament.TournamentPointIconPath));
+        Record(nameof(BattleForBoxStatic))
+            .Holds(_design.BattleForBox.BoxesEveryWin.Length == 1)
+            .Refers<BoxStatic>(_design.BattleForBox.BoxesEveryWin)
+            .Refers<BoxStatic>(_design.BattleForBox.BoxesSeries);
+
+        // The two quest types are crossed: this is the one that counts wins.
+        Table<ChestOfDayStatic>((check, challenge) => check
+            .Holds(challenge.TimeChallengeQuestType == TimeChallengeQuestType.AllPlays)
+            .Refers<BoxStatic>(challenge.RewardBoxId));
+
+        static IEnumerable<int> RewardedPlaces(TournamentStatic tournament) => tournament.FinishRewards
+            .SelectMany(reward => Enumerable.Range(reward.PlaceRange.Min, reward.PlaceRange.Max - reward.PlaceRange.Min + 1));
+    }
+}

@@ -1,0 +1,77 @@
+using Platform.Rendering;
+
+namespace Tests.Content;
+
+public sealed partial class ContentTests
+{
+    private void CheckEquipment()
+    {
+        Table<EquipmentStatic>((check, piece) => check
+            .Translated(piece.Name)
+            .Holds(new[] { piece.HealthBonus, piece.DamageBonus, piece.DefenceBonus }.Count(bonus => bonus > 0) == 1)
+            .Holds(piece.Type switch
+            {
+                EquipmentType.Armor => piece.SlotType < EquipmentSlotType.WeaponRightHanded,
+                EquipmentType.Shield => piece.SlotType == EquipmentSlotType.WeaponLeftHanded,
+                _ => piece.SlotType == EquipmentSlotType.WeaponRightHanded,
+            })
+            .Refers<HeroLevelStatic>(piece.RequiredLevel)
+            .Refers<BaseSkillStatic>(piece.SkillId)
+            .Refers<MaterialStatic>(piece.MaterialId)
+            .Loads<Template>(piece.PathToPrefab)
+            .Loads<Sprite>(piece.PathToIcon));
+        Table<MaterialStatic>((check, material) => check
+            .Holds(material.MaterialPaths.Length > 0)
+            .Each(material.MaterialPaths, style => check.Loads<Material>(style.ResourcePath)));
+
+        var offsets = _design.EquipmentRandom.LevelRandoms.Where(offset => offset.Weight > 0).Select(offset => offset.LevelDiff);
+        foreach (var (level, rarity) in _design.HeroLevels.SelectMany(_ => Enum.GetValues<Rarity>(), (level, rarity) => (level.Id, rarity)))
+        {
+            List<EquipmentStatic> candidates = [];
+            foreach (var offset in offsets)
+                EquipmentStatic.FillEquipments(Sex.Female, rarity, Math.Clamp(level + offset, 1, _design.HeroLevels.Length), candidates);
+
+            Record($"A {rarity} draw at level {level}").Holds(candidates.Exists(piece => piece.RequiredLevel <= level));
+        }
+    }
+
+    private void CheckBoxes()
+    {
+        Table<ItemStatic>((check, item) => check.Translated(item.Name).Loads<Sprite>(item.ImagePath));
+        Table<ChestVisualStatic>((check, look) => check.Loads<Template>(look.PrefabPath));
+        Table<BoxStatic>((check, box) => check
+            .Translated(box.Name)
+            .Loads<Sprite>(box.ImagePath)
+            .Refers<ChestVisualStatic>(box.ChestVisualsId)
+            .Holds(box.Items.Length > 0 || box.EquipmentRandomCount > 0)
+            .Each(box.Items, entry => check
+                .Holds(entry.Weight > 0)
+                .Refers<EquipmentStatic>(entry.Equipments)
+                .Refers<ItemStatic>(entry.Items.Select(pair => pair.Id)))
+            .Holds(box.EquipmentRandomCount == 0 || box.EquipmentRandomChances.Sum(chance => chance.Weight) == 100)
+            .Holds(!box.HasPrice || (box.Price.Id == (int)ItemType.Key && !box.SkipFallAnimation)));
+    }
+
+    private void CheckShop()
+    {
+        // Buying opens every owned box of the product's kinds, so a product that shared a priced box would open it for nothing.
+        Table<PaymentStatic>((check, product) => check
+            .Translated(product.Name)
+            .Holds(PaymentStatic.TryGetPurchaseInfo(product.AndroidGoodsId, out _))
+            .Holds(product.IsFree || _design.Payments.Count(other => other.AndroidGoodsId == product.AndroidGoodsId) == 1)
+            .Holds(product.ShowCondition is "" or "Hide" or "IsAnyPurchase")
+            .MayRefer<ItemStatic>(product.Price.Id)
+            .Refers<BoxStatic>(product.BoxesIdsReward)
+            .Holds(product.BoxesIdsReward.Length > 0)
+            .Holds(!_design.BoxStatics.Any(box => box.HasPrice && product.BoxesIdsReward.Contains(box.Id)))
+            .Loads<Template>(product.PrefabPath));
+        Table<OfferStatic>((check, offer) => check.Refers<HeroLevelStatic>(offer.Level).Refers<PaymentStatic>(offer.PaymentStaticId));
+        Record(nameof(FirstPurchaseStatic)).Refers<PaymentStatic>(_design.FirstPurchase.PaymentId);
+
+        foreach (var currency in new[] { ItemType.Key, ItemType.Coin, ItemType.CampaignEnergy, ItemType.TournamentEnergy })
+        {
+            Record($"The product that sells {currency}")
+                .Holds(Payments.GetPaymentByItemType(currency).TryGetFirstItem(out var goods) && goods.Id == (int)currency);
+        }
+    }
+}

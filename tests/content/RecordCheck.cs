@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+
+namespace Tests.Content;
+
+/// <summary>Checks the fields of one record. A fault names the record, the expression that was checked, and the bad value.</summary>
+internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, List<string> faults)
+{
+    // Art that has not been made yet. Take a folder off this list when its room registers it.
+    private static readonly string[] Awaited =
+    [
+        "Units/", "Portraits/", "Equipment/", "EquipmentIcons/", "Materials/", "ArenaObjects/", "Configs/Enemies/", "Cutscenes/",
+        "VFX/", "Chests/", "Shop/", "HelpPlacements/", "Meadow", "Crypt", "Dunes", "Glacier", "Inferno",
+    ];
+
+    public RecordCheck Holds(bool rule, [CallerArgumentExpression(nameof(rule))] string field = "") =>
+        FaultUnless(rule, field, "does not hold");
+
+    public RecordCheck Refers<T>(int id, [CallerArgumentExpression(nameof(id))] string field = "") where T : StaticObject =>
+        FaultUnless(Statics.Has<T>(id), field, $"there is no {typeof(T).Name} {id}");
+
+    public RecordCheck Refers<T>(IEnumerable<int> ids, [CallerArgumentExpression(nameof(ids))] string field = "")
+        where T : StaticObject => ids.Aggregate(this, (check, id) => check.Refers<T>(id, field));
+
+    /// <summary>The same, where 0 stands for none.</summary>
+    public RecordCheck MayRefer<T>(int id, [CallerArgumentExpression(nameof(id))] string field = "") where T : StaticObject =>
+        id == 0 ? this : Refers<T>(id, field);
+
+    public RecordCheck Translated(string text, [CallerArgumentExpression(nameof(text))] string field = "") =>
+        FaultUnless(texts.Contains(text), field, $"\"{text}\" has no translation");
+
+    public RecordCheck Loads<T>(string path, [CallerArgumentExpression(nameof(path))] string field = "") where T : class =>
+        FaultUnless(IsAwaited(path) || Resources.Exists<T>(path), field, $"there is no {typeof(T).Name} \"{path}\"");
+
+    /// <summary>The same, where an empty path stands for none.</summary>
+    public RecordCheck MayLoad<T>(string path, [CallerArgumentExpression(nameof(path))] string field = "") where T : class =>
+        path == "" ? this : Loads<T>(path, field);
+
+    public RecordCheck IsScene(string name, [CallerArgumentExpression(nameof(name))] string field = "") =>
+        FaultUnless(IsAwaited(name) || Scenes.Exists(name), field, $"there is no scene \"{name}\"");
+
+    public RecordCheck Each<T>(IEnumerable<T> parts, Func<T, RecordCheck> check) => parts.Aggregate(this, (_, part) => check(part));
+
+    private static bool IsAwaited(string path) => Awaited.Any(path.StartsWith);
+
+    private RecordCheck FaultUnless(bool sound, string field, string complaint)
+    {
+        if (!sound)
+            faults.Add($"{record}, {field}: {complaint}");
+
+        return this;
+    }
+}
