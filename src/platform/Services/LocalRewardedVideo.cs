@@ -8,8 +8,7 @@ public sealed class LocalRewardedVideo : IRewardedVideo
     private IVideoListener? _listener;
     private Playback? _playback;
 
-    /// <summary>Raised when a video starts or ends.</summary>
-    public event Action? Changed;
+    public event Action? Started;
 
     public bool IsReady => _listener != null;
 
@@ -33,7 +32,7 @@ public sealed class LocalRewardedVideo : IRewardedVideo
         SecondsLeft = Seconds;
         _playback = new Playback(this);
         Scenes.Kept.Add(_playback);
-        Changed?.Invoke();
+        Started?.Invoke();
     }
 
     public void Skip() => End(VideoEnding.Skipped);
@@ -56,7 +55,6 @@ public sealed class LocalRewardedVideo : IRewardedVideo
 
         _playback.Object.Destroy();
         _playback = null;
-        Changed?.Invoke();
         _listener?.OnVideoEnded(ending);
     }
 

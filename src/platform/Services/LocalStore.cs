@@ -6,8 +6,8 @@ public sealed class LocalStore : IStore
     private readonly HashSet<string> _products = [];
     private IStoreListener? _listener;
 
-    /// <summary>Raised when an order starts or stops waiting.</summary>
-    public event Action? Changed;
+    /// <summary>Raised with the product when an order starts to wait.</summary>
+    public event Action<string>? Ordered;
 
     /// <summary>The product that waits for the player's decision, if one does.</summary>
     public string? Order { get; private set; }
@@ -39,7 +39,7 @@ public sealed class LocalStore : IStore
         else
         {
             Order = productId;
-            Changed?.Invoke();
+            Ordered?.Invoke(productId);
         }
     }
 
@@ -64,7 +64,6 @@ public sealed class LocalStore : IStore
     {
         var order = Order;
         Order = null;
-        Changed?.Invoke();
         return order;
     }
 }
