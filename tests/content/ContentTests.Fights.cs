@@ -1,6 +1,6 @@
 using Platform.Sound;
 
-namespace Tests.Content;
+namespace Tests.DesignData;
 
 public sealed partial class ContentTests
 {

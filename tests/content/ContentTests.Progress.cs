@@ -1,4 +1,4 @@
-namespace Tests.Content;
+namespace Tests.DesignData;
 
 public sealed partial class ContentTests
 {

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
-using Game.UI;
+using Game;
 
-namespace Tests.Content;
+namespace Tests.DesignData;
 
 /// <summary>Checks the shipped data as a whole: its ids, texts and resources, and what the game's rules expect of it.</summary>
 public sealed partial class ContentTests
@@ -15,7 +15,7 @@ public sealed partial class ContentTests
     public void The_shipped_data_has_no_faults()
     {
         using var run = new TestRun();
-        Icons.Register();
+        GameContent.Register();
         Statics.Init(_design);
 
         CheckTranslations();

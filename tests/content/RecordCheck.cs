@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Tests.Content;
+namespace Tests.DesignData;
 
 /// <summary>Checks the fields of one record. A fault names the record, the expression that was checked, and the bad value.</summary>
 internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, List<string> faults)

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Tests.Content;
+namespace Tests.DesignData;
 
 /// <summary>The packaged files, read more strictly than the game reads them: a key that no record has is an error.</summary>
 internal static class ShippedData
