@@ -13,7 +13,7 @@ internal static class KnightAttacks
     {
         var blow = Numbered(moves, number);
         var isFinisher = number == SeriesLength;
-        var (hit, recovery, length) = isFinisher ? (0.4f, 0.62f, 0.88f) : (0.3f, 0.44f, 0.68f);
+        var (hit, recovery, length) = isFinisher ? (0.4f, 0.62f, 0.88f) : (0.31f, 0.45f, 0.7f);
         blow = isFinisher ? blow.Leaping(0.45f) : blow;
 
         // It starts nearly wound up: the fade from the previous pose is the first part of the wind-up.
