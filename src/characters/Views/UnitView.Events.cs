@@ -26,27 +26,27 @@ public sealed partial class UnitView
     /// <summary>A foot comes down.</summary>
     public new Event<SoundType> OnStep { get; } = new();
 
-    public void Hit() => OnHitEvent.Invoke(this);
+    public void Hit() => OnHitEvent.Dispatch(this);
 
     public void SeriesHit(int hitNumber)
     {
         Hit();
-        OnSeriesHit.Invoke(hitNumber);
+        OnSeriesHit.Dispatch(hitNumber);
     }
 
-    public void AttackRecovery() => OnAttackRecovery.Invoke(this);
+    public void AttackRecovery() => OnAttackRecovery.Dispatch(this);
 
-    public void AnimationStart() => OnAttackAnimationStarted.Invoke(this);
+    public void AnimationStart() => OnAttackAnimationStarted.Dispatch(this);
 
-    public void ComboHit(int hitNumber) => OnComboHit.Invoke(hitNumber);
+    public void ComboHit(int hitNumber) => OnComboHit.Dispatch(hitNumber);
 
-    public void SpecialAbility() => OnSpecialAbility.Invoke(this);
+    public void SpecialAbility() => OnSpecialAbility.Dispatch(this);
 
-    public void FootR() => OnStep.Invoke(SoundType.Step);
+    public void FootR() => OnStep.Dispatch(SoundType.Step);
 
-    public void FootL() => OnStep.Invoke(SoundType.Step);
+    public void FootL() => OnStep.Dispatch(SoundType.Step);
 
-    public void Buff() => OnBuffEvent.Invoke(this);
+    public void Buff() => OnBuffEvent.Dispatch(this);
 
     public void PlayStepSound()
     {
