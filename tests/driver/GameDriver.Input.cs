@@ -7,7 +7,7 @@ public sealed partial class GameDriver
 {
     private Vector2 _pointer;
 
-    /// <summary>Taps the widget of that name, or path of names, once a finger can reach it; fails if it stays out of reach.</summary>
+    /// <summary>Taps the widget of that name, or path of names, once it is in reach; fails if it never is.</summary>
     public void Tap(string name) => Tap(Reach(() => Named(name), name));
 
     public void Tap(Component widget) => Tap(Reach(() => [widget.Pane], widget.Object.Path));
@@ -39,7 +39,7 @@ public sealed partial class GameDriver
         Release();
     }
 
-    /// <summary>Puts the pointer down and runs one frame; <see cref="Move"/> and <see cref="Release"/> take one each too.</summary>
+    /// <summary>Puts the pointer down and runs one frame; moving and releasing take one each too.</summary>
     public void Press(Vector2 point) => Point(PointerPhase.Down, point);
 
     public void Move(Vector2 point) => Point(PointerPhase.Move, point);
@@ -111,7 +111,8 @@ public sealed partial class GameDriver
             return steady;
 
         var obstacles = candidates().Select(pane => $"{pane.Object.Path} {FindObstacle(pane) ?? "keeps moving"}");
-        throw new InvalidOperationException($"Cannot tap {what}: {string.Join("; ", obstacles.DefaultIfEmpty("it is not there"))}");
+        var reason = string.Join("; ", obstacles.DefaultIfEmpty("it is not there"));
+        throw new InvalidOperationException($"Cannot tap {what}: {reason}");
 
         bool IsSteady()
         {
@@ -148,6 +149,8 @@ public sealed partial class GameDriver
             return $"is off the screen at {point}";
         if (!Pointer.Enabled)
             return "cannot be tapped while input is locked";
+        if (IsInert(pane.Object))
+            return "is in a group that does not react";
         if (Pointer.HitTest(point) is not { } hit)
             return "does not catch the pointer";
 
@@ -156,5 +159,9 @@ public sealed partial class GameDriver
         return arrives ? null : $"is covered by {hit.Object.Path}";
     }
 
-    private static bool IsWithin(SceneObject? inner, SceneObject outer) => inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
+    private static bool IsInert(SceneObject? widget) =>
+        widget is not null && (widget.Get<Group>() is { Interactable: false } || IsInert(widget.Parent));
+
+    private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
+        inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
 }

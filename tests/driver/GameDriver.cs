@@ -77,7 +77,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void WriteSave(DynamicData save) => DataFolder.Write(PathUtils.SaveFile, new JsonSerializer().Serialize(save));
 
-    /// <summary>Runs a new start until its first screen has loaded or it asks to exit. A running game is dropped unsaved.</summary>
+    /// <summary>Starts the game and runs it to its first screen, or its exit. A running game is dropped unsaved.</summary>
     public void Launch()
     {
         Runtime.Start(_run.Host);

@@ -30,8 +30,8 @@ public static class Saves
         }
 
         /// <summary>The hero has just reached that level.</summary>
-        public DynamicData AtLevel(int level) =>
-            save.With(_ => save.HeroExp = Design.Value.HeroLevels[..(level - 1)].Aggregate(0UL, (sum, passed) => sum + passed.RequiredExp));
+        public DynamicData AtLevel(int level) => save.With(_ =>
+            save.HeroExp = Design.Value.HeroLevels[..(level - 1)].Aggregate(0UL, (sum, passed) => sum + passed.RequiredExp));
 
         public DynamicData WithChaptersDone(int count) => save.With(_ => save.LastCampaignPointId = count);
 

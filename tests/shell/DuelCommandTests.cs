@@ -112,7 +112,8 @@ public sealed class DuelCommandTests
         }
 
         var tournament = game.Get<Tournament>();
-        Assert.Equal((70, 1, 0), (tournament.TournamentPoints.Value, tournament.QuestNumber.Value, tournament.QuestProgress.Value));
+        Assert.Equal(70, tournament.TournamentPoints.Value);
+        Assert.Equal((1, 0), (tournament.QuestNumber.Value, tournament.QuestProgress.Value));
         Assert.Equal([6, 6, 7], game.Boxes);
 
         game.Restart(away: TimeSpan.FromHours(2));

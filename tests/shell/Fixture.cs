@@ -53,7 +53,8 @@ internal static class Fixture
             game.Execute<StartTournamentBattleCommand>();
         }
 
-        public void Kill(Unit unit) => game.Execute<DamageCommand>(unit, new HitEvent(100_000, HitEvent.HitType.Default, true, true));
+        public void Kill(Unit unit) =>
+            game.Execute<DamageCommand>(unit, new HitEvent(100_000, HitEvent.HitType.Default, true, true));
 
         /// <summary>Brings the running fight to its end, without settling it.</summary>
         public void Finish(bool win)

@@ -22,7 +22,8 @@ public sealed class InBattleCommandTests : IDisposable
     [InlineData(116, true, 116, 884)]
     [InlineData(1000, true, 1000, 0)]
     [InlineData(5000, true, 5000, 0)]
-    public void A_hit_is_announced_after_defence_and_before_the_health_changes(int damage, bool isClear, int dealt, int healthLeft)
+    public void A_hit_is_announced_after_defence_and_before_the_health_changes(
+        int damage, bool isClear, int dealt, int healthLeft)
     {
         List<string> heard = [];
         _ = new EventListener<HitEvent>(Hero.OnDamageReceived, hit => heard.Add($"hit {hit.Damage} at {Hero.Health.Value}"));

@@ -70,7 +70,7 @@ public sealed class SaveRoundTripTests
         {
             save.UnequippedEquipment = [Dagger];
             save.UnequippedEquipment2 = [new EquipmentSave(Helm, isNew: true)];
-            save.CounterSaves = [new CounterSave { Key = "Retired", Value = 1 }, new CounterSave { Key = "CampaignPlays", Value = 5 }];
+            save.CounterSaves = [new() { Key = "Retired", Value = 1 }, new() { Key = "CampaignPlays", Value = 5 }];
         }));
 
         game.Execute<RewriteDynamicCommand>();
@@ -111,7 +111,8 @@ public sealed class SaveRoundTripTests
 
     private static bool IsOpen(DungeonPoint point) => point.PointState.Value != LevelState.Locked;
 
-    private static void WithSpare(GameDriver game, int pick, Action<Equipment> use) => WithOneOf(game.Bag.Equipments.Value, pick, use);
+    private static void WithSpare(GameDriver game, int pick, Action<Equipment> use) =>
+        WithOneOf(game.Bag.Equipments.Value, pick, use);
 
     private static void WithOneOf<T>(List<T> choices, int pick, Action<T> use)
     {

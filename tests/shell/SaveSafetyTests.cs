@@ -69,7 +69,8 @@ public sealed class SaveSafetyTests
         var whole = game.Snapshot();
 
         var values = Regex.Matches(whole, """(?<=": |\n +)(-?[\d.]+|"[^"]*"(?!:))""");
-        foreach (var (value, hostile) in values.SelectMany(value => new[] { (value, "-1"), (value, "2147483647"), (value, "null") }))
+        string[] hostileValues = ["-1", "2147483647", "null"];
+        foreach (var (value, hostile) in values.SelectMany(_ => hostileValues, ValueTuple.Create))
         {
             var damaged = whole.Remove(value.Index, value.Length).Insert(value.Index, hostile);
             game.DataFolder.Write(PathUtils.SaveFile, Encoding.UTF8.GetBytes(damaged));
@@ -132,7 +133,8 @@ public sealed class SaveSafetyTests
     {
         using var game = Prepare();
         game.DataFolder.Write(PathUtils.SaveFile, "precious"u8);
-        var obstacle = Directory.CreateDirectory(game.DataFolder.PathOf($"{SaveFile.UnreadablePrefix}{game.Clock.Now:yyyyMMdd-HHmmss}"));
+        var keptName = $"{SaveFile.UnreadablePrefix}{game.Clock.Now:yyyyMMdd-HHmmss}";
+        var obstacle = Directory.CreateDirectory(game.DataFolder.PathOf(keptName));
 
         game.Launch();
         game.Execute<RewriteDynamicCommand>();
@@ -178,6 +180,20 @@ public sealed class SaveSafetyTests
             Runtime.Stop();
             Assert.Equal(2, game.SavedDocument.LastCampaignPointId);
         }
+    }
+
+    [Fact]
+    public void The_saver_writes_every_sixth_second_until_its_scene_goes()
+    {
+        using var game = Start();
+        var saver = Scenes.Active.Add(new GameSaver());
+        saver.Init(game.Get<UpdateManager>(), game.Controller);
+
+        game.Seconds(12.5);
+        saver.Object.Destroy();
+        game.Seconds(12);
+
+        Assert.Equal(2, game.Lines.Count(line => line == "Executing RewriteDynamicCommand"));
     }
 
     [Fact]

@@ -48,8 +48,9 @@ public sealed class ServiceTests
         using var run = new TestRun();
         var random = new PrettyRandom();
 
-        var flips = Enumerable.Range(0, 500).Select(_ => random.GetBool()).ToArray();
-        Assert.DoesNotContain(flips.Zip(flips[1..], flips[2..]), three => three.First == three.Second && three.Second == three.Third);
+        var flips = string.Concat(Enumerable.Range(0, 500).Select(_ => random.GetBool() ? 'H' : 'T'));
+        Assert.DoesNotMatch("HHH|TTT", flips);
+        Assert.Contains("HHTT", flips);
         Assert.Equal([7, 7, 8, 7, 7, 8], Enumerable.Range(0, 6).Select(_ => random.Range(7, 8)));
     }
 

@@ -34,7 +34,8 @@ public sealed class StartupTests
     public void Every_command_class_is_bound()
     {
         using var game = Start();
-        var commands = typeof(LoadGameCommand).Assembly.GetTypes()
+        var commands = new[] { typeof(LoadGameCommand), typeof(StartAndClaimPaymentCommand) }
+            .SelectMany(command => command.Assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(BaseCommand)) && !type.IsAbstract)
             .ToArray();
 
@@ -42,6 +43,7 @@ public sealed class StartupTests
             game.Controller.Execute(command.Name, 1, 2, 3);
 
         game.ExpectError("wrong args count");
+        Assert.Equal(53, commands.Length);
     }
 
     [Theory]
@@ -49,7 +51,7 @@ public sealed class StartupTests
     [InlineData("ru", "Sword")]
     public void Only_a_Portuguese_system_gets_another_language(string language, string expected)
     {
-        using var game = GameDriver.Start(scene: GameDriver.EmptyScene, adjust: host => OnFixture(host) with { Language = language });
+        using var game = GameDriver.Start(null, GameDriver.EmptyScene, host => OnFixture(host) with { Language = language });
 
         Assert.Equal(expected, Translation.Translate("Sword"));
     }
@@ -113,7 +115,8 @@ public sealed class StartupTests
     /// <summary>Launches on a copy of the packaged data in which one file is replaced, or missing.</summary>
     private static GameDriver LaunchWith(string file, string? text)
     {
-        var game = new GameDriver(GameDriver.EmptyScene, host => host with { ContentFolder = Path.Join(host.DataFolder, "content") });
+        var game = new GameDriver(
+            GameDriver.EmptyScene, host => host with { ContentFolder = Path.Join(host.DataFolder, "content") });
         foreach (var name in Directory.GetFiles(Content.Root).Select(path => Path.GetFileName(path)))
             Files.Packaged.Write(name, Content.Read(name));
 

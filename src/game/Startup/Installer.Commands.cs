@@ -52,11 +52,13 @@ public sealed partial class Installer
         controller.Bind<SellEquipmentCommand>();
         controller.Bind<SetActiveAutoBattleCommand>();
         controller.Bind<SetUserName>();
+        controller.Bind<StartAndClaimPaymentCommand>();
         controller.Bind<StartBattleCommand>();
         controller.Bind<StartBattleForBoxCommand>();
         controller.Bind<StartCampaignPointCommand>();
         controller.Bind<StartDungeonPointCommand>();
         controller.Bind<StartOpenBoxesCommand>();
+        controller.Bind<StartPaymentCommand>();
         controller.Bind<StartTournamentBattleCommand>();
         controller.Bind<UpdateDynamicDataCommand>();
         controller.Bind<UpgradeTalentCommand>();

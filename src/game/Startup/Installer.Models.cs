@@ -14,9 +14,11 @@ public sealed partial class Installer
         var semaphore = new ExternalSemaphore();
         var equipmentBag = new EquipmentBag();
 
+        Add(fadeCanvas);
         Add(new AttributionProvider());
         Add(new ProductAnalyticsProvider());
         Add(new Counters());
+        Add(new WindowManager());
         var notifications = Add(new Notifications());
         Add(new FirstLoadTracker());
         AnalyticsFront.Event(InAppEvents.Login).Send(false);

@@ -3,13 +3,16 @@ using Game.Command;
 using Game.Saving;
 using Game.Service;
 using Game.Service.Serialize;
+using Game.UI;
+using Game.View;
 
 namespace Game.Startup;
 
 /// <summary>Starts the game in a fixed order and hands every scene that follows its models.</summary>
+/// <param name="fadeCanvas">The curtain between scenes.</param>
 /// <param name="applicationEvents">The source of pause and resume.</param>
 /// <param name="firstScene">A scene to go on to in place of the main menu.</param>
-public sealed partial class Installer(ApplicationEvents applicationEvents, string? firstScene) : Component
+public sealed partial class Installer(FadeCanvas fadeCanvas, ApplicationEvents applicationEvents, string? firstScene) : Component
 {
     private const float SecondsBetweenSignIns = 1;
 
@@ -98,6 +101,13 @@ public sealed partial class Installer(ApplicationEvents applicationEvents, strin
 
         foreach (var entryPoint in entryPoints.Where(entryPoint => entryPoint.Object.Scene == scene))
             entryPoint.OnLoad(Context, Controller);
+
+        var windowManager = Context.Get<WindowManager>();
+        foreach (var window in Scenes.FindAll<Window>(includeInactive: true))
+            window.SetContext(windowManager);
+
+        foreach (var reaction in Scenes.FindAll<FullscreenAction>(includeInactive: true))
+            reaction.SetContext(windowManager);
     }
 
     private void SaveOnClosing()

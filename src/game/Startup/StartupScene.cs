@@ -1,4 +1,5 @@
 using Game.Service;
+using Game.UI;
 
 namespace Game.Startup;
 
@@ -7,7 +8,8 @@ internal static class StartupScene
 {
     public static void Build(Scene scene, string? firstScene)
     {
+        var fadeCanvas = scene.Add(new FadeCanvas());
         var applicationEvents = scene.Add(new ApplicationEvents());
-        scene.Add(new Installer(applicationEvents, firstScene));
+        scene.Add(new Installer(fadeCanvas, applicationEvents, firstScene));
     }
 }

@@ -1,7 +1,7 @@
 namespace Core.Command;
 
 /// <summary>Makes the opponent of a box battle or a tournament fight, with stats scaled from the hero's own.</summary>
-internal sealed class OpponentBuilder(Random random, Unit playerCharacter, int playerHealth)
+internal sealed class OpponentBuilder(Random random, Unit player, int playerHealth)
 {
     /// <summary>Where duels are fought.</summary>
     public const int LocationId = 1;
@@ -34,11 +34,11 @@ internal sealed class OpponentBuilder(Random random, Unit playerCharacter, int p
         var (primary, secondary) = (battleForBox.PrimaryCoefficientsRange, battleForBox.SecondaryCoefficientsRange);
         var coefficients = CharacteristicCoefficients.Default with
         {
-            CriticalDamageCoefficient = Draw(playerCharacter.CriticalDamagePercent, enemyDefault.CriticalDamagePercent, secondary),
-            CritChanceCoefficient = Draw(playerCharacter.CriticalChance, enemyDefault.CriticalChance, secondary),
-            DamageCoefficient = Draw(playerCharacter.Damage, enemyDefault.Damage, primary),
-            DefenceCoefficient = Draw(playerCharacter.Defence, enemyDefault.Defence, primary),
-            AttackSpeedCoefficient = Draw(playerCharacter.DodgeChance, enemyDefault.DodgeChance, secondary),
+            CriticalDamageCoefficient = Draw(player.CriticalDamagePercent, enemyDefault.CriticalDamagePercent, secondary),
+            CritChanceCoefficient = Draw(player.CriticalChance, enemyDefault.CriticalChance, secondary),
+            DamageCoefficient = Draw(player.Damage, enemyDefault.Damage, primary),
+            DefenceCoefficient = Draw(player.Defence, enemyDefault.Defence, primary),
+            AttackSpeedCoefficient = Draw(player.DodgeChance, enemyDefault.DodgeChance, secondary),
             HealthCoefficient = Draw(playerHealth, enemyDefault.Health.Value, primary),
             InitiativeCoefficient = 0,
         };

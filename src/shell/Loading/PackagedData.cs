@@ -8,7 +8,7 @@ public static class PackagedData
     public const string DefaultSave = "default.json";
     public const string Translations = "translate_repository.json";
 
-    /// <summary>Does work that rests on a packaged file. If it fails, the game ends with a sentence that names the file.</summary>
+    /// <summary>Does work that rests on a packaged file. If it fails, the game ends with a sentence naming the file.</summary>
     public static bool Use(string file, Action work)
     {
         try
@@ -19,7 +19,7 @@ public static class PackagedData
         catch (Exception exception)
         {
             ZLog.Exception(exception);
-            Runtime.RequestExit(1, $"Quorvex cannot start because its file {file} is missing or damaged; please install it again.");
+            Runtime.RequestExit(1, $"Quorvex cannot start because {file} is missing or damaged; please install it again.");
             return false;
         }
     }

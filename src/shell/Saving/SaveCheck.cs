@@ -174,7 +174,8 @@ internal static class SaveCheck
     private static void IsTime(int value, [CallerArgumentExpression(nameof(value))] string name = "") =>
         InRange(value, int.MaxValue, name);
 
-    private static void InRange(long value, int highest = HighestCount, [CallerArgumentExpression(nameof(value))] string name = "") =>
+    private static void InRange(
+        long value, int highest = HighestCount, [CallerArgumentExpression(nameof(value))] string name = "") =>
         Require(value >= 0 && value <= highest, $"{name} is {value}, outside 0 to {highest}");
 
     private static void Require(bool condition, string fault)

@@ -1,6 +1,6 @@
 namespace Game.Saving;
 
-/// <summary>The save on disk: there is a whole one at every moment, and one that could not be used is never written over.</summary>
+/// <summary>The save on disk: there is a whole one at every moment, and an unusable one is never written over.</summary>
 public sealed class SaveFile
 {
     /// <summary>The save as it was before the last write.</summary>

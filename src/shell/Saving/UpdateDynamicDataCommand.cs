@@ -88,7 +88,8 @@ public sealed class UpdateDynamicDataCommand : VoidCommand
     {
         var bag = Get<EquipmentBag>();
         document.SlotsWithEquipments = WornEquipment.GetSlotsWithEquipment(bag);
-        document.UnequippedEquipment2 = [.. bag.Equipments.Value.Select(item => new EquipmentSave(item.Static.Id, item.IsNew.Value))];
+        document.UnequippedEquipment2 =
+            [.. bag.Equipments.Value.Select(item => new EquipmentSave(item.Static.Id, item.IsNew.Value))];
         document.HeroExp = Get<HeroProgress>().Xp.Value;
         document.Talents = Array.ConvertAll(
             Get<Talents>().TalentArray, talent => new TalentPair { Id = talent.Static.Id, Level = talent.Level.Value });

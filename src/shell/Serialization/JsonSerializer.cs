@@ -24,7 +24,8 @@ public sealed class JsonSerializer : ISerializer
         // Some editors put a byte-order mark in front of a file that they save.
         var mark = Encoding.UTF8.Preamble;
         var text = bytes.AsSpan(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0);
-        return System.Text.Json.JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The file holds no record");
+        return System.Text.Json.JsonSerializer.Deserialize<T>(text, Options)
+            ?? throw new JsonException("The file holds no record");
     }
 
     /// <summary>A file holds every key of every record, and the opponent is the only record that can be absent.</summary>
