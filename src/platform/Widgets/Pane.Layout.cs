@@ -61,7 +61,7 @@ public partial class Pane
     /// <summary>The pane's rectangle in its own space, as last laid out.</summary>
     protected internal Rect Bounds => new(-_size.X / 2, -_size.Y / 2, _size.X, _size.Y);
 
-    /// <summary>Set on the topmost pane by any change below it.</summary>
+    /// <summary>Set by any change below it; a canvas clears it when it has been laid out.</summary>
     internal bool HasChanged { get; set; } = true;
 
     /// <summary>The panes of the active children, in drawing order.</summary>

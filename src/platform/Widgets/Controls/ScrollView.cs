@@ -8,6 +8,7 @@ public sealed class ScrollView : Pane
     private const float SpringRate = 16;
     private const float SpeedSmoothing = 0.5f;
     private const float LeastSpeed = 12;
+    private const float FlyingSpeed = 300;
 
     /// <summary>The share of a drag that still moves the content beyond its ends.</summary>
     private const float OverdragShare = 0.35f;
@@ -45,6 +46,8 @@ public sealed class ScrollView : Pane
     }
 
     internal bool CanScroll => IsRunning && Range > 0;
+
+    internal bool IsFlying => MathF.Abs(_speed) > FlyingSpeed;
 
     private float Range => MathF.Max(0, Content.Size.Y + Content.Placement.Margin.Size.Y + Padding.Size.Y - Size.Y);
 

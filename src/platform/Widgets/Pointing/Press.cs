@@ -8,6 +8,7 @@ internal sealed class Press
 
     private readonly Pane _target;
     private readonly ScrollView? _scroll;
+    private readonly bool _caughtScroll;
     private float _lastY;
     private bool _isDragging;
 
@@ -15,6 +16,9 @@ internal sealed class Press
     {
         (_target, _lastY) = (target, position.Y);
         _scroll = target.Object.FindAbove<ScrollView>();
+
+        // A finger that stops a flying list does not mean whatever happened to pass under it.
+        _caughtScroll = _scroll is { IsFlying: true };
         _scroll?.Stop();
     }
 
@@ -43,7 +47,7 @@ internal sealed class Press
         }
 
         _target.RaiseReleased();
-        if (releasedOver == _target)
+        if (releasedOver == _target && !_caughtScroll)
         {
             _target.RaiseClicked();
         }

@@ -1,0 +1,78 @@
+using CsCheck;
+using Platform.Widgets;
+
+namespace Tests.Platform;
+
+public sealed class WidgetDrawingTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly WidgetDrawList _list = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Art_is_painted_once_when_first_drawn_and_again_for_a_new_density()
+    {
+        var scales = new List<float>();
+        var sprite = new Sprite(100, 100, canvas => scales.Add(canvas.TotalMatrix.ScaleX));
+        Scenes.Active.Add(new Canvas(new Row(new Image(sprite).Size(50), new Image(sprite).Size(50))));
+        _run.Frames();
+        Assert.Empty(scales);
+
+        _list.Build(720, 1280);
+        _list.Build(720, 1280);
+        _list.Build(1440, 2560);
+
+        Assert.Equal([0.5f, 1], scales);
+        Assert.Equal(2, Assert.Single(_list.Batches.ToArray()).QuadCount);
+    }
+
+    [Fact]
+    public void What_is_scrolled_away_or_faded_out_is_not_drawn()
+    {
+        Pane[] rows = [.. Enumerable.Range(0, 1000).Select(_ => new Image(Color.White).Size(100))];
+        Scenes.Active.Add(new Canvas(new ScrollView(new Column(rows)).Size(300), new Group(new Image(Color.White).Size(9)) { Alpha = 0 }));
+
+        _list.Build(720, 1280);
+
+        var batch = Assert.Single(_list.Batches.ToArray());
+        Assert.Equal(new Rect(210, 490, 300, 300), batch.Clip);
+        Assert.InRange(batch.QuadCount, 3, 4);
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, 0.3f)]
+    [InlineData(FillMode.Vertical, 0.7f)]
+    [InlineData(FillMode.Radial, 0.625f)]
+    [InlineData(FillMode.Radial, 0)]
+    public void A_filled_image_covers_its_share(FillMode mode, float amount)
+    {
+        Scenes.Active.Add(new Canvas(new Image(Color.White).Size(100).Filled(mode, amount)));
+
+        _list.Build(720, 1280);
+
+        var area = _list.Vertices.ToArray().Chunk(4).Sum(quad =>
+            MathF.Abs(Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position)) / 2);
+        Assert.Equal(amount * 100 * 100, area, tolerance: 1);
+    }
+
+    [Fact]
+    public void Packed_rectangles_stay_on_the_sheet_and_never_overlap() =>
+        Gen.Select(Gen.Int[1, 140], Gen.Int[1, 140]).List[1, 60].Sample(sizes =>
+        {
+            var packer = new ShelfPacker(256, 256);
+            var placed = new List<Rect>();
+            foreach (var (width, height) in sizes)
+            {
+                if (packer.TryPlace(width, height, out var x, out var y))
+                {
+                    var rect = new Rect(x, y, width, height);
+                    Assert.Equal(rect, rect.Intersect(new Rect(0, 0, 256, 256)));
+                    Assert.All(placed, other => Assert.True(other.Intersect(rect).IsEmpty));
+                    placed.Add(rect);
+                }
+            }
+
+            Assert.NotEmpty(placed);
+        });
+}
