@@ -96,7 +96,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData(100, false, 20, 20, true)]
     [InlineData(160, true, 30, 30, false)]
     [InlineData(40, true, 20, 20, true)]
-    public void A_text_wraps_or_shrinks_and_says_when_it_is_cut_off(float width, bool wrap, float least, float most, bool isCutOff)
+    public void A_text_wraps_or_shrinks_and_says_when_it_is_cut_off(
+        float width, bool wrap, float least, float most, bool isCutOff)
     {
         Show(new Label("Take back every point", Style with { Wrap = wrap }).Width(width).As(out var label));
 

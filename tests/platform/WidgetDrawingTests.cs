@@ -31,7 +31,8 @@ public sealed class WidgetDrawingTests : IDisposable
     public void What_is_scrolled_away_or_faded_out_is_not_drawn()
     {
         Pane[] rows = [.. Enumerable.Range(0, 1000).Select(_ => new Image(Color.White).Size(100))];
-        Scenes.Active.Add(new Canvas(new ScrollView(new Column(rows)).Size(300), new Group(new Image(Color.White).Size(9)) { Alpha = 0 }));
+        var faded = new Group(new Image(Color.White).Size(100)) { Alpha = 0 };
+        Scenes.Active.Add(new Canvas(new ScrollView(new Column(rows)).Size(300), faded));
 
         _list.Build(720, 1280);
 

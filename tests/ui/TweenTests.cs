@@ -32,7 +32,8 @@ public sealed class TweenTests : IDisposable
         TweenCore.ScaleTo(_thing, new Vector3(2), 0.5f);
         TweenCore.ChangeTextColor(_label, Color.Black, 0.5f);
         _run.Seconds(1);
-        Assert.Equal((Vector3.Zero, 3, new Vector3(2), Color.Black), (_thing.Position, noise.AmplitudeGain, _thing.LocalScale, _label.Color));
+        Assert.Equal((Vector3.Zero, 3), (_thing.Position, noise.AmplitudeGain));
+        Assert.Equal((new Vector3(2), Color.Black), (_thing.LocalScale, _label.Color));
 
         TweenCore.ChangeTimeScaleSmoothly(1, 0.1f);
         _run.Seconds(1);

@@ -50,7 +50,8 @@ internal sealed class AtlasTextures(GL gl, SpriteAtlas atlas)
         var texture = gl.GenTexture();
         var (width, height) = ((uint)page.Width, (uint)page.Height);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.SampleSmoothly();
         return texture;
     }

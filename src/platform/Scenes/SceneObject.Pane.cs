@@ -11,7 +11,9 @@ public partial class SceneObject
     {
         if (component is Pane pane)
         {
-            Pane = Pane == null ? pane : throw new InvalidOperationException($"{Path} already has a pane; add {pane.GetType().Name} as a child");
+            Pane = Pane == null
+                ? pane
+                : throw new InvalidOperationException($"{Path} already has a pane; add {pane.GetType().Name} as a child");
             pane.Invalidate();
         }
     }

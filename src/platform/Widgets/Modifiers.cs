@@ -45,7 +45,8 @@ public static class Modifiers
         public T FillHeight(float weight = 1) => component.Height(Length.Fill(weight));
 
         /// <summary>Puts it against that side or corner of its parent, inside.</summary>
-        public T At(Vector2 anchor) => Placed(component, component.Pane.Placement with { Anchor = anchor, IsCenteredOnAnchor = false });
+        public T At(Vector2 anchor) =>
+            Placed(component, component.Pane.Placement with { Anchor = anchor, IsCenteredOnAnchor = false });
 
         /// <summary>Puts its middle on that point of its parent.</summary>
         public T CenteredOn(Vector2 anchor) =>

@@ -102,7 +102,9 @@ public partial class Pane
             return room;
         }
 
-        if (!_isMeasured || !StillHolds(room.X, _measuredRoom.X, _measuredSize.X) || !StillHolds(room.Y, _measuredRoom.Y, _measuredSize.Y))
+        if (!_isMeasured
+            || !StillHolds(room.X, _measuredRoom.X, _measuredSize.X)
+            || !StillHolds(room.Y, _measuredRoom.Y, _measuredSize.Y))
         {
             var needed = Vector2.Max(MeasureContent(Padding.Shrink(room)) + Padding.Size, Placement.MinSize);
             _measuredSize = new Vector2(Resolve(width, needed.X, room.X), Resolve(height, needed.Y, room.Y));

@@ -1,14 +1,14 @@
 namespace Platform.Widgets;
 
 /// <summary>The rectangle of an interface object. Its children lie on top of each other, each at its anchor.</summary>
-/// <remarks>Its own space has the origin in the middle and y up; the object's position, turn and scale apply about that point.</remarks>
+/// <remarks>Its own space has the origin in the middle and y up; the object turns and scales about that point.</remarks>
 public partial class Pane : Component
 {
     public Pane(params ReadOnlySpan<Component> children) => Add(children);
 
     public event Action? Pressed;
 
-    /// <summary>Follows every <see cref="Pressed"/>, also when the press turns into a drag or the pointer is switched off.</summary>
+    /// <summary>Follows every <see cref="Pressed"/>, also one that turns into a drag or is cancelled.</summary>
     public event Action? Released;
 
     public event Action? Clicked;

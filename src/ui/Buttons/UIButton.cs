@@ -12,7 +12,7 @@ public sealed class UIButton : Component
     private Action? _onPressAction;
     private RunningTask? _awaitedWork;
 
-    /// <summary>A button that looks like its content; without any, it can be added to an object that has its look already.</summary>
+    /// <summary>A button that looks like its content; without any, it can join an object that has a look already.</summary>
     public UIButton(params ReadOnlySpan<Component> content)
     {
         if (!content.IsEmpty)

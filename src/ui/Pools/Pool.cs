@@ -68,7 +68,8 @@ public abstract class Pool<T>(SceneObject? parent) where T : Component
 
     protected virtual void OnReturn(T instance) { }
 
-    private T Create() => (_template ?? throw new InvalidOperationException($"The pool of {typeof(T).Name} has no template")).Create<T>(parent);
+    private T Create() =>
+        (_template ?? throw new InvalidOperationException($"The pool of {typeof(T).Name} has no template")).Create<T>(parent);
 
     private void Free(T instance)
     {

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The component on which a static front runs its tasks: the one registered last, or else one kept for the whole run.</summary>
+/// <summary>Where a static front runs its tasks: on the component registered last, or else on one kept for the run.</summary>
 internal static class LatestHost<T> where T : Component, new()
 {
     public static T Value

@@ -23,7 +23,8 @@ public static partial class TweenCore
     public static void SlideSmoothly(Slider slider, float valueSlideTo, float duration, Curve animationCurve)
     {
         var start = slider.Value;
-        slider.Run(Steps(slider, Clock.Game, duration, animationCurve, share => slider.Value = float.Lerp(start, valueSlideTo, share)));
+        slider.Run(Steps(slider, Clock.Game, duration, animationCurve, share =>
+            slider.Value = float.Lerp(start, valueSlideTo, share)));
     }
 
     public static void ChangeIntTextSmoothly(Label text, int startValue, int endValue, float duration, Curve animationCurve) =>
@@ -43,7 +44,8 @@ public static partial class TweenCore
     }
 
     /// <summary>A fade that its caller can stop in favour of a later one.</summary>
-    internal static RunningTask StartFade(Group group, float end, float time, float delay) => Source.Run(FadeCanvasGroup(group, end, time, delay));
+    internal static RunningTask StartFade(Group group, float end, float time, float delay) =>
+        Source.Run(FadeCanvasGroup(group, end, time, delay));
 
     private static Routine FadeCanvasGroup(Group group, float end, float time, float delay)
     {

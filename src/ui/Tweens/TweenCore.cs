@@ -2,7 +2,7 @@ using Platform.Cameras;
 
 namespace Game;
 
-/// <summary>Fire-and-forget animations. Each takes its first step during the call and ends early when its target is destroyed.</summary>
+/// <summary>Fire-and-forget animations. Each takes its first step during the call and ends with its target.</summary>
 public static partial class TweenCore
 {
     private enum Clock
@@ -15,7 +15,8 @@ public static partial class TweenCore
 
     public static void SetSource(TweenSource tweenSource) => LatestHost<TweenSource>.Value = tweenSource;
 
-    public static void PlayShakeCamera(CameraNoise perlin, float power, float duration) => Source.Run(ShakeCamera(perlin, duration, power));
+    public static void PlayShakeCamera(CameraNoise perlin, float power, float duration) =>
+        Source.Run(ShakeCamera(perlin, duration, power));
 
     public static void ChangeTimeScaleSmoothly(float targetTimeScale, float tweenDuration) =>
         Source.Run(ChangeTimeScale(targetTimeScale, tweenDuration));
@@ -43,7 +44,7 @@ public static partial class TweenCore
         GameTime.Scale = target;
     }
 
-    /// <summary>Advances first and applies then, so the last step lands on the target. Without a duration it applies nothing.</summary>
+    /// <summary>Advances, then applies, so the last step lands on the target. Without a duration it applies nothing.</summary>
     private static Routine Steps(SceneObject target, Clock clock, float duration, Curve? curve, Action<float> apply)
     {
         for (var elapsed = 0f; elapsed < duration && !target.IsDestroyed;)

@@ -11,7 +11,9 @@ public sealed class FadeCanvas : Component
     private const float FadeOutSeconds = 0.5f;
     private const float FadeOutDelay = 0.2f;
 
-    private readonly Group _canvasGroup = new Group(new Image(Palette.Ink).Fill().Solid()) { Alpha = 0, BlocksPointer = false }.Fill();
+    private readonly Group _canvasGroup =
+        new Group(new Image(Palette.Ink).Fill().Solid()) { Alpha = 0, BlocksPointer = false }.Fill();
+
     private RunningTask? _fade;
 
     public FadeCanvas() => Object.Add(new Canvas(SortingOrder)).Add(_canvasGroup);

@@ -1,6 +1,6 @@
 namespace Game.UI.Animations;
 
-/// <summary>The timing of a popup's opening. The stretch and the growth are fractions of the whole; settling takes the rest.</summary>
+/// <summary>The timing of a popup's opening. Stretch and growth are fractions of it; settling takes the rest.</summary>
 public sealed record PopUpAnimationSettings
 {
     public static PopUpAnimationSettings Default { get; } = new();

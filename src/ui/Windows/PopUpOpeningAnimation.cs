@@ -43,7 +43,8 @@ public sealed class PopUpOpeningAnimation(PopUpAnimationSettings settings) : UIA
         var start = Object.LocalScale;
         for (var elapsed = 0f; elapsed < length; elapsed += GameTime.Delta)
         {
-            Object.LocalScale = _localScale * (Vector3.Lerp(start, new Vector3(settings.MaxScale), elapsed / length) with { Z = 1 });
+            var grown = Vector3.Lerp(start, new Vector3(settings.MaxScale), elapsed / length);
+            Object.LocalScale = _localScale * (grown with { Z = 1 });
             yield return Wait.Frame;
         }
 
@@ -54,7 +55,8 @@ public sealed class PopUpOpeningAnimation(PopUpAnimationSettings settings) : UIA
     {
         for (var passed = _time; _time < settings.AnimationTime; _time += GameTime.Delta)
         {
-            Object.LocalScale = _localScale * float.Lerp(settings.MaxScale, 1, Maths.Progress(passed, settings.AnimationTime, _time));
+            var settled = Maths.Progress(passed, settings.AnimationTime, _time);
+            Object.LocalScale = _localScale * float.Lerp(settings.MaxScale, 1, settled);
             yield return Wait.Frame;
         }
     }

@@ -22,7 +22,8 @@ internal static class WidgetSheet
         var shade = new HoleShade(Ink.WithAlpha(0.8f)) { HoleOffset = new Vector2(0.2f, 0.1f), HoleRadius = 128 }.Hidden();
         studio.Stage(new Canvas(
             new Image(Color.Hex(0x262857)).Fill(),
-            new Column(Texts(), Images(), Controls(), new ScrollView(list).Background(new Image(Card))).Gap(16).Padding(16).Stretch().Fill(),
+            new Column(Texts(), Images(), Controls(), new ScrollView(list).Background(new Image(Card)))
+                .Gap(16).Padding(16).Stretch().Fill(),
             shade));
         list.Show(1000, (row, index) => row.Text = $"Item {index}");
         list.CenterOn(500);
@@ -53,7 +54,8 @@ internal static class WidgetSheet
         .Gap(16);
 
     private static Row Controls() => new Row(
-        new Slider(new Image(Green), new Label("120/300", Value)) { Value = 0.4f }.Padding(3).FillWidth().Background(new Image(Card)),
+        new Slider(new Image(Green), new Label("120/300", Value)) { Value = 0.4f }
+            .Padding(3).FillWidth().Background(new Image(Card)),
         new TextInput(Value) { Text = "Sir Aldric" }.FillWidth().Background(new Image(Card)))
         .Gap(16).Height(56).Stretch();
 

@@ -31,7 +31,8 @@ public sealed class HoleShade : Pane
         DrawRing(list, center, HoleRadius, shade, HoleRadius + Bounds.Size.Length() + center.Length(), shade);
     }
 
-    private static void DrawRing(WidgetDrawList list, Vector2 center, float inner, Vector4 innerPaint, float outer, Vector4 outerPaint)
+    private static void DrawRing(
+        WidgetDrawList list, Vector2 center, float inner, Vector4 innerPaint, float outer, Vector4 outerPaint)
     {
         var white = list.White;
         for (var side = 0; side < Sides; side++)

@@ -48,7 +48,8 @@ public sealed class RowList<TRow> : Pane
         Cover(RangeInSight());
     }
 
-    protected override Vector2 MeasureContent(Vector2 room) => new(0, MathF.Max(0, (Count + _columns - 1) / _columns * Pitch - _gap));
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        new(0, MathF.Max(0, (Count + _columns - 1) / _columns * Pitch - _gap));
 
     protected override void ArrangeContent(Rect area)
     {

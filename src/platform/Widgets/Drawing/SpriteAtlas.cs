@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Platform.Widgets;
 
-/// <summary>Paints sprites, plates and letters on first use, at the size they have in pixels, and packs them into pages.</summary>
+/// <summary>Paints sprites, plates and letters on first use, at their size in pixels, and packs them into pages.</summary>
 public sealed class SpriteAtlas
 {
     private const int PageSide = 2048;
@@ -25,7 +25,7 @@ public sealed class SpriteAtlas
         return _art.TryGetValue(key, out var region) ? region : _art[key] = Paint(sprite, key.Pixels);
     }
 
-    /// <summary>Starts afresh once the pages have piled up. Call it between pictures: every region handed out becomes void.</summary>
+    /// <summary>Starts afresh once the pages have piled up. That voids every region, so call it between pictures.</summary>
     public void Trim()
     {
         if (_pages.Count > MostPages)
@@ -79,7 +79,8 @@ public sealed class SpriteAtlas
 
         page.Patches.Add(new AtlasPatch(x, y, width, height, bitmap.Bytes));
         var side = new Vector2(page.Width, page.Height);
-        return new AtlasRegion(page, new Vector2(x + Gutter, y + height - Gutter) / side, new Vector2(x + width - Gutter, y + Gutter) / side);
+        var (bottomLeft, topRight) = (new Vector2(x + Gutter, y + height - Gutter), new Vector2(x + width - Gutter, y + Gutter));
+        return new AtlasRegion(page, bottomLeft / side, topRight / side);
     }
 
     private AtlasRegion Paint(Sprite sprite, Vector2 pixels) => Add(pixels, canvas =>
@@ -88,12 +89,13 @@ public sealed class SpriteAtlas
         sprite.Paint(canvas);
     });
 
-    private AtlasRegion Paint(Plate plate, Vector2 pixels, float scale, float bleed) => Add(pixels + new Vector2(2 * bleed), canvas =>
-    {
-        canvas.Translate(bleed, bleed);
-        canvas.Scale(scale);
-        plate.Paint(canvas, new SKRect(0, 0, pixels.X / scale, pixels.Y / scale));
-    });
+    private AtlasRegion Paint(Plate plate, Vector2 pixels, float scale, float bleed) =>
+        Add(pixels + new Vector2(2 * bleed), canvas =>
+        {
+            canvas.Translate(bleed, bleed);
+            canvas.Scale(scale);
+            plate.Paint(canvas, new SKRect(0, 0, pixels.X / scale, pixels.Y / scale));
+        });
 
     private AtlasPage AddPage(int neededWidth, int neededHeight)
     {

@@ -80,15 +80,12 @@ public sealed class WidgetDrawList
         return new Vector4(color.Rgb * alpha * (1 - _state.Dimness), additive ? 0 : alpha);
     }
 
-    /// <summary>Moves a rectangle onto whole pixels. Its size is rounded on its own, so that it stays the same while it moves.</summary>
+    /// <summary>Moves a rectangle onto whole pixels. Its size is rounded apart, so that moving never changes it.</summary>
     internal Rect Snap(Rect rect)
     {
-        if (!_isOnPixelGrid)
-        {
-            return rect with { Width = MathF.Round(rect.Width * Density) / Density, Height = MathF.Round(rect.Height * Density) / Density };
-        }
-
-        var corner = (WholePixel(Vector2.Transform(rect.Min, _toPixels)) - _toPixels.Translation) / Density;
+        var corner = _isOnPixelGrid
+            ? (WholePixel(Vector2.Transform(rect.Min, _toPixels)) - _toPixels.Translation) / Density
+            : rect.Min;
         return Rect.Between(corner, corner + Vector2.Max(Vector2.One, WholePixel(rect.Size * Density)) / Density);
     }
 
@@ -124,9 +121,10 @@ public sealed class WidgetDrawList
         }
 
         _batches[^1] = _batches[^1] with { QuadCount = _batches[^1].QuadCount + 1 };
+        var grey = _state.IsGreyed ? 1 : 0;
         foreach (var corner in corners)
         {
-            _vertices.Add(corner with { Position = Vector2.Transform(corner.Position, _toPixels), Grey = _state.IsGreyed ? 1 : 0 });
+            _vertices.Add(corner with { Position = Vector2.Transform(corner.Position, _toPixels), Grey = grey });
         }
     }
 
@@ -136,7 +134,8 @@ public sealed class WidgetDrawList
     private static PaneState PressedIn(Pane pane, in PaneState state)
     {
         var shrink = MathF.Min(PressShrink, PressShrinkPixels / MathF.Max(1, pane.Bounds.Width)) * pane.PressDepth;
-        return state with { ToScreen = Matrix3x2.CreateScale(1 - shrink) * state.ToScreen, Dimness = PressDimness * pane.PressDepth };
+        var toScreen = Matrix3x2.CreateScale(1 - shrink) * state.ToScreen;
+        return state with { ToScreen = toScreen, Dimness = PressDimness * pane.PressDepth };
     }
 
     private void AddRect(object texture, Rect source, Rect rect, Vector4 top, Vector4 bottom) => AddQuad(
@@ -176,7 +175,7 @@ public sealed class WidgetDrawList
     private void Begin(in PaneState state)
     {
         var toScreen = state.ToScreen;
-        var magnification = MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        var magnification = MathF.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
         _state = state;
         _toPixels = toScreen * _screenToPixels;
         _isOnPixelGrid = toScreen is { M11: 1, M12: 0, M21: 0, M22: 1 };

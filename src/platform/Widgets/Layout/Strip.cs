@@ -87,7 +87,7 @@ public abstract class Strip : Flow
         return 0;
     }
 
-    /// <summary>Takes the missing room from the longest children that can give way, so a long name shrinks before its number.</summary>
+    /// <summary>Takes the missing room from the longest children that can give way: a name shrinks before its number.</summary>
     private float Squeeze(Vector2 room, float free)
     {
         for (var i = 0; i < _shares.Count; i++)

@@ -31,7 +31,9 @@ internal readonly record struct Glyph(char Letter, FontWeight Weight, GlyphLayer
         using var path = Font.Of(Weight).Outline(Letter, Size * Scale);
         var shift = (float)Phase / PhasesPerPixel;
         var reach = SKRect.Inflate(path.Bounds, Stroke / 2, Stroke / 2);
-        var box = SKRectI.Ceiling(new SKRect(reach.Left + shift, reach.Top, reach.Right + shift, reach.Bottom + Drop), outwards: true);
+        reach.Offset(shift, 0);
+        reach.Bottom += Drop;
+        var box = SKRectI.Ceiling(reach, outwards: true);
 
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, Stroke, SKStrokeJoin.Round);
