@@ -1,3 +1,5 @@
+using Platform.Widgets;
+
 namespace Platform.Rendering;
 
 /// <summary>All translucent triangles of a picture. They come in runs, which are sorted for drawing.</summary>
@@ -22,10 +24,16 @@ public sealed class EffectBatch
     }
 
     /// <summary>Starts a run; within a placement and an order, runs are drawn by rising rank.</summary>
-    internal void Begin(Placement placement, int order, float rank, int? page) =>
+    internal void Begin(Placement placement, int order, float rank, AtlasPage? page) =>
         _runs.Add(new Run(placement, order, rank, _runs.Count, page, _unsorted.Count));
 
     internal void AddTriangle(int a, int b, int c) => _unsorted.AddTriangle(a, b, c);
+
+    internal void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
 
     internal void Sort()
     {
@@ -53,7 +61,7 @@ public sealed class EffectBatch
         }
     }
 
-    private readonly record struct Run(Placement Placement, int Order, float Rank, int Number, int? Page, int Start, int End = 0);
+    private readonly record struct Run(Placement Placement, int Order, float Rank, int Number, AtlasPage? Page, int Start, int End = 0);
 }
 
 /// <summary>Where a translucent thing is drawn among the solid ones.</summary>
@@ -81,4 +89,4 @@ public readonly record struct EffectVertex(Vector3 Position, Vector2 Uv, Vector4
 }
 
 /// <summary>One draw of translucent triangles; without a page they are in their own colours.</summary>
-public readonly record struct EffectDraw(Placement Placement, int? Page, int First, int Count);
+public readonly record struct EffectDraw(Placement Placement, AtlasPage? Page, int First, int Count);

@@ -1,8 +1,30 @@
+using Platform.Widgets;
+
 namespace Platform.Rendering;
 
 public sealed partial class SceneDrawList
 {
-    private void BeginRun(Placement placement, int order, Vector3 at, int? page) =>
+    /// <summary>Starts a run of triangles that show the sprite, or their own colours without one.</summary>
+    internal AtlasRegion BeginSprites(Sprite? sprite, Placement placement, int order, Vector3 at)
+    {
+        var region = sprite == null ? default : _atlas.Get(sprite, (int)sprite.Size.X, (int)sprite.Size.Y);
+        BeginRun(placement, order, at, region.Page);
+        return region;
+    }
+
+    internal void AddQuad(Vector3 center, SpriteAxes axes, in AtlasRegion region, Vector4 color)
+    {
+        var first = Effects.Vertices.Count;
+        var corner = center - (axes.Right + axes.Up) / 2;
+        foreach (var share in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        {
+            Effects.Vertices.Add(new EffectVertex(corner + axes.At(share), region.At(share), color));
+        }
+
+        Effects.AddQuad(first, first + 1, first + 2, first + 3);
+    }
+
+    private void BeginRun(Placement placement, int order, Vector3 at, AtlasPage? page) =>
         Effects.Begin(placement, order, placement == Placement.Ground ? at.Y : -Vector3.Dot(at - View.Eye, View.Forward), page);
 
     private void AddTranslucentMesh(MeshData mesh, ReadOnlySpan<Matrix4x4> pose, Material material, Color tint, int order)

@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
+using Platform.Widgets;
 
 namespace Platform.Rendering;
 
 /// <summary>What one camera shows, ready for a host to draw. Keep one per camera: it remembers the baked scenery.</summary>
 public sealed partial class SceneDrawList
 {
+    private readonly SpriteAtlas _atlas;
     private readonly Lighting _studio = new();
     private readonly Material _shinyScenery = new() { Emphasis = 0 };
     private readonly List<Visual> _visuals = [];
@@ -12,7 +14,7 @@ public sealed partial class SceneDrawList
     private List<Visual> _bakedFrom = [];
     private List<Visual> _toBake = [];
 
-    public SceneDrawList() => Lighting = _studio;
+    public SceneDrawList(SpriteAtlas atlas) => (_atlas, Lighting) = (atlas, _studio);
 
     public Viewpoint View { get; private set; }
 
