@@ -1,17 +1,16 @@
 using Platform.Rendering;
-using Silk.NET.OpenGL;
 
 namespace Desktop.Drawing;
 
 /// <summary>The picture of one camera, smoothed as the quality asks.</summary>
-internal sealed class CameraPicture(GL gl, SceneShaders shaders, int samples) : IDisposable
+internal sealed class CameraPicture(SceneKit kit, int samples) : IDisposable
 {
-    private readonly ScenePass _pass = new(gl, shaders);
-    private readonly RenderTarget? _multisampled = samples > 1 ? new RenderTarget(gl, samples) : null;
+    private readonly ScenePass _pass = new(kit);
+    private readonly RenderTarget? _multisampled = samples > 1 ? new RenderTarget(kit.Gl, samples) : null;
 
     public SceneDrawList List => _pass.List;
 
-    public RenderTarget Target { get; } = new(gl);
+    public RenderTarget Target { get; } = new(kit.Gl);
 
     /// <summary>Draws the list into <see cref="Target"/>, which stays bound, and returns the number of draw calls.</summary>
     public int Draw(int width, int height, float density, bool withSky)

@@ -5,11 +5,15 @@ using SkiaSharp;
 namespace Desktop.Drawing;
 
 /// <summary>Draws the running game, scene and interface, into a picture that can be shown or read back.</summary>
-public sealed class Renderer
+public sealed class Renderer : IPhotographer
 {
     private readonly GL _gl;
     private readonly Quality _quality;
+    private readonly SceneKit _kit;
     private readonly CameraPicture _scene;
+    private readonly ViewPictures _views;
+    private readonly Func<object, uint> _textureOfView;
+    private readonly CameraPicture _photo;
     private readonly RenderTarget _stretched;
     private readonly WidgetPass _widgets;
     private RenderTarget _picture;
@@ -17,9 +21,14 @@ public sealed class Renderer
     public Renderer(GL gl, Quality quality)
     {
         (_gl, _quality) = (gl, quality);
-        _scene = new CameraPicture(gl, new SceneShaders(gl, quality), quality.Samples);
+        _kit = new SceneKit(gl, quality);
+        _scene = new CameraPicture(_kit, quality.Samples);
+        _photo = new CameraPicture(_kit, samples: 1);
+        _views = new ViewPictures(_kit, quality.Samples);
+        _textureOfView = _views.TextureOf;
         _picture = _stretched = new RenderTarget(gl);
         _widgets = new WidgetPass(gl);
+        IPhotographer.Current = this;
     }
 
     /// <summary>How many the last picture took.</summary>
@@ -29,11 +38,13 @@ public sealed class Renderer
     /// <param name="density">Pixels per screen unit; unless given, the picture is taken to show the whole screen.</param>
     public void Draw(int width, int height, float? density = null)
     {
-        DrawCalls = 0;
+        var screenDensity = (float)height / Device.ScreenHeight;
+        _kit.Atlas.Trim();
         _widgets.Prepare(width, height);
-        DrawScene(width, height, density ?? (float)height / Device.ScreenHeight);
+        DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
+        DrawScene(width, height, density ?? screenDensity);
         _picture.Bind(width, height);
-        DrawCalls += _widgets.Draw(textureOf: _ => 0);
+        DrawCalls += _widgets.Draw(_textureOfView);
     }
 
     /// <summary>Puts the last picture on that part of the window, and black around it.</summary>
@@ -45,6 +56,19 @@ public sealed class Renderer
     }
 
     public SKImage ReadPicture() => _picture.Read(SKAlphaType.Opaque);
+
+    public SKImage PhotographScreen()
+    {
+        Draw(Device.ScreenWidth, Device.ScreenHeight);
+        return ReadPicture();
+    }
+
+    public SKImage Photograph(Camera camera, List<Visual> visuals, int width, int height, float density)
+    {
+        _photo.List.Build(camera, (float)width / height, visuals);
+        _photo.Draw(width, height, density, withSky: false);
+        return _photo.Target.Read(SKAlphaType.Premul);
+    }
 
     private void DrawScene(int width, int height, float density)
     {

@@ -11,7 +11,7 @@ internal sealed class ScenePass : IDisposable
     private const float FarthestFocus = 45;
 
     private readonly GL _gl;
-    private readonly SceneShaders _shaders;
+    private readonly SceneKit _kit;
     private readonly ShadowMap _shadows;
     private readonly TriangleBuffer<SceneryVertex> _scenery;
     private readonly TriangleBuffer<SolidVertex> _solids;
@@ -22,9 +22,11 @@ internal sealed class ScenePass : IDisposable
     private Vector2 _size;
     private int _drawCalls;
 
-    public ScenePass(GL gl, SceneShaders shaders)
+    public ScenePass(SceneKit kit)
     {
-        (_gl, _shaders, _shadows) = (gl, shaders, new ShadowMap(gl));
+        var gl = kit.Gl;
+        (_gl, _kit, _shadows) = (gl, kit, new ShadowMap(gl));
+        List = new SceneDrawList(kit.Atlas);
         _scenery = new(gl, 3, 3, 3, 3, 1);
         _solids = new(gl, 3, 3, 3, 3, 4);
         _hulls = new(gl, 3, 3, 3, 1);
@@ -34,7 +36,7 @@ internal sealed class ScenePass : IDisposable
         _sky.SetIndices([0, 1, 2]);
     }
 
-    public SceneDrawList List { get; } = new();
+    public SceneDrawList List { get; }
 
     /// <summary>Draws the list as it was last built, and returns the number of draw calls.</summary>
     /// <param name="density">Pixels per screen unit.</param>
@@ -52,18 +54,18 @@ internal sealed class ScenePass : IDisposable
         target.Bind(width, height);
         _gl.ClearColor(0, 0, 0, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        UseLit(_shaders.Scenery);
+        UseLit(_kit.Scenery);
         _drawCalls += _scenery.Draw(List.SceneryInSight.Items);
         if (withSky)
         {
             DrawSky();
         }
 
-        DrawEffects(Placement.Ground);
+        DrawEffects(Depth.Ground);
         DrawFigures(density);
-        DrawEffects(Placement.Air);
+        DrawEffects(Depth.Air);
         _gl.Disable(EnableCap.DepthTest);
-        DrawEffects(Placement.Front);
+        DrawEffects(Depth.Front);
         return _drawCalls;
     }
 
@@ -83,6 +85,7 @@ internal sealed class ScenePass : IDisposable
             _scenery.SetVertices(_uploaded == null ? [] : _uploaded.Vertices, BufferUsageARB.StaticDraw);
         }
 
+        _kit.Textures.Upload();
         _solids.SetVertices(List.Solids.Vertices.Items);
         _hulls.SetVertices(List.Solids.Corners.Items);
         _effects.SetVertices(List.Effects.Vertices.Items);
@@ -92,8 +95,8 @@ internal sealed class ScenePass : IDisposable
     private void DrawShadows()
     {
         var sceneryIsStale = _shadows.Aim(List.Lighting, List.Scenery);
-        _shaders.Depth.Use();
-        _shaders.Depth.Set("worldToPicture", _shadows.WorldToSun);
+        _kit.Depth.Use();
+        _kit.Depth.Set("worldToPicture", _shadows.WorldToSun);
         if (sceneryIsStale)
         {
             _shadows.BeginScenery();
@@ -107,7 +110,7 @@ internal sealed class ScenePass : IDisposable
 
     private void DrawSky()
     {
-        var shader = Use(_shaders.Sky);
+        var shader = Use(_kit.Sky);
         Matrix4x4.Invert(List.View.WorldToPicture, out var pictureToWorld);
         shader.Set("pictureToWorld", pictureToWorld);
         shader.Set("skyMiddle", List.Lighting.SkyMiddle.Rgb);
@@ -118,7 +121,7 @@ internal sealed class ScenePass : IDisposable
     private void DrawFigures(float density)
     {
         var lighting = List.Lighting;
-        var solid = UseLit(_shaders.Solid);
+        var solid = UseLit(_kit.Solid);
         solid.Set("toSun", lighting.ToSun.Normalized());
         solid.Set("key", lighting.Key.Rgb);
         solid.Set("skyLight", lighting.SkyLight.Rgb);
@@ -128,21 +131,24 @@ internal sealed class ScenePass : IDisposable
         solid.Set("fill", lighting.Fill);
         _drawCalls += _solids.Draw(List.Solids.Surfaces.Items);
 
-        Use(_shaders.Outline).Set("outlineWidth", lighting.OutlineWidth * density);
+        Use(_kit.Outline).Set("outlineWidth", lighting.OutlineWidth * density);
         _drawCalls += _hulls.Draw(List.Solids.Outlines.Items);
     }
 
-    private void DrawEffects(Placement placement)
+    private void DrawEffects(Depth depth)
     {
-        var shader = Use(_shaders.Effect);
-        shader.Set("lift", placement == Placement.Ground ? GroundLift : 0);
+        var lift = depth == Depth.Ground ? GroundLift : 0;
+        Use(_kit.Effect).Set("lift", lift);
+        Use(_kit.SpriteEffect).Set("lift", lift);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);
         foreach (var draw in List.Effects.Draws)
         {
-            if (draw.Placement == placement)
+            if (draw.Depth == depth)
             {
+                (draw.Page == null ? _kit.Effect : _kit.SpriteEffect).Use();
+                _gl.BindTexture(TextureTarget.Texture2D, draw.Page == null ? 0 : _kit.Textures[draw.Page]);
                 _drawCalls += _effects.Draw(draw.First, draw.Count);
             }
         }

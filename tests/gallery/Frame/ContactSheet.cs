@@ -1,3 +1,4 @@
+using Platform.Widgets;
 using SkiaSharp;
 
 namespace Gallery;
@@ -34,7 +35,7 @@ internal sealed class ContactSheet
         var width = _shots.Max(shot => shot.Image.Width) + Gap;
         var height = _shots.Max(shot => shot.Image.Height) + Gap + (_shots.Exists(shot => shot.Caption != null) ? CaptionHeight : 0);
         using var surface = SKSurface.Create(new SKImageInfo(columns * width - Gap, rows * height - Gap));
-        using var font = new SKFont(SKTypeface.Default, CaptionSize);
+        using var font = new SKFont(Font.Of(FontWeight.SemiBold).Typeface, CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new SKColor(0x12, 0x0E, 0x26));
         foreach (var (index, (image, caption)) in _shots.Index())

@@ -63,9 +63,9 @@ internal static class TestYard
         Vignette = .45f,
     };
 
-    public static SceneObject Put(Component component, float x, float y, float z)
+    public static SceneObject Put(SceneObject thing, float x, float y, float z)
     {
-        component.Object.LocalPosition = new Vector3(x, y, z);
-        return component;
+        thing.LocalPosition = new Vector3(x, y, z);
+        return thing;
     }
 }

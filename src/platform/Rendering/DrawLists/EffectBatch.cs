@@ -13,7 +13,7 @@ public sealed class EffectBatch
     /// <summary>The triangles in drawing order.</summary>
     public Pile<int> Indices { get; } = new();
 
-    /// <summary>The stretches of <see cref="Indices"/> that share a placement and an atlas page.</summary>
+    /// <summary>The stretches of <see cref="Indices"/> that share a depth and an atlas page.</summary>
     public List<EffectDraw> Draws { get; } = [];
 
     internal void Clear()
@@ -23,9 +23,9 @@ public sealed class EffectBatch
         Vertices.Clear();
     }
 
-    /// <summary>Starts a run; within a placement and an order, runs are drawn by rising rank.</summary>
-    internal void Begin(Placement placement, int order, float rank, AtlasPage? page) =>
-        _runs.Add(new Run(placement, order, rank, _runs.Count, page, _unsorted.Count));
+    /// <summary>Starts a run; within a depth and an order, runs are drawn by rising rank.</summary>
+    internal void Begin(Depth depth, int order, float rank, AtlasPage? page) =>
+        _runs.Add(new Run(depth, order, rank, _runs.Count, page, _unsorted.Count));
 
     internal void AddTriangle(int a, int b, int c) => _unsorted.AddTriangle(a, b, c);
 
@@ -42,30 +42,30 @@ public sealed class EffectBatch
             _runs[i] = _runs[i] with { End = i + 1 < _runs.Count ? _runs[i + 1].Start : _unsorted.Count };
         }
 
-        _runs.Sort(static (a, b) => (a.Placement - b.Placement, a.Order, a.Rank, a.Number).CompareTo((0, b.Order, b.Rank, b.Number)));
+        _runs.Sort(static (a, b) => (a.Depth - b.Depth, a.Order, a.Rank, a.Number).CompareTo((0, b.Order, b.Rank, b.Number)));
         Indices.Clear();
         Draws.Clear();
         foreach (var run in _runs)
         {
             var count = run.End - run.Start;
-            if (Draws.Count > 0 && Draws[^1].Placement == run.Placement && Draws[^1].Page == run.Page)
+            if (Draws.Count > 0 && Draws[^1].Depth == run.Depth && Draws[^1].Page == run.Page)
             {
                 Draws[^1] = Draws[^1] with { Count = Draws[^1].Count + count };
             }
             else if (count > 0)
             {
-                Draws.Add(new EffectDraw(run.Placement, run.Page, Indices.Count, count));
+                Draws.Add(new EffectDraw(run.Depth, run.Page, Indices.Count, count));
             }
 
             _unsorted.Items[run.Start..run.End].CopyTo(Indices.Append(count));
         }
     }
 
-    private readonly record struct Run(Placement Placement, int Order, float Rank, int Number, AtlasPage? Page, int Start, int End = 0);
+    private readonly record struct Run(Depth Depth, int Order, float Rank, int Number, AtlasPage? Page, int Start, int End = 0);
 }
 
 /// <summary>Where a translucent thing is drawn among the solid ones.</summary>
-public enum Placement
+public enum Depth
 {
     /// <summary>On the floor: over its bumps, and under every figure.</summary>
     Ground,
@@ -89,4 +89,4 @@ public readonly record struct EffectVertex(Vector3 Position, Vector2 Uv, Vector4
 }
 
 /// <summary>One draw of translucent triangles; without a page they are in their own colours.</summary>
-public readonly record struct EffectDraw(Placement Placement, AtlasPage? Page, int First, int Count);
+public readonly record struct EffectDraw(Depth Depth, AtlasPage? Page, int First, int Count);

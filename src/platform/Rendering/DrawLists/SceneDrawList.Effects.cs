@@ -5,10 +5,10 @@ namespace Platform.Rendering;
 public sealed partial class SceneDrawList
 {
     /// <summary>Starts a run of triangles that show the sprite, or their own colours without one.</summary>
-    internal AtlasRegion BeginSprites(Sprite? sprite, Placement placement, int order, Vector3 at)
+    internal AtlasRegion BeginSprites(Sprite? sprite, Depth depth, int order, Vector3 at)
     {
         var region = sprite == null ? default : _atlas.Get(sprite, (int)sprite.Size.X, (int)sprite.Size.Y);
-        BeginRun(placement, order, at, region.Page);
+        BeginRun(depth, order, at, region.Page);
         return region;
     }
 
@@ -24,8 +24,8 @@ public sealed partial class SceneDrawList
         Effects.AddQuad(first, first + 1, first + 2, first + 3);
     }
 
-    private void BeginRun(Placement placement, int order, Vector3 at, AtlasPage? page) =>
-        Effects.Begin(placement, order, placement == Placement.Ground ? at.Y : -Vector3.Dot(at - View.Eye, View.Forward), page);
+    private void BeginRun(Depth depth, int order, Vector3 at, AtlasPage? page) =>
+        Effects.Begin(depth, order, depth == Depth.Ground ? at.Y : -Vector3.Dot(at - View.Eye, View.Forward), page);
 
     private void AddTranslucentMesh(MeshData mesh, ReadOnlySpan<Matrix4x4> pose, Material material, Color tint, int order)
     {
@@ -34,7 +34,7 @@ public sealed partial class SceneDrawList
             return;
         }
 
-        BeginRun(material.OnGround ? Placement.Ground : Placement.Air, order, pose[0].Translation, page: null);
+        BeginRun(material.OnGround ? Depth.Ground : Depth.Air, order, pose[0].Translation, page: null);
         var first = Effects.Vertices.Count;
         var additive = material.Shading == Shading.Additive ? 1 : 0;
         foreach (ref readonly var vertex in mesh.Vertices.AsSpan())

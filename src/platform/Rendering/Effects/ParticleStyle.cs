@@ -63,7 +63,7 @@ public sealed record ParticleStyle
 
     public Facing Facing { get; init; }
 
-    public Placement Placement { get; init; } = Placement.Air;
+    public Depth Depth { get; init; } = Depth.Air;
 
     public Sprite Sprite { get; init; } = EffectSprites.Glow;
 

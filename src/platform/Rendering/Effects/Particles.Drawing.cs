@@ -11,7 +11,7 @@ public sealed partial class Particles
             return;
         }
 
-        var region = Style.Mesh == null ? list.BeginSprites(Style.Sprite, Style.Placement, Order, Object.Position) : default;
+        var region = Style.Mesh == null ? list.BeginSprites(Style.Sprite, Style.Depth, Order, Object.Position) : default;
         foreach (var stored in _particles)
         {
             var particle = Style.FollowsObject ? InWorld(stored) : stored;

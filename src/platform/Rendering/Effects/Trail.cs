@@ -4,7 +4,7 @@ namespace Platform.Rendering;
 public sealed class Trail : Visual
 {
     private const int PiecesPerSample = 4;
-    private const int Stripes = 4;
+    private const int Stripes = 5;
 
     private readonly List<Sample> _samples = [];
     private readonly Vector3 _hilt;
@@ -40,7 +40,7 @@ public sealed class Trail : Visual
             return;
         }
 
-        list.BeginSprites(null, Placement.Air, Order, Object.Position);
+        list.BeginSprites(null, Depth.Air, Order, Object.Position);
         var batch = list.Effects;
         var last = (_samples.Count - 1) * PiecesPerSample;
         for (var piece = 0; piece <= last; piece++)
@@ -95,8 +95,9 @@ public sealed class Trail : Visual
             var side = SpriteAxes.Along((to.Tip - before.Tip).Normalized(), tip - list.View.Eye).Right;
             var half = side * (_streakWidth * Object.Scale.X * strength / 2);
             AddStripe(list, tip - half, Color, 0);
-            AddStripe(list, tip - half / 4, Color.Lerp(Color, CoreColor, strength), strength);
-            AddStripe(list, tip + half / 4, Color.Lerp(Color, CoreColor, strength), strength);
+            AddStripe(list, tip - half / 2, Color, strength);
+            AddStripe(list, tip, Color.Lerp(Color, CoreColor, strength), strength);
+            AddStripe(list, tip + half / 2, Color, strength);
             AddStripe(list, tip + half, Color, 0);
             return;
         }
@@ -104,7 +105,8 @@ public sealed class Trail : Visual
         var inward = (Through(before.Hilt, from.Hilt, to.Hilt, after.Hilt, t) - tip) * strength;
         var opacity = Maths.Clamp01(2 * strength);
         AddStripe(list, tip + inward, Color, 0);
-        AddStripe(list, tip + inward * 0.24f, Color, opacity * 0.85f);
+        AddStripe(list, tip + inward * 0.6f, Color, opacity * 0.55f);
+        AddStripe(list, tip + inward * 0.24f, Color, opacity * 0.9f);
         AddStripe(list, tip + inward * 0.18f, CoreColor, opacity);
         AddStripe(list, tip, CoreColor, opacity);
     }

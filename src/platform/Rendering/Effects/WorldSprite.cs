@@ -8,7 +8,7 @@ public sealed class WorldSprite(Sprite? sprite, float width, float height) : Vis
     private const int Octants = 8;
     private static readonly Vector2 Middle = new(0.5f);
 
-    private Placement? _placement;
+    private Depth? _depth;
 
     /// <summary>A picture of that width, as high as its own proportions make it.</summary>
     public WorldSprite(Sprite sprite, float width) : this(sprite, width, width * sprite.Size.Y / sprite.Size.X) { }
@@ -31,10 +31,10 @@ public sealed class WorldSprite(Sprite? sprite, float width, float height) : Vis
     public Facing Facing { get; set; }
 
     /// <summary>Unless given, on the ground for one that faces it, and in the air for the rest.</summary>
-    public Placement Placement
+    public Depth Depth
     {
-        get => _placement ?? (Facing == Facing.Ground ? Placement.Ground : Placement.Air);
-        set => _placement = value;
+        get => _depth ?? (Facing == Facing.Ground ? Depth.Ground : Depth.Air);
+        set => _depth = value;
     }
 
     /// <summary>How much of it shows: from the left, from the bottom, or clockwise from the top.</summary>
@@ -54,7 +54,7 @@ public sealed class WorldSprite(Sprite? sprite, float width, float height) : Vis
         var unit = SpriteAxes.Of(Facing, Object.Rotation, list.View).Turned(Angle)
             .Scaled(new Vector2(scale.X, Facing == Facing.Ground ? scale.Z : scale.Y));
         var (center, axes) = (Object.Position + unit.At(Offset), unit.Scaled(Size));
-        var region = list.BeginSprites(Sprite, Placement, Order, Object.Position);
+        var region = list.BeginSprites(Sprite, Depth, Order, Object.Position);
         var color = EffectVertex.Blend(Color, Additive);
         if (FillMode == FillMode.Radial && fill < 1)
         {

@@ -1,0 +1,42 @@
+using Platform.Widgets;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>What the pictures of all cameras share: the shaders, and the atlas of the sprites that show in the world.</summary>
+internal sealed class SceneKit
+{
+    public SceneKit(GL gl, Quality quality)
+    {
+        var shadows = quality.SoftShadows ? "#define SOFT_SHADOWS\n" : "";
+        Gl = gl;
+        Textures = new AtlasTextures(gl, Atlas);
+        Depth = new ShaderProgram(gl, nameof(Depth));
+        Scenery = new ShaderProgram(gl, nameof(Scenery), shadows);
+        Sky = new ShaderProgram(gl, nameof(Sky));
+        Solid = new ShaderProgram(gl, nameof(Solid), shadows);
+        Outline = new ShaderProgram(gl, nameof(Outline));
+        Effect = new ShaderProgram(gl, nameof(Effect));
+        SpriteEffect = new ShaderProgram(gl, nameof(Effect), "#define SPRITES\n");
+    }
+
+    public GL Gl { get; }
+
+    public SpriteAtlas Atlas { get; } = new();
+
+    public AtlasTextures Textures { get; }
+
+    public ShaderProgram Depth { get; }
+
+    public ShaderProgram Scenery { get; }
+
+    public ShaderProgram Sky { get; }
+
+    public ShaderProgram Solid { get; }
+
+    public ShaderProgram Outline { get; }
+
+    public ShaderProgram Effect { get; }
+
+    public ShaderProgram SpriteEffect { get; }
+}

@@ -1,0 +1,44 @@
+using Platform.Rendering;
+
+namespace Desktop.Drawing;
+
+/// <summary>The pictures behind the camera views that the interface shows.</summary>
+internal sealed class ViewPictures(SceneKit kit, int samples)
+{
+    private readonly Dictionary<CameraView, CameraPicture> _pictures = [];
+
+    /// <summary>Draws them, and returns the number of draw calls.</summary>
+    public int Draw(IReadOnlyList<object> sources, float density)
+    {
+        foreach (var (view, picture) in _pictures)
+        {
+            if (view.IsDestroyed)
+            {
+                picture.Dispose();
+                _pictures.Remove(view);
+            }
+        }
+
+        var drawCalls = 0;
+        for (var i = 0; i < sources.Count; i++)
+        {
+            drawCalls += Draw((CameraView)sources[i], density);
+        }
+
+        return drawCalls;
+    }
+
+    public uint TextureOf(object source) => _pictures[(CameraView)source].Target.Texture;
+
+    private int Draw(CameraView view, float density)
+    {
+        if (!_pictures.TryGetValue(view, out var picture))
+        {
+            picture = _pictures[view] = new CameraPicture(kit, samples);
+        }
+
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(view.Size * density));
+        picture.List.Build(view.Camera, pixels.X / pixels.Y);
+        return picture.Draw((int)pixels.X, (int)pixels.Y, density, view.ShowsSky);
+    }
+}
