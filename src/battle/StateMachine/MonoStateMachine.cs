@@ -1,0 +1,45 @@
+using Core.Battle.StateMachine;
+using Platform.Animation;
+
+namespace Game.StateMachine;
+
+/// <summary>A state machine that also returns to its idle state when the character's animation has fallen back to idle.</summary>
+public abstract class MonoStateMachine<TInput, TEnvironment>(TEnvironment environment, Animator animator) where TInput : struct
+{
+    private const string IdleTag = "Idle";
+
+    private readonly FiniteSateMachine<TInput, TEnvironment> _stateMachine = new(environment);
+    private IState<TInput, TEnvironment>? _idleState;
+    private bool _wasLeavingAction;
+
+    public IState<TInput, TEnvironment> CurrentState => _stateMachine.CurrentState;
+
+    public void UpdateState(TInput input)
+    {
+        _stateMachine.UpdateTransitions(input);
+        CurrentState.Update(input);
+        FollowAnimationToIdle();
+    }
+
+    protected void StartStateMachine(IState<TInput, TEnvironment> idle)
+    {
+        _idleState = idle;
+        _stateMachine.Start(idle);
+    }
+
+    protected void AddTransition(
+        IState<TInput, TEnvironment> stateSource, IState<TInput, TEnvironment> to, Condition<TInput, TEnvironment> predicate) =>
+        _stateMachine.AddTransition(stateSource, to, predicate);
+
+    private void FollowAnimationToIdle()
+    {
+        var showsIdle = animator.Current.HasTag(IdleTag);
+        var fellBack = _wasLeavingAction && showsIdle && !animator.IsInTransition;
+        _wasLeavingAction = animator.IsInTransition && !showsIdle;
+        if (fellBack && CurrentState != _idleState && CurrentState.CanBeForceExited)
+        {
+            CurrentState.Exit();
+            _stateMachine.SetState(_idleState!, default);
+        }
+    }
+}
