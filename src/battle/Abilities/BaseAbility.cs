@@ -1,4 +1,4 @@
-using Game.Service;
+using Game.Audio;
 using Game.Service.Pool.Generic;
 using Game.StateMachine;
 using Platform.Physics;
@@ -31,7 +31,7 @@ public abstract class BaseAbility : Component
     public void Activate(HitEvent hitEvent)
     {
         OnActivate(hitEvent);
-        _activeAudioSource = AbilitySound is { } sound ? AudioManager.Instance.PlaySound(sound) : null;
+        _activeAudioSource = AbilitySound is { } sound ? AudioManager.Instance?.PlaySound(sound) : null;
     }
 
     public void StopSound() => _activeAudioSource?.Stop();

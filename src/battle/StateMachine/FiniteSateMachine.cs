@@ -6,7 +6,8 @@ public sealed class FiniteSateMachine<TInput, TEnvironment>(TEnvironment environ
     private readonly List<ITransition<TInput, TEnvironment>> _transitions = [];
     private IState<TInput, TEnvironment>? _currentState;
 
-    public IState<TInput, TEnvironment> CurrentState => _currentState ?? throw new InvalidOperationException("The machine has not started");
+    public IState<TInput, TEnvironment> CurrentState =>
+        _currentState ?? throw new InvalidOperationException("The machine has not started");
 
     public void AddTransition(
         IState<TInput, TEnvironment> stateSource, IState<TInput, TEnvironment> to, Condition<TInput, TEnvironment> predicate)
@@ -24,8 +25,8 @@ public sealed class FiniteSateMachine<TInput, TEnvironment>(TEnvironment environ
         state.Enter(input);
     }
 
-    /// <summary>Takes the first transition that holds, and no more than that one.</summary>
-    public void UpdateTransitions(TInput input)
+    /// <summary>Takes the first transition that holds, and no more than that one; answers whether there was one.</summary>
+    public bool UpdateTransitions(TInput input)
     {
         var current = CurrentState;
         foreach (var transition in _transitions)
@@ -34,8 +35,10 @@ public sealed class FiniteSateMachine<TInput, TEnvironment>(TEnvironment environ
             {
                 current.Exit();
                 SetState(transition.To, input);
-                return;
+                return true;
             }
         }
+
+        return false;
     }
 }

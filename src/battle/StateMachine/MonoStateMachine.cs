@@ -1,4 +1,5 @@
 using Core.Battle.StateMachine;
+using Game.View;
 using Platform.Animation;
 
 namespace Game.StateMachine;
@@ -6,8 +7,6 @@ namespace Game.StateMachine;
 /// <summary>A state machine that also returns to its idle state when the character's animation has fallen back to idle.</summary>
 public abstract class MonoStateMachine<TInput, TEnvironment>(TEnvironment environment, Animator animator) where TInput : struct
 {
-    private const string IdleTag = "Idle";
-
     private readonly FiniteSateMachine<TInput, TEnvironment> _stateMachine = new(environment);
     private IState<TInput, TEnvironment>? _idleState;
     private bool _wasLeavingAction;
@@ -16,9 +15,15 @@ public abstract class MonoStateMachine<TInput, TEnvironment>(TEnvironment enviro
 
     public void UpdateState(TInput input)
     {
-        _stateMachine.UpdateTransitions(input);
+        var hasChanged = _stateMachine.UpdateTransitions(input);
         CurrentState.Update(input);
-        FollowAnimationToIdle();
+
+        // A state entered just now has had no chance to start its clip, so an idle animation says nothing about it.
+        if (HasAnimationFallenBack() && !hasChanged && _idleState != null && CurrentState != _idleState && CurrentState.CanBeForceExited)
+        {
+            CurrentState.Exit();
+            _stateMachine.SetState(_idleState, default);
+        }
     }
 
     protected void StartStateMachine(IState<TInput, TEnvironment> idle)
@@ -31,15 +36,11 @@ public abstract class MonoStateMachine<TInput, TEnvironment>(TEnvironment enviro
         IState<TInput, TEnvironment> stateSource, IState<TInput, TEnvironment> to, Condition<TInput, TEnvironment> predicate) =>
         _stateMachine.AddTransition(stateSource, to, predicate);
 
-    private void FollowAnimationToIdle()
+    private bool HasAnimationFallenBack()
     {
-        var showsIdle = animator.Current.HasTag(IdleTag);
-        var fellBack = _wasLeavingAction && showsIdle && !animator.IsInTransition;
-        _wasLeavingAction = animator.IsInTransition && !showsIdle;
-        if (fellBack && CurrentState != _idleState && CurrentState.CanBeForceExited)
-        {
-            CurrentState.Exit();
-            _stateMachine.SetState(_idleState!, default);
-        }
+        var showsIdle = animator.Current.HasTag(UnitTags.Idle);
+        var fellBack = _wasLeavingAction && showsIdle && !animator.IsFading;
+        _wasLeavingAction = animator.IsFading && !showsIdle;
+        return fellBack;
     }
 }

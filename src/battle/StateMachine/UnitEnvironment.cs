@@ -18,7 +18,8 @@ public sealed class UnitEnvironment(IUnit unit)
     public float DistanceToCenter => DistanceTo(CenterOfBattleArea);
 
     /// <summary>Level with the ground; without an enemy, the way the unit faces.</summary>
-    public Vector3 DirectionToEnemy => Enemy == null ? unit.Object.Forward : (Enemy.Object.Position - unit.Object.Position).Flat().Normalized();
+    public Vector3 DirectionToEnemy =>
+        Enemy == null ? unit.Object.Forward : (Enemy.Object.Position - unit.Object.Position).Flat().Normalized();
 
     private float DistanceTo(SceneObject? other) => other == null ? OutOfReach : Vector3.Distance(unit.Object.Position, other.Position);
 }

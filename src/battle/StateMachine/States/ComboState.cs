@@ -2,19 +2,19 @@ using Game.Audio;
 using Game.Battle;
 using Game.Battle.Abilities;
 using Game.Battle.VFX;
+using Game.View;
 
 namespace Game.StateMachine;
 
-/// <summary>Plays a combo, with its cutscene when the enemy is near, and strikes with one volume at each of its hits.</summary>
+/// <summary>Plays a combo, with its cutscene when the enemy is near, and releases a hit volume at each of its hits.</summary>
 public sealed class ComboState : BaseState
 {
     private const float MaxComboDuration = 5;
-    private const string ComboTag = "Combo";
     private const float TurnTime = 0.2f;
 
     private readonly BattleSoundPlayer _soundPlayer;
     private readonly AttackTrailPlayer _trailPlayer;
-    private BaseAbility? _baseAbility;
+    private Func<IUnit, BaseAbility>? _createAbility;
     private ComboStatic? _combo;
 
     public ComboState(IUnit unit, BattleSoundPlayer soundPlayer, AttackTrailPlayer trailPlayer) : base(unit)
@@ -28,20 +28,21 @@ public sealed class ComboState : BaseState
 
     protected override void OnEnter(UnitInput input)
     {
+        var combo = input.ComboIndex == 1 ? View.Model.FirstCombo : View.Model.SecondCombo;
+        _combo = combo?.Static ?? throw new InvalidOperationException($"{View} has no combo {input.ComboIndex}");
+        _createAbility = input.CreateAbility;
         (Unit as IComboUnit)?.ExecuteUseComboCommand();
-        View.Animator.SetFloat("attack_speed", 1);
+        View.Animator.SetFloat(UnitParameters.AttackSpeed, 1);
         Unit.CanRotate = false;
-        _combo = (input.ComboIndex == 1 ? View.Model.FirstCombo : View.Model.SecondCombo)!.Static;
         _trailPlayer.LoadTrails(_combo.PathToTrails);
-        if (Environment.Enemy is { } enemy)
+        if (Environment.Enemy is { IsAlive: true } enemy)
         {
-            TweenCore.LookRotateTo(Unit.Object, enemy.Object, TurnTime, null);
-            TweenCore.LookRotateTo(enemy.Object, Unit.Object, TurnTime, null);
+            TweenCore.RotateTo(Unit.Object, Rotations.Facing(Environment.DirectionToEnemy), TurnTime);
+            TweenCore.RotateTo(enemy.Object, Rotations.Facing(-Environment.DirectionToEnemy), TurnTime);
         }
 
         View.StartComboAnimation(_combo.ComboAnimationIndex);
-        _baseAbility = input.CreateAbility?.Invoke(Unit);
-        if (Environment.DistanceToEnemy < _baseAbility?.ActiveDistance)
+        if (IsEnemyInReach())
         {
             Unit.StartCombo(_combo.CameraResourcePath);
         }
@@ -49,12 +50,10 @@ public sealed class ComboState : BaseState
 
     protected override void OnUpdate(UnitInput input)
     {
+        // Until the fade into this combo is over, the clip on show may still be the end of the one before.
         var clip = View.Animator.Current;
-        if ((clip.HasTag(ComboTag) && clip.NormalizedTime > ClipEnd) || Time > MaxComboDuration)
-        {
-            OnExit();
-            IsFinished = true;
-        }
+        var isPlayed = Time > TurnTime && clip.HasTag(UnitTags.Combo) && clip.NormalizedTime > ClipEnd;
+        IsFinished = isPlayed || Time > MaxComboDuration;
     }
 
     protected override void OnExit()
@@ -63,9 +62,16 @@ public sealed class ComboState : BaseState
         Unit.StopCombo();
     }
 
+    private bool IsEnemyInReach()
+    {
+        var volume = _createAbility?.Invoke(Unit);
+        volume?.ReturnToPool?.Invoke();
+        return Environment.Enemy is { IsAlive: true } && Environment.DistanceToEnemy < volume?.ActiveDistance;
+    }
+
     private void CreateAbility(int number)
     {
-        if (_baseAbility is not { IsDestroyed: false } || _combo == null || number > _combo.DamageMultipliers.Length)
+        if (_createAbility == null || _combo == null || number > _combo.DamageMultipliers.Length)
         {
             return;
         }
@@ -73,7 +79,9 @@ public sealed class ComboState : BaseState
         _trailPlayer.PlayTrail(number);
         var isLast = number == _combo.HitsAmount;
         var damage = MathUtil.RoundToInt(_combo.DamageMultipliers[number - 1] * View.Model.Damage);
-        _baseAbility.Activate(new HitEvent(damage, isLast ? HitEvent.HitType.ComboHitStrong : HitEvent.HitType.ComboHit));
+
+        // A volume goes back to its pool after one step, so each hit takes its own.
+        _createAbility(Unit).Activate(new HitEvent(damage, isLast ? HitEvent.HitType.ComboHitStrong : HitEvent.HitType.ComboHit));
         _soundPlayer.PlaySound(SoundType.Hit);
         if (isLast)
         {

@@ -1,18 +1,18 @@
 using Game.Audio;
 using Game.Battle;
 using Game.Battle.Effects;
+using Game.View;
 
 namespace Game.StateMachine;
 
 /// <summary>Restores a share of the starting health at the clip's event, unless a strong blow comes first.</summary>
 public sealed class HealState : BaseState
 {
-    private const string BuffTag = "Buff";
     private const float MaxBuffTime = 3;
 
     private readonly BattleSoundPlayer _soundPlayer;
     private readonly EffectPlayer _effectPlayer;
-    private readonly float _healPercent = Statics.Get<BattleSkillParameters>().HealPercent;
+    private readonly float _healPercent = Statics.GetSingle<BattleSkillParameters>().HealPercent;
 
     public HealState(IUnit unit, BattleSoundPlayer soundPlayer, EffectPlayer effectPlayer) : base(unit)
     {
@@ -26,7 +26,7 @@ public sealed class HealState : BaseState
     protected override void OnUpdate(UnitInput input)
     {
         var clip = View.Animator.Current;
-        IsFinished |= clip.HasTag(BuffTag) && (clip.NormalizedTime > ClipEnd || Time > MaxBuffTime);
+        IsFinished |= clip.HasTag(UnitTags.Buff) && (clip.NormalizedTime > ClipEnd || Time > MaxBuffTime);
     }
 
     private void PlayBuffReaction()

@@ -1,3 +1,4 @@
+using Game.View;
 using static Game.View.UnitView;
 
 namespace Game.StateMachine;
@@ -8,7 +9,7 @@ public sealed class IdleState(IUnit unit) : BaseState(unit)
     protected override void OnEnter(UnitInput input)
     {
         Unit.OnSeriesReset.Dispatch(true);
-        View.Animator.SetBool("is_tornado", false);
+        View.Animator.SetBool(UnitParameters.IsTornado, false);
         View.SetAnimationState(AnimationState.Idle);
     }
 }

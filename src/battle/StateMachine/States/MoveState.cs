@@ -1,3 +1,4 @@
+using Game.View;
 using static Game.View.UnitView;
 
 namespace Game.StateMachine;
@@ -13,7 +14,7 @@ public sealed class MoveState(IUnit unit) : BaseState(unit)
     {
         Unit.Object.Position += input.MoveDirection * input.Speed * GameTime.Delta;
         var stride = _smoothFilter.Filter(Vector3.Transform(input.MoveDirection, Quaternion.Inverse(Unit.Object.Rotation)));
-        View.Animator.SetFloat("run_x", stride.X);
-        View.Animator.SetFloat("run_y", stride.Z);
+        View.Animator.SetFloat(UnitParameters.RunX, stride.X);
+        View.Animator.SetFloat(UnitParameters.RunY, stride.Z);
     }
 }

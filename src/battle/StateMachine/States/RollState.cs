@@ -1,6 +1,7 @@
 using Game.Audio;
 using Game.Battle;
 using Game.Battle.Abilities;
+using Platform.Physics;
 using static Game.View.UnitView;
 
 namespace Game.StateMachine;
@@ -22,9 +23,9 @@ public sealed class RollState(IUnit unit, BattleSoundPlayer soundPlayer) : BaseS
         View.SetAnimationState(AnimationState.Roll);
         soundPlayer.PlaySound(SoundType.Dodge);
         Unit.CanRotate = false;
-        TweenCore.RotateTo(Unit.Object, Rotations.Facing(input.MoveDirection), TurnTime, null);
+        TweenCore.RotateTo(Unit.Object, Rotations.Facing(input.MoveDirection), TurnTime);
         _startPosition = Unit.Object.Position;
-        _targetPosition = _startPosition + input.MoveDirection * _roll.RollDistance;
+        _targetPosition = ClearOfEnemy(_startPosition + input.MoveDirection * _roll.RollDistance);
     }
 
     protected override void OnUpdate(UnitInput input)
@@ -34,4 +35,16 @@ public sealed class RollState(IUnit unit, BattleSoundPlayer soundPlayer) : BaseS
     }
 
     protected override void OnExit() => Unit.CanRotate = true;
+
+    /// <summary>A roll passes through a body, but one that ended inside it would be thrown out with a jerk.</summary>
+    private Vector3 ClearOfEnemy(Vector3 landing)
+    {
+        if (Environment.Enemy?.Object.Get<Body>() is not { IsRunning: true } obstacle || Unit.Object.Get<Body>() is not { } body)
+        {
+            return landing;
+        }
+
+        var away = (landing - obstacle.Object.Position).Flat();
+        return landing + away.Normalized() * Math.Max(0, obstacle.Radius + body.Radius - away.Length());
+    }
 }

@@ -1,3 +1,4 @@
+using Game.View;
 using static Game.View.UnitView;
 
 namespace Game.StateMachine;
@@ -24,7 +25,8 @@ public sealed class SwingState : BaseState
         View.SetAnimationState(AnimationState.Hit);
 
         // Nobody dodges by chance in this fight: the talent quickens the blows instead.
-        View.Animator.SetFloat("attack_speed", (input.HitInfo?.HitAnimationSpeed ?? input.AttackSpeed) + View.Model.DodgeChance / 100f);
+        var speed = (input.HitInfo?.HitAnimationSpeed ?? input.AttackSpeed) + View.Model.DodgeChance / 100f;
+        View.Animator.SetFloat(UnitParameters.AttackSpeed, speed);
         var clip = input.HitInfo?.HitAnimationProfile ?? 1;
         if (input.HitInfo?.InputHitType == HitType.Special)
         {
@@ -35,7 +37,7 @@ public sealed class SwingState : BaseState
             View.PlayProfileHitAnimation(clip);
         }
 
-        View.Animator.SetInt("attack_series", _currentAttackIndex);
+        View.Animator.SetInt(UnitParameters.AttackSeries, _currentAttackIndex);
     }
 
     protected override void OnUpdate(UnitInput input) => IsFinished = Time > DefaultSwingTime;
@@ -43,6 +45,6 @@ public sealed class SwingState : BaseState
     private void ResetAttackCounter(bool _)
     {
         _currentAttackIndex = 0;
-        View.Animator.SetInt("attack_series", 0);
+        View.Animator.SetInt(UnitParameters.AttackSeries, 0);
     }
 }

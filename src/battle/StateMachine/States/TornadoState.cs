@@ -1,3 +1,4 @@
+using Game.View;
 using static Game.View.UnitView;
 
 namespace Game.StateMachine;
@@ -8,6 +9,6 @@ public sealed class TornadoState(IUnit unit) : BaseState(unit)
     protected override void OnEnter(UnitInput input)
     {
         View.SetAnimationState(AnimationState.Hit);
-        View.Animator.SetBool("is_tornado", true);
+        View.Animator.SetBool(UnitParameters.IsTornado, true);
     }
 }
