@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Service;
 using Game.UI;
 
@@ -9,6 +10,7 @@ public static class GameContent
     public static void Register()
     {
         Icons.Register();
+        BattleContent.Register();
         Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
         Scenes.Register(SceneNames.Battle, _ => { });
     }

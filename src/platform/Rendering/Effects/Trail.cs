@@ -20,6 +20,9 @@ public sealed class Trail : Visual
 
     public bool IsEmitting { get; set; } = true;
 
+    /// <summary>A hidden one still remembers its way, so that it can be shown after the fact.</summary>
+    public bool IsHidden { get; set; }
+
     public float Lifetime { get; set; } = 0.2f;
 
     public Color Color { get; set; } = Color.White;
@@ -35,7 +38,7 @@ public sealed class Trail : Visual
 
     protected internal override void Draw(SceneDrawList list)
     {
-        if (_samples.Count < 2)
+        if (IsHidden || _samples.Count < 2)
         {
             return;
         }
