@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Rendering;
 using Platform.Widgets;
 
 namespace Game;
@@ -41,6 +42,12 @@ public static partial class TweenCore
     {
         var start = image.Color;
         Start(image, Clock.Real, duration, curve, share => image.Color = Color.Lerp(start, colorChangeTo, share));
+    }
+
+    public static void ChangeSpriteColor(WorldSprite sprite, Color colorChangeTo, float duration, Curve? pattern = null)
+    {
+        var start = sprite.Color;
+        Start(sprite, Clock.Real, duration, pattern, share => sprite.Color = Color.Lerp(start, colorChangeTo, share));
     }
 
     /// <summary>A fade that its caller can stop in favour of a later one.</summary>
