@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Desktop.Native;
 
 /// <summary>The calls into SDL 2 that the program makes.</summary>
-internal static unsafe partial class Sdl
+internal static partial class Sdl
 {
     public const uint Audio = 0x10;
     public const uint Video = 0x20;

@@ -1,3 +1,4 @@
+using Desktop.Hosting;
 using Desktop.Native;
 using Silk.NET.OpenGL;
 
@@ -34,6 +35,9 @@ public sealed class Window : IDisposable
         Gl = GL.GetApi(Sdl.GetGlFunction);
     }
 
+    /// <summary>Whether there may be a screen to show something on. Asking first spares the complaints of display libraries.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
+
     public GL Gl { get; }
 
     /// <summary>Its size in the units that pointer events use.</summary>
@@ -59,8 +63,8 @@ public sealed class Window : IDisposable
     public static Window Open()
     {
         // Without a display SDL falls back to drawing nowhere, which is only right for someone who asked for it.
-        var askedForDriver = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(DriverSetting));
-        if (!StartVideo() || (!askedForDriver && Sdl.VideoDriver is OffscreenDriver or "dummy"))
+        var started = IsSet(DriverSetting) ? StartVideo() : HasDisplay && StartVideo() && Sdl.VideoDriver is not (OffscreenDriver or "dummy");
+        if (!started)
         {
             throw new StartFailure("Quorvex needs a display to open its window on, and none was found.");
         }
@@ -84,6 +88,18 @@ public sealed class Window : IDisposable
         return StartVideo() ? new Window(SmallestHeight) : throw new StartFailure($"Drawing is not possible here: {Sdl.Error}.");
     }
 
+    public void KeepScreenAwake(bool awake)
+    {
+        if (awake)
+        {
+            Sdl.DisableScreenSaver();
+        }
+        else
+        {
+            Sdl.EnableScreenSaver();
+        }
+    }
+
     public void Swap() => Sdl.SwapWindow(_handle);
 
     public void Dispose()
@@ -102,6 +118,8 @@ public sealed class Window : IDisposable
         Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
         return Sdl.Init(Sdl.Video) == 0;
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static int WidthFor(int height) => height * Device.ScreenWidth / Device.ScreenHeight;
 }

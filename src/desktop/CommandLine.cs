@@ -1,0 +1,40 @@
+using System.CommandLine;
+using Desktop.Hosting;
+using Game;
+
+namespace Desktop;
+
+/// <summary>The program's options, and what each way of calling it starts.</summary>
+internal static class CommandLine
+{
+    private const int WrongUsage = 2;
+
+    public static int Run(string[] arguments)
+    {
+        var parsed = Play().Parse(arguments);
+        if (parsed.Errors.Count == 0)
+        {
+            return parsed.Invoke();
+        }
+
+        Console.Error.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')}; see quorvex --help.");
+        return WrongUsage;
+    }
+
+    private static RootCommand Play()
+    {
+        var dataFolder = Text("--data-dir", "DIR", "The folder for the save and the log");
+        var scene = Text("--scene", "NAME", "Go on to Exploration, TurnBattle or a test scene instead of the menu");
+        var launchData = Text("--from-notification", "DATA", "Start as if a notification with that data had been tapped");
+        var command = new RootCommand("Plays Quorvex.") { dataFolder, scene, launchData };
+        command.SetAction(parsed => Application.Run(
+            new Launch(parsed.GetValue(dataFolder) ?? DataFolder.Usual, () => QuorvexGame.Begin(parsed.GetValue(scene)))
+            {
+                LaunchData = parsed.GetValue(launchData),
+            }));
+        return command;
+    }
+
+    private static Option<string> Text(string name, string placeholder, string description) =>
+        new(name) { HelpName = placeholder, Description = description };
+}

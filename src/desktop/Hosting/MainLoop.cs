@@ -1,0 +1,64 @@
+using Desktop.Drawing;
+using Desktop.Windowing;
+
+namespace Desktop.Hosting;
+
+/// <summary>Feeds input to the game, turns the frames that time owes, and shows and plays the result.</summary>
+internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals signals)
+{
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
+
+    private readonly WindowEvents _events = new(window);
+    private readonly FramePacer _pacer = new();
+
+    public ExitRequest Run()
+    {
+        var quality = Quality.Of(window.Gl);
+        var renderer = new Renderer(window.Gl, quality);
+        Log.Info($"Drawing with {quality}; {(sound.IsOpen ? "sound is on" : "there is no sound device")}");
+        while (Runtime.Exit == null)
+        {
+            _events.Pump();
+            if (signals.Received)
+            {
+                Runtime.RequestExit();
+            }
+            else if (Runtime.IsPaused)
+            {
+                _pacer.Rest();
+                System.Threading.Thread.Sleep(PausedNap);
+            }
+            else if (_pacer.TakeDueFrames(Device.SecondsSinceStart) is > 0 and var frames)
+            {
+                Advance(frames);
+                Show(renderer);
+            }
+            else
+            {
+                System.Threading.Thread.Sleep(Nap);
+            }
+        }
+
+        return Runtime.Exit;
+    }
+
+    private void Advance(int frames)
+    {
+        for (var i = 0; i < frames && Runtime.Exit == null; i++)
+        {
+            Runtime.Frame();
+        }
+
+        sound.Feed(frames);
+        window.KeepScreenAwake(Device.KeepScreenAwake);
+    }
+
+    private void Show(Renderer renderer)
+    {
+        var area = Letterbox.In(window.SizeInPixels);
+        renderer.Draw((int)area.Width, (int)area.Height);
+        renderer.Present(area);
+        window.Swap();
+    }
+}
