@@ -1,0 +1,25 @@
+using Platform.Widgets;
+
+namespace Game.UI;
+
+/// <summary>The interface's kinds of text.</summary>
+public static class TextStyles
+{
+    public static readonly TextStyle Title = Outlined(38);
+    public static readonly TextStyle Heading = Outlined(32);
+    public static readonly TextStyle Value = Outlined(26);
+    public static readonly TextStyle Caption = Outlined(22);
+    public static readonly TextStyle Paragraph = Plain(26) with { Wrap = true };
+    public static readonly TextStyle Hint = Plain(22) with { Color = Palette.Muted };
+    public static readonly TextStyle Timer = Caption with { Color = Palette.Highlight };
+
+    // A long translation may shrink, but never into a size that cannot be read.
+    private const float SmallestSize = 16;
+
+    public static TextStyle Outlined(float size) =>
+        new(size) { Color = Palette.Text, Outline = Palette.Ink, MinSize = MathF.Max(SmallestSize, size * 0.55f) };
+
+    public static TextStyle Plain(float size) => Outlined(size) with { Outline = null, Weight = FontWeight.SemiBold };
+
+    public static TextStyle Gold(float size) => Outlined(size) with { Color = Color.Hex(0xFFF7C2), BottomColor = Color.Hex(0xFFB422) };
+}
