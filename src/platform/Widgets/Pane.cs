@@ -37,6 +37,8 @@ public partial class Pane : Component
         }
     }
 
+    public void ClearClicked() => Clicked = null;
+
     internal void RaisePressed() => Pressed?.Invoke();
 
     internal void RaiseReleased() => Released?.Invoke();

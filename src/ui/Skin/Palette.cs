@@ -38,6 +38,17 @@ public static class Palette
     public static readonly Ramp Stone = Ramp.Hex(0xD5D0F0, 0x9A94C4, 0x5C5690);
     public static readonly Ramp Flare = Ramp.Hex(0xFFFFFF, 0xFFE65A, 0xFFB422);
 
+    private static readonly Color[] RarityColors =
+    [
+        new(0.47f, 0.47f, 0.47f),
+        new(0.22f, 0.73f, 0.04f),
+        new(0, 0.45f, 0.87f),
+        new(0.6f, 0, 0.68f),
+        new(0.93f, 0.57f, 0),
+    ];
+
+    public static Ramp Of(Rarity rarity) => RampOf(RarityColors[(int)rarity]);
+
     /// <summary>A ramp with this colour as its base.</summary>
     public static Ramp RampOf(Color color) => new(Color.Lerp(color, Color.White, 0.5f), color, Color.Lerp(color, Ink, 0.55f));
 

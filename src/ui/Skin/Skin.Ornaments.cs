@@ -26,11 +26,14 @@ public static partial class Skin
         var sparkles = new Pane().Fill().Floating();
         foreach (var (x, y, size) in stars)
         {
-            sparkles.Add(Icon(Ornaments.Sparkle, size).CenteredOn(new Vector2(x, y)).With(new Throb(0.3f, 2.6f, phase: size)));
+            sparkles.Add(Icon(Ornaments.Sparkle, size).CenteredOn(new Vector2(x, y)).With(Throb(0.3f, size / 10)));
         }
 
         return sparkles;
     }
+
+    /// <summary>Makes the object it is added to swell and shrink, also while the game is paused.</summary>
+    public static PulseView Throb(float depth = 0.04f, float frequency = 4) => new(1 - depth, 1 + depth, frequency) { UnscaledTime = true };
 
     /// <summary>The disc that a figure stands on.</summary>
     public static Image Pedestal() => new(Ornaments.Pedestal);

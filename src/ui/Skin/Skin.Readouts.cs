@@ -74,7 +74,7 @@ public static partial class Skin
 
     /// <summary>The red "!" on the top right corner of whatever holds it.</summary>
     public static Image Badge() => new Image(Plates.Badge(Palette.Red), ButtonText("!", Palette.Red, 22))
-        .Size(40).OnCorner(Anchor.TopRight).With(new Throb(0.06f, 5));
+        .Size(40).OnCorner(Anchor.TopRight).With(Throb(0.06f, 5));
 
     /// <summary>A number on the bottom right corner of whatever holds it.</summary>
     public static Image CountBadge(out Label count) =>

@@ -1,4 +1,3 @@
-using Core.Model.Translate;
 using Platform.Widgets;
 
 namespace Game.UI;

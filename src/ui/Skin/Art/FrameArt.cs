@@ -1,4 +1,3 @@
-using Core.Model;
 using Platform.Painting;
 using static Game.UI.Palette;
 

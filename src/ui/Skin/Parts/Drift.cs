@@ -6,5 +6,5 @@ internal sealed class Drift : Component
     private const float RadiansPerSecond = -0.12f;
 
     protected override void OnFrame() =>
-        Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, GameTime.RealTime * RadiansPerSecond);
+        Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (float)GameTime.RealNow * RadiansPerSecond);
 }

@@ -1,4 +1,3 @@
-using Core.Model;
 using Platform.Widgets;
 
 namespace Game.UI;
@@ -15,7 +14,7 @@ public sealed class ItemFrame : Component
 
     public ItemFrame(float size = Skin.SlotSize, Sprite? icon = null)
     {
-        Icon = Skin.Icon(icon, size * 0.82f);
+        Icon = new Image(icon).Fill().Margin(size * 0.09f);
         Stars = new StarRow(size * 0.28f).OnCorner(Anchor.Bottom);
         Amount = new Label("", TextStyles.Outlined(MathF.Max(22, size * 0.24f))).Right().At(Anchor.BottomRight).Margin(9, 5);
         _levelTablet = new Image(Plates.Chip, _level).Padding(8, 0).Height(32).MinSize(34, 0).Floating().At(Anchor.TopLeft);

@@ -1,0 +1,187 @@
+using Game.Service.Help;
+using Game.UI;
+using Platform.Widgets;
+
+namespace Game.Service;
+
+/// <summary>Shows the tutorial's steps on the help canvas and moves on when the player clicks.</summary>
+public sealed class HelpManager : ModelListener
+{
+    public const float TimeScaleOnHelpPause = 0;
+
+    // Keeps the click that brought a step up from also dismissing it.
+    private const double LeastShowSeconds = 0.2;
+
+    private readonly HelpProgress _helpProgress;
+    private readonly Controller _controller;
+    private readonly Engine _engine;
+    private readonly SceneObject _canvasRoot;
+    private readonly List<HelpTriggerType> _registeredEvents = [];
+    private readonly Queue<Action>[] _queueArray = [.. Enum.GetValues<HelpTriggerType>().Select(_ => new Queue<Action>())];
+    private double _showTime;
+    private IHelp? _currentHelp;
+    private SceneObject? _helpInstance;
+
+    public HelpManager(UIButton skipTutorialButton, SceneObject canvasRoot, HelpProgress helpProgress, Controller controller, Engine engine)
+    {
+        (_canvasRoot, _helpProgress, _controller, _engine) = (canvasRoot, helpProgress, controller, engine);
+        Scenes.Kept.Add(canvasRoot);
+        var clickCatcher = canvasRoot.FindBelow<UIButton>() ?? throw new ArgumentException("The help canvas has no button");
+        clickCatcher.SetOnClick(HideCurrentHelp);
+        canvasRoot.Active = false;
+        Subscribe(HelpTrigger, OnHelpTrigger);
+        skipTutorialButton.SetOnClick(OnSkipTutorialButtonClick);
+    }
+
+    /// <summary>Raised by the game when something happens that a step may be waiting for.</summary>
+    public Event<HelpTriggerType> HelpTrigger { get; } = new();
+
+    /// <summary>Raised with every step that is shown.</summary>
+    public Event<HelpPlacementLevel> OnLevelChanged { get; } = new();
+
+    /// <summary>Shows the placement's due step if it may be shown now; true when this call put a step on the screen.</summary>
+    public bool ShowIfNeeded(HelpPlacementEnum placementEnum)
+    {
+        if (placementEnum == HelpPlacementEnum.None)
+        {
+            throw new ArgumentException("there is no placement with None id");
+        }
+
+        if (_helpProgress.TryGetHelpData(placementEnum, out var step))
+        {
+            var trigger = step.HelpTriggerType;
+            if (trigger == HelpTriggerType.None)
+            {
+                return ShowUnlessWaitingForPlacement(placementEnum, step);
+            }
+
+            Subscribe(trigger, () => ShowHelp(placementEnum, step));
+        }
+        else if (TryShowDelayedHelp())
+        {
+            return true;
+        }
+
+        Hide();
+        return false;
+    }
+
+    public void ShowHelp(HelpPlacementEnum placementEnum, HelpPlacementLevel step)
+    {
+        OnLevelChanged.Dispatch(step);
+        AnalyticsFront.Event("help_click").Arg("target", placementEnum.ToString()).Send();
+        _showTime = GameTime.RealNow;
+
+        var template = Resources.Load<Template>(step.ResourcePath);
+        if (_helpInstance is not null)
+        {
+            _engine.Destroy(_helpInstance);
+        }
+
+        _helpInstance = template.Create(_canvasRoot);
+        _helpInstance.SiblingIndex = 0;
+        _currentHelp = CreateHelp(placementEnum, step, _helpInstance);
+        _canvasRoot.Active = true;
+    }
+
+    /// <summary>The click on the help canvas: completes the current step and shows the next.</summary>
+    public void HideCurrentHelp()
+    {
+        if (_currentHelp is { } help && GameTime.RealNow - _showTime > LeastShowSeconds && help.TryComplete())
+        {
+            ShowIfNeeded(help.PlacementEnum);
+        }
+    }
+
+    public void OnSkipTutorialButtonClick()
+    {
+        _helpProgress.SkipTutorial();
+        Hide();
+        GameTime.Scale = 1;
+    }
+
+    public void Subscribe(HelpTriggerType type, Action action) => _queueArray[(int)type].Enqueue(action);
+
+    /// <summary>Shows one waiting step whose trigger has already happened.</summary>
+    public bool TryShowDelayedHelp() => !_helpProgress.IsTutorialSkipped && _registeredEvents.Exists(TryRunQueued);
+
+    public bool HelpInQueue(HelpTriggerType type) => _queueArray[(int)type].Count > 0;
+
+    public bool NeedShow(HelpPlacementEnum placementEnum) =>
+        !_helpProgress.IsTutorialSkipped && !_helpProgress.CheckCompleteness(placementEnum);
+
+    /// <summary>Shows the placement and ends when no step is left on the screen.</summary>
+    public Routine ShowIfNeededTask(HelpPlacementEnum placementEnum)
+    {
+        if (ShowIfNeeded(placementEnum))
+        {
+            yield return Wait.For(UntilHidden());
+        }
+    }
+
+    public Routine TryShowHelpInQueue(HelpTriggerType type)
+    {
+        if (!_helpProgress.IsTutorialSkipped && TryRunQueued(type))
+        {
+            yield return Wait.For(UntilHidden());
+        }
+    }
+
+    private bool ShowUnlessWaitingForPlacement(HelpPlacementEnum placementEnum, HelpPlacementLevel step)
+    {
+        var previous = step.PreviousPlacementType;
+        if (previous != HelpPlacementEnum.None && !_helpProgress.CheckCompleteness(previous))
+        {
+            return false;
+        }
+
+        ShowHelp(placementEnum, step);
+        return true;
+    }
+
+    private IHelp CreateHelp(HelpPlacementEnum placementEnum, HelpPlacementLevel step, SceneObject overlay)
+    {
+        var softHelp = new SoftHelp(_controller, placementEnum, step);
+        if (string.IsNullOrEmpty(step.ClickTarget))
+        {
+            return softHelp;
+        }
+
+        if (Scenes.FindAll<Pane>().Find(pane => pane.Object.Name == step.ClickTarget) is not { } target)
+        {
+            ZLog.Error($"not found help target: {step.ClickTarget}");
+            return softHelp;
+        }
+
+        var placer = overlay.FindBelow<UIHoleRatio>() ?? throw new InvalidOperationException($"{step.ResourcePath} has no hole");
+        var helpWithHole = new HelpWithHole(softHelp, target, placer, _engine);
+        return step.Hard ? new HardHelp(helpWithHole) : helpWithHole;
+    }
+
+    private void OnHelpTrigger(HelpTriggerType type)
+    {
+        TryRunQueued(type);
+        _registeredEvents.Add(type);
+    }
+
+    private bool TryRunQueued(HelpTriggerType type)
+    {
+        var isWaiting = _queueArray[(int)type].TryDequeue(out var show);
+        show?.Invoke();
+        return isWaiting;
+    }
+
+    private Routine UntilHidden()
+    {
+        while (_currentHelp is not null)
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Hide()
+    {
+        _currentHelp = null;
+        _canvasRoot.Active = false;
+    }
+}

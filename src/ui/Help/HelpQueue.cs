@@ -1,0 +1,44 @@
+namespace Game.Service.Help;
+
+/// <summary>The helps of newly opened features, shown one after another.</summary>
+public sealed class HelpQueue(HelpProgress helpProgress, HelpManager helpManager)
+{
+    private readonly Queue<HelpPlacementEnum> _queue = [];
+    private bool _invokeActionOnCompletion;
+
+    /// <summary>Runs once when a run of shown helps has emptied the queue.</summary>
+    public Action OnCompletion { get; set; } = () => { };
+
+    public int Count => _queue.Count;
+
+    public void Enqueue(HelpPlacementEnum placement) => _queue.Enqueue(placement);
+
+    /// <summary>Drops placements from the front until one can be shown.</summary>
+    public bool TryShow()
+    {
+        while (_queue.TryDequeue(out var placement))
+        {
+            if (helpProgress.TryGetHelpData(placement, out _) && helpManager.ShowIfNeeded(placement))
+            {
+                _invokeActionOnCompletion = true;
+                return true;
+            }
+        }
+
+        if (_invokeActionOnCompletion)
+        {
+            _invokeActionOnCompletion = false;
+            OnCompletion();
+        }
+
+        return false;
+    }
+
+    public void TryShowIfCompleteness(HelpPlacementEnum placement)
+    {
+        if (helpProgress.CheckCompleteness(placement))
+        {
+            TryShow();
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Platform.Widgets;
+
+namespace Game.UI;
+
+/// <summary>Keeps the hole of a help overlay, and the frame around it, over the step's target.</summary>
+/// <param name="hole">The shade that has the hole.</param>
+/// <param name="frame">What is drawn around the hole.</param>
+/// <param name="radius">The hole's diameter as a fraction of the screen's longer side.</param>
+/// <param name="offsetNormalized">The frame's side is this plus a half, times the hole's radius.</param>
+public sealed class UIHoleRatio(HoleShade hole, Pane frame, float radius, float offsetNormalized = 0.5f) : Component
+{
+    private Pane? _target;
+    private Vector2 _screenPosition;
+
+    /// <summary>Raised with the hole's centre whenever it has been placed.</summary>
+    public event Action<Vector2>? Placed;
+
+    /// <summary>Places the hole now and twice more, since the target's window may still be opening.</summary>
+    public Routine SetTarget(Pane target)
+    {
+        _target = target;
+        UpdateHole();
+        yield return Wait.Seconds(0.1f);
+        UpdateHole();
+        yield return Wait.Seconds(0.15f);
+        UpdateHole();
+    }
+
+    public Vector2 GetPosition()
+    {
+        UpdateHole();
+        return _screenPosition;
+    }
+
+    public float GetRadius() => radius * Math.Max(Device.ScreenWidth, Device.ScreenHeight) / 2;
+
+    public void UpdateHole()
+    {
+        if (IsDestroyed || _target is not { IsDestroyed: false })
+        {
+            return;
+        }
+
+        var limit = new Vector2(0.5f - radius / 2);
+        var offset = Vector2.Clamp(Vector2.Round(_target.ScreenPosition) / Device.ScreenSize - Anchor.Center, -limit, limit);
+        _screenPosition = (offset + Anchor.Center) * Device.ScreenSize;
+        (hole.HoleOffset, hole.HoleRadius) = (offset, GetRadius());
+
+        frame.Object.Active = true;
+        frame.Size = new Vector2((offsetNormalized + 0.5f) * GetRadius());
+        frame.ScreenPosition = _screenPosition;
+        Placed?.Invoke(_screenPosition);
+    }
+
+    protected override void OnFirstFrame() => UpdateHole();
+}
