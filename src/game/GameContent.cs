@@ -9,8 +9,8 @@ public static class GameContent
 {
     public static void Register()
     {
-        Icons.Register();
         BattleContent.Register();
+        UIContent.Register();
         Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
         Scenes.Register(SceneNames.Battle, _ => { });
     }

@@ -1,13 +1,10 @@
 using Game.Audio;
 using Game.UI;
-using Platform.Sound;
 using Platform.Widgets;
 
 /// <summary>The button of every screen. While it is disabled it is grey and ignores the pointer.</summary>
 public sealed class UIButton : Component
 {
-    public const string DefaultSoundPath = "Sounds/Click";
-
     private Action? _action;
     private Action? _onPressAction;
     private RunningTask? _awaitedWork;
@@ -40,7 +37,7 @@ public sealed class UIButton : Component
             return;
         }
 
-        if ((ClickSound ?? new AudioClipData(Resources.TryLoad<SoundClip>(DefaultSoundPath))) is { Clip: not null } sound)
+        if ((ClickSound ?? UISounds.Click) is { Clip: not null } sound)
         {
             AudioManager.Instance?.PlaySound(sound);
         }

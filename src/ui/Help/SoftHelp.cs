@@ -1,4 +1,4 @@
-using Game.Command;
+using Core.Command;
 
 namespace Game.Service.Help;
 

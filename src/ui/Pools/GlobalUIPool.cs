@@ -1,3 +1,4 @@
+using Game.UI;
 using Platform.Widgets;
 
 namespace Game.Service;
@@ -5,8 +6,6 @@ namespace Game.Service;
 /// <summary>The one pool of a kind of widget, on a canvas of its own that outlives the scenes.</summary>
 public sealed class GlobalUIPool<T> : ResourcePool<T> where T : Component
 {
-    public const int SortingOrder = 10;
-
     private GlobalUIPool(SceneObject parent, string resourcePath)
         : base(parent, resourcePath)
     {
@@ -18,7 +17,7 @@ public sealed class GlobalUIPool<T> : ResourcePool<T> where T : Component
         var slot = PerRun<Slot>.Value;
         if (slot.Instance is not { IsAlive: true })
         {
-            var canvas = Scenes.Kept.Add(new Canvas(SortingOrder).Named($"Global pool {typeof(T).Name}"));
+            var canvas = Scenes.Kept.Add(new Canvas(SortingOrders.FlyingIcons).Named($"Global pool {typeof(T).Name}"));
             slot.Instance = new GlobalUIPool<T>(canvas, resourcePath);
         }
 

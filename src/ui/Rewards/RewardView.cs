@@ -36,7 +36,7 @@ public sealed class RewardView : Component
     public void Load(CampaignRewardInfo info)
     {
         Load(Statics.Get<BoxStatic>(info.BoxId), needToShowItemsInside: false);
-        _firstTimeText.Object.Active = info.RewardType == RewardType.FirstTime;
+        _firstTimeText.Object.Active = info.RewardType == RewardInfoType.FirstTime;
     }
 
     public void Load(DungeonRewardInfo info) => Load(Statics.Get<BoxStatic>(info.BoxId), needToShowItemsInside: false);

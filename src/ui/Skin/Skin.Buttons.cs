@@ -19,7 +19,7 @@ public static partial class Skin
     /// <summary>A button with a text, followed by prices, icons or labels.</summary>
     public static UIButton Button(Ramp ramp, string text, params ReadOnlySpan<Component> extras)
     {
-        var face = text.Length > 0 ? new Row([ButtonText(text, ramp), .. extras]) : new Row(extras);
+        var face = text.Length > 0 ? new Row([ButtonText(text, ramp).Margin(10, 0), .. extras]) : new Row(extras);
         return new UIButton(ButtonFace(face, ramp, ButtonHeight).MinSize(240, 0));
     }
 
@@ -91,5 +91,5 @@ public static partial class Skin
     }
 
     private static Row ButtonFace(Row content, Ramp ramp, float height) =>
-        content.Gap(12).Padding(22, 0, 22, Plates.LipOf(height)).Height(height).Background(new Image(Plates.Button(ramp)));
+        content.Gap(4).Padding(18, 0, 18, Plates.LipOf(height)).Height(height).Background(new Image(Plates.Button(ramp)));
 }

@@ -5,6 +5,8 @@ namespace Game.UI;
 
 public static partial class Skin
 {
+    private const float ArmsHeight = 344;
+
     /// <summary>A disc in a metal rim.</summary>
     public static Image Medal(Ramp face, Ramp rim, float size, params ReadOnlySpan<Component> children) =>
         new Image(Plates.Medal(face, rim), children).Size(size);
@@ -16,7 +18,7 @@ public static partial class Skin
     public static Image Rays(Color color, float size) => Light(Ornaments.Rays, color, size).With(new Drift());
 
     /// <summary>The warm burst behind a victory or a prize.</summary>
-    public static Image Sunburst(float size) =>
+    public static Image Sunburst(float size = 1120) =>
         Enlarged(Ornaments.Sun, size).Holding(Light(Ornaments.Rays, Palette.Highlight.WithAlpha(0.3f), LightSize(size) * 0.85f).With(new Drift()));
 
     /// <summary>Twinkling stars scattered over whatever holds them.</summary>
@@ -47,20 +49,18 @@ public static partial class Skin
     /// <summary>The winged arms over a gold title that crown a victory or a new level; the sign lies on the shield.</summary>
     public static Pane Triumph(string title, Component sign) => Arms(
         new Ribbon(title, Palette.Red, 108, TextStyles.Gold(72)),
-        Sunburst(1120),
         Icon(Icons.Wing, 255).Offset(-150, 0).Rotated(-8),
         Icon(Icons.Wing, 255).Offset(150, 0).Rotated(8).Mirrored(),
         Icon(Icons.Campaign, 336).Offset(0, 10),
         Icon(Icons.Crest, 220).Offset(0, -14).Holding(new Pane(sign).Offset(0, 12)),
-        Sparkles());
+        Sparkles().Margin(-30, -50, -30, 30));
 
     public static Pane Defeat(string title) => Arms(
         new Ribbon(title, Palette.Slate, 108, TextStyles.Outlined(72) with { BottomColor = Palette.Muted }),
-        Glow(Palette.Red.Dark, 760),
         Icon(Icons.Campaign, 336).Offset(0, 10).Greyed(),
         Icon(Icons.Skull, 220).Offset(0, -6));
 
-    public static Image JoystickBase() => new(Ornaments.JoystickBase);
+    public static Image JoystickBase(float size = 228) => Icon(Ornaments.JoystickBase, size);
 
     public static Image JoystickKnob() => Medal(Palette.Blue, Palette.Steel, 92);
 
@@ -71,7 +71,7 @@ public static partial class Skin
     public static Image ChargeRing() => new Image(Ornaments.Ring).Tinted(Palette.Cyan.Base).Filled(FillMode.Radial).Fill().Margin(2);
 
     private static Pane Arms(Ribbon title, params ReadOnlySpan<Component> arms) =>
-        new Pane(new Pane(arms).Size(600, 300).At(Anchor.Top), title.Width(656).At(Anchor.Bottom)).Size(688, 344);
+        new Pane(new Pane(arms).Size(600, 300).At(Anchor.Top), title.Width(656).At(Anchor.Bottom)).Size(688, ArmsHeight);
 
     private static Image Light(Sprite sprite, Color color, float size) => Enlarged(sprite, size).Tinted(color).Additive();
 

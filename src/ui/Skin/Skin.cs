@@ -32,6 +32,12 @@ public static partial class Skin
     public static Column Dialog(Ribbon title, out UIButton closeButton, params ReadOnlySpan<Component> content) =>
         Dialog(title, content).Holding(CloseButton().As(out closeButton).Floating().CenteredOn(Anchor.TopRight).Offset(-18, -8));
 
+    /// <summary>A panel that hangs from a <see cref="Triumph"/> or a <see cref="Defeat"/>, with a light behind both.</summary>
+    public static Pane Outcome(Component light, Component arms, params ReadOnlySpan<Component> content) => new(
+        light.Floating().CenteredOn(Anchor.Top).Offset(0, -ArmsHeight / 2),
+        OrnatePanel(content).Padding(28, 104, 28, 32).Width(DialogWidth - 2 * Margin).Margin(top: ArmsHeight - 76),
+        arms.At(Anchor.Top));
+
     /// <summary>A whole screen: a ribbon and a close button over a column that takes all the room below them.</summary>
     public static Pane Page(string title, out UIButton closeButton, params ReadOnlySpan<Component> content) => Backdrop(
         new Column(content).Gap(Gutter).Padding(Margin, 108, Margin, Margin).Fill(),

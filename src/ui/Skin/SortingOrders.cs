@@ -23,10 +23,10 @@ public static class SortingOrders
 
     public const int Help = 20;
 
-    public const int Curtain = 30;
-
     /// <summary>The store sheet and the rewarded video.</summary>
     public const int Services = 40;
 
-    public const int TapSparks = 50;
+    public const int TapSparks = 45;
+
+    public const int Curtain = 50;
 }

@@ -8,14 +8,14 @@ public static class UISounds
 {
     /// <summary>A soft wooden tick: short, dull and without a ring, because it is heard more than anything else.</summary>
     public static AudioClipData Click { get; } = Make(0.09f, 0.35f, synth => synth.Add(
-        new Tone(Wave.Sine, 620, 0.07f) { Glide = 0.72f, Decay = 7, Attack = 0.002f },
-        new Tone(Wave.Sine, 1480, 0.025f) { Gain = 0.22f, Attack = 0.001f },
+        new Tone(Waveform.Sine, 620, 0.07f) { Glide = 0.72f, Decay = 7, Attack = 0.002f },
+        new Tone(Waveform.Sine, 1480, 0.025f) { Gain = 0.22f, Attack = 0.001f },
         Tone.Noise(Filter.Band, 2200, 0.015f) with { Gain = 0.2f, Attack = 0.001f }));
 
     /// <summary>A reward's icon appearing.</summary>
     public static AudioClipData Reward { get; } = Make(0.7f, 0.3f, synth =>
     {
-        synth.Add(new Tone(Wave.Sine, 390, 0.08f) { Glide = 2, Gain = 0.7f });
+        synth.Add(new Tone(Waveform.Sine, 390, 0.08f) { Glide = 2, Gain = 0.7f });
         Chime(synth, 0.05f, 0.07f, "A5", "D6");
     });
 
@@ -28,8 +28,8 @@ public static class UISounds
     /// <summary>Leather, then a buckle.</summary>
     public static AudioClipData Equip { get; } = Make(0.4f, 0.45f, synth => synth.Add(
         Tone.Noise(Filter.Band, 700, 0.1f) with { Sweep = 2.5f, Attack = 0.04f, Gain = 0.6f },
-        new Tone(Wave.Sine, 170, 0.12f) { At = 0.08f, Glide = 0.6f },
-        new Tone(Wave.Sine, 1320, 0.26f) { At = 0.085f, Clang = 1.3f, Gain = 0.3f, Decay = 7 }));
+        new Tone(Waveform.Sine, 170, 0.12f) { At = 0.08f, Glide = 0.6f },
+        new Tone(Waveform.Sine, 1320, 0.26f) { At = 0.085f, Clang = 1.3f, Gain = 0.3f, Decay = 7 }));
 
     public static AudioClipData Upgrade { get; } = Make(0.9f, 0.4f, synth => Chime(synth, 0, 0.06f, "D5", "F#5", "A5", "D6"));
 
@@ -48,17 +48,17 @@ public static class UISounds
     });
 
     public static AudioClipData ChestFall { get; } = Make(0.6f, 0.65f, synth => synth.Add(
-        new Tone(Wave.Sine, 130, 0.3f) { Glide = 0.4f },
+        new Tone(Waveform.Sine, 130, 0.3f) { Glide = 0.4f },
         Tone.Noise(Filter.Low, 900, 0.18f) with { Sweep = 0.3f, Gain = 0.9f },
-        new Tone(Wave.Triangle, 210, 0.1f) { At = 0.2f, Glide = 0.6f, Gain = 0.3f },
-        new Tone(Wave.Sine, 1100, 0.16f) { At = 0.03f, Clang = 1.6f, Gain = 0.1f }));
+        new Tone(Waveform.Triangle, 210, 0.1f) { At = 0.2f, Glide = 0.6f, Gain = 0.3f },
+        new Tone(Waveform.Sine, 1100, 0.16f) { At = 0.03f, Clang = 1.6f, Gain = 0.1f }));
 
     /// <summary>A latch, a hinge and the light from within.</summary>
     public static AudioClipData ChestOpen { get; } = Make(1.5f, 0.55f, synth =>
     {
         synth.Add(
-            new Tone(Wave.Sine, 900, 0.07f) { Clang = 2, Gain = 0.6f },
-            new Tone(Wave.Saw, 95, 0.28f) { At = 0.07f, Glide = 1.7f, Filter = Filter.Band, Cutoff = 800, Attack = 0.08f, Decay = 1, Gain = 0.4f });
+            new Tone(Waveform.Sine, 900, 0.07f) { Clang = 2, Gain = 0.6f },
+            new Tone(Waveform.Saw, 95, 0.28f) { At = 0.07f, Glide = 1.7f, Filter = Filter.Band, Cutoff = 800, Attack = 0.08f, Decay = 1, Gain = 0.4f });
         Chime(synth, 0.3f, 0.055f, "D5", "F#5", "A5", "B5", "D6", "F#6");
     });
 
@@ -69,7 +69,7 @@ public static class UISounds
         synth.Add(Tone.Noise(Filter.Band, 900, 1.1f) with { Sweep = 5, Attack = 0.7f, Decay = 0, Release = 0.35f, Gain = 0.3f });
         foreach (var note in new[] { "D4", "A4", "E5", "A5" })
         {
-            synth.Add(new Tone(Wave.Sine, Synthesiser.PitchOf(note), 1.2f)
+            synth.Add(new Tone(Waveform.Sine, Synthesiser.PitchOf(note), 1.2f)
                 { Attack = 0.6f, Decay = 0.5f, Release = 0.45f, Vibrato = 0.006f, Gain = 0.3f });
         }
     });
@@ -80,19 +80,15 @@ public static class UISounds
 
     private static AudioClipData Energy { get; } = Make(0.8f, 0.35f, synth =>
     {
-        synth.Add(new Tone(Wave.Triangle, 294, 0.24f) { Glide = 3, Attack = 0.05f, Decay = 1.5f, Vibrato = 0.02f, Gain = 0.6f });
+        synth.Add(new Tone(Waveform.Triangle, 294, 0.24f) { Glide = 3, Attack = 0.05f, Decay = 1.5f, Vibrato = 0.02f, Gain = 0.6f });
         Chime(synth, 0.2f, 0, "A5");
     });
 
     public static void Play(this AudioClipData sound) => AudioManager.Instance?.PlaySound(sound);
 
-    internal static void Register()
-    {
-        Resources.Register(UIButton.DefaultSoundPath, () => Click.Clip!);
-        Resources.Register(
-            UIItemSounds.ConfigPath,
-            () => new UIItemSoundsConfig([.. Enum.GetValues<ItemType>().Select(type => new ItemSound(type, SoundOf(type)))]));
-    }
+    internal static void Register() => Resources.Register(
+        UIItemSounds.ConfigPath,
+        () => new UIItemSoundsConfig([.. Enum.GetValues<ItemType>().Select(type => new ItemSound(type, SoundOf(type)))]));
 
     private static AudioClipData SoundOf(ItemType type) => type switch
     {
@@ -110,7 +106,7 @@ public static class UISounds
         synth.Reverb = 0.2f;
         foreach (var (index, note) in notes.Index())
         {
-            var bell = new Tone(Wave.Sine, Synthesiser.PitchOf(note), 0.5f) { At = start + index * spacing, Gain = 0.5f };
+            var bell = new Tone(Waveform.Sine, Synthesiser.PitchOf(note), 0.5f) { At = start + index * spacing, Gain = 0.5f };
             synth.Add(bell, bell with { Pitch = bell.Pitch * 2, Length = 0.2f, Gain = 0.1f });
         }
     }
@@ -121,7 +117,7 @@ public static class UISounds
         for (var i = 0; i < count; i++)
         {
             var scatter = i * 0.618f % 1;
-            synth.Add(new Tone(Wave.Sine, pitch * (0.85f + 0.4f * scatter), 0.2f)
+            synth.Add(new Tone(Waveform.Sine, pitch * (0.85f + 0.4f * scatter), 0.2f)
             {
                 At = 0.06f * i + 0.025f * scatter,
                 Gain = 0.5f - 0.04f * i,

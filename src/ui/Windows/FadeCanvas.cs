@@ -5,8 +5,6 @@ namespace Game.UI;
 /// <summary>The curtain that hides the change from one scene to the next. It starts clear.</summary>
 public sealed class FadeCanvas : Component
 {
-    public const int SortingOrder = 50;
-
     private const float FadeInSeconds = 0.35f;
     private const float FadeOutSeconds = 0.5f;
     private const float FadeOutDelay = 0.2f;
@@ -16,7 +14,7 @@ public sealed class FadeCanvas : Component
 
     private RunningTask? _fade;
 
-    public FadeCanvas() => Object.Add(new Canvas(SortingOrder)).Add(_canvasGroup);
+    public FadeCanvas() => Object.Add(new Canvas(SortingOrders.Curtain)).Add(_canvasGroup);
 
     public void FadeIn() => FadeTo(1, FadeInSeconds, delay: 0);
 
