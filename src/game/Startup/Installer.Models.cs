@@ -1,5 +1,6 @@
 using Game.Audio;
 using Game.Service;
+using Game.Service.Help;
 
 namespace Game.Startup;
 
@@ -24,7 +25,7 @@ public sealed partial class Installer
         AnalyticsFront.Event(InAppEvents.Login).Send(false);
 
         Add(semaphore);
-        Add(new Engine());
+        var engine = Add(new Engine());
         Add(new BoxEvents());
         Add(campaign);
         var conditions = Add(new Conditions(Context));
@@ -38,9 +39,10 @@ public sealed partial class Installer
         var items = Add(new Items(timer));
         var heroProgress = Add(new HeroProgress(items));
 
-        var helpProgress = new HelpProgress();
         Add(new OfferIssuanceService(Controller, heroProgress));
-        Add(helpProgress);
+        var helpProgress = Add(new HelpProgress());
+        var helpManager = Add(new HelpManager(helpCanvas.SkipButton, helpCanvas, helpProgress, Controller, engine));
+        Add(new OpenFeaturesListener(heroProgress, Add(new HelpQueue(helpManager, helpProgress))));
         Add(new HeroLevelWatcher(heroProgress, items));
 
         var random = new Random(seed: UnixNow, offset: 0);

@@ -10,9 +10,11 @@ namespace Game.Startup;
 
 /// <summary>Starts the game in a fixed order and hands every scene that follows its models.</summary>
 /// <param name="fadeCanvas">The curtain between scenes.</param>
+/// <param name="helpCanvas">Where the tutorial is shown.</param>
 /// <param name="applicationEvents">The source of pause and resume.</param>
 /// <param name="firstScene">A scene to go on to in place of the main menu.</param>
-public sealed partial class Installer(FadeCanvas fadeCanvas, ApplicationEvents applicationEvents, string? firstScene) : Component
+public sealed partial class Installer(
+    FadeCanvas fadeCanvas, HelpCanvas helpCanvas, ApplicationEvents applicationEvents, string? firstScene) : Component
 {
     private const float SecondsBetweenSignIns = 1;
 

@@ -10,6 +10,10 @@ internal static class StartupScene
     {
         var fadeCanvas = scene.Add(new FadeCanvas());
         var applicationEvents = scene.Add(new ApplicationEvents());
-        scene.Add(new Installer(fadeCanvas, applicationEvents, firstScene));
+        var helpCanvas = scene.Add(new HelpCanvas());
+        var particles = new UIParticlesView();
+        particles.Object.Add(new ClickParticlesView(particles));
+        scene.Add(particles);
+        scene.Add(new Installer(fadeCanvas, helpCanvas, applicationEvents, firstScene));
     }
 }

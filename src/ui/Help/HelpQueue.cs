@@ -1,7 +1,7 @@
 namespace Game.Service.Help;
 
 /// <summary>The helps of newly opened features, shown one after another.</summary>
-public sealed class HelpQueue(HelpProgress helpProgress, HelpManager helpManager)
+public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress)
 {
     private readonly Queue<HelpPlacementEnum> _queue = [];
     private bool _invokeActionOnCompletion;

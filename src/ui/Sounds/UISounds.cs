@@ -70,7 +70,7 @@ public static class UISounds
         foreach (var note in new[] { "D4", "A4", "E5", "A5" })
         {
             synth.Add(new Tone(Waveform.Sine, Synthesiser.PitchOf(note), 1.2f)
-                { Attack = 0.6f, Decay = 0.5f, Release = 0.45f, Vibrato = 0.006f, Gain = 0.3f });
+            { Attack = 0.6f, Decay = 0.5f, Release = 0.45f, Vibrato = 0.006f, Gain = 0.3f });
         }
     });
 
