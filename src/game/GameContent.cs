@@ -1,4 +1,5 @@
 using Game.Battle;
+using Game.Figures;
 using Game.Service;
 using Game.UI;
 
@@ -11,6 +12,8 @@ public static class GameContent
     {
         BattleContent.Register();
         UIContent.Register();
+        Icons.Register();
+        CharactersContent.Register();
         Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
         Scenes.Register(SceneNames.Battle, _ => { });
     }

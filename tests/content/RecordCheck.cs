@@ -8,7 +8,7 @@ internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, Lis
     // Art that has not been made yet. Take a folder off this list when its room registers it.
     private static readonly string[] Awaited =
     [
-        "Units/", "Portraits/", "Equipment/", "EquipmentIcons/", "Materials/", "ArenaObjects/", "Configs/Enemies/", "Cutscenes/",
+        "ArenaObjects/", "Configs/Enemies/", "Cutscenes/",
         "VFX/", "Chests/", "Shop/", "HelpPlacements/", "Meadow", "Crypt", "Dunes", "Glacier", "Inferno",
     ];
 

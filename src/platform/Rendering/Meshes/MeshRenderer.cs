@@ -3,6 +3,8 @@ namespace Platform.Rendering;
 /// <summary>Shows a mesh at its object's place. Without a material of its own it is lit and untinted.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Visual
 {
+    public MeshRenderer() : this(mesh: null) { }
+
     public Mesh? Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = material ?? new Material();
