@@ -12,7 +12,6 @@ public static class GameContent
     {
         BattleContent.Register();
         UIContent.Register();
-        Icons.Register();
         CharactersContent.Register();
         Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
         Scenes.Register(SceneNames.Battle, _ => { });
