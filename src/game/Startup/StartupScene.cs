@@ -8,6 +8,7 @@ internal static class StartupScene
 {
     public static void Build(Scene scene, string? firstScene)
     {
+        scene.Add(new TitleScreen());
         var fadeCanvas = scene.Add(new FadeCanvas());
         var applicationEvents = scene.Add(new ApplicationEvents());
         var helpCanvas = scene.Add(new HelpCanvas());

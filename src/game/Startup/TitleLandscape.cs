@@ -83,7 +83,7 @@ internal static class TitleLandscape
     {
         painter.Fill("M0 1170Q360 1060 720 1170V1280H0Z", Brush.Vertical(1110, Height, Color.Hex(0x241A55), Palette.Ink));
         painter.Fill(
-            "M331 1116H389Q400 1150 440 1185Q490 1230 470 1280H270Q370 1230 360 1190Q350 1155 331 1116Z",
+            "M331 1113H389Q400 1150 440 1185Q490 1230 470 1280H270Q370 1230 360 1190Q350 1155 331 1113Z",
             Brush.Vertical(1116, Height, Palette.Amber.WithAlpha(0.75f), Palette.Purple.Dark.WithAlpha(0.1f)));
 
         (float X, float Foot, float Size)[] firs =
