@@ -23,16 +23,18 @@ public sealed partial class ContentTests
         Table<MaterialStatic>((check, material) => check
             .Holds(material.MaterialPaths.Length > 0)
             .Each(material.MaterialPaths, style => check.Loads<Material>(style.ResourcePath)));
+        Table<HeroLevelStatic>((check, level) => check
+            .Each(Enum.GetValues<Rarity>(), rarity => check
+                .Holds(CanDrawWearable(level.Id, rarity), $"a {rarity} piece to wear")));
+    }
 
-        var offsets = _design.EquipmentRandom.LevelRandoms.Where(offset => offset.Weight > 0).Select(offset => offset.LevelDiff);
-        foreach (var (level, rarity) in _design.HeroLevels.SelectMany(_ => Enum.GetValues<Rarity>(), (level, rarity) => (level.Id, rarity)))
-        {
-            List<EquipmentStatic> candidates = [];
-            foreach (var offset in offsets)
-                EquipmentStatic.FillEquipments(Sex.Female, rarity, Math.Clamp(level + offset, 1, _design.HeroLevels.Length), candidates);
+    private bool CanDrawWearable(int heroLevel, Rarity rarity)
+    {
+        List<EquipmentStatic> candidates = [];
+        foreach (var offset in _design.EquipmentRandom.LevelRandoms.Where(offset => offset is { Weight: > 0, LevelDiff: <= 0 }))
+            EquipmentStatic.FillEquipments(Sex.Female, rarity, Math.Max(1, heroLevel + offset.LevelDiff), candidates);
 
-            Record($"A {rarity} draw at level {level}").Holds(candidates.Exists(piece => piece.RequiredLevel <= level));
-        }
+        return candidates.Count > 0;
     }
 
     private void CheckBoxes()
@@ -65,7 +67,9 @@ public sealed partial class ContentTests
             .Holds(product.BoxesIdsReward.Length > 0)
             .Holds(!_design.BoxStatics.Any(box => box.HasPrice && product.BoxesIdsReward.Contains(box.Id)))
             .Loads<Template>(product.PrefabPath));
-        Table<OfferStatic>((check, offer) => check.Refers<HeroLevelStatic>(offer.Level).Refers<PaymentStatic>(offer.PaymentStaticId));
+        Table<OfferStatic>((check, offer) => check
+            .Refers<HeroLevelStatic>(offer.Level)
+            .Refers<PaymentStatic>(offer.PaymentStaticId));
         Record(nameof(FirstPurchaseStatic)).Refers<PaymentStatic>(_design.FirstPurchase.PaymentId);
 
         foreach (var currency in new[] { ItemType.Key, ItemType.Coin, ItemType.CampaignEnergy, ItemType.TournamentEnergy })

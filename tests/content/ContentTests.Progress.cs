@@ -12,6 +12,7 @@ public sealed partial class ContentTests
             .Loads<Sprite>(talent.ImagePath)
             .Holds(talent.Levels.Zip(talent.Levels.Skip(1)).All(step => step.First.Value < step.Second.Value)));
         Table<LevelRequirementStatic>((check, feature) => check
+            .Holds(feature.Name == ((LevelRequirementEnum)feature.Id).ToString())
             .Refers<HeroLevelStatic>(feature.Level));
         Table<HelpPlacementStatic>((check, help) => check
             .Holds(help.Levels.Length > 0)
@@ -36,7 +37,8 @@ public sealed partial class ContentTests
                 .Refers<EquipmentStatic>(worn.EquipmentID)
                 .Holds(starters.GetValueOrDefault(worn.EquipmentID)?.SlotType == worn.Slot))
             .Refers<EquipmentStatic>(save.UnequippedEquipment2.Select(spare => spare.Id))
-            .Holds(save.UnequippedEquipment2.Any(spare => starters.GetValueOrDefault(spare.Id)?.Type == EquipmentType.OneHandedWeapon))
+            .Holds(save.UnequippedEquipment2.Any(spare =>
+                starters.GetValueOrDefault(spare.Id)?.Type == EquipmentType.OneHandedWeapon))
             .Refers<ItemStatic>(save.Items.Select(pair => pair.Id))
             .Refers<TalentStatic>(save.Talents.Select(talent => talent.Id));
     }

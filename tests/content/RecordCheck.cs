@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tests.DesignData;
 
-/// <summary>Checks the fields of one record. A fault names the record, the expression that was checked, and the bad value.</summary>
+/// <summary>Checks the fields of one record. A fault names the record, the checked expression and the bad value.</summary>
 internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, List<string> faults)
 {
     // Art that has not been made yet. Take a folder off this list when its room registers it.
@@ -38,7 +38,8 @@ internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, Lis
     public RecordCheck IsScene(string name, [CallerArgumentExpression(nameof(name))] string field = "") =>
         FaultUnless(IsAwaited(name) || Scenes.Exists(name), field, $"there is no scene \"{name}\"");
 
-    public RecordCheck Each<T>(IEnumerable<T> parts, Func<T, RecordCheck> check) => parts.Aggregate(this, (_, part) => check(part));
+    public RecordCheck Each<T>(IEnumerable<T> parts, Func<T, RecordCheck> check) =>
+        parts.Aggregate(this, (_, part) => check(part));
 
     private static bool IsAwaited(string path) => Awaited.Any(path.StartsWith);
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using JsonSerializer = System.Text.Json.JsonSerializer;
 
 namespace Tests.DesignData;
 
@@ -24,5 +25,5 @@ internal static class ShippedData
     public static TranslateGroup[] ReadTexts() => Read<TranslateRepository>("translate_repository.json").TranslateGroups;
 
     private static T Read<T>(string file) =>
-        System.Text.Json.JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "content", file)), Strict)!;
+        JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "content", file)), Strict)!;
 }

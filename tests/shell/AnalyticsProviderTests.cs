@@ -12,7 +12,8 @@ public sealed class AnalyticsProviderTests : IDisposable
 
     public AnalyticsProviderTests()
     {
-        DeviceServices.Current.Settings = new() { GameId = "", VideoTestMode = true, AnalyticsInstance = "test", AnalyticsKey = Key };
+        DeviceServices.Current.Settings =
+            new() { GameId = "", VideoTestMode = true, AnalyticsInstance = "test", AnalyticsKey = Key };
         _ = new AttributionProvider();
         _ = new ProductAnalyticsProvider();
     }

@@ -23,7 +23,9 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void A_sound_takes_the_first_free_channel_and_is_dropped_when_there_is_none()
     {
-        var channels = Enumerable.Range(0, AudioManager.ChannelCount).Select(i => _audio.PlaySound(i is 3 or 9 ? Short : Long)).ToList();
+        var channels = Enumerable.Range(0, AudioManager.ChannelCount)
+            .Select(i => _audio.PlaySound(i is 3 or 9 ? Short : Long))
+            .ToList();
         Assert.DoesNotContain(null, channels);
         Assert.Null(_audio.PlaySound(Long));
 

@@ -18,7 +18,8 @@ public interface INotificationCenter
 }
 
 /// <summary>One reminder; the fire time is local.</summary>
-public sealed record Notification(string Title, string Text, DateTime FireTime, string SmallIcon, string LargeIcon, string LaunchData);
+public sealed record Notification(
+    string Title, string Text, DateTime FireTime, string SmallIcon, string LargeIcon, string LaunchData);
 
 /// <summary>A kind of reminder and how it draws attention.</summary>
 public sealed record NotificationChannel(

@@ -1,6 +1,6 @@
 namespace Platform.Services;
 
-/// <summary>A client that queues events and user properties until they are uploaded. Values are texts, numbers or bools.</summary>
+/// <summary>A client that queues events and user properties (texts, numbers, bools) until they are uploaded.</summary>
 public interface IProductAnalytics
 {
     bool TracksSessions { get; set; }

@@ -52,7 +52,8 @@ public sealed partial class LocalNotificationCenter : INotificationCenter
 
     private void Write(int lastId, IEnumerable<Entry> entries)
     {
-        var stored = new Stored(lastId, [.. _channels.Values], [.. entries.Where(entry => entry.Notification.FireTime >= Device.Now)]);
+        var upcoming = entries.Where(entry => entry.Notification.FireTime >= Device.Now);
+        var stored = new Stored(lastId, [.. _channels.Values], [.. upcoming]);
         Files.Data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(stored, Json.Default.Stored));
     }
 
@@ -60,7 +61,8 @@ public sealed partial class LocalNotificationCenter : INotificationCenter
 
     private sealed record Entry(int Id, string Channel, Notification Notification);
 
-    [JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+    [JsonSourceGenerationOptions(
+        WriteIndented = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(Stored))]
     private sealed partial class Json : JsonSerializerContext;
 }
