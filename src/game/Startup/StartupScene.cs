@@ -15,6 +15,7 @@ internal static class StartupScene
         var particles = new UIParticlesView();
         particles.Object.Add(new ClickParticlesView(particles));
         scene.Add(particles);
+        ServiceOverlays.Install();
         scene.Add(new Installer(fadeCanvas, helpCanvas, applicationEvents, firstScene));
     }
 }
