@@ -27,7 +27,7 @@ public sealed class StoreSheet : Component
                 Skin.Icon(picture, PictureSize).Holding(Skin.Sparkles()),
                 Skin.Heading(product?.Name ?? productId).Wrapped(),
                 new Label("$" + info.PriceInDollars, TextStyles.Gold(56))),
-            Skin.Paragraph("This store is only pretend: no money is charged."),
+            Skin.Paragraph("No money is charged."),
             new Row(
                     Skin.RedButton("Cancel").As(out var cancelButton).Named("StoreCancelButton").FillWidth(),
                     Skin.GoButton("Buy").As(out var buyButton).Named("StoreBuyButton").FillWidth())
