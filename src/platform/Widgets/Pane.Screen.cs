@@ -29,7 +29,7 @@ public partial class Pane
         get
         {
             var top = this;
-            while (top.ParentPane is { } parent)
+            while (top is not Canvas { SortingOrder: not null } && top.ParentPane is { } parent)
             {
                 top = parent;
             }
