@@ -4,8 +4,8 @@ namespace Game.UI;
 internal static class HelpContent
 {
     private const float SmallHole = 0.14f;
-    private const float WideHole = 0.21f;
-    private const float MainButtonHole = 0.28f;
+    private const float WideHole = 0.22f;
+    private const float MainButtonHole = 0.39f;
 
     public static void Register()
     {

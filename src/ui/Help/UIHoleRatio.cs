@@ -9,6 +9,9 @@ namespace Game.UI;
 /// <param name="offsetNormalized">The frame's side is this plus a half, times the hole's radius.</param>
 public sealed class UIHoleRatio(HoleShade hole, Pane frame, float radius, float offsetNormalized = 0.5f) : Component
 {
+    private const float WideTargetRatio = 1.6f;
+    private const float WideTargetMargin = 28;
+
     private Pane? _target;
     private Vector2 _screenPosition;
 
@@ -44,13 +47,26 @@ public sealed class UIHoleRatio(HoleShade hole, Pane frame, float radius, float 
         var limit = new Vector2(0.5f - radius / 2);
         var offset = Vector2.Clamp(Vector2.Round(_target.ScreenPosition) / Device.ScreenSize - Anchor.Center, -limit, limit);
         _screenPosition = (offset + Anchor.Center) * Device.ScreenSize;
-        (hole.HoleOffset, hole.HoleRadius) = (offset, GetRadius());
+        hole.HoleOffset = offset;
+        (hole.HoleRadius, hole.HoleStretch) = ShapeAround(_target.Size);
 
         frame.Object.Active = true;
-        frame.Size = new Vector2((offsetNormalized + 0.5f) * GetRadius());
+        frame.Size = new Vector2((offsetNormalized + 0.5f) * hole.HoleRadius) + new Vector2(2 * hole.HoleStretch, 0);
         frame.ScreenPosition = _screenPosition;
         Placed?.Invoke(_screenPosition);
     }
 
     protected override void OnFirstFrame() => UpdateHole();
+
+    /// <summary>A circle over a wide button would uncover its neighbours too, so it gets a capsule within that circle.</summary>
+    private (float Radius, float Stretch) ShapeAround(Vector2 target)
+    {
+        if (target.X < target.Y * WideTargetRatio)
+        {
+            return (GetRadius(), 0);
+        }
+
+        var halfHeight = MathF.Min(GetRadius(), target.Y / 2 + WideTargetMargin);
+        return (halfHeight, MathF.Min(GetRadius() - halfHeight, (target.X - target.Y) / 2));
+    }
 }

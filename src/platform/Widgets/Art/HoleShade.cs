@@ -16,6 +16,9 @@ public sealed class HoleShade : Pane
     /// <summary>In pixels; with 0 there is no hole.</summary>
     public float HoleRadius { get; set; }
 
+    /// <summary>How far the hole's left and right halves are pulled out from its centre, which makes it a capsule.</summary>
+    public float HoleStretch { get; set; }
+
     protected internal override void Draw(WidgetDrawList list)
     {
         var shade = list.Paint(Color);
@@ -31,7 +34,7 @@ public sealed class HoleShade : Pane
         DrawRing(list, center, HoleRadius, shade, HoleRadius + Bounds.Size.Length() + center.Length(), shade);
     }
 
-    private static void DrawRing(
+    private void DrawRing(
         WidgetDrawList list, Vector2 center, float inner, Vector4 innerPaint, float outer, Vector4 outerPaint)
     {
         var white = list.White;
@@ -47,8 +50,10 @@ public sealed class HoleShade : Pane
 
         WidgetVertex Corner(int side, float radius, Vector4 paint)
         {
-            var (y, x) = MathF.SinCos(side % Sides * MathF.Tau / Sides);
-            return new WidgetVertex(center + new Vector2(x, y) * radius, white.At(Anchor.Center), paint);
+            // Half a side of turn keeps every corner off the vertical, where the two halves part.
+            var (y, x) = MathF.SinCos((side % Sides + 0.5f) * MathF.Tau / Sides);
+            var half = center with { X = center.X + MathF.Sign(x) * HoleStretch };
+            return new WidgetVertex(half + new Vector2(x, y) * radius, white.At(Anchor.Center), paint);
         }
     }
 }
