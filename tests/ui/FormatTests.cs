@@ -21,13 +21,15 @@ public sealed class FormatTests
     [InlineData(1_000_005u, "1,000,005")]
     [InlineData(1_050_000u, "1,050,000")]
     [InlineData(uint.MaxValue, "4294,967,295")]
-    public void Amounts_set_off_their_last_two_groups(uint count, string text) => Assert.Equal(text, StringUtils.CoinFormat(count));
+    public void Amounts_set_off_their_last_two_groups(uint count, string text) =>
+        Assert.Equal(text, StringUtils.CoinFormat(count));
 
     [Theory]
     [InlineData(0.125f, "12%")]
     [InlineData(0.375f, "38%")]
     [InlineData(1, "100%")]
-    public void Percentages_round_halves_to_even(float value, string text) => Assert.Equal(text, StringUtils.PercentFormat(value));
+    public void Percentages_round_halves_to_even(float value, string text) =>
+        Assert.Equal(text, StringUtils.PercentFormat(value));
 
     [Theory]
     [InlineData(3, 7, 7)]

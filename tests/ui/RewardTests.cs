@@ -27,7 +27,8 @@ public sealed class RewardTests : IDisposable
         var pool = new ResourcePool<RewardView>(row, RewardView.TemplatePath);
         pool.PlaceRewards([Box(), Box(), Box(), Box(), Box(), Box()]);
 
-        pool.PlaceRewards([Box(Coins(5)), Box(new BoxItemStatic { Equipments = [1] }), Box(Coins(2, 3)), Box(Coins(2, 3), Coins(1)), Box()]);
+        pool.PlaceRewards(
+            [Box(Coins(5)), Box(new BoxItemStatic { Equipments = [1] }), Box(Coins(2, 3)), Box(Coins(2, 3), Coins(1)), Box()]);
 
         Assert.Equal(
             [(Icons.Coin, "5"), (Icons.Gift, ""), (Icons.Coin, ""), (Icons.Gift, "")],
@@ -88,7 +89,8 @@ public sealed class RewardTests : IDisposable
 
     private static BoxStatic Box(params BoxItemStatic[] entries) => new() { ImagePath = "Icons/Gift", Items = entries };
 
-    private static BoxItemStatic Coins(params uint[] counts) => new() { Items = [.. counts.Select(count => new ItemPair(ItemType.Coin, count))] };
+    private static BoxItemStatic Coins(params uint[] counts) =>
+        new() { Items = [.. counts.Select(count => new ItemPair(ItemType.Coin, count))] };
 
     private static (Sprite?, string) Shown(RewardView view) =>
         (view.ResourceImage.Image.IsShown ? view.ResourceImage.Sprite : null, view.Object.FindBelow<ItemFrame>()!.Amount.Text);

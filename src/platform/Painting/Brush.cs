@@ -5,9 +5,12 @@ namespace Platform.Painting;
 /// <summary>What a shape is painted with: one colour or an evenly spaced gradient, sharp or blurred.</summary>
 public sealed record Brush
 {
-    private readonly Func<SKShader> _createShader;
+    private readonly Func<SKShader>? _createShader;
+    private readonly SKColor _color = SKColors.Black;
 
     private Brush(Func<SKShader> createShader) => _createShader = createShader;
+
+    private Brush(SKColor color) => _color = color;
 
     private float Blur { get; init; }
 
@@ -15,7 +18,7 @@ public sealed record Brush
 
     public static implicit operator Brush(Color color) => Solid(color);
 
-    public static Brush Solid(Color color) => new(() => SKShader.CreateColor(ToSkia(color)));
+    public static Brush Solid(Color color) => new(ToSkia(color));
 
     public static Brush Vertical(float top, float bottom, params Color[] colors) => Linear(new(0, top), new(0, bottom), colors);
 
@@ -33,11 +36,12 @@ public sealed record Brush
 
     internal SKPaint CreatePaint()
     {
-        using var shader = _createShader();
+        using var shader = _createShader?.Invoke();
         using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null;
         return new SKPaint
         {
             IsAntialias = true,
+            Color = _color,
             Shader = shader,
             MaskFilter = blur,
             BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver,

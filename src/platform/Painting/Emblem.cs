@@ -111,7 +111,8 @@ public sealed class Emblem
         }
     }
 
-    private void Add(Shape shape, Ramp ramp, Finish finish) => _layers.Add(new Layer(shape.Transformed(_placement), ramp, finish));
+    private void Add(Shape shape, Ramp ramp, Finish finish) =>
+        _layers.Add(new Layer(shape.Transformed(_placement), ramp, finish));
 
     private void Nest(float x, float y, Vector2 scale, float degrees, Action<Emblem> motif)
     {

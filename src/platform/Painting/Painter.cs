@@ -28,7 +28,8 @@ public sealed class Painter(SKCanvas canvas)
     public void Stroke(Shape shape, float width, Brush brush) => DrawWithPen(shape, SKPaintStyle.Stroke, width, brush);
 
     /// <summary>Fills the shape grown by a margin on every side, with rounded corners.</summary>
-    public void Swell(Shape shape, float margin, Brush brush) => DrawWithPen(shape, SKPaintStyle.StrokeAndFill, 2 * margin, brush);
+    public void Swell(Shape shape, float margin, Brush brush) =>
+        DrawWithPen(shape, SKPaintStyle.StrokeAndFill, 2 * margin, brush);
 
     /// <summary>Keeps painting inside the shape until the result is disposed.</summary>
     public Scope Inside(Shape shape) => Clip(shape, SKClipOperation.Intersect);

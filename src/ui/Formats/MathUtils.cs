@@ -13,5 +13,6 @@ public static class MathUtils
     public static Vector3 GetDirectionPointWithOffset(Vector3 startPoint, Vector3 endPoint, float offset) =>
         endPoint + (startPoint - endPoint).Normalized() * offset;
 
-    public static bool CircleContainsPoint(Vector2 pointA, float radius, Vector2 pointB) => radius >= Vector2.Distance(pointA, pointB);
+    public static bool CircleContainsPoint(Vector2 pointA, float radius, Vector2 pointB) =>
+        radius >= Vector2.Distance(pointA, pointB);
 }

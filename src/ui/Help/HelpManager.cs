@@ -22,7 +22,8 @@ public sealed class HelpManager : ModelListener
     private IHelp? _currentHelp;
     private SceneObject? _helpInstance;
 
-    public HelpManager(UIButton skipTutorialButton, SceneObject canvasRoot, HelpProgress helpProgress, Controller controller, Engine engine)
+    public HelpManager(
+        UIButton skipTutorialButton, SceneObject canvasRoot, HelpProgress helpProgress, Controller controller, Engine engine)
     {
         (_canvasRoot, _helpProgress, _controller, _engine) = (canvasRoot, helpProgress, controller, engine);
         Scenes.Kept.Add(canvasRoot);

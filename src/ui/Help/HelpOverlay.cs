@@ -3,7 +3,7 @@ using Platform.Widgets;
 
 namespace Game.UI;
 
-/// <summary>What one step of the tutorial looks like: a shade, a bubble and, over a target, a ring with a pointing hand.</summary>
+/// <summary>The look of a tutorial step: a shade, a bubble and, over a target, a ring with a pointing hand.</summary>
 public sealed class HelpOverlay : Component
 {
     private const float HandSize = 120;

@@ -9,6 +9,7 @@ public sealed class RotateView : Component
     protected override void OnFrame()
     {
         var turn = Vector3.DegreesToRadians(Rotation * GameTime.Delta);
-        Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.CreateFromYawPitchRoll(turn.Y, turn.X, turn.Z));
+        Object.LocalRotation =
+            Quaternion.Normalize(Object.LocalRotation * Quaternion.CreateFromYawPitchRoll(turn.Y, turn.X, turn.Z));
     }
 }

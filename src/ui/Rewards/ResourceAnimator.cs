@@ -9,11 +9,13 @@ public static class ResourceAnimator
     public const string ImagePath = "UI/Items/ResourceImage";
 
     /// <summary>Flies to the field's target and refreshes the field when the first icon lands.</summary>
-    public static void CreateWaterfall(Engine engine, Component from, int count, float delay, Sprite sprite, IViewField viewField) =>
+    public static void CreateWaterfall(
+        Engine engine, Component from, int count, float delay, Sprite sprite, IViewField viewField) =>
         engine.Run(FlyToCounter(from.Pane, count, delay, sprite, viewField));
 
     /// <summary>Flies to a place on the screen; a single icon takes its source away with it.</summary>
-    public static void CreateWaterfall(Engine engine, Component from, int count, float delay, Sprite sprite, SceneObject target) =>
+    public static void CreateWaterfall(
+        Engine engine, Component from, int count, float delay, Sprite sprite, SceneObject target) =>
         engine.Run(FlyToPlace(from.Pane, count, delay, sprite, target));
 
     /// <summary>The largest size of the texture's shape that fits into the box.</summary>

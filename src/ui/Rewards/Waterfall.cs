@@ -62,11 +62,13 @@ internal sealed class Waterfall
         }
     }
 
-    private static Vector2 SizeOn(Pane pane, Sprite sprite) => ResourceAnimator.GetAspectRatioSize(pane.ScreenRect.Size, sprite.Size);
+    private static Vector2 SizeOn(Pane pane, Sprite sprite) =>
+        ResourceAnimator.GetAspectRatioSize(pane.ScreenRect.Size, sprite.Size);
 
     private void Place(Image image, Vector2 bend, float progress)
     {
-        image.ScreenPosition = Vector2.Lerp(_fromPosition, _toPosition, progress) + MathF.Sin(progress * MathF.PI) * BendPixels * bend;
+        image.ScreenPosition =
+            Vector2.Lerp(_fromPosition, _toPosition, progress) + MathF.Sin(progress * MathF.PI) * BendPixels * bend;
         image.Object.LocalScale = new Vector3(float.Lerp(1, _toScale, progress));
         if (FadesOnArrival && progress > FadeStart)
         {

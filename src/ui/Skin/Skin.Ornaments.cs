@@ -19,7 +19,8 @@ public static partial class Skin
 
     /// <summary>The warm burst behind a victory or a prize.</summary>
     public static Image Sunburst(float size = 1120) =>
-        Enlarged(Ornaments.Sun, size).Holding(Light(Ornaments.Rays, Palette.Highlight.WithAlpha(0.3f), LightSize(size) * 0.85f).With(new Drift()));
+        Enlarged(Ornaments.Sun, size).Holding(
+            Light(Ornaments.Rays, Palette.Highlight.WithAlpha(0.3f), LightSize(size) * 0.85f).With(new Drift()));
 
     /// <summary>Twinkling stars scattered over whatever holds them.</summary>
     public static Pane Sparkles()
@@ -35,7 +36,8 @@ public static partial class Skin
     }
 
     /// <summary>Makes the object it is added to swell and shrink, also while the game is paused.</summary>
-    public static PulseView Throb(float depth = 0.04f, float frequency = 4) => new(1 - depth, 1 + depth, frequency) { UnscaledTime = true };
+    public static PulseView Throb(float depth = 0.04f, float frequency = 4) =>
+        new(1 - depth, 1 + depth, frequency) { UnscaledTime = true };
 
     /// <summary>The disc that a figure stands on.</summary>
     public static Image Pedestal() => new(Ornaments.Pedestal);
@@ -65,10 +67,12 @@ public static partial class Skin
     public static Image JoystickKnob() => Medal(Palette.Blue, Palette.Steel, 92);
 
     /// <summary>The shade over a round button that is not ready; its fill amount is what is left to wait.</summary>
-    public static Image Cooldown() => new Image(Ornaments.Disc).Tinted(Plates.Shade(0.75f)).Filled(FillMode.Radial).Fill().Margin(8);
+    public static Image Cooldown() =>
+        new Image(Ornaments.Disc).Tinted(Plates.Shade(0.75f)).Filled(FillMode.Radial).Fill().Margin(8);
 
     /// <summary>The bright arc on the rim of a round button; its fill amount is the charge.</summary>
-    public static Image ChargeRing() => new Image(Ornaments.Ring).Tinted(Palette.Cyan.Base).Filled(FillMode.Radial).Fill().Margin(2);
+    public static Image ChargeRing() =>
+        new Image(Ornaments.Ring).Tinted(Palette.Cyan.Base).Filled(FillMode.Radial).Fill().Margin(2);
 
     private static Pane Arms(Ribbon title, params ReadOnlySpan<Component> arms) =>
         new Pane(new Pane(arms).Size(600, 300).At(Anchor.Top), title.Width(656).At(Anchor.Bottom)).Size(688, ArmsHeight);
@@ -78,7 +82,8 @@ public static partial class Skin
     // A light has no fine detail, so a large one is a small picture scaled up and takes little of the atlas.
     private static float LightSize(float size) => MathF.Min(size, 512);
 
-    private static Image Enlarged(Sprite sprite, float size) => Icon(sprite, LightSize(size)).Scaled(size / LightSize(size)).Floating();
+    private static Image Enlarged(Sprite sprite, float size) =>
+        Icon(sprite, LightSize(size)).Scaled(size / LightSize(size)).Floating();
 
     private static Image Mirrored(this Image image)
     {

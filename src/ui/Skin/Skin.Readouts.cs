@@ -98,8 +98,8 @@ public static partial class Skin
     }
 
     private static Pane Counter(Plate plate, Image icon, ReadOnlySpan<Component> content, float trailing) => new Pane(
-            new Row(content).Gap(8).Padding(left: 38, right: trailing).Height(CounterHeight).FillWidth().Margin(left: 20, right: 2)
-                .Background(new Image(plate)),
+            new Row(content).Gap(8).Padding(left: 38, right: trailing).Height(CounterHeight).FillWidth()
+                .Margin(left: 20, right: 2).Background(new Image(plate)),
             icon.Size(60).At(Anchor.Left))
         .MinSize(136, 0);
 }

@@ -21,5 +21,6 @@ public static class TextStyles
 
     public static TextStyle Plain(float size) => Outlined(size) with { Outline = null, Weight = FontWeight.SemiBold };
 
-    public static TextStyle Gold(float size) => Outlined(size) with { Color = Color.Hex(0xFFF7C2), BottomColor = Color.Hex(0xFFB422) };
+    public static TextStyle Gold(float size) =>
+        Outlined(size) with { Color = Color.Hex(0xFFF7C2), BottomColor = Color.Hex(0xFFB422) };
 }

@@ -58,7 +58,8 @@ public static class UISounds
     {
         synth.Add(
             new Tone(Waveform.Sine, 900, 0.07f) { Clang = 2, Gain = 0.6f },
-            new Tone(Waveform.Saw, 95, 0.28f) { At = 0.07f, Glide = 1.7f, Filter = Filter.Band, Cutoff = 800, Attack = 0.08f, Decay = 1, Gain = 0.4f });
+            new Tone(Waveform.Saw, 95, 0.28f)
+            { At = 0.07f, Glide = 1.7f, Filter = Filter.Band, Cutoff = 800, Attack = 0.08f, Decay = 1, Gain = 0.4f });
         Chime(synth, 0.3f, 0.055f, "D5", "F#5", "A5", "B5", "D6", "F#6");
     });
 
@@ -80,7 +81,8 @@ public static class UISounds
 
     private static AudioClipData Energy { get; } = Make(0.8f, 0.35f, synth =>
     {
-        synth.Add(new Tone(Waveform.Triangle, 294, 0.24f) { Glide = 3, Attack = 0.05f, Decay = 1.5f, Vibrato = 0.02f, Gain = 0.6f });
+        synth.Add(
+            new Tone(Waveform.Triangle, 294, 0.24f) { Glide = 3, Attack = 0.05f, Decay = 1.5f, Vibrato = 0.02f, Gain = 0.6f });
         Chime(synth, 0.2f, 0, "A5");
     });
 
@@ -99,7 +101,8 @@ public static class UISounds
         _ => Reward,
     };
 
-    private static AudioClipData Make(float seconds, float volume, Action<Synthesiser> recipe) => new(new SoundClip(seconds, recipe), volume);
+    private static AudioClipData Make(float seconds, float volume, Action<Synthesiser> recipe) =>
+        new(new SoundClip(seconds, recipe), volume);
 
     private static void Chime(Synthesiser synth, float start, float spacing, params string[] notes)
     {

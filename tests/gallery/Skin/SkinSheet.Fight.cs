@@ -12,7 +12,9 @@ internal static partial class SkinSheet
         new Pane(
             new Column(
                 new Pane(
-                    new Column(Skin.Value("Sir Aldric").Left().Margin(left: 24), Skin.Bar(Palette.Green, 40, Skin.Value("845")).At(0.68f))
+                    new Column(
+                        Skin.Value("Sir Aldric").Left().Margin(left: 24),
+                        Skin.Bar(Palette.Green, 40, Skin.Value("845")).Reaching(0.68f))
                         .FillWidth().Margin(left: 80),
                     Skin.Medal(Palette.Blue, Palette.Gold, 96, Skin.Icon(Icons.Knight, 80)).At(Anchor.Left)).Width(360),
                 Skin.Counter(Skin.Icon(Icons.Coin), Skin.Value("240")).At(Anchor.Left),
@@ -22,10 +24,15 @@ internal static partial class SkinSheet
                 Skin.Counter(Skin.Icon(Icons.Skull), Skin.Value("Ogre Warlord")).At(Anchor.Right)).Gap(24).At(Anchor.TopRight),
             Skin.JoystickBase().Holding(Skin.JoystickKnob().Offset(34, 34)).At(Anchor.BottomLeft).Margin(Skin.Margin, 48),
             new Column(
-                Skin.RoundButton(Palette.Green, Palette.Steel, 96, Skin.Icon(Icons.Potion, 70), Skin.CountBadge(out _).Reading("2")),
+                Skin.RoundButton(
+                    Palette.Green, Palette.Steel, 96, Skin.Icon(Icons.Potion, 70), Skin.CountBadge(out _).Reading("2")),
                 Skin.RoundButton(Palette.Purple, Palette.Grey, 112,
-                    Skin.Icon(Icons.ComboCross, 80), Skin.Cooldown().Filled(FillMode.Radial, 0.4f), Skin.ChargeRing().Filled(FillMode.Radial, 0.6f)),
-                new Pane(Skin.Glow(Palette.Amber, 200), Skin.RoundButton(Palette.Purple, Palette.Gold, 112, Skin.Icon(Icons.ComboSweep, 80))),
+                    Skin.Icon(Icons.ComboCross, 80),
+                    Skin.Cooldown().Filled(FillMode.Radial, 0.4f),
+                    Skin.ChargeRing().Filled(FillMode.Radial, 0.6f)),
+                new Pane(
+                    Skin.Glow(Palette.Amber, 200),
+                    Skin.RoundButton(Palette.Purple, Palette.Gold, 112, Skin.Icon(Icons.ComboSweep, 80))),
                 Skin.RoundButton(Palette.Orange, Palette.Gold, 176, Skin.Icon(Icons.Attack, 126))).Gap(24).At(Anchor.BottomRight))
         .Padding(Skin.Margin).Fill());
 
@@ -50,14 +57,15 @@ internal static partial class SkinSheet
             Skin.Sunburst(),
             Skin.Triumph("VICTORY", Skin.Icon(Icons.FullStar, 100)),
             new Row(
-                Skin.LevelBar(Skin.LevelCrest(out _, 116).Reading("7"), Skin.Bar(Palette.Blue, 48).At(0.8f)),
+                Skin.LevelBar(Skin.LevelCrest(out _, 116).Reading("7"), Skin.Bar(Palette.Blue, 48).Reaching(0.8f)),
                 Skin.Text("+120", TextStyles.Outlined(40)).Colored(Palette.Cyan.Base)).Gap(Skin.Gutter).FillWidth(),
             Skin.SectionHeader("REWARDS"),
-            Skin.Well(new Row(Reward("CoinPile", 240), Reward("Key", 3), Reward("ChestWooden", 1), Reward("ChestGolden", 1)).Gap(12))),
+            Skin.Well(
+                new Row(Reward("CoinPile", 240), Reward("Key", 3), Reward("ChestWooden", 1), Reward("ChestGolden", 1)).Gap(12))),
         Skin.Showcase(null, Palette.Gold, Skin.Icon(Icons.ChestOfDay, 150),
             Skin.Heading("Chest of the Day").Left(),
             new Row(Skin.Value("2 / 3"), new Spacer(), Skin.Timer(out _).Reading("07:18:42")).FillWidth(),
-            Skin.Bar(Palette.Green).At(2 / 3f)).Width(Skin.DialogWidth),
+            Skin.Bar(Palette.Green).Reaching(2 / 3f)).Width(Skin.DialogWidth),
         Skin.MainButton("NEXT")).Gap(36));
 
     private static RewardView Reward(string icon, int count)
@@ -72,9 +80,11 @@ internal static partial class SkinSheet
         Skin.Header("CAMPAIGN", Skin.BackButton().At(Anchor.Left)),
         new Column(
             Skin.Defeat("DEFEAT"),
-            Skin.Medal(Palette.Grey, Palette.Grey, 96, Skin.Title("4"), Skin.Icon(Icons.Lock, 52).OnCorner(Anchor.BottomRight, 14)),
+            Skin.Medal(
+                Palette.Grey, Palette.Grey, 96, Skin.Title("4"), Skin.Icon(Icons.Lock, 52).OnCorner(Anchor.BottomRight, 14)),
             new Column(
-                new Pane(Skin.Rays(Palette.Amber.WithAlpha(0.7f), 380), Skin.Medal(Palette.Red, Palette.Gold, 124, Skin.Title("3"))),
+                new Pane(
+                    Skin.Rays(Palette.Amber.WithAlpha(0.7f), 380), Skin.Medal(Palette.Red, Palette.Gold, 124, Skin.Title("3"))),
                 Skin.GoButton("PLAY", Skin.Price(Icons.CampaignEnergy, 2))).Gap(-8),
             new Column(
                 new StarRow(52, 3, showsEmpty: true) { Count = 2 },

@@ -10,7 +10,9 @@ internal static partial class SkinSheet
         Skin.TopBar(
             new Row(
                 new Pane(
-                    new Column(Skin.Value("Sir Aldric").Left().Margin(left: 20), Skin.Bar(Palette.Blue, 32, Skin.Caption("120/300")).At(0.4f))
+                    new Column(
+                        Skin.Value("Sir Aldric").Left().Margin(left: 20),
+                        Skin.Bar(Palette.Blue, 32, Skin.Caption("120/300")).Reaching(0.4f))
                         .FillWidth().Margin(left: 58),
                     Skin.LevelCrest(out _, 88).Reading("7").At(Anchor.Left).Offset(-8, 0)).FillWidth(),
                 Skin.CounterButton(Skin.Icon(Icons.Key), Skin.Value("35")).Width(150),
@@ -28,7 +30,9 @@ internal static partial class SkinSheet
             new Row(
                 Skin.ModeButton(Icons.Dungeon, "Dungeon"),
                 Skin.ModeButton(Icons.Tournament, "Tournament"),
-                new Pane(Skin.ModeButton(Icons.BoxBattle, "Box Battle").Greyed(), Skin.LockChip(out _).Reading("10").At(Anchor.TopRight)))
+                new Pane(
+                    Skin.ModeButton(Icons.BoxBattle, "Box Battle").Greyed(),
+                    Skin.LockChip(out _).Reading("10").At(Anchor.TopRight)))
             .Gap(Skin.Gutter)).Gap(32).At(Anchor.Bottom).Margin(bottom: 146),
         Skin.BottomBar(
             Skin.BarButton(Icons.Knight, "Knight").Holding(Skin.Badge().OnCorner(Anchor.TopRight, 36)),
@@ -37,7 +41,8 @@ internal static partial class SkinSheet
             Skin.BarButton(Icons.Shop, "Shop")));
 
     private static UIButton Energy(Sprite icon, string count) =>
-        Skin.CounterButton(Skin.Icon(icon), Skin.Value(count), new Spacer(), Skin.Timer(out _).Reading("04:12").Margin(right: 8)).FillWidth();
+        Skin.CounterButton(Skin.Icon(icon), Skin.Value(count), new Spacer(), Skin.Timer(out _).Reading("04:12").Margin(right: 8))
+            .FillWidth();
 
     private static Pane Knight()
     {
@@ -69,7 +74,8 @@ internal static partial class SkinSheet
                 Skin.Stat(Icons.Crit, "CRIT", Skin.Value("12%")),
                 Skin.Stat(Icons.CritDamage, "CRIT %", Skin.Value("150%"))).Gap(6).FillWidth()),
             Skin.TitledPanel(Skin.Ribbon("Right Handed", Palette.Blue, 52), new ScrollView(new Column(
-                Weapon(Rarity.Legendary, Icons.SkillFlameBlade, "Sunfire Blade", Skin.Inset(Skin.Value("+88").Colored(Palette.Positive))),
+                Weapon(Rarity.Legendary, Icons.SkillFlameBlade, "Sunfire Blade",
+                    Skin.Inset(Skin.Value("+88").Colored(Palette.Positive))),
                 Weapon(Rarity.Rare, Icons.Damage, "Knight's Sword", null),
                 Weapon(Rarity.Uncommon, Icons.OneHanded, "Iron Maul", Skin.Inset(Skin.Value("-31").Colored(Palette.Negative))),
                 Weapon(Rarity.Common, Icons.TwoHanded, "Old Axe", Skin.Inset(Skin.Value("-60").Colored(Palette.Negative))))

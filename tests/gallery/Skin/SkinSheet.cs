@@ -38,7 +38,8 @@ internal static partial class SkinSheet
         Skin.Well(
             new Row(Skin.IconText(Icons.Sound, Skin.Heading("Sound")), new Spacer(), Skin.Switch(isOn: true)).FillWidth(),
             new Row(Skin.IconText(Icons.Music, Skin.Heading("Music")), new Spacer(), Skin.Switch(isOn: false)).FillWidth()),
-        new Column(new Row([.. Enum.GetValues<Rarity>().Select(rarity => Item(rarity, Icons.SlotBody, 100))]).Gap(10), Skin.Shelf()),
+        new Column(
+            new Row([.. Enum.GetValues<Rarity>().Select(rarity => Item(rarity, Icons.SlotBody, 100))]).Gap(10), Skin.Shelf()),
         new Row(Skin.Tag("NEW"), Skin.Tag("FIRST", Palette.Green), new StarRow(44, 3, showsEmpty: true) { Count = 2 }).Gap(20),
         new Row(Skin.RedButton("Leave"), Skin.GoldButton("Claim")).Gap(Skin.Gutter),
         new Row(Skin.BlueButton("Off").Greyed(), Skin.GoButton("Reset", Skin.Price(Icons.Key, 50))).Gap(Skin.Gutter)));
@@ -52,7 +53,7 @@ internal static partial class SkinSheet
         return frame;
     }
 
-    private static Slider At(this Slider bar, float value)
+    private static Slider Reaching(this Slider bar, float value)
     {
         bar.Value = value;
         return bar;

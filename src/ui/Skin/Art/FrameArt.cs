@@ -41,7 +41,8 @@ public sealed class FrameArt
     {
         const float middle = Side / 2;
         using var clip = p.Inside(Bounds.Inset(5).Rounded(14));
-        p.Fill(Bounds, Brush.Radial(middle, middle, Side * 0.62f, Color.Lerp(ramp.Base, Color.White, 0.3f), ramp.Base, ramp.Dark));
+        p.Fill(
+            Bounds, Brush.Radial(middle, middle, Side * 0.62f, Color.Lerp(ramp.Base, Color.White, 0.3f), ramp.Base, ramp.Dark));
         if (hasRays)
         {
             Ornaments.PaintRays(p, middle, middle, Side * 0.7f, Color.White, 0.3f, count: 10);

@@ -8,7 +8,8 @@ namespace Game.UI;
 /// <summary>Lights and small decorations. The white ones are meant to be tinted.</summary>
 public static class Ornaments
 {
-    internal static readonly Color[] Sunset = [Color.Hex(0xFFE890), Color.Hex(0xF59A28), Color.Hex(0x8E2F5E), Color.Hex(0x2A1C58)];
+    internal static readonly Color[] Sunset =
+        [Color.Hex(0xFFE890), Color.Hex(0xF59A28), Color.Hex(0x8E2F5E), Color.Hex(0x2A1C58)];
 
     private static readonly ConcurrentDictionary<(Ramp, float), Sprite> BarFills = new();
 
@@ -23,11 +24,13 @@ public static class Ornaments
     public static Sprite Stud { get; } = Painter.Sprite(26, 26, p => PaintStud(p, 13, 13, 9));
 
     /// <summary>Ink that fades out from the top edge to the bottom one.</summary>
-    public static Sprite Fade { get; } = Painter.Sprite(8, 64, p => p.Fill(new Area(0, 0, 8, 64), Brush.Vertical(0, 64, Ink, Shade(0))));
+    public static Sprite Fade { get; } =
+        Painter.Sprite(8, 64, p => p.Fill(new Area(0, 0, 8, 64), Brush.Vertical(0, 64, Ink, Shade(0))));
 
     public static Sprite Sun { get; } = Painter.Sprite(200, 200, p => p.Fill(
         Shape.Circle(100, 100, 100),
-        Brush.Radial(100, 100, 100, Sunset[0], Sunset[1], Sunset[2].WithAlpha(0.8f), Sunset[3].WithAlpha(0.4f), Sunset[3].WithAlpha(0))));
+        Brush.Radial(
+            100, 100, 100, Sunset[0], Sunset[1], Sunset[2].WithAlpha(0.8f), Sunset[3].WithAlpha(0.4f), Sunset[3].WithAlpha(0))));
 
     public static Sprite Sparkle { get; } = Painter.Sprite(44, 44, p =>
     {

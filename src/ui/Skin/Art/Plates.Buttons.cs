@@ -49,9 +49,11 @@ public static partial class Plates
         p.Fill(Shape.Circle(x, y, inner + 2), Ink);
 
         var disc = Shape.Circle(x, y, inner);
-        p.Fill(disc, Brush.Radial(x, y - inner * 0.3f, inner * 1.35f, Color.Lerp(face.Light, face.Base, 0.3f), face.Base, face.Dark));
+        var lit = Color.Lerp(face.Light, face.Base, 0.3f);
+        p.Fill(disc, Brush.Radial(x, y - inner * 0.3f, inner * 1.35f, lit, face.Base, face.Dark));
         using var clip = p.Inside(disc);
-        p.Fill(Shape.Oval(x, y - inner * 0.58f, inner * 0.8f, inner * 0.5f), Brush.Vertical(y - inner, y, White(0.28f), White(0.03f)));
+        var gloss = Shape.Oval(x, y - inner * 0.58f, inner * 0.8f, inner * 0.5f);
+        p.Fill(gloss, Brush.Vertical(y - inner, y, White(0.28f), White(0.03f)));
     });
 
     /// <summary>The height of the dark edge under a button's face.</summary>

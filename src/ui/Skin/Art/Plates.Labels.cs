@@ -124,6 +124,7 @@ public static partial class Plates
         p.Fill(tail.Moved(0, 5), Shadow(5));
         p.Swell(tail, 3, Ink);
         p.Fill(tail, Brush.Horizontal(band.Right, tip, ramp.Dark, Color.Lerp(ramp.Base, ramp.Dark, 0.25f)));
-        p.Fill(Shape.Polygon(new(root, band.Bottom - 2), new(band.Right, band.Bottom - 2), new(root, band.Bottom + sag)), InkOn(ramp));
+        var fold = Shape.Polygon(new(root, band.Bottom - 2), new(band.Right, band.Bottom - 2), new(root, band.Bottom + sag));
+        p.Fill(fold, InkOn(ramp));
     }
 }

@@ -100,7 +100,8 @@ public static partial class Plates
         PaintPanel(p, area, () =>
         {
             using var clip = p.Inside(picture);
-            p.Fill(picture, Brush.Radial(picture.MiddleX, picture.MiddleY, picture.Width * 0.74f, ramp.Light, ramp.Base, ramp.Dark));
+            p.Fill(
+                picture, Brush.Radial(picture.MiddleX, picture.MiddleY, picture.Width * 0.74f, ramp.Light, ramp.Base, ramp.Dark));
             Ornaments.PaintRays(p, picture.MiddleX, picture.MiddleY, picture.Width * 0.83f, Color.White, 0.2f);
         });
         PaintCorners(p, area);
