@@ -31,7 +31,7 @@ public sealed class DressingTests : IDisposable
     [InlineData(EquipmentFamily.Scout, Part.Head, Part.Hair, Part.HelmetBaseHair)]
     [InlineData(EquipmentFamily.Guard, Part.Head, Part.HelmetNoHair)]
     [InlineData(EquipmentFamily.Paladin, Part.Helmet)]
-    public void A_head_piece_shows_only_what_it_leaves_uncovered_whatever_was_worn_before(EquipmentFamily family, params Part[] shown)
+    public void A_head_piece_shows_what_it_leaves_uncovered_whatever_was_worn_before(EquipmentFamily family, params Part[] shown)
     {
         _knight.Init(_bag, manualAnimate: false);
         foreach (var earlier in Enum.GetValues<EquipmentFamily>())
@@ -147,7 +147,9 @@ public sealed class DressingTests : IDisposable
 
     private MeshRenderer Renderer(Part part) => Parts(_knight).Single(renderer => renderer.Object.Name == part.ToString());
 
-    private Part[] Shown(params Part[] among) => [.. among.Where(part => Renderer(part) is { Object.Active: true, Mesh: not null })];
+    private Part[] Shown(params Part[] among) =>
+        [.. among.Where(part => Renderer(part) is { Object.Active: true, Mesh: not null })];
 
-    private void Wear(EquipmentSlotType slot, Equipment? item) => _bag.GetEquipmentSlotByEquipmentType(slot).Equipment.Value = item;
+    private void Wear(EquipmentSlotType slot, Equipment? item) =>
+        _bag.GetEquipmentSlotByEquipmentType(slot).Equipment.Value = item;
 }

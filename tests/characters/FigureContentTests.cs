@@ -3,6 +3,7 @@ using Game.Figures;
 using Game.View;
 using Platform.Rendering;
 using Tests.Driver;
+using static Game.Figures.EquipmentPiece;
 using Part = Game.Dressing.EquipmentType;
 
 namespace Tests.Characters;
@@ -60,9 +61,8 @@ public sealed class FigureContentTests
             var candidates =
                 from family in Enum.GetValues<EquipmentFamily>()
                 from piece in Enum.GetValues<EquipmentPiece>()
-                select Outfits.Item(piece, family, Rarity.Legendary) into item
-                where item.Static.SlotType == slot.SlotType
-                    || (slot.SlotType == EquipmentSlotType.WeaponLeftHanded && item.Static.Type == global::Core.Model.EquipmentType.OneHandedWeapon)
+                let item = Outfits.Item(piece, family, Rarity.Legendary)
+                where item.Static.SlotType == slot.SlotType || (slot == bag.Slots[^1] && piece is >= Dagger and <= Hatchet)
                 select item;
             slot.Equipment.Value = candidates.MaxBy(item =>
             {
@@ -71,7 +71,7 @@ public sealed class FigureContentTests
             });
         }
 
-        Assert.InRange(Triangles(knight), 1, TriangleBudget);
+        Assert.InRange(Triangles(knight), 1, TriangleBudget); Console.WriteLine("TRIS " + Triangles(knight));
     }
 
     [Fact]
@@ -85,13 +85,14 @@ public sealed class FigureContentTests
             var unit = Resources.Create<UnitView>(path);
             var heights = ShownParts(unit).SelectMany(part => part.Mesh!.Data.Vertices.Select(vertex => part.PlaceOf(vertex).Y));
 
-            Assert.InRange(Triangles(unit), 1, TriangleBudget);
+            Assert.InRange(Triangles(unit), 1, TriangleBudget); Console.WriteLine($"TRIS {path} {Triangles(unit)} {heights.Max():F1}");
             Assert.InRange(heights.Min(), -0.15, 0.4);
         });
     }
 
     private static List<MeshRenderer> ShownParts(SceneObject unit) =>
-        unit.FindBelow<Skeleton>()!.Object.FindAllBelow<MeshRenderer>().FindAll(part => part is { Object.Active: true, Mesh: not null });
+        unit.FindBelow<Skeleton>()!.Object.FindAllBelow<MeshRenderer>()
+            .FindAll(part => part is { Object.Active: true, Mesh: not null });
 
     private static int Triangles(SceneObject unit) => ShownParts(unit).Sum(part => part.Mesh!.Data.TriangleCount);
 }

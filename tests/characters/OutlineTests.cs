@@ -22,7 +22,8 @@ public sealed class OutlineTests : IDisposable
         _run.Frames(1);
 
         var copy = Assert.Single(_cube.Object.Children).Get<MeshRenderer>()!;
-        Assert.Equal((Shading.Outline, Color.Black, 3f), (copy.Material.Shading, copy.Material.OutlineColor, copy.Material.OutlineWidth));
+        Assert.Equal(Shading.Outline, copy.Material.Shading);
+        Assert.Equal((Color.Black, 3f), (copy.Material.OutlineColor, copy.Material.OutlineWidth));
         Assert.False(copy.CastsShadow);
         Assert.All(copy.Mesh!.Data.Vertices, vertex => Assert.Equal(vertex.Position / 3, vertex.Normal));
         Assert.All(_cube.Mesh!.Data.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length()));

@@ -39,6 +39,13 @@ public static class Outfits
             PathToPrefab = $"Equipment/{family}/{piece}/{rarity}",
             SlotType = slot,
             Type = type,
+            TwoHandedExtension = piece switch
+            {
+                EquipmentPiece.Greatsword or EquipmentPiece.Flamberge => TwoHandedWeaponExtension.Sword,
+                EquipmentPiece.Spear or EquipmentPiece.Halberd => TwoHandedWeaponExtension.Pike,
+                EquipmentPiece.CrystalStaff or EquipmentPiece.Quarterstaff => TwoHandedWeaponExtension.Staff,
+                _ => TwoHandedWeaponExtension.None,
+            },
             ScaleCoefficient = 0.01f,
             MaterialId = ArmourMaterial,
         };

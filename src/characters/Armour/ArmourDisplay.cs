@@ -21,7 +21,11 @@ internal static class ArmourDisplay
         set.Skirt().Raised(-.2),
         set.Sleeve().Scaled(1, .7, 1).Turned(roll: 35).At(.6, .66, 0).BothSides());
 
-    public static Shape Shoulder(ArmourSet set) => set.Pauldron().Turned(roll: -12);
+    /// <summary>A pauldron with plates running down the arm, without which it would pass for a helmet.</summary>
+    public static Shape Shoulder(ArmourSet set) => Group(
+        set.Pauldron(),
+        Repeat(3, lame => Lame(set).Scaled(1 - lame * .13).Turned(roll: -lame * 7).At(.1 - lame * .02, -.26 - lame * .15, 0)))
+        .Turned(roll: 32);
 
     /// <summary>An open right glove, fingers up, with its back to the viewer.</summary>
     public static Shape Glove(ArmourSet set) => Group(
@@ -36,6 +40,9 @@ internal static class ArmourDisplay
     public static Shape Boot(ArmourSet set) => Group(
         set.Boot(),
         Group(set.Greave(), Lathe(Hollow, 8, (.16, 0), (.16, .01)).Unlined()).Scaled(1, 1.25, 1).Raised(.66));
+
+    private static Shape Lame(ArmourSet set) =>
+        Group(Lathe(set.GlovePaint, 8, (.29, 0), (.22, .24)), Ring(set.Trim, 8, .31, .05));
 
     private static Shape Finger(ArmourSet set, double joint) => Group(
         Box(set.GlovePaint, .125, joint, .17).Raised(joint / 2),

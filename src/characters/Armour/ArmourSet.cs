@@ -75,5 +75,6 @@ internal abstract class ArmourSet(Grade grade)
     protected Shape Dome(Paint paint) =>
         Group(Lathe(paint, 8, (.37, -.08), (.38, .05), (.3, .21), (.14, .3), (0, .32)), Rim(8, .42, .11).Raised(-.07));
 
-    protected static Shape OnShoulder(double size, params Shape[] parts) => Group(parts).Scaled(size).Turned(roll: -8).At(.05, .03, 0);
+    protected static Shape OnShoulder(double size, params Shape[] parts) =>
+        Group(parts).Scaled(size).Turned(roll: -8).At(.05, .03, 0);
 }

@@ -34,7 +34,7 @@ internal static class BareKnight
 
     public static Shape Hand() => Anatomy.Fist(Flesh, .88);
 
-    public static Shape Thigh(Paint? paint = null) => Lathe(paint ?? Trousers, 6, (.1, -.58), (.18, -.48), (.23, 0));
+    public static Shape Thigh(Paint? paint = null) => Lathe(paint ?? Trousers, 6, (.1, -.58), (.18, -.48), (.21, -.24), (.12, 0));
 
     public static Shape Shin() => Lathe(Trousers, 6, (.14, -.48), (.18, 0));
 

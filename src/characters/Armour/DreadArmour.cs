@@ -1,5 +1,4 @@
 using Platform.Modelling;
-using static Game.Figures.Paints;
 using static Platform.Modelling.Shapes;
 
 namespace Game.Figures.Armour;
@@ -7,11 +6,11 @@ namespace Game.Figures.Armour;
 /// <summary>Blackened plate with horns, spikes and a torn cape.</summary>
 internal sealed class DreadArmour(Grade grade) : PlateArmour(grade)
 {
-    public override Paint Trim => Grade.Trim(Paint.Metal(0x74708E, .7), Paint.Metal(0xB4B2D0));
+    public override Paint Trim => Grade.Trim(Paint.Metal(0x8682A4, .7), Paint.Metal(0xB4B2D0));
 
-    protected override Paint Plating => Paint.Metal(0x4B4868);
+    protected override Paint Plating => Paint.Metal(0x5A5680);
 
-    protected override Paint Lining => 0x262036;
+    protected override Paint Lining => 0x322A48;
 
     protected override Paint Livery => 0xA31C3C;
 

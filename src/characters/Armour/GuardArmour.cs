@@ -55,7 +55,9 @@ internal sealed class GuardArmour(Grade grade) : ArmourSet(grade)
         Rim(8, .28, .13).Raised(-.09),
         Grade.Jewel(.06).At(0, -.27, .245));
 
-    public override Shape Boot() => Group(Shoe(Hide, Ink.Times(2.2)), Ball(Plating, (.23, .14, .2), 6).At(0, -.1, .34));
+    public override Shape Boot() => Group(
+        Shoe(Hide, Ink.Times(2.2)),
+        Column(Plating, (-.19, .49, .36, .34), (-.06, .49, .35, .335), (.03, .38, .2, .25)));
 
     private static Shape Links(double radius, int count) => OneLink(radius).Around(count);
 

@@ -31,5 +31,6 @@ internal static class KnightRig
     public static Shape Hips(Shape skirt, Shape thigh) =>
         Group(On(Bone.Hips, skirt), thigh.OnBoth(Bone.RightThigh, Proportions.Knight));
 
-    public static Shape Leg(Side side, Shape shin, Shape foot) => Group(On(side, Bone.RightShin, shin), On(side, Bone.RightFoot, foot));
+    public static Shape Leg(Side side, Shape shin, Shape foot) =>
+        Group(On(side, Bone.RightShin, shin), On(side, Bone.RightFoot, foot));
 }

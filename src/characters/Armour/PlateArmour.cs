@@ -41,7 +41,8 @@ internal abstract class PlateArmour(Grade grade) : ArmourSet(grade)
         Lathe(Plating, 12, (.34, 0), (.46, .07), (.49, .3), (.49, .58), (.43, .78), (.27, .93), (0, .99)),
         Band(Plating, 8, 100, [(.58, -.02), (.5, .2)]).Turned(yaw: 180),
         Band(Ink, 8, 72, [(.505, .3), (.505, .66)], prow: .03).Unlined(),
-        Plate(Grade.Shines ? Grade.Light : eyes.WithGlow(1), .03, .005, eyeOutline).Turned(yaw: 22).At(.19, .485, .497).BothSides(),
+        Plate(Grade.Shines ? Grade.Light : eyes.WithGlow(1), .03, .005, eyeOutline)
+            .Turned(yaw: 22).At(.19, .485, .497).BothSides(),
         Band(Plating, 6, 88, [(.43, .03), (.54, .15), (.54, .39)], prow: .15, dip: .05),
         Band(Trim, 6, 88, [(.54, .63), (.55, .68), (.49, .75)], prow: .09, dip: .09),
         Repeat(3, Breath).BothSides().Unlined(),

@@ -42,6 +42,6 @@ internal sealed class RoyalArmour(Grade grade) : PlateArmour(grade)
 
     public override Shape Greave() => Group(base.Greave(), Wing().Scaled(.45, .45, 1).Turned(yaw: 55).At(.17, -.4, -.05));
 
-    private Shape Wing() =>
-        Plate(Trim, .07, .03, [(0, 0), (.25, .05), (.42, .25), (.3, .25), (.54, .52), (.36, .47), (.56, .88), (.2, .6), (0, .25)]);
+    private Shape Wing() => Plate(
+        Trim, .07, .03, [(0, 0), (.25, .05), (.42, .25), (.3, .25), (.54, .52), (.36, .47), (.56, .88), (.2, .6), (0, .25)]);
 }

@@ -15,8 +15,8 @@ internal sealed class ArmourLook(string name, ArmourSet set, EquipmentPiece piec
         EquipmentPiece.Boots => Exhibit().Turned(pitch: 12, yaw: -52),
         EquipmentPiece.Body => Exhibit().Turned(pitch: 10, yaw: -14),
         EquipmentPiece.Gloves => Exhibit().Turned(pitch: 10, yaw: 15, roll: 25),
-        EquipmentPiece.Helmet => Exhibit().Turned(pitch: 8, yaw: -24),
-        _ => Exhibit().Turned(pitch: 16, yaw: -12),
+        EquipmentPiece.Helmet => Exhibit().Turned(pitch: 12, yaw: -28, roll: 8),
+        _ => Exhibit().Turned(pitch: 6, yaw: -10),
     };
 
     protected override Shape Exhibit() => piece switch

@@ -10,6 +10,10 @@ internal abstract class EquipmentLook(string name)
     /// <summary>The longest side of an item on display, whatever its true size.</summary>
     private const float DisplaySize = 2;
 
+    // An icon is small and lies on a dark frame, so it is painted brighter and more evenly than the item is worn.
+    private const double IconShading = .6;
+    private static readonly Color IconTint = Color.White * 1.12f;
+
     private EquipmentMesh[]? _bundle;
     private Mesh? _display;
 
@@ -25,7 +29,7 @@ internal abstract class EquipmentLook(string name)
         return view;
     }
 
-    public Sprite CreateIcon() => new ModelPicture(() => new MeshRenderer(Finish.Figure.Mesh(name, () => Posed().Turned(yaw: 180))));
+    public Sprite CreateIcon() => new ModelPicture(IconModel) { Coverage = 0.92f, OutlineWidth = 3.6f };
 
     /// <summary>The item turned to the side from which a viewer at +z knows it best.</summary>
     protected abstract Shape Posed();
@@ -39,6 +43,9 @@ internal abstract class EquipmentLook(string name)
 
     protected EquipmentMesh Worn(Dressing.EquipmentType part, Func<Shape> model) =>
         new(part, Finish.Figure.Mesh($"{name}/{part}", model));
+
+    private SceneObject IconModel() => new MeshRenderer(
+        Finish.Figure.Mesh(name, () => Posed().Turned(yaw: 180).Shaded(IconShading)), new Material { Tint = IconTint });
 
     protected static Shape Fitted(Shape shape)
     {

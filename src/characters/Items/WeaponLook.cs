@@ -12,6 +12,13 @@ internal sealed class WeaponLook(string name, WeaponStyle style, EquipmentPiece 
 
     private bool IsShield => piece is EquipmentPiece.Round or EquipmentPiece.Kite or EquipmentPiece.Tower;
 
+    private Dressing.EquipmentType Holder => piece switch
+    {
+        _ when IsShield => Dressing.EquipmentType.Shield,
+        <= EquipmentPiece.Hatchet => Dressing.EquipmentType.BothHanded,
+        _ => Dressing.EquipmentType.RightHanded,
+    };
+
     /// <summary>A long weapon is drawn stouter than it is, or it would be a mere line across its icon.</summary>
     private double Stoutness => piece switch
     {
@@ -43,20 +50,12 @@ internal sealed class WeaponLook(string name, WeaponStyle style, EquipmentPiece 
         _ => Shields.Tower(style),
     };
 
-    protected override EquipmentMesh[] Bundle() => [Worn(piece switch
-    {
-        _ when IsShield => Dressing.EquipmentType.Shield,
-        <= EquipmentPiece.Hatchet => Dressing.EquipmentType.BothHanded,
-        _ => Dressing.EquipmentType.RightHanded,
-    }, Exhibit)];
+    protected override EquipmentMesh[] Bundle() => [Worn(Holder, Exhibit)];
 
     protected override void AddDisplay(SceneObject root)
     {
         var display = root.AddChild(new MeshRenderer(Display).Object);
-        if (!style.Grade.Shines)
-            return;
-
-        var halo = style.Grade.Light.Colour;
-        display.Add(new OutlineModel { OutlineColor = new Color(halo.X, halo.Y, halo.Z), OutlineWidth = HaloWidth });
+        if (style.Grade.Shines)
+            display.Add(new OutlineModel { OutlineColor = style.Grade.Light.Color, OutlineWidth = HaloWidth });
     }
 }

@@ -33,7 +33,7 @@ internal abstract class BoneBody(Paint loincloth, Paint eyes) : Monster
         Group(Ornaments.Rags(loincloth, .3, .55, 5), Ring(Hide, 8, .34, .12).Scaled(1, 1, .85)).Raised(.1);
 
     protected override Shape Chest() => Group(
-        Lathe(Ivory, 5, (.07, -.1), (.07, .9)).At(0, 0, -.1),
+        Lathe(Ivory, 5, (.07, -.1), (.07, 1.1)).At(0, 0, -.1),
         Ball(0x2A2238, (.27, .27, .18)).Raised(.45).Unlined(),
         Repeat(3, rib => Hoop(Ivory, 8, .32 + rib * .055, .09, .1).Scaled(1, 1, .72).Turned(pitch: 10).Raised(.25 + rib * .185)),
         Box(Ivory, .1, .42, .07).Turned(pitch: 8).At(0, .46, .28));

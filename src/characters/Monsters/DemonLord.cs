@@ -31,7 +31,8 @@ internal sealed class DemonLord() : FiendBody(skin: 0xC42436, belly: 0xE8503C, h
         base.Head(),
         Tube(
             Ivory, 6,
-            (.25, .62, .05, .19), (.62, .7, -.02, .19), (.92, .92, .02, .15), (.96, 1.26, .14, .1), (.74, 1.58, .24, 0)).BothSides(),
+            (.25, .62, .05, .19), (.62, .7, -.02, .19), (.92, .92, .02, .15), (.96, 1.26, .14, .1), (.74, 1.58, .24, 0))
+            .BothSides(),
         Ornaments.Crown(Gold, .35, 5, .26).Raised(.76),
         Ornaments.Flame(Fire, WhiteHeat, .85).Raised(.8));
 

@@ -11,7 +11,7 @@ internal sealed class FrostGiant() : HulkBody(skin: 0x3F7FCE, paleSkin: 0x74B0EC
     private static readonly Paint Ice = 0x7FE6FF;
 
     protected override Shape Head() => Group(
-        Face(eyes: 0xE8FFFF, brows: Frost),
+        Face(eyes: 0xFFE060, brows: Frost),
         Beard(),
         Lathe(Iron, 8, (.54, .72), (.48, .92), (.26, 1.08), (0, 1.12)),
         Ring(Steel, 8, .58, .14).Raised(.78),
@@ -22,7 +22,8 @@ internal sealed class FrostGiant() : HulkBody(skin: 0x3F7FCE, paleSkin: 0x74B0EC
         base.Chest(),
         Repeat(9, tuft => Lump(Frost, (.46, .36, .46), tuft).At(Polar(52 + tuft * 32, .72, 1.56) * Point(1.1, 1, .8))));
 
-    protected override Shape Buckle() => Group(Plate(Steel, .16, .05, Ornaments.Diamond).Scaled(.42, .34, 1), Ornaments.Gem(Ice, .24));
+    protected override Shape Buckle() =>
+        Group(Plate(Steel, .16, .05, Ornaments.Diamond).Scaled(.42, .34, 1), Ornaments.Gem(Ice, .24));
 
     protected override Shape RightPauldron() => Group(
         Lump(Frost, (.62, .36, .6), seed: 11).At(.08, .28, 0),

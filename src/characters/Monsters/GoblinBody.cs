@@ -46,7 +46,8 @@ internal abstract class GoblinBody(Paint skin, Paint scarf) : Monster
 
     protected override Shape UpperArm() => Lathe(skin, 6, (.085, -.38), (.12, 0), (0, .1));
 
-    protected override Shape Forearm() => Group(Lathe(skin, 6, (.12, -.38), (.09, 0), (0, .08)), Ring(Hide, 6, .15, .16).Raised(-.28));
+    protected override Shape Forearm() =>
+        Group(Lathe(skin, 6, (.12, -.38), (.09, 0), (0, .08)), Ring(Hide, 6, .15, .16).Raised(-.28));
 
     protected override Shape Hand() => Anatomy.Fist(skin, .75);
 

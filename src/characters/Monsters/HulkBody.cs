@@ -45,7 +45,8 @@ internal abstract class HulkBody(Paint skin, Paint paleSkin, Paint kilt, float s
 
     protected static Shape Baldric() => Group(
         Hoop(0x5A3424, 10, 1.19, .16, .22).Scaled(1, 1, .78),
-        Repeat(4, stud => Ball(Steel, .07, 5).At(Polar(stud * 22 - 30, 1.16) * Point(1, 1, .78)))).Turned(roll: -40).At(0, .86, .03);
+        Repeat(4, stud => Ball(Steel, .07, 5).At(Polar(stud * 22 - 30, 1.16) * Point(1, 1, .78))))
+        .Turned(roll: -40).At(0, .86, .03);
 
     protected Shape Face(Paint eyes, Paint brows) => Group(
         Column(paleSkin, (0, .8, .76, .05), (.4, .92, .84, .03), (.7, .8, .76, 0), (.86, .5, .5, 0)),
@@ -78,7 +79,7 @@ internal abstract class HulkBody(Paint skin, Paint paleSkin, Paint kilt, float s
 
     protected override Shape Hand() => Anatomy.Fist(skin, 1.75);
 
-    protected override Shape Thigh() => Lathe(skin, 8, (.29, -.52), (.4, 0));
+    protected override Shape Thigh() => Lathe(kilt.Times(.8), 8, (.29, -.52), (.36, -.25), (.25, 0));
 
     protected override Shape Shin() => Group(
         Lathe(skin, 8, (.27, -.48), (.31, 0), (.15, .14)),

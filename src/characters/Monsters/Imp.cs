@@ -1,6 +1,5 @@
 using Game.View;
 using Platform.Modelling;
-using static Game.Figures.Paints;
 using static Platform.Modelling.Shapes;
 
 namespace Game.Figures.Monsters;
@@ -16,7 +15,8 @@ internal sealed class Imp() : FiendBody(skin: 0xF0583A, belly: 0xFF9050, horn: 0
 
     protected override Shape Head() => Group(
         base.Head(),
-        Tube(Horn.Times(1.3), 6, (.22, .68, .1, .15), (.4, .92, .05, .12), (.42, 1.16, -.06, .07), (.28, 1.36, -.08, 0)).BothSides());
+        Tube(Horn.Times(1.3), 6, (.22, .68, .1, .15), (.4, .92, .05, .12), (.42, 1.16, -.06, .07), (.28, 1.36, -.08, 0))
+            .BothSides());
 
     protected override Shape RightPauldron() => Spike(Horn, .1, .32).Turned(roll: -15).At(.08, .18, 0);
 
@@ -24,6 +24,7 @@ internal sealed class Imp() : FiendBody(skin: 0xF0583A, belly: 0xFF9050, horn: 0
         Lathe(Horn, 5, (.06, -1.35), (.06, 1.6)),
         Plate(
             Paint.Glowing(0xFFB030, .7), .1, .035,
-            Symmetric((0, .9), (.11, .55), (.05, .55), (.06, .18), (.22, .22), (.22, .45), (.33, .75), (.38, .15), (.2, 0), (0, -.08)))
-            .Scaled(1.3).Raised(1.55));
+            Symmetric(
+                (0, .9), (.11, .55), (.05, .55), (.06, .18), (.22, .22),
+                (.22, .45), (.33, .75), (.38, .15), (.2, 0), (0, -.08))).Scaled(1.3).Raised(1.55));
 }

@@ -1,6 +1,5 @@
 using Game.View;
 using Platform.Modelling;
-using static Game.Figures.Paints;
 using static Platform.Modelling.Shapes;
 
 namespace Game.Figures.Monsters;

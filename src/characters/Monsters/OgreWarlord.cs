@@ -32,7 +32,9 @@ internal sealed class OgreWarlord() : HulkBody(skin: 0xC8603C, paleSkin: 0xEC946
         Lathe(Hide, 6, (.13, -.7), (.11, 2.5)),
         Ball(Gold, .2, 6).Raised(-.72),
         Group(
-            Plate(Edge, .2, .16, [(0, .22), (.4, .26), (.7, .76), (1.02, .4), (1.12, 0), (1.02, -.42), (.68, -.8), (.4, -.26), (0, -.22)]),
+            Plate(
+                Edge, .2, .16,
+                [(0, .22), (.4, .26), (.7, .76), (1.02, .4), (1.12, 0), (1.02, -.42), (.68, -.8), (.4, -.26), (0, -.22)]),
             Plate(BlackIron, .25, .04, [(0, .26), (.42, .28), (.66, 0), (.42, -.28), (0, -.26)])).BothSides().Raised(1.95),
         Ornaments.Trophy(Gold).Scaled(1.6).At(0, 1.95, .08).BothFaces(),
         Spike(Steel, .15, .5).Raised(2.45));

@@ -64,7 +64,7 @@ internal sealed class Orc : Monster
 
     protected override Shape Hand() => Anatomy.Fist(Skin, 1.2);
 
-    protected override Shape Thigh() => Lathe(Hair.Times(1.5), 6, (.2, -.54), (.29, 0));
+    protected override Shape Thigh() => Lathe(Hair.Times(1.5), 6, (.2, -.54), (.25, -.3), (.12, 0));
 
     protected override Shape Shin() =>
         Group(Lathe(Hide, 6, (.21, -.48), (.24, 0)), Ornaments.Rags(0xC8BCA8, .26, .28, 5).Scaled(1, 1, 1.18).Raised(.04));

@@ -32,7 +32,8 @@ internal abstract class RobedBody(Paint robe, Paint lining, Paint magic, float s
 
     protected override Shape UpperArm() => Lathe(robe, 6, (.19, -.48), (.17, 0), (0, .1));
 
-    protected override Shape Forearm() => Group(Lathe(robe, 8, (.32, -.44), (.18, 0), (0, .1)), Ring(Gold, 8, .35, .09).Raised(-.43));
+    protected override Shape Forearm() =>
+        Group(Lathe(robe, 8, (.32, -.44), (.18, 0), (0, .1)), Ring(Gold, 8, .35, .09).Raised(-.43));
 
     protected override Shape OffHand() => Ornaments.Flame(magic, Snow, .62).Raised(.22);
 }

@@ -5,7 +5,8 @@ using static Platform.Modelling.Shapes;
 namespace Game.Figures.Monsters;
 
 /// <summary>A temple statue come to life: striped headdress, stepped shoulders and a sun behind its head.</summary>
-internal sealed class SandColossus() : StoneBody(stone: 0xC98C4E, paleStone: 0xE4B474, joints: 0x6E4438, core: 0x40F0E0, scale: 1.14f)
+internal sealed class SandColossus()
+    : StoneBody(stone: 0xC98C4E, paleStone: 0xE4B474, joints: 0x6E4438, core: 0x40F0E0, scale: 1.14f)
 {
     private const int SunRays = 9;
 
@@ -21,7 +22,7 @@ internal sealed class SandColossus() : StoneBody(stone: 0xC98C4E, paleStone: 0xE
         base.Chest(),
         Group(Ring(Gold, 10, .98, .16), Ring(Lapis, 10, .84, .22), Ring(Gold, 10, .66, .28))
             .Scaled(1, 1, .8).Turned(pitch: 20).At(0, 1.56, .08),
-        Sun().At(0, 2.45, -.5));
+        Sun().At(0, 2.1, -.5));
 
     protected override Shape Head() => Group(
         base.Head(),

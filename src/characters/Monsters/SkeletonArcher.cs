@@ -38,6 +38,6 @@ internal sealed class SkeletonArcher() : BoneBody(loincloth: 0x8E2438, eyes: 0xF
             Plate(Snow, .04, .01, Symmetric((0, .5), (.1, .6), (.1, .36), (0, .24)))).Turned(pitch: 9).At(0, .92, .08).Around(3));
 
     private static Shape BowLimb() => Group(
-        Tube(Wood.Times(1.15), 5, (0, 0, 0, .07), (0, .4, .06, .085), (0, .8, -.1, .07), (0, 1.14, -.35, .05), (0, 1.34, -.26, .01)),
+        Tube(Leather, 5, (0, 0, 0, .08), (0, .4, .08, .1), (0, .8, -.08, .085), (0, 1.14, -.35, .06), (0, 1.36, -.24, .01)),
         Spike(Ivory, .06, .24, 4).Turned(pitch: 60).At(0, .42, .1));
 }

@@ -54,7 +54,8 @@ internal abstract class StoneBody(Paint stone, Paint paleStone, Paint joints, Pa
 
     protected override Shape UpperArm() => Rock(joints, (.3, .48, .3), seed: 2).Raised(-.52);
 
-    protected override Shape Forearm() => Box(paleStone, .68, .85, .68, .16, 1.3).Turned(pitch: 180, yaw: 20).Raised(-.42).Softened(0);
+    protected override Shape Forearm() =>
+        Box(paleStone, .68, .85, .68, .16, 1.3).Turned(pitch: 180, yaw: 20).Raised(-.42).Softened(0);
 
     protected override Shape Hand() => Anatomy.Fist(stone.Times(.92), 2.1).At(0, 0, .12).Softened(0);
 

@@ -8,8 +8,8 @@ namespace Game.Figures.Monsters;
 /// <summary>An empty shroud that trails off above the ground, with a scythe.</summary>
 internal sealed class Wraith : Monster
 {
-    private static readonly Paint Shroud = Paint.Glowing(0x9AD8E0, .25);
-    private static readonly Paint Mantle = 0x34587C;
+    private static readonly Paint Shroud = Paint.Glowing(0xBCECEC, .25);
+    private static readonly Paint Mantle = Paint.Glowing(0x4A9AB0, .2);
     private static readonly Paint Spirit = 0x7CFFF0;
 
     public override Proportions Proportions { get; } = Proportions.Knight with

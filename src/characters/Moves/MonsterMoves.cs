@@ -8,7 +8,7 @@ internal static class MonsterMoves
 {
     public static Moveset Soldier { get; } = OneHandedMoves.SwordAndShield.Stooped(lean: 4, crouch: 0.02f, feetApart: 0);
 
-    public static Moveset Spearman { get; } = PoleMoves.Pike.Stooped(lean: 4, crouch: 0.03f, feetApart: 0.03f);
+    public static Moveset Spearman { get; } = CreateSpearman();
 
     public static Moveset Skirmisher { get; } =
         OneHandedMoves.With(Carried(0.42f, -0.4f, 0.55f, yaw: 10, rise: 60)).Stooped(lean: 12, crouch: 0.08f, feetApart: 0.08f) with
@@ -21,6 +21,15 @@ internal static class MonsterMoves
     public static Moveset Caster { get; } = CreateCaster();
 
     public static Moveset Archer { get; } = CreateArcher();
+
+    /// <summary>Stands square with the pole upright: levelled at the hero, it would point into the camera and vanish.</summary>
+    private static Moveset CreateSpearman()
+    {
+        var moves = PoleMoves.Pike.Stooped(lean: 4, crouch: 0.03f, feetApart: 0.03f);
+        var guard = (moves.Guard with { Twist = 8 }).WithHands(
+            Aimed(0.5f, -0.42f, 0.45f, yaw: 80, rise: 78, twist: -80), Carried(0.36f, -0.5f, 0.45f, yaw: 0, rise: 60));
+        return moves with { Guard = guard, Carry = guard };
+    }
 
     private static Moveset CreateBrute()
     {
@@ -77,7 +86,8 @@ internal static class MonsterMoves
     private static Moveset CreateArcher()
     {
         var moves = OneHandedMoves.With(Carried(0.26f, -0.46f, 0.58f, yaw: 25, rise: 76));
-        var guard = moves.Guard with { Twist = 26, Right = Carried(0.2f, -0.55f, 0.42f, yaw: 0, rise: 60) };
+        var guard = (moves.Guard with { Twist = 12 }).WithHands(
+            Carried(0.2f, -0.55f, 0.42f, yaw: 0, rise: 60), Carried(0.55f, -0.4f, 0.5f, yaw: 70, rise: 84));
         var drawn = guard.WithHands(Aimed(-0.45f, 0.14f, 0.6f, yaw: 0, rise: 90), Aimed(0.6f, 0.06f, 0.82f, yaw: 0, rise: 90)) with
         { Twist = 74, Lean = -4, Look = -18 };
         var loosed = drawn with { Lean = -8, Right = drawn.Right.Moved(0.5f, 0.08f, -0.12f) };

@@ -31,7 +31,8 @@ public static class Extensions
             {
                 property.SetValue(comp, property.GetValue(other));
             }
-            catch (Exception failure) when (failure is TargetInvocationException or TargetParameterCountException or ArgumentException)
+            catch (Exception failure)
+                when (failure is TargetInvocationException or TargetParameterCountException or ArgumentException)
             {
                 // A setting that cannot be read or written keeps its default.
             }

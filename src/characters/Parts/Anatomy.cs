@@ -11,8 +11,8 @@ internal static class Anatomy
     public static Shape Fist(Paint paint, double size = 1) => Group(
         Box(paint, .36, .34, .36, .08),
         Block(paint.Times(1.05), .15, .13, .25, .04).Turned(yaw: 25).At(-.1, .15, .08),
-        Repeat(3, finger => Block(paint.Times(1.08), .3, .1, .085, .025).Turned(pitch: 90).At(.02, -.1 + finger * .1, .16)).Unlined())
-        .Scaled(size);
+        Repeat(3, finger => Block(paint.Times(1.08), .3, .1, .085, .025)
+            .Turned(pitch: 90).At(.02, -.1 + finger * .1, .16)).Unlined()).Scaled(size);
 
     /// <summary>The right one of two scowling, shining eyes.</summary>
     public static Shape Eye(Paint iris, double size, bool pupil = false)
@@ -27,5 +27,7 @@ internal static class Anatomy
     /// <summary>A bare foot or a soft shoe, whose sole lies <paramref name="ankle"/> below the origin.</summary>
     public static Shape Foot(Paint paint, double ankle, double width, double length) => Column(
         paint,
-        (-ankle, width, length, length / 4), (-ankle * .4, width * .94, length * .93, length / 4), (.05, width * .6, width * .65, 0));
+        (-ankle, width, length, length / 4),
+        (-ankle * .4, width * .94, length * .93, length / 4),
+        (.05, width * .6, width * .65, 0));
 }

@@ -16,11 +16,11 @@ internal readonly record struct Grade(Rarity Rarity)
         Rarity.Common => 0xB4BCD0,
         Rarity.Uncommon => 0x58D860,
         Rarity.Rare => 0x3AA0FF,
-        Rarity.Epic => 0xD070FF,
-        _ => 0xFF6A24,
+        Rarity.Epic => 0xC858FF,
+        _ => 0xFF5A1A,
     };
 
-    public Paint Light => Paint.Mix(Accent, Snow, .2).WithGlow(1);
+    public Paint Light => Paint.Mix(Accent, Snow, .05).WithGlow(1);
 
     public Paint Trim(Paint plain, Paint fine) => Rarity switch
     {

@@ -51,7 +51,8 @@ internal static class Ornaments
     /// <summary>A ring of points on a band; it stands on the origin.</summary>
     public static Shape Crown(Paint paint, double radius, int points, double height) => Group(
         Hoop(paint, 10, radius, .08, .16),
-        Plate(paint, .07, .03, Symmetric((0, height), (.15, 0), (0, -.03))).Turned(pitch: 12).At(0, .04, radius - .03).Around(points));
+        Plate(paint, .07, .03, Symmetric((0, height), (.15, 0), (0, -.03)))
+            .Turned(pitch: 12).At(0, .04, radius - .03).Around(points));
 
     /// <summary>A cape with a border and a cross on the back.</summary>
     public static Shape Cape(Paint cloth, Paint border, double length)
@@ -73,5 +74,5 @@ internal static class Ornaments
     private static Vector3 Drape(double across, double down, double length) => Point(
         across * (.36 + .33 * Math.Pow(down, .7)),
         -down * length * (1 - .08 * across * across),
-        .16 * (across * across - Math.Sin(down * 2.2)) + .085 * down * Math.Cos(across * 4 * Math.PI) - .1 * down * down);
+        .16 * (across * across - Math.Sin(Math.Sqrt(down) * 2.2)) + .085 * down * Math.Cos(across * 4 * Math.PI) - .1 * down - .04);
 }

@@ -1,5 +1,4 @@
 using Platform.Modelling;
-using static Game.Figures.Paints;
 using static Platform.Modelling.Shapes;
 
 namespace Game.Figures.Weapons;
@@ -29,7 +28,8 @@ internal static class Axes
         Haft.Collar(style, .3),
         Haft.Collar(style, .85, .14),
         Ball(style.Grade.Shines ? style.Grade.Light : style.Fittings, (.21, .3, .21), 6).Raised(1.22),
-        Plate(style.Blade.Times(.88), .09, .04, [(.08, -.34), (.3, -.14), (.42, .1), (.28, .17), (.08, .34)]).Around(6).Raised(1.22),
+        Plate(style.Blade.Times(.88), .09, .04, [(.08, -.34), (.3, -.14), (.42, .1), (.28, .17), (.08, .34)])
+            .Around(6).Raised(1.22),
         Spike(style.Fittings, .1, .3).Raised(1.48));
 
     public static Shape Warhammer(WeaponStyle style) => Group(

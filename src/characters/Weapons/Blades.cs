@@ -9,21 +9,25 @@ internal static class Blades
 {
     public static Shape Dagger(WeaponStyle style) => Group(
         Hilt(style, span: .72, grip: .26),
-        Plate(style.Blade, .1, .09, Symmetric((0, 1.08), (.12, .8), (.17, .45), (.1, .16), (.12, 0)), bevelBrightness: 1.16).Raised(.33),
+        Plate(style.Blade, .1, .09, Symmetric((0, 1.08), (.12, .8), (.17, .45), (.1, .16), (.12, 0))).Raised(.33),
         Fuller(style, .7));
 
-    public static Shape Sword(WeaponStyle style) => Group(Hilt(style, span: 1, grip: .3), Straight(style.Blade, 1.58, .16), Fuller(style, 1.15));
+    public static Shape Sword(WeaponStyle style) =>
+        Group(Hilt(style, span: 1, grip: .3), Straight(style.Blade, 1.58, .16), Fuller(style, 1.15));
 
     public static Shape Greatsword(WeaponStyle style) => Group(
         Hilt(style, span: 1.45, grip: .56),
         Straight(style.Blade.Times(.9), 2.27, .25),
-        style.Grade.Shines ? Shape.None : Plate(Iron, .108, .02, Symmetric((0, 1.6), (.05, 1.45), (.05, 0)), rim: .09).Raised(.5).Unlined(),
+        style.Grade.Shines
+            ? Shape.None
+            : Plate(Iron, .108, .02, Symmetric((0, 1.6), (.05, 1.45), (.05, 0)), rim: .09).Raised(.5).Unlined(),
         Fuller(style, 1.7));
 
     public static Shape Flamberge(WeaponStyle style)
     {
         const int Waves = 9;
-        var edge = Enumerable.Range(0, Waves).Select(wave => (Sway: wave % 2 == 0 ? .055 : -.055, Height: .3 + wave * .2)).ToArray();
+        var edge = Enumerable.Range(0, Waves)
+            .Select(wave => (Sway: wave % 2 == 0 ? .055 : -.055, Height: .3 + wave * .2)).ToArray();
         (double, double)[] outline =
         [
             (.13, 0), .. edge.Select(wave => (wave.Sway + .17, wave.Height)),

@@ -1,5 +1,4 @@
 using Platform.Modelling;
-using static Game.Figures.Paints;
 using static Platform.Modelling.Shapes;
 
 namespace Game.Figures.Weapons;
@@ -13,14 +12,17 @@ internal static class Polearms
         Haft.Of(style, Butt, 1.8),
         Haft.Collar(style, 1.72, .12),
         Plate(style.Fittings, .12, .04, Symmetric((0, .15), (.2, .1), (.36, .3), (.3, -.02), (0, -.1))).Raised(1.85),
-        Plate(style.Grade.Shines ? style.Grade.Accent.WithGlow(.55) : style.Blade, .12, .11, Symmetric((0, .9), (.2, .25), (.08, 0))).Raised(1.95),
+        Plate(
+            style.Grade.Shines ? style.Grade.Accent.WithGlow(.55) : style.Blade, .12, .11,
+            Symmetric((0, .9), (.2, .25), (.08, 0))).Raised(1.95),
         style.Grade.Jewel(.07).At(0, 1.87, .06).BothFaces(),
         Plate(style.Cloth, .04, .01, [(0, .25), (.75, .12), (.5, 0), (.72, -.2), (0, -.2)]).Raised(1.36));
 
     public static Shape Halberd(WeaponStyle style) => Group(
         Haft.Of(style, Butt, 2.1),
         Group(
-            Axes.Bit(style, [(0, .14), (.26, .16), (.5, .5), (.68, .2), (.68, -.2), (.5, -.52), (.26, -.16), (0, -.14)]).Mirrored(),
+            Axes.Bit(style, [(0, .14), (.26, .16), (.5, .5), (.68, .2), (.68, -.2), (.5, -.52), (.26, -.16), (0, -.14)])
+                .Mirrored(),
             Plate(style.Blade.Times(.88), .11, .05, [(0, .12), (.3, .1), (.56, -.2), (.26, -.07), (0, -.1)]),
             Axes.Socket(style, .19, .5)).Raised(1.85),
         Plate(style.Blade, .11, .08, Symmetric((0, .76), (.13, .2), (.05, 0))).Raised(2.08),

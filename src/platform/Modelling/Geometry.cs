@@ -7,7 +7,8 @@ internal static class Geometry
     private const float SharpestMitre = 0.42f;
 
     /// <summary>The unit vector, or up for a vector too short to have a direction.</summary>
-    public static Vector3 Direction(Vector3 vector) => vector.LengthSquared() < 1e-14f ? Vector3.UnitY : Vector3.Normalize(vector);
+    public static Vector3 Direction(Vector3 vector) =>
+        vector.LengthSquared() < 1e-14f ? Vector3.UnitY : Vector3.Normalize(vector);
 
     /// <summary>Cuts a roughly flat polygon, convex or not, into triangles of the same winding.</summary>
     public static IEnumerable<Facet> Triangulate(Vector3[] polygon)
@@ -19,7 +20,8 @@ internal static class Geometry
         var remaining = polygon.ToList();
         while (remaining.Count > 2)
         {
-            int ear = Enumerable.Range(0, remaining.Count).FirstOrDefault(index => IsEar(Corner(remaining, index), remaining, normal));
+            int ear = Enumerable.Range(0, remaining.Count)
+                .FirstOrDefault(index => IsEar(Corner(remaining, index), remaining, normal));
             yield return Corner(remaining, ear);
             remaining.RemoveAt(ear);
         }

@@ -8,6 +8,8 @@ public readonly record struct Paint(Vector3 Colour, float Metalness = 0, float G
     /// <summary>A surface that glows this much is a light: it gets neither shading nor an outline.</summary>
     internal bool IsLight => Glow > 0.9f;
 
+    public Color Color => new(Colour.X, Colour.Y, Colour.Z, Opacity);
+
     public static implicit operator Paint(int rgb) => Matt(rgb);
 
     public static Paint Matt(int rgb) => new(new Vector3(rgb >> 16 & 0xFF, rgb >> 8 & 0xFF, rgb & 0xFF) / 255);
@@ -31,5 +33,5 @@ public readonly record struct Paint(Vector3 Colour, float Metalness = 0, float G
     public Paint WithOpacity(double opacity) => this with { Opacity = (float)opacity };
 
     internal Vertex VertexAt(Vector3 position, Vector3 normal) =>
-        new(position, normal, new Color(Colour.X, Colour.Y, Colour.Z, Opacity)) { Welded = normal, Metal = Metalness, Glow = Glow };
+        new(position, normal, Color) { Welded = normal, Metal = Metalness, Glow = Glow };
 }

@@ -8,7 +8,7 @@ public static partial class Shapes
     private const float ChamferBrightness = 1.1f;
     private const float ClothHalfThickness = 0.025f;
 
-    /// <summary>A box with cut edges around the origin. Its top is <paramref name="taper"/> times as large as its bottom.</summary>
+    /// <summary>A box with cut edges around the origin. The taper is the size of its top relative to its bottom.</summary>
     public static Shape Box(Paint paint, double width, double height, double depth, double? chamfer = null, double taper = 1)
     {
         double cut = chamfer ?? Math.Min(width, Math.Min(height, depth)) * UsualChamfer;
@@ -32,7 +32,8 @@ public static partial class Shapes
     /// <summary>The cheapest box: twelve triangles and sharp edges.</summary>
     public static Shape Slab(Paint paint, double width, double height, double depth, double taper = 1)
     {
-        return Loft(paint, Rectangle(width / 2, -height / 2, depth / 2), Rectangle(width * taper / 2, height / 2, depth * taper / 2));
+        return Loft(
+            paint, Rectangle(width / 2, -height / 2, depth / 2), Rectangle(width * taper / 2, height / 2, depth * taper / 2));
 
         static Vector3[] Rectangle(double x, double y, double z) =>
             [Point(x, y, z), Point(x, y, -z), Point(-x, y, -z), Point(-x, y, z)];
@@ -45,7 +46,8 @@ public static partial class Shapes
 
     /// <summary>An outline in the xy plane, given thickness along z and bevelled towards a sharp or blunt rim.</summary>
     public static Shape Plate(
-        Paint paint, double thickness, double bevel, (double X, double Y)[] outline, double rim = 0, double bevelBrightness = 1.14)
+        Paint paint, double thickness, double bevel, (double X, double Y)[] outline,
+        double rim = 0, double bevelBrightness = 1.14)
     {
         var outer = Array.ConvertAll(outline, corner => Point(corner.X, corner.Y, 0));
         var inner = Geometry.Inset(outer, (float)bevel);
@@ -80,8 +82,10 @@ public static partial class Shapes
         double back = forward - depth / 2;
         return
         [
-            Point(right - cut, y, front), Point(right, y, front - cut), Point(right, y, back + cut), Point(right - cut, y, back),
-            Point(cut - right, y, back), Point(-right, y, back + cut), Point(-right, y, front - cut), Point(cut - right, y, front),
+            Point(right - cut, y, front), Point(right, y, front - cut),
+            Point(right, y, back + cut), Point(right - cut, y, back),
+            Point(cut - right, y, back), Point(-right, y, back + cut),
+            Point(-right, y, front - cut), Point(cut - right, y, front),
         ];
     }
 }

@@ -9,7 +9,10 @@ internal readonly record struct Facet(Vector3 First, Vector3 Second, Vector3 Thi
     public Facet Flipped => this with { Second = Third, Third = Second };
 
     public Facet Transformed(Matrix4x4 placement) => new(
-        Vector3.Transform(First, placement), Vector3.Transform(Second, placement), Vector3.Transform(Third, placement), Brightness);
+        Vector3.Transform(First, placement),
+        Vector3.Transform(Second, placement),
+        Vector3.Transform(Third, placement),
+        Brightness);
 }
 
 /// <summary>A closed surface in one paint. Its facets may be wound either way, as long as they agree.</summary>

@@ -8,7 +8,7 @@ namespace Gallery;
 /// <summary>The knight in all his equipment, the monsters, and the pictures taken of both.</summary>
 internal static class CastSheets
 {
-    private const float Front = 192;
+    private const float Front = 158;
     private const float Back = 25;
 
     private static readonly EquipmentFamily[] Families = Enum.GetValues<EquipmentFamily>();
@@ -138,9 +138,9 @@ internal static class CastSheets
         Scenes.Active.Add(new Camera { FieldOfView = 14 }.Aim(new(0, 5, -19), new(0, 2.05f, 0)));
         EquipmentPiece[] pieces = [.. Outfits.Armour, arms.Right, arms.Left];
         var knight = Resources.Create<CustomizationView>("Units/Knight");
-        knight.Init(Outfits.Bag(pieces.Select(piece => Outfits.Item(piece, familyOf(piece), rarity))), manualAnimate: true);
+        knight.Init(Outfits.Bag(pieces.Select(piece => Outfits.Item(piece, familyOf(piece), rarity))), manualAnimate: false);
         knight.Object.LocalRotation = Rotations.Yaw(yaw);
-        studio.Frames();
-        studio.Shoot(320, 360, caption);
+        studio.Seconds(0.5);
+        studio.Shoot(360, 360, caption);
     }
 }
