@@ -71,7 +71,7 @@ public sealed class FigureContentTests
             });
         }
 
-        Assert.InRange(Triangles(knight), 1, TriangleBudget); Console.WriteLine("TRIS " + Triangles(knight));
+        Assert.InRange(Triangles(knight), 1, TriangleBudget);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class FigureContentTests
             var unit = Resources.Create<UnitView>(path);
             var heights = ShownParts(unit).SelectMany(part => part.Mesh!.Data.Vertices.Select(vertex => part.PlaceOf(vertex).Y));
 
-            Assert.InRange(Triangles(unit), 1, TriangleBudget); Console.WriteLine($"TRIS {path} {Triangles(unit)} {heights.Max():F1}");
+            Assert.InRange(Triangles(unit), 1, TriangleBudget);
             Assert.InRange(heights.Min(), -0.15, 0.4);
         });
     }

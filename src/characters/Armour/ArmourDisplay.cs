@@ -24,8 +24,8 @@ internal static class ArmourDisplay
     /// <summary>A pauldron with plates running down the arm, without which it would pass for a helmet.</summary>
     public static Shape Shoulder(ArmourSet set) => Group(
         set.Pauldron(),
-        Repeat(3, lame => Lame(set).Scaled(1 - lame * .13).Turned(roll: -lame * 7).At(.1 - lame * .02, -.26 - lame * .15, 0)))
-        .Turned(roll: 32);
+        Repeat(3, lame => Lame(set).Scaled(1 - lame * .12).Turned(roll: -lame * 12).At(.08 - lame * .04, -.22 - lame * .19, 0)))
+        .Turned(roll: 42);
 
     /// <summary>An open right glove, fingers up, with its back to the viewer.</summary>
     public static Shape Glove(ArmourSet set) => Group(
@@ -42,7 +42,7 @@ internal static class ArmourDisplay
         Group(set.Greave(), Lathe(Hollow, 8, (.16, 0), (.16, .01)).Unlined()).Scaled(1, 1.25, 1).Raised(.66));
 
     private static Shape Lame(ArmourSet set) =>
-        Group(Lathe(set.GlovePaint, 8, (.29, 0), (.22, .24)), Ring(set.Trim, 8, .31, .05));
+        Group(Lathe(set.GlovePaint, 8, (.33, -.1), (.3, .06), (.22, .2)), Ring(set.Trim, 8, .36, .06).Raised(-.1));
 
     private static Shape Finger(ArmourSet set, double joint) => Group(
         Box(set.GlovePaint, .125, joint, .17).Raised(joint / 2),

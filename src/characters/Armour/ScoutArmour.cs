@@ -22,7 +22,8 @@ internal sealed class ScoutArmour(Grade grade) : ArmourSet(grade)
         Group(
             Lathe(Leather, 10, (.51, 0), (.5, .15), (.36, .31), (0, .41)),
             Rim(10, .56, .15).Raised(.02),
-            Plate(Leather.Times(.9), .07, .03, Symmetric((0, .76), (.26, .66), (.42, .34), (0, .2))).Turned(pitch: 90).Raised(-.04),
+            Plate(Leather.Times(.9), .07, .03, Symmetric((0, .76), (.26, .66), (.42, .34), (0, .2)))
+                .Turned(pitch: 90).Raised(-.04),
             Grade.Jewel(.09).At(0, .08, .56)).Turned(pitch: -9).At(0, .67, -.02),
         Feather(0xE8483A).Turned(-28, 60, -18).At(.47, .72, 0),
         Grade.Shines ? Feather(Grade.Accent.WithGlow(.5)).Scaled(.85).Turned(-30, 60, 12).At(.47, .72, -.06) : Shape.None);

@@ -74,5 +74,6 @@ internal static class Ornaments
     private static Vector3 Drape(double across, double down, double length) => Point(
         across * (.36 + .33 * Math.Pow(down, .7)),
         -down * length * (1 - .08 * across * across),
-        .16 * (across * across - Math.Sin(Math.Sqrt(down) * 2.2)) + .085 * down * Math.Cos(across * 4 * Math.PI) - .1 * down - .04);
+        .16 * (across * across - Math.Sin(Math.Sqrt(down) * 2.2))
+            + .085 * down * Math.Cos(across * 4 * Math.PI) - .1 * down - .04);
 }

@@ -8,7 +8,7 @@ namespace Gallery;
 /// <summary>The knight in all his equipment, the monsters, and the pictures taken of both.</summary>
 internal static class CastSheets
 {
-    private const float Front = 158;
+    private const float Front = 200;
     private const float Back = 25;
 
     private static readonly EquipmentFamily[] Families = Enum.GetValues<EquipmentFamily>();
@@ -141,6 +141,6 @@ internal static class CastSheets
         knight.Init(Outfits.Bag(pieces.Select(piece => Outfits.Item(piece, familyOf(piece), rarity))), manualAnimate: false);
         knight.Object.LocalRotation = Rotations.Yaw(yaw);
         studio.Seconds(0.5);
-        studio.Shoot(360, 360, caption);
+        studio.Shoot(400, 360, caption);
     }
 }
