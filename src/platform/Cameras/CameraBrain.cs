@@ -15,6 +15,7 @@ public sealed class CameraBrain(Camera camera) : Component
     private float _impulseFade;
     private CameraPose _pose;
     private CameraPose _blendStart;
+    private CameraPose? _firstGoal;
     private float _blendWeight = 1;
 
     /// <summary>The game seconds that a change of the best camera takes.</summary>
@@ -33,6 +34,18 @@ public sealed class CameraBrain(Camera camera) : Component
     {
         Remove(number);
         _overrides.Add(new Override(number, from, to, weight));
+    }
+
+    /// <summary>Takes an override from one camera to another over game time, or with no time at once. It stays set.</summary>
+    public Routine Blend(int number, VirtualCamera from, VirtualCamera to, float seconds)
+    {
+        for (var elapsed = GameTime.Delta; elapsed < seconds; elapsed += GameTime.Delta)
+        {
+            SetOverride(number, from, to, elapsed / seconds);
+            yield return Wait.Frame;
+        }
+
+        SetOverride(number, from, to, 1);
     }
 
     /// <summary>Gives the view back; if the best camera is elsewhere by now, the brain blends there.</summary>
@@ -59,7 +72,7 @@ public sealed class CameraBrain(Camera camera) : Component
         }
         else if (Best != null)
         {
-            _pose = _blendWeight < 1 ? CameraPose.Blend(_blendStart, Best.Pose(), _blendWeight) : Best.Pose();
+            _pose = _blendWeight < 1 ? BlendToward(Best.Pose()) : Best.Pose();
         }
         else
         {
@@ -88,7 +101,14 @@ public sealed class CameraBrain(Camera camera) : Component
         Best = best;
     }
 
-    private void StartBlend() => (_blendStart, _blendWeight) = (_pose, 0);
+    private void StartBlend() => (_blendStart, _firstGoal, _blendWeight) = (_pose, null, 0);
+
+    // The start moves along with the goal, or a camera that was following someone would stop dead as the blend begins.
+    private CameraPose BlendToward(CameraPose goal)
+    {
+        _firstGoal ??= goal;
+        return CameraPose.Blend(_blendStart.MovedLike(_firstGoal.Value, goal), goal, _blendWeight);
+    }
 
     private void Remove(int number)
     {

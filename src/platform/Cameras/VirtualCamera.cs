@@ -16,7 +16,7 @@ public sealed class VirtualCamera : Component
     /// <summary>What moves it; without one it stays with its object.</summary>
     public ICameraBody? Body { get; init; }
 
-    public CameraNoise? Noise { get; init; }
+    public CameraNoise? Noise { get; set; }
 
     protected override void OnEnable() => PerRun<Roster<VirtualCamera>>.Value.Add(this);
 
@@ -50,6 +50,10 @@ internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation
             Rotations.Yaw(fromYaw + Rotations.Turn(fromYaw, toYaw) * weight) * tilt,
             float.Lerp(from.FieldOfView, to.FieldOfView, weight));
     }
+
+    /// <summary>This pose, shifted and turned as much as another was.</summary>
+    public CameraPose MovedLike(CameraPose before, CameraPose after) =>
+        new(Position + after.Position - before.Position, Rotations.Yaw(after.Yaw - before.Yaw) * Rotation, FieldOfView);
 
     private float Yaw => Rotations.YawOf(Vector3.Transform(Vector3.UnitZ, Rotation));
 }

@@ -1,0 +1,79 @@
+using Platform.Cameras;
+
+namespace Game.Battle.Cameras;
+
+/// <summary>Carries a camera behind the hero's right shoulder as he circles his target. Its object is the point to look at.</summary>
+public sealed class FightFraming(Framing framing) : Component, ICameraBody
+{
+    private const float LookHeight = 1.2f;
+
+    // The camera stands far enough aside for the hero not to hide his target.
+    private const float SideStep = 1.8f;
+    private const float WidestSwingSine = 0.5f;
+
+    private const float FollowRate = 7;
+    private const float ZoomRate = 3;
+
+    // The turn is a spring that cannot overshoot: it starts softly, and a new target never whips the view round.
+    private const float TurnStiffness = 6.5f;
+    private const float FastestTurn = 150;
+
+    // Fighters who pass through each other have no bearing worth following.
+    private const float LeastGapToTurn = 1.5f;
+
+    private TargetGroup.Member _hero;
+    private TargetGroup.Member _target;
+    private float _gap;
+    private float _yaw;
+    private float _turnSpeed;
+    private Vector3 _focus;
+
+    public Vector3 Position =>
+        Object.Position - Vector3.Transform(Vector3.UnitZ * framing.Distance.At(_gap), Rotations.Euler(framing.Pitch, _yaw, 0));
+
+    public override int FrameOrder => CameraBrain.Order - 1;
+
+    /// <summary>The view leans toward the weighted centre of the two, as far as the framing lets it.</summary>
+    public void SetTargets(TargetGroup.Member hero, TargetGroup.Member target) => (_hero, _target) = (hero, target);
+
+    /// <summary>Drops all lag, as after the fighters were put in new places.</summary>
+    public void Cut()
+    {
+        if (Wanted() is { } wanted)
+        {
+            (_focus, _gap, _yaw, _turnSpeed) = (wanted.Focus, wanted.Gap, wanted.Yaw, 0);
+            Object.Position = _focus;
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Wanted() is not { } wanted)
+        {
+            return;
+        }
+
+        var seconds = GameTime.Delta;
+        Object.Position = _focus = Vector3.Lerp(_focus, wanted.Focus, Maths.Damping(FollowRate, seconds));
+        _gap = float.Lerp(_gap, wanted.Gap, Maths.Damping(ZoomRate, seconds));
+
+        var turn = wanted.Gap < LeastGapToTurn ? 0 : Rotations.Turn(_yaw, wanted.Yaw);
+        var wantedSpeed = Math.Clamp(turn * TurnStiffness / 2, -FastestTurn, FastestTurn);
+        _turnSpeed = float.Lerp(_turnSpeed, wantedSpeed, Maths.Damping(2 * TurnStiffness, seconds));
+        _yaw += _turnSpeed * seconds;
+    }
+
+    private (Vector3 Focus, float Gap, float Yaw)? Wanted()
+    {
+        if (_hero.Target is not { IsDestroyed: false } hero || _target.Target is not { IsDestroyed: false } target)
+        {
+            return null;
+        }
+
+        var way = (target.Position - hero.Position).Flat();
+        var gap = way.Length();
+        var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(framing.Lead.At(gap));
+        var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(WidestSwingSine, SideStep / gap)));
+        return ((hero.Position + lead) with { Y = LookHeight }, gap, Rotations.YawOf(way) - swing);
+    }
+}

@@ -1,0 +1,76 @@
+using Platform.Cameras;
+
+namespace Game.Battle.Cameras;
+
+/// <summary>The shots of one combo. It lies below the hero, and holds the view from its start until it is told to give it back.</summary>
+public sealed class BattleSkillCutscene : Component
+{
+    public const float BlendSeconds = 0.25f;
+
+    private const int OverrideNumber = 0;
+    private const float FieldOfView = 56;
+    private const float ShotBlend = 0.3f;
+
+    private static readonly Vector3 Stage = new(0, 0, 1.2f);
+    private static readonly Vector3 Chest = new(0, 1.9f, 0);
+
+    private readonly SceneObject _stage = new("Stage") { LocalPosition = Stage };
+    private readonly (VirtualCamera Camera, Dolly Dolly, CameraMove Move)[] _shots;
+    private readonly SequencePlayer _sequence;
+    private CameraBrain? _brain;
+    private VirtualCamera? _cameraToBlendOnEnd;
+
+    public BattleSkillCutscene(params (CameraMove Move, float Seconds)[] shots)
+    {
+        _shots = [.. shots.Select(shot => Film(shot.Move))];
+        _sequence = new SequencePlayer(
+            [.. shots.Select((shot, index) => new SequencePlayer.Shot(_shots[index].Camera, shot.Seconds, index == 0 ? 0 : ShotBlend))]);
+        Object.AddChildren(_stage, _sequence);
+    }
+
+    public float CutsceneDuration => _sequence.Duration;
+
+    public void StartCutscene(CameraBrain brain, VirtualCamera cameraToBlendOnEnd)
+    {
+        (_brain, _cameraToBlendOnEnd) = (brain, cameraToBlendOnEnd);
+        foreach (var (camera, dolly, move) in _shots)
+        {
+            dolly.Path = move.Around(_stage);
+            camera.Noise = cameraToBlendOnEnd.Noise;
+        }
+
+        Run(BlendAndPlay(brain, cameraToBlendOnEnd));
+    }
+
+    public void DeactivateCutscene()
+    {
+        if (_brain is { Shown: { } shown } && _cameraToBlendOnEnd != null)
+        {
+            StopTasks();
+            _sequence.Enabled = false;
+            Run(BlendAndDeactivate(_brain, shown, _cameraToBlendOnEnd));
+        }
+    }
+
+    protected override void OnDisable() => _brain?.ReleaseOverride(OverrideNumber);
+
+    private (VirtualCamera, Dolly, CameraMove) Film(CameraMove move)
+    {
+        var dolly = new Dolly(move.Around(_stage));
+        var camera = new VirtualCamera { Body = dolly, LookAt = _stage, LookOffset = Chest, FieldOfView = FieldOfView };
+        Object.AddChild(camera.Object);
+        return (camera, dolly, move);
+    }
+
+    private Routine BlendAndPlay(CameraBrain brain, VirtualCamera from)
+    {
+        yield return Wait.For(brain.Blend(OverrideNumber, from, _shots[0].Camera, BlendSeconds));
+        _sequence.Play(brain);
+    }
+
+    private Routine BlendAndDeactivate(CameraBrain brain, VirtualCamera from, VirtualCamera to)
+    {
+        yield return Wait.For(brain.Blend(OverrideNumber, from, to, BlendSeconds));
+        Object.Active = false;
+    }
+}

@@ -1,0 +1,63 @@
+using Core.Command;
+using Game.Audio;
+
+namespace Game.StateMachine;
+
+public sealed partial class PlayerCharacterExperimental
+{
+    private const int DefaultDamageSkillId = 51;
+    private const float ChestHeight = 2;
+
+    private static readonly Color HealColor = new(0.41f, 1, 0.33f);
+
+    private int _healAmount = 1;
+    private HitImpactType _impact;
+
+    public void ApplyDamage(HitEvent hitEvent)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        if (InBlock)
+        {
+            hitEvent.Damage = MathUtil.RoundToInt(Statics.GetSingle<BattleSkillParameters>().BlockPercent * hitEvent.Damage);
+        }
+
+        _impact = hitEvent.TypeOfHit switch
+        {
+            HitEvent.HitType.Crit or HitEvent.HitType.ComboHitStrong => HitImpactType.Strong,
+            HitEvent.HitType.ComboHit => HitImpactType.ComboImpact,
+            _ => HitImpactType.Default,
+        };
+        var (power, seconds) = _impact == HitImpactType.Strong ? (15, 0.3f) : (12, 0.15f);
+        TweenCore.PlayShakeCamera(Services.Shake, power, seconds);
+        Services.Controller.Execute(nameof(DamageCommand), Model, hitEvent);
+    }
+
+    public void Heal(int amount)
+    {
+        Services.Controller.Execute(nameof(HealCommand), Model, amount);
+        Controls.Buttons.ShowHealCharges(--_healAmount);
+    }
+
+    private void PlayHitEffects()
+    {
+        if (InBlock)
+        {
+            Services.Sounds.PlaySound(SoundType.Block);
+        }
+        else
+        {
+            Services.Sounds.PlaySound(SoundType.HumanHitImpact);
+            Services.Sounds.PlaySound(SoundType.Hit);
+        }
+
+        var chest = Object.Position + Vector3.UnitY * ChestHeight;
+        Services.Effects.PlayParticle(Statics.Get<BaseSkillStatic>(DefaultDamageSkillId), chest, chest);
+    }
+
+    private void PlayHealEffects(int amount) =>
+        Services.Popups.SpawnText(_cameras.Camera.WorldToScreen(Object.Position), $"{amount}", HealColor);
+}
