@@ -1,4 +1,7 @@
 using Game.Battle.Abilities;
+using Game.Battle.Cameras;
+using Game.Cinematic;
+using Game.StateMachine;
 
 namespace Game.Battle;
 
@@ -8,5 +11,10 @@ public static class BattleContent
     public static void Register()
     {
         AbilityConfigs.Register();
+        HeroContent.Register();
+        PopupTextView.Register();
+        Cinematics.Register();
+        ComboCutscenes.Register();
+        CinematicTestScene.Register();
     }
 }

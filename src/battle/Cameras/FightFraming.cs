@@ -11,6 +11,9 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float SideStep = 1.8f;
     private const float WidestSwingSine = 0.5f;
 
+    // A giant needs room overhead, and his blows cover more ground.
+    private const float RoomPerHeight = 1.3f;
+
     private const float FollowRate = 7;
     private const float ZoomRate = 3;
 
@@ -23,13 +26,13 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
     private TargetGroup.Member _hero;
     private TargetGroup.Member _target;
-    private float _gap;
+    private float _distance;
     private float _yaw;
     private float _turnSpeed;
     private Vector3 _focus;
 
     public Vector3 Position =>
-        Object.Position - Vector3.Transform(Vector3.UnitZ * framing.Distance.At(_gap), Rotations.Euler(framing.Pitch, _yaw, 0));
+        Object.Position - Vector3.Transform(Vector3.UnitZ * _distance, Rotations.Euler(framing.Pitch, _yaw, 0));
 
     public override int FrameOrder => CameraBrain.Order - 1;
 
@@ -41,7 +44,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     {
         if (Wanted() is { } wanted)
         {
-            (_focus, _gap, _yaw, _turnSpeed) = (wanted.Focus, wanted.Gap, wanted.Yaw, 0);
+            (_focus, _distance, _yaw, _turnSpeed) = (wanted.Focus, wanted.Distance, wanted.Yaw, 0);
             Object.Position = _focus;
         }
     }
@@ -55,7 +58,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
         var seconds = GameTime.Delta;
         Object.Position = _focus = Vector3.Lerp(_focus, wanted.Focus, Maths.Damping(FollowRate, seconds));
-        _gap = float.Lerp(_gap, wanted.Gap, Maths.Damping(ZoomRate, seconds));
+        _distance = float.Lerp(_distance, wanted.Distance, Maths.Damping(ZoomRate, seconds));
 
         var turn = wanted.Gap < LeastGapToTurn ? 0 : Rotations.Turn(_yaw, wanted.Yaw);
         var wantedSpeed = Math.Clamp(turn * TurnStiffness / 2, -FastestTurn, FastestTurn);
@@ -63,7 +66,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         _yaw += _turnSpeed * seconds;
     }
 
-    private (Vector3 Focus, float Gap, float Yaw)? Wanted()
+    private (Vector3 Focus, float Gap, float Distance, float Yaw)? Wanted()
     {
         if (_hero.Target is not { IsDestroyed: false } hero || _target.Target is not { IsDestroyed: false } target)
         {
@@ -74,6 +77,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         var gap = way.Length();
         var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(framing.Lead.At(gap));
         var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(WidestSwingSine, SideStep / gap)));
-        return ((hero.Position + lead) with { Y = LookHeight }, gap, Rotations.YawOf(way) - swing);
+        var distance = framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, Stature.Of(target) - Stature.Knight);
+        return ((hero.Position + lead) with { Y = LookHeight }, gap, distance, Rotations.YawOf(way) - swing);
     }
 }

@@ -1,6 +1,4 @@
 using Game.Battle.Cameras;
-using Game.Figures;
-using Game.View;
 using Platform.Cameras;
 
 namespace Game.Cinematic;
@@ -11,7 +9,6 @@ public enum CameraTargetType { Attacker, Defender, Both }
 /// <summary>One camera of a cinematic. Its move is told for a knight, and grows with a bigger subject.</summary>
 public sealed class ActionCamera : Component
 {
-    private const float KnightNeckHeight = 2.25f;
     private const float LookHeight = 1.8f;
     private const float SmallestScale = 0.85f;
 
@@ -33,7 +30,7 @@ public sealed class ActionCamera : Component
     /// <summary>The place on the path at each share of the shot's time.</summary>
     public Curve AnimationCurve { get; init; } = Curve.Linear;
 
-    public void UpdateTarget(SceneObject target) => Frame(target, SizeOf(target));
+    public void UpdateTarget(SceneObject target) => Frame(target, Math.Max(SmallestScale, Stature.Of(target) / Stature.Knight));
 
     public void UpdateTarget(IReadOnlyList<SceneObject> targets)
     {
@@ -44,10 +41,6 @@ public sealed class ActionCamera : Component
     }
 
     public void ShowMoment(float share) => _dolly.PathPosition = AnimationCurve.Evaluate(share);
-
-    private static float SizeOf(SceneObject target) => target.Get<UnitView>()?.Skeleton is { } skeleton
-        ? Math.Max(SmallestScale, (skeleton[Bone.Head].Position.Y - target.Position.Y) / KnightNeckHeight)
-        : 1;
 
     private void Frame(SceneObject subject, float size)
     {

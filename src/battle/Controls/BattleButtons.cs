@@ -1,5 +1,6 @@
 using Game.Audio;
 using Game.UI;
+using Platform.Painting;
 using Platform.Widgets;
 
 namespace Game.View.Battle;

@@ -2,6 +2,7 @@ using Game.Audio;
 using Game.Battle.Items;
 using Game.Service;
 using Game.UI;
+using Game.Utils;
 using Platform.Sound;
 using Platform.Widgets;
 

@@ -1,3 +1,4 @@
+using Game.Battle.Cameras;
 using Game.UI;
 using Platform.Rendering;
 using Platform.Widgets;
@@ -12,7 +13,7 @@ public sealed class TargetMarker : Component
     public TargetMarker(Camera camera)
     {
         var arrow = Skin.Icon(Icons.Marker, 52).Offset(0, 44).With(Skin.Throb(0.08f, 6));
-        FollowTarget = new UiFollowTarget(arrow, camera, Vector3.UnitY * 4, FullSizeWithin);
+        FollowTarget = new UiFollowTarget(arrow, camera, Vector3.Zero, FullSizeWithin) { HeightOf = Stature.Of };
         Object.AddChild(new Canvas(SortingOrders.Markers, FollowTarget).Object);
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Core.Model;
 
 /// <summary>One fighter. Its stats follow its record, talents, equipment and multipliers at every read.</summary>
@@ -104,6 +106,7 @@ public sealed class Unit
 
     public void SetMaxHealthPoints(int maxValue) => StartHealth = maxValue;
 
+    [MemberNotNull(nameof(FirstCombo), nameof(SecondCombo))]
     public void LoadCombos(ComboStatic firstCombo, ComboStatic secondCombo)
     {
         FirstCombo = new ActiveCombo(firstCombo);

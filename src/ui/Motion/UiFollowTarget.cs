@@ -24,6 +24,9 @@ public sealed class UiFollowTarget : Component
         TurnGraphics(false);
     }
 
+    /// <summary>How much higher the marker floats over a given target, where targets differ in height.</summary>
+    public Func<SceneObject, float>? HeightOf { get; init; }
+
     // After the camera has moved, or the marker would trail its target by a frame.
     public override int FrameOrder => CameraBrain.Order + 1;
 
@@ -42,7 +45,7 @@ public sealed class UiFollowTarget : Component
             return;
         }
 
-        var point = _target.Position + _offset * _target.LocalScale.X;
+        var point = _target.Position + _offset * _target.LocalScale.X + Vector3.UnitY * (HeightOf?.Invoke(_target) ?? 0);
         var onScreen = _camera.WorldToScreen(point);
         this.Pane.ScreenPosition = new Vector2(onScreen.X, onScreen.Y);
         Object.LocalScale = new Vector3(Maths.Clamp01(_distanceToScale / Vector3.Distance(_camera.Object.Position, point)));
