@@ -13,6 +13,7 @@ public static class GameContent
         BattleContent.Register();
         UIContent.Register();
         CharactersContent.Register();
+        ToolsContent.Register();
         Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
         Scenes.Register(SceneNames.Battle, _ => { });
     }

@@ -12,7 +12,7 @@ if (args.Length == 0 || wanted.Count == 0)
 }
 
 using var window = Window.OpenUnseen();
-var renderer = new Renderer(window.Gl, Quality.Full);
+using var renderer = new Renderer(window.Gl, Quality.Full);
 var folder = Directory.CreateDirectory(args[0]).FullName;
 var failures = 0;
 foreach (var sheet in wanted)

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Desktop.Drawing;
 
 /// <summary>Draws the running game, scene and interface, into a picture that can be shown or read back.</summary>
-public sealed class Renderer : IPhotographer
+public sealed class Renderer : IPhotographer, IDisposable
 {
     private readonly GL _gl;
     private readonly Quality _quality;
@@ -69,6 +69,9 @@ public sealed class Renderer : IPhotographer
         _photo.Draw(width, height, density, withSky: false);
         return _photo.Target.Read(SKAlphaType.Premul);
     }
+
+    /// <summary>Stops taking photographs for the game. What it holds on the graphics side goes with the context.</summary>
+    public void Dispose() => IPhotographer.Current = null;
 
     private void DrawScene(int width, int height, float density)
     {

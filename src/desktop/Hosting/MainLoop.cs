@@ -15,7 +15,7 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
     public ExitRequest Run()
     {
         var quality = Quality.Of(window.Gl);
-        var renderer = new Renderer(window.Gl, quality);
+        using var renderer = new Renderer(window.Gl, quality);
         Log.Info($"Drawing with {quality}; {(sound.IsOpen ? "sound is on" : "there is no sound device")}");
         while (Runtime.Exit == null)
         {
@@ -32,7 +32,7 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
             else if (_pacer.TakeDueFrames(Device.SecondsSinceStart) is > 0 and var frames)
             {
                 Advance(frames);
-                Show(renderer);
+                window.Show(renderer);
             }
             else
             {
@@ -52,13 +52,5 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
 
         sound.Feed(frames);
         window.KeepScreenAwake(Device.KeepScreenAwake);
-    }
-
-    private void Show(Renderer renderer)
-    {
-        var area = Letterbox.In(window.SizeInPixels);
-        renderer.Draw((int)area.Width, (int)area.Height);
-        renderer.Present(area);
-        window.Swap();
     }
 }

@@ -1,3 +1,4 @@
+using Desktop.Drawing;
 using Desktop.Hosting;
 using Desktop.Native;
 using Silk.NET.OpenGL;
@@ -50,7 +51,7 @@ public sealed class Window : IDisposable
         }
     }
 
-    public Vector2 SizeInPixels
+    private Vector2 SizeInPixels
     {
         get
         {
@@ -78,14 +79,14 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Opens a context for taking pictures; on Linux it needs no display.</summary>
-    public static Window OpenUnseen()
+    public static Window OpenUnseen(int height = SmallestHeight)
     {
         if (OperatingSystem.IsLinux())
         {
             Sdl.SetHint(DriverSetting, OffscreenDriver);
         }
 
-        return StartVideo() ? new Window(SmallestHeight) : throw new StartFailure($"Drawing is not possible here: {Sdl.Error}.");
+        return StartVideo() ? new Window(height) : throw new StartFailure($"Drawing is not possible here: {Sdl.Error}.");
     }
 
     public void KeepScreenAwake(bool awake)
@@ -100,7 +101,14 @@ public sealed class Window : IDisposable
         }
     }
 
-    public void Swap() => Sdl.SwapWindow(_handle);
+    /// <summary>Draws the game as large as it fits, at the window's own pixel density.</summary>
+    public void Show(Renderer renderer)
+    {
+        var area = Letterbox.In(SizeInPixels);
+        renderer.Draw((int)area.Width, (int)area.Height);
+        renderer.Present(area);
+        Sdl.SwapWindow(_handle);
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,55 @@
+using Desktop.Drawing;
+using Desktop.Windowing;
+using Tests.Driver;
+
+namespace Tests.Bench;
+
+/// <summary>Draws at 540 by 960 as the window does on a software renderer. Open it before the run that is to be measured.</summary>
+internal sealed class SoftwareWindow : IDisposable
+{
+    private const int Height = 960;
+    private const int WarmUpPictures = 60;
+    private const int Pictures = 200;
+    private const int MostDrawCalls = 150;
+    private const int MostEmptyFrames = 20;
+
+    private readonly Window _window = Window.OpenUnseen(Height);
+    private readonly Renderer _renderer;
+    private readonly double _emptyFrame;
+    private int _mostDrawCalls;
+
+    public SoftwareWindow()
+    {
+        _renderer = new Renderer(_window.Gl, Quality.Software);
+        using var run = new TestRun();
+        _emptyFrame = Time(() => run.Frames()).Median;
+    }
+
+    /// <summary>Holds the pictures of the current run against the budgets, letting it move on between two of them.</summary>
+    public void Measure(Report report, string what, Action advance)
+    {
+        var picture = Time(advance).Median;
+        report.AtMost($"{what}, draw calls", _mostDrawCalls, MostDrawCalls, "");
+        report.AtMost($"{what}, {picture:0.0} ms over {_emptyFrame:0.00} ms empty", picture / _emptyFrame, MostEmptyFrames, "times");
+    }
+
+    public void Draw()
+    {
+        _window.Show(_renderer);
+        _window.Gl.Finish();
+        _mostDrawCalls = Math.Max(_mostDrawCalls, _renderer.DrawCalls);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private Samples Time(Action advance)
+    {
+        _ = new Samples(WarmUpPictures, Draw, advance);
+        _mostDrawCalls = 0;
+        return new Samples(Pictures, Draw, advance);
+    }
+}

@@ -1,0 +1,76 @@
+using Desktop.Drawing;
+using Desktop.Windowing;
+using Platform.Modelling;
+using Platform.Rendering;
+using Platform.Widgets;
+
+namespace Tests.Desktop;
+
+/// <summary>Draws small scenes with OpenGL and looks at single pixels.</summary>
+public sealed class PictureTests
+{
+    private static readonly Mesh Floor = Finish.Scenery.Mesh(nameof(Floor), () => Shapes.Slab(0x808080, 60, 0.2, 60));
+    private static readonly Mesh Crate = Finish.Figure.Mesh(nameof(Crate), () => Shapes.Slab(0x0000FF, 2, 2, 2).Raised(1));
+
+    [LinuxFact]
+    public void A_shadow_follows_its_figure_and_leaves_that_of_the_scenery_alone() => InYard(() =>
+    {
+        var (behindFigure, behindScenery) = (new Vector3(-2, 0.1f, -2), new Vector3(2, 0.1f, -2));
+        var sunlit = PixelOf(behindFigure).R;
+        var figure = Scenes.Active.Add(new MeshRenderer(Crate)).Object;
+        figure.Position = new Vector3(-2, 0, 0);
+        Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true }).Object.Position = new Vector3(2, 0, 0);
+        Assert.All([behindFigure, behindScenery], point => Assert.True(PixelOf(point).R < sunlit - 30));
+
+        figure.Position = new Vector3(2, 0, 0.5f);
+        PixelOf(behindFigure);
+        figure.Position = new Vector3(-2, 0, 8);
+
+        Assert.Equal(sunlit, PixelOf(behindFigure).R);
+        Assert.True(PixelOf(behindScenery).R < sunlit - 30);
+    });
+
+    [LinuxFact]
+    public void A_mark_on_the_ground_covers_raised_paving_but_not_the_feet_of_a_mirrored_figure() => InYard(() =>
+    {
+        Scenes.Active.Add(new WorldSprite(null, 8, 8) { Facing = Facing.Ground, Color = new Color(1, 0, 0) });
+        Scenes.Active.Add(new MeshRenderer(Crate)).Object.LocalScale = new Vector3(-1, 1, 1);
+
+        Assert.Equal((255, 0, 0), PixelOf(new Vector3(3, 0, 0)));
+        Assert.True(PixelOf(new Vector3(0, 0.2f, -1)) is { R: < 60, B: > 60 });
+    });
+
+    [LinuxFact]
+    public void Models_show_in_widgets_and_stay_out_of_the_main_picture() => InYard(() =>
+    {
+        var camera = new Camera().Aim(new Vector3(0, 1, -5), Vector3.UnitY);
+        Scenes.Active.Add(new SceneObject("Stand", camera, new MeshRenderer(Crate)) { Layer = Layers.Named("Stand") });
+        var view = new CameraView(camera).Size(200).At(Anchor.TopLeft);
+        var icon = new Image(new ModelPicture(() => new MeshRenderer(Crate))).At(Anchor.TopRight);
+        Scenes.Active.Add(new Canvas(sortingOrder: 0, view, icon));
+
+        Assert.All<Pane>([view, icon], pane =>
+        {
+            Assert.True(PixelAt(pane.ScreenPosition) is { R: < 60, B: > 60 });
+            Assert.True(PixelAt(pane.ScreenRect.Min + Vector2.One).R > 80);
+        });
+        Assert.True(PixelOf(Vector3.UnitY).R > 80);
+        Assert.Null(Photo.Decode([1, 2, 3]));
+    });
+
+    private static void InYard(Action test)
+    {
+        using var window = Window.OpenUnseen();
+        using var renderer = new Renderer(window.Gl, Quality.Software);
+        using var run = new TestRun();
+        Scenes.Active.Add(
+            new Camera().Aim(new Vector3(0, 14, -14), Vector3.Zero),
+            new Lighting { ToSun = new Vector3(0, 1, 1) },
+            new MeshRenderer(Floor) { IsScenery = true, CastsShadow = false });
+        test();
+    }
+
+    private static (int R, int G, int B) PixelOf(Vector3 point) => PixelAt(Camera.Main!.WorldToScreen(point).AsVector2());
+
+    private static (int R, int G, int B) PixelAt(Vector2 point) => Photo.Decode(Photo.CaptureScreen())!.PixelAt((int)point.X, (int)point.Y);
+}

@@ -1,0 +1,87 @@
+using Desktop.Windowing;
+using TestSceneScripts;
+
+namespace Tests.Desktop;
+
+public sealed class ProgramTests : IDisposable
+{
+    private const string SceneLoading = "LoadSceneCommand";
+
+    private static readonly string[] InTestScene = ["--scene", PointerCheck.SceneName];
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("quorvex-").FullName;
+
+    private bool HasSave => File.Exists(Path.Join(_folder, "save.json"));
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [LinuxFact]
+    public void An_instant_click_finds_its_button_before_and_after_a_resize_and_closing_saves()
+    {
+        using var screen = new VirtualScreen();
+        using var program = new ProgramRun(_folder, InTestScene, ("DISPLAY", screen.Display));
+        program.WaitForLog(SceneLoading);
+        var window = screen.Do($"search --name {Window.Title}");
+        var size = screen.SizeOf(window);
+        Assert.InRange(size.Y, VirtualScreen.Height * 0.8f, VirtualScreen.Height);
+        Assert.Equal(9f / 16, size.X / size.Y, tolerance: 0.01f);
+
+        // The curtain swallows clicks until it has lifted.
+        program.WaitForLog(PointerCheck.ClickLine, meanwhile: () => Click(screen, window, left: 0, size.Y));
+        screen.Do($"windowmove {window} 0 0 windowsize --sync {window} 1000 480 sleep 1");
+        var clicks = program.Log.Split(PointerCheck.ClickLine).Length - 1;
+        Click(screen, window, left: (1000 - 270) / 2, height: 480);
+        program.WaitForLog($"{PointerCheck.ClickLine} {clicks + 1}");
+
+        Assert.False(HasSave);
+        screen.Close(window);
+        Assert.Equal(0, program.WaitForExit());
+        Assert.True(HasSave);
+        Assert.DoesNotContain("Exception", program.Log);
+    }
+
+    [LinuxFact]
+    public void It_runs_without_a_sound_device_refuses_a_second_copy_and_saves_when_terminated()
+    {
+        using var program = new ProgramRun(_folder, InTestScene, ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "none"));
+        program.WaitForLog(SceneLoading);
+        Assert.Contains("no sound device", program.Log);
+
+        AssertRefuses("already running", _folder, [], ProgramRun.Offscreen);
+        Assert.Contains(SceneLoading, program.Log);
+
+        Assert.False(HasSave);
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForExit());
+        Assert.True(HasSave);
+    }
+
+    [LinuxFact]
+    public void What_keeps_it_from_starting_is_told_in_one_sentence()
+    {
+        var file = Path.Join(_folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefuses("needs a display", _folder, []);
+        AssertRefuses("OpenGL 3.3", _folder, [], ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefuses("--fullscreen", _folder, ["--fullscreen"], ProgramRun.Offscreen);
+        AssertRefuses("cannot write", Path.Join(file, "below"), [], ProgramRun.Offscreen);
+        AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen);
+    }
+
+    private static void AssertRefuses(string reason, string folder, string[] arguments, params (string, string)[] settings)
+    {
+        using var program = new ProgramRun(folder, arguments, settings);
+        Assert.NotEqual(0, program.WaitForExit());
+
+        // The graphics driver may add warnings of its own.
+        Assert.Contains(reason, Assert.Single(program.Errors, line => !line.StartsWith("libEGL")));
+    }
+
+    /// <summary>Presses and releases with no time between, on a game picture that starts that far from the window's left.</summary>
+    private static void Click(VirtualScreen screen, string window, int left, float height)
+    {
+        var place = PointerCheck.ButtonPlace * height / Device.ScreenHeight;
+        screen.Do($"mousemove --window {window} {left + (int)place.X} {(int)(height - place.Y)} mousedown 1 mouseup 1 sleep 0.3");
+    }
+}

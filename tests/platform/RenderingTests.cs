@@ -1,0 +1,102 @@
+using Platform.Modelling;
+using Platform.Rendering;
+using Platform.Widgets;
+
+namespace Tests.Platform;
+
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Mesh Crate = Finish.Figure.Mesh(nameof(Crate), () => Shapes.Slab(0xFFFFFF, 2, 2, 2));
+
+    private readonly TestRun _run = new();
+    private readonly SceneDrawList _list = new(new SpriteAtlas());
+    private readonly Camera _camera;
+
+    public RenderingTests() => _camera = Scenes.Active.Add(new Camera().Aim(new Vector3(0, 0, -10), Vector3.Zero));
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_point_on_the_screen_leads_back_to_the_point_in_the_world()
+    {
+        _camera.Aim(new Vector3(3, 9, -12), Vector3.UnitY).Shift = new Vector2(0, -0.06f);
+        var point = new Vector3(2, 3, 1);
+
+        var seen = _camera.WorldToScreen(point);
+        var ray = _camera.ScreenRay(seen.AsVector2());
+
+        Assert.True(seen is { X: > Device.ScreenWidth / 2f, Y: > Device.ScreenHeight / 2f, Z: > 0 });
+        Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(ray.Origin, point))), tolerance: 0.001f);
+        Assert.True(_camera.WorldToScreen(new Vector3(3, 9, -20)).Z < 0);
+    }
+
+    [Fact]
+    public void Scenery_is_baked_once_and_only_what_faces_the_eye_within_its_view_is_listed()
+    {
+        Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true });
+        var aside = Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true }).Object;
+        aside.Position = new Vector3(50, 0, 0);
+        var baked = Build().Scenery;
+
+        Assert.Equal(2 * 3, _list.SceneryInSight.Count);
+        Assert.Same(baked, Build().Scenery);
+
+        aside.Active = false;
+        Assert.NotSame(baked, Build().Scenery);
+    }
+
+    [Fact]
+    public void A_model_that_cannot_be_built_is_reported_once_and_the_rest_is_drawn()
+    {
+        Scenes.Active.Add(new MeshRenderer(new Mesh("Broken", () => throw new InvalidDataException("bad model"))), new MeshRenderer(Crate));
+
+        Assert.NotEqual(0, Build().Solids.Surfaces.Count);
+        _run.ExpectError("bad model");
+        Build();
+    }
+
+    [Fact]
+    public void Particles_come_after_their_delay_for_their_duration_and_play_with_their_parent()
+    {
+        var stream = new Particles(new ParticleStyle { Burst = 5, Rate = 20, Delay = 0.5f, Duration = 1, Lifetime = 3 });
+        var flash = Scenes.Active.Add(new Particles(new ParticleStyle { Burst = 1, Lifetime = 0.2 }, stream));
+
+        flash.Play();
+        _run.Frames();
+        Assert.Equal((1, 0), (flash.Count, stream.Count));
+
+        _run.Seconds(2);
+        Assert.Equal((0, false), (flash.Count, stream.IsEmitting));
+        Assert.InRange(stream.Count, 24, 25);
+
+        flash.Object.Active = false;
+        Assert.Equal(0, stream.Count);
+    }
+
+    [Fact]
+    public void A_steady_picture_is_listed_without_garbage()
+    {
+        Scenes.Active.Add(
+            new MeshRenderer(Crate),
+            new MeshRenderer(Crate) { IsScenery = true },
+            new MeshRenderer(Crate, new Material(Shading.Additive)),
+            new PointLight(Color.White, 5),
+            new WorldSprite(EffectSprites.Ring, 2),
+            new Trail(width: 1),
+            new Particles(new ParticleStyle { Burst = 50, Lifetime = 10 }) { PlaysOnEnable = true });
+        _run.Seconds(1);
+        Build();
+        Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Build();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private SceneDrawList Build()
+    {
+        _list.Build(_camera, aspect: 1);
+        return _list;
+    }
+}
