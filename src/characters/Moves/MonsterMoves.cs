@@ -69,7 +69,7 @@ internal static class MonsterMoves
     {
         var staff = Aimed(0.36f, -0.46f, 0.5f, yaw: 30, rise: 86);
         var spell = Carried(0.3f, -0.36f, 0.56f, yaw: 0, rise: 90);
-        var guard = (PoleMoves.Staff.Guard with { Crouch = 0.04f, Lean = 2, Twist = 4 }).WithHands(staff, spell);
+        var guard = (PoleMoves.Staff.Guard with { Crouch = 0.04f, Lean = 2, Twist = 4 }).WithHands(staff, spell) with { HaftSlide = 0 };
 
         // A robe leaves no room for a lunge, so spells are cast from the waist.
         var cast = new Blow(

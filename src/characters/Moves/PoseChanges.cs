@@ -8,6 +8,7 @@ internal static class PoseChanges
 {
     private const float ShortestStep = 0.15f;
     private const float StepHeight = 0.16f;
+    private const float PoleSlide = 0.75f;
 
     /// <summary>This body with the other pose's hands.</summary>
     public static FigurePose Holding(this FigurePose body, FigurePose hands) => body with
@@ -16,12 +17,13 @@ internal static class PoseChanges
         Left = hands.Left,
         BothHands = hands.BothHands,
         GripGap = hands.GripGap,
+        HaftSlide = hands.HaftSlide,
         WeaponLength = hands.WeaponLength,
     };
 
-    /// <summary>With each hand in a place of its own, whatever the weapon.</summary>
+    /// <summary>With each hand in a place of its own, whatever the weapon. A pole is then held near its end.</summary>
     public static FigurePose WithHands(this FigurePose pose, HandPose right, HandPose left) =>
-        pose with { Right = right, Left = left, BothHands = 0 };
+        pose with { Right = right, Left = left, BothHands = 0, HaftSlide = pose.GripGap > 0 ? PoleSlide : pose.HaftSlide };
 
     public static FigurePose Airborne(this FigurePose pose, float height) => pose with
     {

@@ -7,14 +7,14 @@ namespace Game.Moves;
 internal static class TwoHandedMoves
 {
     public static Moveset Greatsword { get; } =
-        With(gripGap: -0.35f, length: 2.6f, twist: 16, Aimed(-0.45f, -0.3f, 0.82f, yaw: 22, rise: 48, twist: 80));
+        With(haftSlide: 0.04f, length: 2.6f, twist: 16, Aimed(-0.45f, -0.3f, 0.82f, yaw: 22, rise: 48, twist: 80));
 
     public static Moveset Axe { get; } =
-        With(gripGap: -0.46f, length: 2.2f, twist: 30, Aimed(-0.28f, -0.25f, 0.74f, yaw: 85, rise: 52, twist: 10))
+        With(haftSlide: 0.36f, length: 2.1f, twist: 30, Aimed(-0.28f, -0.25f, 0.74f, yaw: 85, rise: 52, twist: 10))
             .Stooped(lean: 3, crouch: 0.03f, feetApart: 0.05f) with
         { RunCycle = 0.52f, Breath = 2.1f };
 
-    private static Moveset With(float gripGap, float length, float twist, HandPose ready)
+    private static Moveset With(float haftSlide, float length, float twist, HandPose ready)
     {
         var guard = Footwork.Guard with
         {
@@ -22,7 +22,8 @@ internal static class TwoHandedMoves
             Right = ready,
             Left = Carried(0.2f, -0.5f, 0.5f, yaw: 20, rise: 70),
             BothHands = 1,
-            GripGap = gripGap,
+            GripGap = -0.35f,
+            HaftSlide = haftSlide,
             WeaponLength = length,
         };
 

@@ -21,7 +21,7 @@ internal sealed class ArmSolver(Skeleton skeleton)
     {
         var right = Clear(Target(Side.Right, pose.Right), chest, floor);
         var left = Clear(Target(Side.Left, pose.Left), chest, floor);
-        var rightAim = Aim(Side.Right, pose.Right, chest, (chest.ToFigure(right).Y - floor) / pose.WeaponLength);
+        var rightAim = Aim(Side.Right, pose.Right, chest, (chest.ToFigure(right).Y - floor) / (pose.WeaponLength + pose.HaftSlide));
         var leftAim = Aim(Side.Left, pose.Left, chest, (chest.ToFigure(left).Y - floor) / pose.WeaponLength);
         if (pose.BothHands > 0)
         {
@@ -31,6 +31,7 @@ internal sealed class ArmSolver(Skeleton skeleton)
             leftAim = Quaternion.Slerp(leftAim, rightAim, pose.BothHands);
         }
 
+        skeleton.RightGrip.LocalPosition = Vector3.UnitY * pose.HaftSlide;
         Bend(Side.Right, right, rightAim, pose.Right.Twist, skeleton.RightGrip);
         Bend(Side.Left, left, leftAim, pose.Left.Twist, skeleton.LeftGrip);
     }

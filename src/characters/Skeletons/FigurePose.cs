@@ -67,6 +67,9 @@ public readonly record struct FigurePose
     /// <summary>Where it takes the haft: toward the weapon's head, or below the right hand if negative.</summary>
     public float GripGap { get; init; }
 
+    /// <summary>How far the weapon has slid out of the right fist, which keeps a long haft's end clear of the body.</summary>
+    public float HaftSlide { get; init; }
+
     /// <summary>The length of what the hands hold; its tip is kept out of the ground.</summary>
     public float WeaponLength { get; init; }
 
