@@ -12,9 +12,12 @@ internal static class Evasions
     {
         // Weapons lie along the axis of the roll, where they stay clear of the ground.
         var isShielded = moves.Guard.Left.Rise > 70;
-        var tucked = moves.Guard.WithHands(
-            Carried(0.12f, -0.2f, 0.66f, yaw: 90, rise: 4, twist: 90),
-            Carried(0.16f, -0.3f, 0.4f, yaw: 90, rise: isShielded ? 90 : 4)) with
+        var hands = moves.Guard.HoldsPole
+            ? moves.Guard with { Right = Carried(-0.12f, -0.2f, 0.66f, yaw: -90, rise: 2, twist: 90) }
+            : moves.Guard.WithHands(
+                Carried(0.12f, -0.2f, 0.66f, yaw: 90, rise: 4, twist: 90),
+                Carried(0.16f, -0.3f, 0.4f, yaw: 90, rise: isShielded ? 90 : 4));
+        var tucked = hands with
         {
             Crouch = 0.3f,
             Lean = 52,

@@ -74,7 +74,7 @@ internal static class Reactions
     };
 
     private static FigurePose Flung(Moveset moves) => Thrown(moves.Guard, 1).WithHands(
-        Carried(0.7f, 0, 0.55f, yaw: 70, rise: 50, twist: 60),
+        Carried(0.7f, 0, 0.55f, yaw: 30, rise: 56, twist: 60),
         Carried(0.7f, -0.1f, 0.5f, yaw: 55, rise: 65)) with
     { Twist = 0 };
 }

@@ -23,7 +23,7 @@ internal static class PoseChanges
 
     /// <summary>With each hand in a place of its own, whatever the weapon. A pole is then held near its end.</summary>
     public static FigurePose WithHands(this FigurePose pose, HandPose right, HandPose left) =>
-        pose with { Right = right, Left = left, BothHands = 0, HaftSlide = pose.GripGap > 0 ? PoleSlide : pose.HaftSlide };
+        pose with { Right = right, Left = left, BothHands = 0, HaftSlide = pose.HoldsPole ? PoleSlide : pose.HaftSlide };
 
     public static FigurePose Airborne(this FigurePose pose, float height) => pose with
     {

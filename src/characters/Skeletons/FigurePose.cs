@@ -77,6 +77,8 @@ public readonly record struct FigurePose
 
     public FootPose LeftFoot { get; init; }
 
+    public bool HoldsPole => GripGap > 0;
+
     /// <summary>The same pose to the eye, with no whole turns left in it.</summary>
     public FigurePose Unwound() => this with { Spin = Rotations.Turn(0, Spin), Tumble = Rotations.Turn(0, Tumble) };
 }

@@ -1,0 +1,146 @@
+using Game.Battle;
+using Game.Figures;
+using Game.View;
+using Tests.Driver;
+using static Game.View.UnitView;
+
+namespace Tests.Characters;
+
+public sealed class UnitViewTests : IDisposable
+{
+    private readonly TestRun _run = new();
+
+    public UnitViewTests() => SmallDesign.Install();
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(EquipmentType.Shield, EquipmentType.OneHandedWeapon, TwoHandedWeaponExtension.None, "SwordAndShield")]
+    [InlineData(EquipmentType.OneHandedWeapon, EquipmentType.OneHandedWeapon, TwoHandedWeaponExtension.None, "Duals")]
+    [InlineData(EquipmentType.TwoHandedWeapon, EquipmentType.TwoHandedWeapon, TwoHandedWeaponExtension.None, "Axe")]
+    [InlineData(EquipmentType.TwoHandedWeapon, EquipmentType.TwoHandedWeapon, TwoHandedWeaponExtension.Sword, "Greatsword")]
+    [InlineData(EquipmentType.TwoHandedWeapon, EquipmentType.TwoHandedWeapon, TwoHandedWeaponExtension.Pike, "Pike")]
+    [InlineData(EquipmentType.TwoHandedWeapon, EquipmentType.TwoHandedWeapon, TwoHandedWeaponExtension.Staff, "Staff")]
+    public void Knight_and_opponent_move_as_their_weapons_ask(
+        EquipmentType left, EquipmentType right, TwoHandedWeaponExtension extension, string stance)
+    {
+        var (knight, opponent) = (new Performer(MotionStyle.Knight), new Performer(MotionStyle.Opponent));
+
+        knight.View.InitAnimationProfile(Bag(left, right, extension));
+        opponent.View.InitAnimationProfile(Bag(left, right, extension));
+        opponent.View.InitAnimationProfile((int)AnimationProfile.OneHandedWithShield);
+        opponent.View.SetAnimationState(AnimationState.Chasing);
+        _run.Frames();
+
+        Assert.Equal(($"{stance}/Idle", $"{stance}/Run"), (knight.StateName, opponent.StateName));
+    }
+
+    [Fact]
+    public void The_stance_stays_for_an_empty_hand_a_senseless_pair_or_a_caller_who_animates_by_hand()
+    {
+        var view = new Performer(MotionStyle.Knight, AnimationProfile.Pike).View;
+
+        view.InitAnimationProfile(new EquipmentBag());
+        var failure = Assert.ThrowsAny<Exception>(() => view.InitAnimationProfile(Bag(EquipmentType.Shield, EquipmentType.Shield)));
+        view.Init(NewUnit(), null, manualAnimate: true, isMonster: false);
+        view.InitAnimationProfile(Bag(EquipmentType.Shield, EquipmentType.OneHandedWeapon));
+
+        Assert.Equal("Not found animation profile for combination leftWeapon Shield rightWeapon Shield", failure.Message);
+        Assert.Equal(AnimationProfile.Pike, view.Profile);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(254, 1)]
+    [InlineData(260, 2)]
+    [InlineData(750, 3)]
+    [InlineData(1000, 4)]
+    [InlineData(1100, 0)]
+    public void The_win_pose_follows_the_health_that_is_left(int health, int pose)
+    {
+        var (view, unit) = (new Performer(MotionStyle.Knight).View, NewUnit());
+        view.Init(unit, null, manualAnimate: false, isMonster: false);
+        unit.Health.Value = health;
+
+        view.SetAnimationState(AnimationState.Win);
+
+        Assert.Equal(pose, view.Animator.GetInt(UnitParameters.Win));
+    }
+
+    [Fact]
+    public void The_menu_shows_the_pose_asked_for_last_whatever_switches_are_still_on()
+    {
+        var knight = new Performer(MotionStyle.Knight, AnimationProfile.None);
+        (AnimationState State, string Shown)[] visits =
+        [
+            (AnimationState.MenuInventory, "isInInventory"), (AnimationState.MenuIdle, "isInMenu"),
+            (AnimationState.MenuBoots, "boots"), (AnimationState.MenuHelmet, "helmet"), (AnimationState.MenuInventory, "isInInventory"),
+        ];
+
+        foreach (var (state, shown) in visits)
+        {
+            knight.View.SetAnimationState(state);
+            knight.Play(0.5f, () => Assert.Equal($"Menu/{shown}", knight.StateName));
+        }
+    }
+
+    [Fact]
+    public void A_view_that_is_shown_again_repeats_its_last_state_and_the_dead_stay_down()
+    {
+        var unit = new Performer(MotionStyle.Soldier);
+        unit.View.SetAnimationState(AnimationState.Roll);
+        _run.Seconds(2);
+
+        unit.View.Object.Active = false;
+        unit.View.Object.Active = true;
+        _run.Frames();
+        Assert.EndsWith("Roll", unit.StateName);
+
+        foreach (var state in new[] { AnimationState.Death, AnimationState.TakingDamage, AnimationState.Chasing, AnimationState.Idle })
+        {
+            unit.View.SetAnimationState(state);
+            _run.Seconds(1);
+            Assert.EndsWith("Death", unit.StateName);
+        }
+    }
+
+    [Fact]
+    public void The_health_bar_is_hidden_until_the_first_change_and_slides_on_from_where_it_is()
+    {
+        var (bar, unit) = (new RendererBarView(height: 4), NewUnit());
+        var view = new UnitView(new Skeleton(Proportions.Knight), MotionStyle.Brute) { HealthBar = bar };
+        Scenes.Active.Add(view);
+        view.Init(unit, null, manualAnimate: false, isMonster: true);
+        Assert.False(bar.Object.Active);
+
+        unit.Health.Value = 500;
+        _run.Frames(5);
+        var reached = bar.Fill;
+        unit.Health.Value = 900;
+        Assert.True(bar.Object.IsLive);
+        Assert.InRange(reached, 0.55f, 0.9f);
+        Assert.Equal(reached, bar.Fill);
+
+        _run.Seconds(1);
+        Assert.Equal(0.9f, bar.Fill);
+    }
+
+    private static Unit NewUnit()
+    {
+        var unit = new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), Talents.Empty, EquipmentBag.Empty, CharacteristicCoefficients.Default);
+        unit.SetMaxHealthPoints(1000);
+        unit.Health.Value = 1000;
+        return unit;
+    }
+
+    private static EquipmentBag Bag(EquipmentType left, EquipmentType right, TwoHandedWeaponExtension extension = default)
+    {
+        var bag = new EquipmentBag();
+        foreach (var (slot, type) in new[] { (EquipmentSlotType.WeaponLeftHanded, left), (EquipmentSlotType.WeaponRightHanded, right) })
+        {
+            bag.Slots[(int)slot].Equipment.Value = new Equipment(new EquipmentStatic { Type = type, TwoHandedExtension = extension }, false);
+        }
+
+        return bag;
+    }
+}
