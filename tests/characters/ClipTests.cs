@@ -13,6 +13,14 @@ public sealed class ClipTests : IDisposable
     private const float SwingState = 11 * GameTime.Step;
     private const float TimeToRollAway = 0.5f;
 
+    /// <summary>Each request breaks into the clip before it, as in a fight.</summary>
+    private static readonly (string Cue, float Seconds)[] Brawl =
+    [
+        ("run90", 0.4f), ("series1", 0.47f), ("series2", 0.47f), ("series3", 0.47f), ("series4", 0.64f), ("series1", 0.2f),
+        ("roll", 0.66f), ("run180", 0.3f), ("block", 0.3f), ("blockbreak", 0.45f), ("series1", 0.5f), ("takingdamage", 0.2f),
+        ("crit", 1), ("series2", 0.5f), ("combo1", 2.4f), ("heal", 0.5f), ("death", 1.5f),
+    ];
+
     private readonly TestRun _run = new();
 
     public static TheoryData<MotionStyle, AnimationProfile> Everyone()
@@ -68,14 +76,52 @@ public sealed class ClipTests : IDisposable
     [InlineData(AnimationProfile.Staff, -1.4f, 2.15f)]
     public void In_no_frame_does_the_knight_sink_snap_or_cut_himself(AnimationProfile stance, float butt, float tip)
     {
+        var weapon = new WeaponExtent(butt, tip, IsPaired: stance == AnimationProfile.Duals);
         var faults = new List<string>();
         foreach (var cue in Cue.OfKnight(stance).Concat(Cue.OfMenu))
         {
             var performer = new Performer(MotionStyle.Knight, stance);
-            var inspector = new PoseInspector(performer.Skeleton, butt, tip, hasSecondBlade: stance == AnimationProfile.Duals);
+            var inspector = new PoseInspector(performer.Skeleton, weapon);
             cue.Start(performer.View);
             performer.Play(LongestClip, inspector.Inspect);
             faults.AddRange(inspector.Faults.Select(fault => $"{cue.Name}: {fault}"));
+        }
+
+        var hero = new Performer(MotionStyle.Knight, stance);
+        var chained = new PoseInspector(hero.Skeleton, weapon);
+        foreach (var (name, seconds) in Brawl)
+        {
+            Cue.OfKnight(stance).First(cue => cue.Name == name).Start(hero.View);
+            hero.Play(seconds, chained.Inspect);
+        }
+
+        faults.AddRange(chained.Faults.Select(fault => $"brawl: {fault}"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void In_no_frame_does_a_monster_sink_or_snap_whatever_its_proportions()
+    {
+        Outfits.Install();
+        var faults = new List<string>();
+        foreach (var path in Resources.Paths<Template>("Units").Except(["Units/Knight"]))
+        {
+            foreach (var cue in Cue.OfEnemy)
+            {
+                var monster = Resources.Create<UnitView>(path);
+                monster.Skeleton!.Object.LocalScale = Vector3.One;
+                monster.InitAnimationProfile((int)AnimationProfile.OneHandedWithShield);
+                monster.Animator.Advance(0);
+                var inspector = new PoseInspector(monster.Skeleton);
+                cue.Start(monster);
+                for (var time = 0f; time < LongestClip; time += GameTime.Step)
+                {
+                    monster.Animator.Advance(GameTime.Step);
+                    inspector.Inspect();
+                }
+
+                faults.AddRange(inspector.Faults.Select(fault => $"{path} {cue.Name}: {fault}"));
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -2,8 +2,11 @@ using Game.Figures;
 
 namespace Tests.Characters;
 
-/// <summary>Watches the knight's skeleton frame by frame for what would look broken, and keeps the worst case of each fault.</summary>
-internal sealed class PoseInspector(Skeleton skeleton, float butt, float tip, bool hasSecondBlade)
+/// <summary>How far a weapon of the knight reaches below and above his fist.</summary>
+internal sealed record WeaponExtent(float Butt, float Tip, bool IsPaired);
+
+/// <summary>Watches a skeleton frame by frame for what would look broken, and keeps the worst case of each fault.</summary>
+internal sealed class PoseInspector(Skeleton skeleton, WeaponExtent? weapon = null)
 {
     private const float HelmetRadius = 0.48f;
     private const float TrunkRadius = 0.4f;
@@ -36,14 +39,18 @@ internal sealed class PoseInspector(Skeleton skeleton, float butt, float tip, bo
             Require("a foot sinks", skeleton.Proportions.Ankle - GroundTolerance - skeleton[foot].Position.Y);
         }
 
-        InspectWeapon(skeleton.RightGrip);
-        if (hasSecondBlade)
+        if (weapon != null)
         {
-            InspectWeapon(skeleton.LeftGrip);
+            InspectWeapon(skeleton.RightGrip, weapon.Butt, weapon.Tip);
+        }
+
+        if (weapon is { IsPaired: true })
+        {
+            InspectWeapon(skeleton.LeftGrip, weapon.Butt, weapon.Tip);
         }
     }
 
-    private void InspectWeapon(SceneObject grip)
+    private void InspectWeapon(SceneObject grip, float butt, float tip)
     {
         var helmet = skeleton[Bone.Head].ToWorld(Vector3.UnitY * 0.5f);
         var trunk = skeleton[Bone.Chest].ToWorld(Vector3.UnitY * 0.4f);

@@ -23,7 +23,7 @@ internal static class EnemyAttacks
         (4, Series(moves)),
         (5, Single(moves, moves.Thrust, MotionEvents.SpecialAbility, hit: 1.05f)),
         (6, Single(moves, moves.Blast, MotionEvents.SpecialAbility, hit: 0.85f, linger: 0.4f)),
-        (7, Single(moves, moves.Overhead.Leaping(0.35f), MotionEvents.SpecialAbility, hit: 0.9f, linger: 0.35f)),
+        (7, Single(moves, moves.Overhead.Grounded().Leaping(0.35f), MotionEvents.SpecialAbility, hit: 0.9f, linger: 0.35f)),
         (8, Single(moves, moves.Hurl, MotionEvents.SpecialAbility, hit: 0.6f, linger: 0.12f)),
     ];
 
@@ -57,7 +57,7 @@ internal static class EnemyAttacks
     /// <summary>In the air from 0.25 s to 1 s, which is when the pattern carries the unit to its mark.</summary>
     private static Motion Jump(Moveset moves)
     {
-        var smash = moves.Overhead;
+        var smash = moves.Overhead.Grounded();
         var attack = new Choreography(moves.Guard, MotionEvents.SpecialAbility)
             .To(0.2f, moves.Guard with { Crouch = 0.42f, Lean = 26 })
             .To(0.38f, Poses.Mix(moves.Guard, smash.WindUp, 0.5f).Airborne(1.7f))

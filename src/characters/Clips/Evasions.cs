@@ -13,7 +13,7 @@ internal static class Evasions
         // Weapons lie along the axis of the roll, where they stay clear of the ground.
         var isShielded = moves.Guard.Left.Rise > 70;
         var hands = moves.Guard.HoldsPole
-            ? moves.Guard with { Right = Carried(-0.12f, -0.2f, 0.66f, yaw: -90, rise: 2, twist: 90) }
+            ? moves.Guard with { Right = Carried(-0.12f, -0.2f, 0.66f, yaw: -90, rise: 2, twist: 90), HaftSlide = 0.1f }
             : moves.Guard.WithHands(
                 Carried(0.12f, -0.2f, 0.66f, yaw: 90, rise: 4, twist: 90),
                 Carried(0.16f, -0.3f, 0.4f, yaw: 90, rise: isShielded ? 90 : 4));

@@ -25,7 +25,7 @@ internal static class Reactions
         return new Choreography(Thrown(moves.Guard, 1))
             .To(0.2f, flying)
             .To(0.46f, skidding)
-            .To(0.68f, skidding with { Crouch = 0.56f, Lean = 22, Nod = -4 })
+            .To(0.68f, skidding with { Crouch = 0.46f, Lean = 18, Nod = -4 })
             .End(1, moves.Guard);
     }
 
@@ -35,6 +35,7 @@ internal static class Reactions
         return new Choreography(moves.Block).To(0.07f, jolted).To(0.18f, Poses.Mix(moves.Block, jolted, 0.8f)).End(0.45f, moves.Block);
     }
 
+    /// <summary>He turns as he falls: straight on his back, the fight camera would see him much as if he stood.</summary>
     public static Motion Death(Moveset moves)
     {
         var falling = Flung(moves);
@@ -43,6 +44,7 @@ internal static class Reactions
             Carried(0.88f, -0.25f, -0.22f, yaw: 90, rise: 55, twist: -90)) with
         {
             Tumble = -90,
+            Spin = -48,
             Crouch = 0.04f,
             Lunge = 0,
             Lean = 0,

@@ -21,7 +21,7 @@ public enum MotionStyle
     /// <summary>Slow and heavy, with bare fists.</summary>
     Pounder,
 
-    /// <summary>A pole weapon in both hands.</summary>
+    /// <summary>A pole weapon, carried upright and swung with both hands.</summary>
     Spearman,
 
     /// <summary>A staff in the right hand and a spell in the left.</summary>

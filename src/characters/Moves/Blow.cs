@@ -1,4 +1,5 @@
 using Game.Figures;
+using Platform.Animation;
 
 namespace Game.Moves;
 
@@ -16,6 +17,9 @@ internal sealed record Blow(FigurePose WindUp, FigurePose Strike, FigurePose Fol
 
     /// <summary>Dealt with both hands at once, square to the target.</summary>
     public Blow Doubled() => Changed(pose => pose with { Left = pose.Right, Twist = 0 });
+
+    /// <summary>Landing when the weapon meets the ground rather than a body.</summary>
+    public Blow Grounded() => this with { Strike = Poses.Mix(Strike, FollowThrough, 0.8f) };
 
     /// <summary>Wound up in the air.</summary>
     public Blow Leaping(float height) => this with { WindUp = WindUp.Airborne(height) };

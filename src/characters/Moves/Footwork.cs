@@ -18,7 +18,7 @@ internal static class Footwork
     public static FigurePose Tall { get; } = Stand(crouch: 0.04f, lunge: 0, lean: -8, Lead, Rear, cape: 16);
 
     public static FigurePose Kneeling { get; } =
-        Stand(crouch: 0.52f, lunge: -0.08f, lean: 20, Lead with { Forward = 0.42f }, new(0.34f, -0.6f, Yaw: 5, Pitch: 65), cape: 18);
+        Stand(crouch: 0.42f, lunge: -0.08f, lean: 14, Lead with { Forward = 0.42f }, new(0.34f, -0.6f, Yaw: 5, Pitch: 65), cape: 18);
 
     /// <summary>Light on the toes with the feet together, to turn on the spot.</summary>
     public static FigurePose Pirouette { get; } = Stand(
@@ -35,7 +35,7 @@ internal static class Footwork
         Stand(crouch: 0.22f, lunge: 0.28f, lean: 6, Planted, Rear, cape: 34) with { Sway = 0.1f, Bend = 6 });
 
     public static Blow Thrust { get; } = new(
-        Stand(crouch: 0.2f, lunge: -0.26f, lean: -4, Raised with { Forward = 0.2f }, Rear, cape: 8),
+        Stand(crouch: 0.26f, lunge: -0.34f, lean: -9, Raised with { Forward = 0.2f }, Rear, cape: 8),
         Stand(crouch: 0.32f, lunge: 0.4f, lean: 18, Planted with { Forward = 0.95f }, Pushing, cape: 52),
         Stand(crouch: 0.36f, lunge: 0.45f, lean: 21, Planted with { Forward = 0.95f }, Pushing, cape: 36));
 

@@ -3,15 +3,18 @@ using static Game.Figures.HandPose;
 
 namespace Game.Moves;
 
-/// <summary>How the kinds of monster carry themselves.</summary>
+/// <summary>
+/// How the kinds of monster carry themselves. The camera looks down on them from the front, so they keep their faces up and
+/// their weapons upright: whatever points ahead is seen end on.
+/// </summary>
 internal static class MonsterMoves
 {
-    public static Moveset Soldier { get; } = OneHandedMoves.SwordAndShield.Stooped(lean: 4, crouch: 0.02f, feetApart: 0);
+    public static Moveset Soldier { get; } = Glaring(OneHandedMoves.SwordAndShield);
 
     public static Moveset Spearman { get; } = CreateSpearman();
 
     public static Moveset Skirmisher { get; } =
-        OneHandedMoves.With(Carried(0.42f, -0.4f, 0.55f, yaw: 10, rise: 60)).Stooped(lean: 12, crouch: 0.08f, feetApart: 0.08f) with
+        Glaring(OneHandedMoves.With(Carried(0.5f, -0.4f, 0.5f, yaw: 10, rise: 60)).Stooped(lean: 9, crouch: 0.06f, feetApart: 0.1f)) with
         { RunCycle = 0.34f, Breath = 0.9f, ArmSwing = 0.35f };
 
     public static Moveset Brute { get; } = CreateBrute();
@@ -22,19 +25,24 @@ internal static class MonsterMoves
 
     public static Moveset Archer { get; } = CreateArcher();
 
-    /// <summary>Stands square with the pole upright: levelled at the hero, it would point into the camera and vanish.</summary>
+    private static Moveset Glaring(Moveset moves) => moves with
+    {
+        Guard = moves.Guard with { Lean = moves.Guard.Lean - 5, Nod = moves.Guard.Nod - 9 },
+        Carry = moves.Carry with { Lean = moves.Carry.Lean - 8, Nod = moves.Carry.Nod - 7 },
+    };
+
     private static Moveset CreateSpearman()
     {
-        var moves = PoleMoves.Pike.Stooped(lean: 4, crouch: 0.03f, feetApart: 0.03f);
-        var guard = (moves.Guard with { Twist = 8 }).WithHands(
-            Aimed(0.5f, -0.42f, 0.45f, yaw: 80, rise: 78, twist: -80), Carried(0.36f, -0.5f, 0.45f, yaw: 0, rise: 60));
-        return moves with { Guard = guard, Carry = guard };
+        var upright = Aimed(0.42f, -0.42f, 0.46f, yaw: 55, rise: 78, twist: -55);
+        var claw = Carried(0.4f, -0.55f, 0.4f, yaw: 10, rise: 50);
+        var guard = PoleMoves.Pike.Guard.WithHands(upright, claw) with { Twist = 8, HaftSlide = 0.2f };
+        return Glaring(PoleMoves.Pike with { Guard = guard, Carry = guard, ArmSwing = 0.14f, RunCycle = 0.42f });
     }
 
     private static Moveset CreateBrute()
     {
         var moves = OneHandedMoves.With(Carried(0.32f, -0.78f, 0.25f, yaw: 0, rise: 25));
-        var guard = moves.Guard with { Twist = 6, Right = Carried(0.3f, -0.52f, 0.48f, yaw: 35, rise: 72) };
+        var guard = moves.Guard with { Twist = 6, Right = Aimed(0.32f, -0.5f, 0.46f, yaw: 70, rise: 72, twist: -50) };
         return Lumbering(moves with { Guard = guard, Carry = guard });
     }
 
@@ -63,11 +71,11 @@ internal static class MonsterMoves
     }
 
     private static Moveset Lumbering(Moveset moves) =>
-        moves.Stooped(lean: 6, crouch: 0, feetApart: 0.08f) with { RunCycle = 0.66f, Breath = 2.6f, ArmSwing = 0.3f };
+        Glaring(moves.Stooped(lean: 2, crouch: -0.03f, feetApart: 0.08f)) with { RunCycle = 0.66f, Breath = 2.6f, ArmSwing = 0.3f };
 
     private static Moveset CreateCaster()
     {
-        var staff = Aimed(0.36f, -0.46f, 0.5f, yaw: 30, rise: 86);
+        var staff = Aimed(0.36f, -0.46f, 0.5f, yaw: 30, rise: 86, twist: -30);
         var spell = Carried(0.3f, -0.36f, 0.56f, yaw: 0, rise: 90);
         var guard = (PoleMoves.Staff.Guard with { Crouch = 0.04f, Lean = 2, Twist = 4 }).WithHands(staff, spell) with { HaftSlide = 0 };
 
@@ -80,18 +88,17 @@ internal static class MonsterMoves
             guard with { Twist = 24, Lean = -14, Lunge = -0.1f, Right = Aimed(0.45f, 0.5f, 0.5f, yaw: -10, rise: 102) },
             guard with { Twist = -16, Lean = 14, Lunge = 0.14f, Right = Aimed(0.42f, 0, 0.88f, yaw: -8, rise: 42) },
             guard with { Twist = -20, Lean = 18, Lunge = 0.18f, Right = Aimed(0.44f, 0, 0.9f, yaw: -8, rise: 34) });
-        return PoleMoves.Staff with { Guard = guard, Carry = guard, Hurl = cast, Blast = point, Breath = 2.4f, ArmSwing = 0.06f };
+        return Glaring(PoleMoves.Staff with { Guard = guard, Carry = guard, Hurl = cast, Blast = point, Breath = 2.4f, ArmSwing = 0.06f });
     }
 
     private static Moveset CreateArcher()
     {
-        var moves = OneHandedMoves.With(Carried(0.26f, -0.46f, 0.58f, yaw: 25, rise: 76));
-        var guard = (moves.Guard with { Twist = 12 }).WithHands(
-            Carried(0.2f, -0.55f, 0.42f, yaw: 0, rise: 60), Carried(0.55f, -0.4f, 0.5f, yaw: 70, rise: 84));
+        var moves = OneHandedMoves.With(Carried(0.42f, -0.44f, 0.5f, yaw: 70, rise: 82));
+        var guard = moves.Guard with { Twist = 8, Right = Carried(0.2f, -0.55f, 0.42f, yaw: 0, rise: 60) };
         var drawn = guard.WithHands(Aimed(-0.45f, 0.14f, 0.6f, yaw: 0, rise: 90), Aimed(0.6f, 0.06f, 0.82f, yaw: 0, rise: 90)) with
-        { Twist = 74, Lean = -4, Look = -18 };
-        var loosed = drawn with { Lean = -8, Right = drawn.Right.Moved(0.5f, 0.08f, -0.12f) };
-        var shot = new Blow(drawn, loosed, loosed with { Lean = -5, Twist = 78, Right = loosed.Right.Moved(0.2f, -0.04f, -0.1f) });
-        return moves with { Guard = guard, Carry = guard with { Twist = 0 }, Hurl = shot, RunCycle = 0.42f };
+        { Twist = 74, Lean = -9, Lunge = -0.12f, Crouch = 0.2f, Look = -18 };
+        var loosed = drawn with { Lean = -15, Right = drawn.Right.Moved(0.5f, 0.08f, -0.12f) };
+        var shot = new Blow(drawn, loosed, loosed with { Lean = -10, Twist = 78, Right = loosed.Right.Moved(0.2f, -0.04f, -0.1f) });
+        return Glaring(moves with { Guard = guard, Carry = guard, Hurl = shot, RunCycle = 0.42f });
     }
 }

@@ -88,5 +88,5 @@ internal sealed record Moveset
     }
 
     private static HandPose Upright(float outward, float up, float forward) =>
-        HandPose.Aimed(outward, up, forward, yaw: 55, rise: 80);
+        HandPose.Aimed(outward, up, forward, yaw: 55, rise: 80, twist: -45);
 }

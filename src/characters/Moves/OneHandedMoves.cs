@@ -24,7 +24,7 @@ internal static class OneHandedMoves
         var guard = Footwork.Guard with
         {
             Twist = 14,
-            Right = Aimed(0.3f, -0.48f, 0.52f, yaw: 24, rise: 48, twist: 55),
+            Right = Aimed(0.34f, -0.48f, 0.54f, yaw: 44, rise: 54, twist: 0),
             Left = offHand,
             WeaponLength = BladeLength,
         };
@@ -33,21 +33,21 @@ internal static class OneHandedMoves
         {
             Guard = guard,
             Block = Footwork.Braced.Holding(guard) with { Right = Aimed(0, 0.15f, 0.85f, yaw: -80, rise: 25, twist: 90) },
-            Carry = guard with { Twist = 0, Right = Carried(0.34f, -0.52f, 0.32f, yaw: 40, rise: 48, twist: 55) },
+            Carry = guard with { Twist = 0, Right = Carried(0.38f, -0.52f, 0.32f, yaw: 62, rise: 52, twist: -15) },
             Slash = Footwork.Slash.Armed(guard,
-                (52, Aimed(0.78f, 0.14f, 0.36f, yaw: 135, rise: 32)),
+                (46, Aimed(0.74f, 0.3f, 0.55f, yaw: 108, rise: 42, twist: -25)),
                 (-22, Aimed(0.28f, -0.12f, 0.96f, yaw: 4, rise: 2)),
-                (-56, Aimed(-0.25f, -0.25f, 0.88f, yaw: -92, rise: -10))),
+                (-68, Aimed(-0.28f, -0.05f, 0.98f, yaw: -100, rise: 0))),
             Backhand = Footwork.Backhand.Armed(guard,
                 (-58, Aimed(-0.35f, 0.1f, 0.8f, yaw: -112, rise: 26, twist: 180)),
                 (-8, Aimed(0.1f, -0.1f, 1, yaw: 0, rise: 0, twist: 180)),
                 (42, Aimed(0.72f, -0.08f, 0.62f, yaw: 108, rise: 6, twist: 180))),
             Thrust = Footwork.Thrust.Armed(guard,
-                (42, Aimed(0.5f, -0.38f, 0.2f, yaw: -2, rise: 8)),
-                (-40, Aimed(0.45f, 0.1f, 0.92f, yaw: -5, rise: 0)),
-                (-46, Aimed(0.55f, 0.15f, 0.92f, yaw: -6, rise: -2))),
+                (52, Aimed(0.62f, -0.12f, 0.42f, yaw: 0, rise: 6)),
+                (-30, Aimed(0.52f, 0.16f, 0.92f, yaw: -4, rise: 4)),
+                (-34, Aimed(0.6f, 0.22f, 0.94f, yaw: -4, rise: 3))),
             Overhead = Footwork.Overhead.Armed(guard,
-                (26, Aimed(0.5f, 0.78f, 0.18f, yaw: -16, rise: 142, twist: 90)),
+                (22, Aimed(0.46f, 0.86f, 0.22f, yaw: -24, rise: 116, twist: 90)),
                 (-22, Aimed(0.2f, 0.22f, 0.95f, yaw: -8, rise: 0, twist: 90)),
                 (-28, Aimed(0.2f, -0.05f, 0.96f, yaw: -10, rise: -26, twist: 90))),
             Rising = Footwork.Rising.Armed(guard,
@@ -67,7 +67,7 @@ internal static class OneHandedMoves
 
     private static Moveset CreateDuals()
     {
-        var single = With(Carried(0.34f, -0.46f, 0.52f, yaw: 38, rise: 42, twist: 55));
+        var single = With(Carried(0.4f, -0.46f, 0.5f, yaw: 66, rise: 50));
         return single with
         {
             Guard = single.Guard with { Crouch = 0.17f, Lean = 11 },
@@ -75,8 +75,8 @@ internal static class OneHandedMoves
                 Aimed(-0.1f, -0.05f, 0.85f, yaw: -68, rise: 48, twist: 60),
                 Aimed(-0.1f, -0.05f, 0.95f, yaw: -58, rise: 48, twist: 60)),
             Carry = single.Carry.WithHands(
-                Carried(0.4f, -0.6f, 0.2f, yaw: 45, rise: 30, twist: 55),
-                Carried(0.4f, -0.6f, 0.2f, yaw: 45, rise: 30, twist: 55)),
+                Carried(0.4f, -0.6f, 0.2f, yaw: 66, rise: 36),
+                Carried(0.4f, -0.6f, 0.2f, yaw: 66, rise: 36)),
             Backhand = single.Slash.LeftHanded(),
             Thrust = Footwork.Thrust.Armed(single.Guard,
                 (0, Aimed(0.42f, -0.4f, -0.05f, yaw: 2, rise: 10)),

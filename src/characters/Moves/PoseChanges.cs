@@ -8,7 +8,6 @@ internal static class PoseChanges
 {
     private const float ShortestStep = 0.15f;
     private const float StepHeight = 0.16f;
-    private const float PoleSlide = 0.75f;
 
     /// <summary>This body with the other pose's hands.</summary>
     public static FigurePose Holding(this FigurePose body, FigurePose hands) => body with
@@ -21,9 +20,9 @@ internal static class PoseChanges
         WeaponLength = hands.WeaponLength,
     };
 
-    /// <summary>With each hand in a place of its own, whatever the weapon. A pole is then held near its end.</summary>
+    /// <summary>With each hand in a place of its own, whatever the weapon.</summary>
     public static FigurePose WithHands(this FigurePose pose, HandPose right, HandPose left) =>
-        pose with { Right = right, Left = left, BothHands = 0, HaftSlide = pose.HoldsPole ? PoleSlide : pose.HaftSlide };
+        pose with { Right = right, Left = left, BothHands = 0 };
 
     public static FigurePose Airborne(this FigurePose pose, float height) => pose with
     {

@@ -7,10 +7,10 @@ namespace Game.Moves;
 internal static class TwoHandedMoves
 {
     public static Moveset Greatsword { get; } =
-        With(haftSlide: 0.04f, length: 2.6f, twist: 16, Aimed(-0.45f, -0.3f, 0.82f, yaw: 22, rise: 48, twist: 80));
+        With(haftSlide: 0.04f, length: 2.6f, twist: 16, Aimed(-0.45f, -0.3f, 0.82f, yaw: 42, rise: 56, twist: 10));
 
     public static Moveset Axe { get; } =
-        With(haftSlide: 0.36f, length: 2.1f, twist: 30, Aimed(-0.28f, -0.25f, 0.74f, yaw: 85, rise: 52, twist: 10))
+        With(haftSlide: 0.36f, length: 2.1f, twist: 30, Aimed(-0.28f, -0.25f, 0.74f, yaw: 85, rise: 52, twist: -55))
             .Stooped(lean: 3, crouch: 0.03f, feetApart: 0.05f) with
         { RunCycle = 0.52f, Breath = 2.1f };
 
@@ -31,10 +31,10 @@ internal static class TwoHandedMoves
         {
             Guard = guard,
             Block = Footwork.Braced.Holding(guard) with { Right = Aimed(-0.5f, 0.12f, 0.95f, yaw: 86, rise: 22, twist: -60) },
-            Carry = guard with { Twist = 14, Right = Carried(-0.3f, -0.25f, 0.74f, yaw: 75, rise: 54, twist: 20) },
+            Carry = guard with { Twist = 14, Right = Carried(-0.3f, -0.25f, 0.74f, yaw: 88, rise: 58, twist: -50) },
             ArmSwing = 0.04f,
             Slash = Footwork.Slash.Armed(guard,
-                (70, Aimed(-0.25f, 0, 0.78f, yaw: 138, rise: 34)),
+                (70, Aimed(-0.25f, 0, 0.78f, yaw: 116, rise: 36)),
                 (-6, Aimed(-0.58f, -0.14f, 1.05f, yaw: 2, rise: 2)),
                 (-66, Aimed(-0.7f, -0.25f, 0.92f, yaw: -108, rise: -8))),
             Backhand = Footwork.Backhand.Armed(guard,
@@ -46,7 +46,7 @@ internal static class TwoHandedMoves
                 (-8, Aimed(-0.5f, 0.05f, 1.12f, yaw: -2, rise: 0)),
                 (-14, Aimed(-0.45f, 0.12f, 1.14f, yaw: -2, rise: -2))),
             Overhead = Footwork.Overhead.Armed(guard,
-                (58, Aimed(-0.3f, 0.55f, 0.7f, yaw: -18, rise: 128, twist: 90)),
+                (58, Aimed(-0.3f, 0.55f, 0.7f, yaw: -22, rise: 118, twist: 90)),
                 (0, Aimed(-0.58f, 0.12f, 1.05f, yaw: -2, rise: 2, twist: 90)),
                 (-6, Aimed(-0.58f, -0.08f, 1.02f, yaw: -3, rise: -20, twist: 90))),
             Rising = Footwork.Rising.Armed(guard,

@@ -70,7 +70,9 @@ public sealed partial class Animator : Component
             behaviour.OnUpdate(this);
         }
 
-        ShowPose();
+        SamplePose();
+        _rig.Show(_pose);
+        _hasShownPose = true;
     }
 
     internal static void AdvanceAll()
@@ -148,6 +150,12 @@ public sealed partial class Animator : Component
 
     private void Enter(MotionState state, float fade)
     {
+        // A loop is left as it was last shown, since the parameters that mix it may have been cleared already.
+        if (!_playing.State.Motion.Loops)
+        {
+            SamplePose();
+        }
+
         // Fading from the pose on show, whatever it was mixed from, lets one fade break into another without a jump.
         _pose.CopyTo(_leftPose, 0);
         _rig.Unwind(_leftPose);
@@ -160,7 +168,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    private void ShowPose()
+    private void SamplePose()
     {
         var motion = _playing.State.Motion;
         var progress = motion.Loops ? _playing.NormalizedTime % 1 : Math.Min(_playing.NormalizedTime, 1);
@@ -169,8 +177,5 @@ public sealed partial class Animator : Component
         {
             Poses.Blend(_pose, _leftPose, 1 - Maths.Smooth(_fadeTime / _fadeLength));
         }
-
-        _rig.Show(_pose);
-        _hasShownPose = true;
     }
 }

@@ -13,11 +13,17 @@ namespace Gallery;
 internal static class MotionSheets
 {
     private const int FramesPerStrip = 10;
-    private const int TileWidth = 170, TileHeight = 150;
+    private const int TileWidth = 190, TileHeight = 160;
+    private const float KnightHeight = 3.8f;
 
     // Seen from the side that carries the weapon, and a little from the front.
     private const float Side = 112;
     private const float Front = 180;
+
+    // As the fight camera sees the knight and his enemy.
+    private const float FightPitch = 31;
+    private const float HeroInFight = 22;
+    private const float EnemyInFight = 202;
 
     private static readonly Mesh Floor = Finish.Scenery.Mesh("Floor", () => Shapes.Lathe(0x7A82A4, 24, (3, -0.1), (3, 0), (0, 0)));
 
@@ -36,6 +42,7 @@ internal static class MotionSheets
         ("Goblin", "run0 hit1 crit"), ("Skeleton", "special5 special4 death"), ("SkeletonArcher", "run0 special8 hit1"),
         ("Ogre", "run0 hit1 special7"), ("Golem", "hit1 special2 death"), ("Cultist", "special6 special8 hit10"),
         ("OgreWarlord", "special1 special6 tornado"), ("DemonLord", "special4 hit10 takingdamage"),
+        ("Imp", "run0 special5 special6"), ("Wraith", "run0 hit1 death"),
     ];
 
     [Sheet("motion-attacks")]
@@ -43,6 +50,21 @@ internal static class MotionSheets
 
     [Sheet("motion-moves")]
     private static void Moves(Studio studio) => StripsOfEachStance(studio, "run0 run90 roll crit heal death win4");
+
+    [Sheet("motion-fight-camera")]
+    private static void FromTheFightCamera(Studio studio)
+    {
+        foreach (var (stance, right, left) in Stances)
+        {
+            Strips(studio, Cue.OfKnight(stance), "series1 series2 series3 series4 run270 roll", () =>
+            {
+                var knight = StageKnight(studio, stance, right, left, HeroInFight);
+                Frame(KnightHeight, FightPitch);
+                return knight;
+            });
+            studio.Save(stance.ToString().ToLowerInvariant());
+        }
+    }
 
     [Sheet("motion-stances")]
     private static void StancePoses(Studio studio)
@@ -64,13 +86,15 @@ internal static class MotionSheets
     [Sheet("motion-menu")]
     private static void Menu(Studio studio)
     {
-        foreach (var cue in Cue.OfMenu)
+        studio.Columns = 7;
+        var idle = Cue.OfMenu.First();
+        foreach (var (cue, arms) in Stances.Select(arms => (idle, arms)).Concat(Cue.OfMenu.Select(cue => (cue, Stances[0]))))
         {
-            var knight = StageKnight(studio, AnimationProfile.None, EquipmentPiece.Sword, EquipmentPiece.Kite, Front);
-            Camera.Main!.Aim(new Vector3(0, 3.5f, -12.7f), new Vector3(0, 2, 0));
+            var knight = StageKnight(studio, AnimationProfile.None, arms.Right, arms.Left, Front);
+            Camera.Main!.Aim(new Vector3(0, 4, -14), new Vector3(0, 2.1f, 0));
             cue.Start(knight);
             studio.Seconds(0.5);
-            studio.Shoot(380, 440, cue.Name);
+            studio.Shoot(320, 380, cue.Name);
         }
     }
 
@@ -83,8 +107,10 @@ internal static class MotionSheets
             {
                 Strips(studio, Cue.OfEnemy, cues, () =>
                 {
-                    Stage(studio, distance: 26, height: 3);
-                    return Place(Resources.Create<UnitView>($"Units/{kind}"), AnimationProfile.OneHandedWithShield, Side);
+                    Stage(studio);
+                    var monster = Resources.Create<UnitView>($"Units/{kind}");
+                    Frame(monster.HealthBar!.Object.LocalPosition.Y, FightPitch);
+                    return Place(monster, AnimationProfile.OneHandedWithShield, EnemyInFight);
                 });
             }
 
@@ -135,7 +161,8 @@ internal static class MotionSheets
 
     private static UnitView StageKnight(Studio studio, AnimationProfile stance, EquipmentPiece right, EquipmentPiece left, float yaw)
     {
-        Stage(studio, distance: 16, height: 2.1f);
+        Stage(studio);
+        Frame(KnightHeight, pitch: 11);
         EquipmentPiece[] pieces = [.. Outfits.Armour, right, left];
         var knight = Resources.Create<CustomizationView>("Units/Knight");
         knight.Init(Outfits.Bag(pieces.Select(piece => Outfits.Item(piece, EquipmentFamily.Paladin, Rarity.Rare))), manualAnimate: true);
@@ -150,10 +177,15 @@ internal static class MotionSheets
         return unit;
     }
 
-    private static void Stage(Studio studio, float distance, float height)
+    private static void Frame(float figureHeight, float pitch)
     {
-        var camera = new Camera { FieldOfView = 20 }.Aim(new Vector3(0.5f, height + distance * 0.2f, -distance), new(0.5f, height, 0));
-        studio.Stage(camera, new MeshRenderer(Floor));
+        var target = new Vector3(0.3f, figureHeight * 0.46f, 0);
+        Camera.Main!.Aim(target - Vector3.Transform(Vector3.UnitZ, Rotations.Euler(pitch, 0, 0)) * figureHeight * 4.9f, target);
+    }
+
+    private static void Stage(Studio studio)
+    {
+        studio.Stage(new Camera { FieldOfView = 20 }, new MeshRenderer(Floor));
         Outfits.Install();
     }
 }
