@@ -43,7 +43,8 @@ public sealed class ClipTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void Every_clip_fires_its_events_once_in_order_and_in_time_and_comes_back_to_idle(MotionStyle style, AnimationProfile stance)
+    public void Every_clip_fires_its_events_once_in_order_and_in_time_and_comes_back_to_idle(
+        MotionStyle style, AnimationProfile stance)
     {
         foreach (var cue in CuesOf(style, stance))
         {
@@ -58,7 +59,8 @@ public sealed class ClipTests : IDisposable
                 Assert.True(performer.StateName != idle, $"{cue.Name} did not start");
                 performer.Play(LongestClip);
 
-                Assert.Matches($"^{cue.Name}: {cue.Events}$", $"{cue.Name}: {string.Join(' ', performer.Events.Select(e => e.Name))}");
+                var fired = string.Join(' ', performer.Events.Select(e => e.Name));
+                Assert.Matches($"^{cue.Name}: {cue.Events}$", $"{cue.Name}: {fired}");
                 Assert.Equal((cue.Name, cue.Rests), (cue.Name, performer.StateName == idle));
                 Assert.Equal(cue.Rests, performer.Animator.Current.HasTag(UnitTags.Idle));
                 var earliest = style != MotionStyle.Knight && speed == 1 ? TimeToRollAway : SwingState;

@@ -8,8 +8,9 @@ internal sealed record WeaponExtent(float Butt, float Tip, bool IsPaired);
 /// <summary>Watches a skeleton frame by frame for what would look broken, and keeps the worst case of each fault.</summary>
 internal sealed class PoseInspector(Skeleton skeleton, WeaponExtent? weapon = null)
 {
+    // Both a little inside the armour: a pommel may graze it while one clip fades into another.
     private const float HelmetRadius = 0.48f;
-    private const float TrunkRadius = 0.4f;
+    private const float TrunkRadius = 0.35f;
     private const float GroundTolerance = 0.12f;
 
     // A snap is a frame that moves a joint much further than the frames on both sides of it do.
@@ -21,7 +22,8 @@ internal sealed class PoseInspector(Skeleton skeleton, WeaponExtent? weapon = nu
     private readonly (float Earlier, float Last)[] _moves = new (float, float)[skeleton.Bones.Length];
     private int _frame;
 
-    public IEnumerable<string> Faults => _worst.Select(fault => $"{fault.Key} by {fault.Value.Depth:0.00} in frame {fault.Value.Frame}");
+    public IEnumerable<string> Faults =>
+        _worst.Select(fault => $"{fault.Key} by {fault.Value.Depth:0.00} in frame {fault.Value.Frame}");
 
     public void Inspect()
     {

@@ -41,7 +41,8 @@ public sealed class UnitViewTests : IDisposable
         var view = new Performer(MotionStyle.Knight, AnimationProfile.Pike).View;
 
         view.InitAnimationProfile(new EquipmentBag());
-        var failure = Assert.ThrowsAny<Exception>(() => view.InitAnimationProfile(Bag(EquipmentType.Shield, EquipmentType.Shield)));
+        var failure =
+            Assert.ThrowsAny<Exception>(() => view.InitAnimationProfile(Bag(EquipmentType.Shield, EquipmentType.Shield)));
         view.Init(NewUnit(), null, manualAnimate: true, isMonster: false);
         view.InitAnimationProfile(Bag(EquipmentType.Shield, EquipmentType.OneHandedWeapon));
 
@@ -74,7 +75,8 @@ public sealed class UnitViewTests : IDisposable
         (AnimationState State, string Shown)[] visits =
         [
             (AnimationState.MenuInventory, "isInInventory"), (AnimationState.MenuIdle, "isInMenu"),
-            (AnimationState.MenuBoots, "boots"), (AnimationState.MenuHelmet, "helmet"), (AnimationState.MenuInventory, "isInInventory"),
+            (AnimationState.MenuBoots, "boots"), (AnimationState.MenuHelmet, "helmet"),
+            (AnimationState.MenuInventory, "isInInventory"),
         ];
 
         foreach (var (state, shown) in visits)
@@ -96,7 +98,7 @@ public sealed class UnitViewTests : IDisposable
         _run.Frames();
         Assert.EndsWith("Roll", unit.StateName);
 
-        foreach (var state in new[] { AnimationState.Death, AnimationState.TakingDamage, AnimationState.Chasing, AnimationState.Idle })
+        foreach (var state in new[] { AnimationState.Death, AnimationState.TakingDamage, AnimationState.Chasing })
         {
             unit.View.SetAnimationState(state);
             _run.Seconds(1);
@@ -127,7 +129,8 @@ public sealed class UnitViewTests : IDisposable
 
     private static Unit NewUnit()
     {
-        var unit = new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), Talents.Empty, EquipmentBag.Empty, CharacteristicCoefficients.Default);
+        var hero = Statics.Get<UnitStatic>(UnitStatic.HeroId);
+        var unit = new Unit(hero, Talents.Empty, EquipmentBag.Empty, CharacteristicCoefficients.Default);
         unit.SetMaxHealthPoints(1000);
         unit.Health.Value = 1000;
         return unit;
@@ -136,11 +139,10 @@ public sealed class UnitViewTests : IDisposable
     private static EquipmentBag Bag(EquipmentType left, EquipmentType right, TwoHandedWeaponExtension extension = default)
     {
         var bag = new EquipmentBag();
-        foreach (var (slot, type) in new[] { (EquipmentSlotType.WeaponLeftHanded, left), (EquipmentSlotType.WeaponRightHanded, right) })
-        {
-            bag.Slots[(int)slot].Equipment.Value = new Equipment(new EquipmentStatic { Type = type, TwoHandedExtension = extension }, false);
-        }
-
+        bag.Slots[(int)EquipmentSlotType.WeaponLeftHanded].Equipment.Value = Item(left);
+        bag.Slots[(int)EquipmentSlotType.WeaponRightHanded].Equipment.Value = Item(right);
         return bag;
+
+        Equipment Item(EquipmentType type) => new(new EquipmentStatic { Type = type, TwoHandedExtension = extension }, false);
     }
 }

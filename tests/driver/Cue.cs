@@ -28,7 +28,8 @@ public sealed record Cue(string Name, Action<UnitView> Start, string Events = ""
 
     public static IEnumerable<Cue> OfMenu { get; } =
     [
-        .. Enum.GetValues<AnimationState>().Where(state => state is >= AnimationState.MenuIdle and <= AnimationState.MenuLeftWeapon)
+        .. Enum.GetValues<AnimationState>()
+            .Where(state => state is >= AnimationState.MenuIdle and <= AnimationState.MenuLeftWeapon)
             .Select(state => State(state) with { Rests = false }),
     ];
 
@@ -54,9 +55,11 @@ public sealed record Cue(string Name, Action<UnitView> Start, string Events = ""
         view.Animator.SetInt(UnitParameters.AttackSeries, number);
     }, $"start hit series{number} recovery");
 
-    private static Cue State(AnimationState state) => new(state.ToString().ToLowerInvariant(), view => view.SetAnimationState(state));
+    private static Cue State(AnimationState state) =>
+        new(state.ToString().ToLowerInvariant(), view => view.SetAnimationState(state));
 
-    private static Cue Regular(int number, string events) => Attack($"hit{number}", view => view.PlayProfileHitAnimation(number), events);
+    private static Cue Regular(int number, string events) =>
+        Attack($"hit{number}", view => view.PlayProfileHitAnimation(number), events);
 
     private static Cue Special(int number, string events) =>
         Attack($"special{number}", view => view.PlaySpecialAbilityAnimation(number), events);

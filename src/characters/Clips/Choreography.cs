@@ -35,7 +35,9 @@ internal sealed class Choreography(FigurePose start, string? hitEvent = null, in
         return this;
     }
 
-    /// <summary>Draws back and holds it for that long, so that the swing which lands at <paramref name="hit"/> is seen coming.</summary>
+    /// <summary>
+    /// Draws back and holds it for that long, so that the swing which lands at <paramref name="hit"/> is seen coming.
+    /// </summary>
     public Choreography WindUp(Blow blow, float hit, float hold) =>
         To(hit - SwingTime - hold, blow.WindUp).To(hit - SwingTime, Poses.Mix(blow.Strike, blow.WindUp, Creep));
 

@@ -46,7 +46,8 @@ internal static class Combos
         combo.Land(FirstHit, moves.Whirl);
         for (var turn = 1; turn <= turns; turn++)
         {
-            combo.Whirl(moves, FirstHit + turn * Beat, turn < turns ? moves.Whirl : moves.Slash.Strike).Hit(FirstHit + turn * Beat);
+            var hit = FirstHit + turn * Beat;
+            combo.Whirl(moves, hit, turn < turns ? moves.Whirl : moves.Slash.Strike).Hit(hit);
         }
 
         const float lastHit = FirstHit + turns * Beat;

@@ -36,12 +36,13 @@ internal static class EnemyAttacks
     private static Motion Single(Moveset moves, Blow blow, string hitEvent, float hit, float linger = 0.16f)
     {
         var attack = new Choreography(moves.Guard, hitEvent);
-        if (blow.WindUp.Travel.Y > 0)
+        var leaps = blow.WindUp.Travel.Y > 0;
+        if (leaps)
         {
             attack.To(hit * 0.3f, moves.Guard with { Crouch = 0.36f, Lean = 18 });
         }
 
-        return Recover(attack.Strike(blow, hit, hold: blow.WindUp.Travel.Y > 0 ? 0.2f : hit * 0.42f, linger), moves, hit + linger);
+        return Recover(attack.Strike(blow, hit, hold: leaps ? 0.2f : hit * 0.42f, linger), moves, hit + linger);
     }
 
     private static Motion Circle(Moveset moves)

@@ -27,7 +27,8 @@ internal static class Gestures
         {
             case 1:
                 pose = Weary(Footwork.Kneeling, moves);
-                return (opening.To(0.4f, Weary(Footwork.Braced, moves)).End(1, pose), Choreography.Breathing(pose, 1.1f, depth: 2));
+                opening.To(0.4f, Weary(Footwork.Braced, moves));
+                return (opening.End(1, pose), Choreography.Breathing(pose, 1.1f, depth: 2));
             case 2:
                 var panting = Weary(Footwork.Braced with { Lean = 24 }, moves);
                 pose = pose with { Lean = 2, Crouch = 0.1f, Right = pose.Right.Moved(0.05f, -0.5f, 0.25f) };
@@ -36,8 +37,10 @@ internal static class Gestures
             case 3:
                 return (opening.To(0.35f, gathered).End(0.65f, pose), Choreography.Breathing(pose, 1.8f));
             default:
-                opening.To(0.3f, gathered).To(0.62f, pose.Airborne(1.2f) with { Spin = -190 }).To(0.92f, gathered with { Spin = -360 });
-                var cheering = new Choreography(pose).To(0.45f, pose.Exhaled(3) with { Right = pose.Right.Moved(0, -0.45f, 0.2f) });
+                opening.To(0.3f, gathered).To(0.62f, pose.Airborne(1.2f) with { Spin = -190 });
+                opening.To(0.92f, gathered with { Spin = -360 });
+                var cheering =
+                    new Choreography(pose).To(0.45f, pose.Exhaled(3) with { Right = pose.Right.Moved(0, -0.45f, 0.2f) });
                 return (opening.End(1.25f, pose with { Spin = -360 }), cheering.To(0.7f, pose).Loop(1.5f));
         }
     }

@@ -29,7 +29,8 @@ internal static class MenuPoses
 
     public static Motion Boots()
     {
-        var shown = Proud with { Sway = -0.2f, Lean = 8, Nod = 20, Look = 10, RightFoot = new FootPose(0.42f, 0.5f, Yaw: 8, Pitch: -26) };
+        var onHeel = new FootPose(0.42f, 0.5f, Yaw: 8, Pitch: -26);
+        var shown = Proud with { Sway = -0.2f, Lean = 8, Nod = 20, Look = 10, RightFoot = onHeel };
         return Turning(shown, shown with { Look = 16, RightFoot = shown.RightFoot with { Yaw = 42 } });
     }
 
@@ -41,7 +42,8 @@ internal static class MenuPoses
 
     public static Motion Hands()
     {
-        var shown = Proud with { Nod = 10, Look = 14, Right = Raised(-0.12f, rise: 80), Left = Carried(0.45f, -0.2f, 0.55f, 75, 85) };
+        var turnedOut = Carried(0.45f, -0.2f, 0.55f, yaw: 75, rise: 85);
+        var shown = Proud with { Nod = 10, Look = 14, Right = Raised(-0.12f, rise: 80), Left = turnedOut };
         return Turning(shown, shown with { Look = -14, Right = Raised(-0.24f, rise: 74), Left = shown.Left.Moved(0, 0.08f, 0) });
     }
 
@@ -63,5 +65,6 @@ internal static class MenuPoses
 
     private static HandPose Raised(float up, float rise) => Carried(0.34f, up, 0.68f, yaw: 55, rise, twist: -50);
 
-    private static Motion Turning(FigurePose one, FigurePose other) => new Choreography(one).To(Breath * 0.7f, other).Loop(Breath * 1.4f);
+    private static Motion Turning(FigurePose one, FigurePose other) =>
+        new Choreography(one).To(Breath * 0.7f, other).Loop(Breath * 1.4f);
 }

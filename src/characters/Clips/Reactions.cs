@@ -32,7 +32,10 @@ internal static class Reactions
     public static Motion BlockBreak(Moveset moves)
     {
         var jolted = Thrown(moves.Block, 0.9f) with { Crouch = moves.Block.Crouch + 0.05f };
-        return new Choreography(moves.Block).To(0.07f, jolted).To(0.18f, Poses.Mix(moves.Block, jolted, 0.8f)).End(0.45f, moves.Block);
+        return new Choreography(moves.Block)
+            .To(0.07f, jolted)
+            .To(0.18f, Poses.Mix(moves.Block, jolted, 0.8f))
+            .End(0.45f, moves.Block);
     }
 
     /// <summary>He turns as he falls: straight on his back, the fight camera would see him much as if he stood.</summary>
@@ -44,7 +47,7 @@ internal static class Reactions
             Carried(0.88f, -0.25f, -0.22f, yaw: 90, rise: 55, twist: -90)) with
         {
             Tumble = -90,
-            Spin = -48,
+            Spin = 42,
             Crouch = 0.04f,
             Lunge = 0,
             Lean = 0,

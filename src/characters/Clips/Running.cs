@@ -14,11 +14,12 @@ internal static class Running
     private const float FeetApart = 0.29f;
 
     // One foot over a cycle. While it is down it moves back at an even pace, so that it does not slide.
-    private static readonly Curve Stride =
-        Curve.Straight((Touchdown, 0.52f), (ToeOff, -0.6f), (0.44f, -0.72f), (0.6f, -0.38f), (0.78f, 0.3f), (0.9f, 0.62f), (1, 0.52f));
+    private static readonly Curve Stride = Curve.Straight(
+        (Touchdown, 0.52f), (ToeOff, -0.6f), (0.44f, -0.72f), (0.6f, -0.38f), (0.78f, 0.3f), (0.9f, 0.62f), (1, 0.52f));
 
     private static readonly Curve Lift = Curve.Smooth((Touchdown, 0), (ToeOff, 0), (0.5f, 0.58f), (0.82f, 0.42f), (1, 0));
-    private static readonly Curve Heel = Curve.Smooth((Touchdown, -12), (0.12f, 0), (ToeOff, 36), (0.5f, 70), (0.88f, -14), (1, -12));
+    private static readonly Curve Heel =
+        Curve.Smooth((Touchdown, -12), (0.12f, 0), (ToeOff, 36), (0.5f, 70), (0.88f, -14), (1, -12));
 
     // The hips over one step.
     private static readonly Curve Crouch = Curve.Smooth((0, 0.15f), (0.3f, 0.2f), (0.8f, 0.03f), (1, 0.15f));

@@ -23,7 +23,7 @@ internal sealed class StanceStates(AnimationGraph graph, string name, Moveset mo
 
     private enum From { Anywhere, OwnStance, Interruptible, Loops }
 
-    public MotionState IdleState { get; } = graph.Add(new MotionState($"{name}/Idle", Choreography.Breathing(moves.Guard, moves.Breath))
+    public MotionState IdleState { get; } = graph.Add(new($"{name}/Idle", Choreography.Breathing(moves.Guard, moves.Breath))
     {
         Tag = UnitTags.Idle,
         PhaseParameter = Offset,
@@ -32,7 +32,8 @@ internal sealed class StanceStates(AnimationGraph graph, string name, Moveset mo
 
     public void AddReactions()
     {
-        var death = new MotionState($"{name}/Death", Reactions.Death(moves)) { Tag = DeathTag, Behaviours = [new RootMotionReset()] };
+        var death =
+            new MotionState($"{name}/Death", Reactions.Death(moves)) { Tag = DeathTag, Behaviours = [new RootMotionReset()] };
         _entrances.Add(new Entrance(From.Anywhere, graph.Add(death), Jolt, [askedFor(Death)]));
         AddRequested("KnockBack", Reactions.KnockBack(moves), Jolt, Crit, askedFor(Crit));
         AddRequested("Flinch", Reactions.Flinch(moves), Jolt, TakeDamage, askedFor(TakeDamage));
@@ -75,11 +76,12 @@ internal sealed class StanceStates(AnimationGraph graph, string name, Moveset mo
             _endings[state] = Own(new MotionState($"{name}/Win{number}Hold", hold));
         }
 
+        var blocking = Choreography.Breathing(moves.Block, breath: 1.2f, depth: 0.5f);
         var backing = Running.Toward(moves, -Vector2.UnitY);
         var runBack = new MotionState($"{name}/RunBack", backing) { Behaviours = [new HitParameterReset(RunBack)] };
         Add(From.Interruptible, runBack, Quick, askedFor(RunBack));
         Add(From.Interruptible, new MotionState($"{name}/Run", Running.AnyDirection(moves)), Quick, askedFor(Run));
-        Add(From.Interruptible, new MotionState($"{name}/Block", Choreography.Breathing(moves.Block, 1.2f, 0.5f)), Quick, askedFor(Block));
+        Add(From.Interruptible, new MotionState($"{name}/Block", blocking), Quick, askedFor(Block));
         _entrances.Add(new Entrance(From.Loops, IdleState, Calm, [askedFor(Idle)]));
     }
 
@@ -100,7 +102,8 @@ internal sealed class StanceStates(AnimationGraph graph, string name, Moveset mo
     private static bool IsAlive(MotionState state) => state.Tag != DeathTag;
 
     // A duel waits for the knight's hit event, so a block that the enemy's swing asks for must not cut his blow short.
-    private static bool IsDuelBlow(MotionState state) => state.Motion.Events.Any(motionEvent => motionEvent.Name == MotionEvents.Hit);
+    private static bool IsDuelBlow(MotionState state) =>
+        state.Motion.Events.Any(motionEvent => motionEvent.Name == MotionEvents.Hit);
 
     private IEnumerable<MotionState> Sources(From from) => from switch
     {
@@ -112,7 +115,8 @@ internal sealed class StanceStates(AnimationGraph graph, string name, Moveset mo
 
     private void AddRequested(string stateName, Motion clip, float fade, string parameter, When request, string? tag = null)
     {
-        var state = new MotionState($"{name}/{stateName}", clip) { Tag = tag, Behaviours = [new AnimatorParameterReset(parameter)] };
+        var state =
+            new MotionState($"{name}/{stateName}", clip) { Tag = tag, Behaviours = [new AnimatorParameterReset(parameter)] };
         Add(From.Anywhere, state, fade, request);
     }
 

@@ -31,7 +31,8 @@ internal static class UnitGraphs
         _ => Enemies.GetOrAdd(style.ToString(), BuildEnemy, MonsterMovesOf(style)),
     };
 
-    public static AnimationGraph OfOpponent(int stance) => Enemies.GetOrAdd(Stances[stance - 1].Name, BuildEnemy, Stances[stance - 1].Moves);
+    public static AnimationGraph OfOpponent(int stance) =>
+        Enemies.GetOrAdd(Stances[stance - 1].Name, BuildEnemy, Stances[stance - 1].Moves);
 
     private static Moveset MonsterMovesOf(MotionStyle style) => style switch
     {

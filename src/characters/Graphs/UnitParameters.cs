@@ -47,7 +47,10 @@ public static class UnitParameters
 
     /// <summary>The number of the hit clip to play, for each stance from 1 on.</summary>
     internal static readonly string[] Hits =
-        ["hit_one_handed_with_shield", "hit_two_handed", "hit_two_handed_sword", "hit_duals", "hit_pike", "hit_staff", "hit_monster"];
+    [
+        "hit_one_handed_with_shield", "hit_two_handed", "hit_two_handed_sword", "hit_duals", "hit_pike", "hit_staff",
+        "hit_monster",
+    ];
 
     internal static readonly string[] All =
     [

@@ -2,7 +2,9 @@ using Game.Figures;
 
 namespace Game.Moves;
 
-/// <summary>What legs and trunk do in a fight, whatever the weapon. The left foot leads and the right one stays planted.</summary>
+/// <summary>
+/// What legs and trunk do in a fight, whatever the weapon. The left foot leads and the right one stays planted.
+/// </summary>
 internal static class Footwork
 {
     private static readonly FootPose Lead = new(0.44f, 0.3f, Yaw: 8);
@@ -13,16 +15,18 @@ internal static class Footwork
 
     public static FigurePose Guard { get; } = Stand(crouch: 0.12f, lunge: 0, lean: 7, Lead, Rear, cape: 14);
 
-    public static FigurePose Braced { get; } = Stand(crouch: 0.27f, lunge: -0.04f, lean: 13, Lead, Rear, cape: 14) with { Nod = 4 };
+    public static FigurePose Braced { get; } =
+        Stand(crouch: 0.27f, lunge: -0.04f, lean: 13, Lead, Rear, cape: 14) with { Nod = 4 };
 
     public static FigurePose Tall { get; } = Stand(crouch: 0.04f, lunge: 0, lean: -8, Lead, Rear, cape: 16);
 
     public static FigurePose Kneeling { get; } =
-        Stand(crouch: 0.42f, lunge: -0.08f, lean: 14, Lead with { Forward = 0.42f }, new(0.34f, -0.6f, Yaw: 5, Pitch: 65), cape: 18);
+        Stand(crouch: 0.42f, lunge: -0.08f, lean: 14, Lead, new(0.34f, -0.6f, Yaw: 5, Pitch: 65), cape: 18);
 
     /// <summary>Light on the toes with the feet together, to turn on the spot.</summary>
     public static FigurePose Pirouette { get; } = Stand(
-        crouch: 0.1f, lunge: 0, lean: 6, new(0.32f, 0.12f, Lift: 0.12f, Pitch: 15), new(0.36f, -0.2f, Lift: 0.28f, Pitch: 35), cape: 65);
+        crouch: 0.1f, lunge: 0, lean: 6,
+        new(0.32f, 0.12f, Lift: 0.12f, Pitch: 15), new(0.36f, -0.2f, Lift: 0.28f, Pitch: 35), cape: 65);
 
     public static Blow Slash { get; } = new(
         Stand(crouch: 0.14f, lunge: -0.14f, lean: -3, Raised, Rear, cape: 12) with { Sway = 0.1f, Bend = 4 },
@@ -30,7 +34,7 @@ internal static class Footwork
         Stand(crouch: 0.3f, lunge: 0.36f, lean: 16, Planted, Pushing, cape: 34) with { Sway = -0.1f, Bend = -6 });
 
     public static Blow Backhand { get; } = new(
-        Stand(crouch: 0.22f, lunge: 0.05f, lean: 8, Raised with { Forward = 0.55f }, Rear, cape: 16) with { Sway = -0.1f, Bend = -5 },
+        Stand(crouch: 0.22f, lunge: 0.05f, lean: 8, Raised with { Forward = 0.55f }, Rear, cape: 16) with { Bend = -5 },
         Stand(crouch: 0.24f, lunge: 0.32f, lean: 11, Planted, Pushing, cape: 42),
         Stand(crouch: 0.22f, lunge: 0.28f, lean: 6, Planted, Rear, cape: 34) with { Sway = 0.1f, Bend = 6 });
 

@@ -13,9 +13,7 @@ internal static class MonsterMoves
 
     public static Moveset Spearman { get; } = CreateSpearman();
 
-    public static Moveset Skirmisher { get; } =
-        Glaring(OneHandedMoves.With(Carried(0.5f, -0.4f, 0.5f, yaw: 10, rise: 60)).Stooped(lean: 9, crouch: 0.06f, feetApart: 0.1f)) with
-        { RunCycle = 0.34f, Breath = 0.9f, ArmSwing = 0.35f };
+    public static Moveset Skirmisher { get; } = CreateSkirmisher();
 
     public static Moveset Brute { get; } = CreateBrute();
 
@@ -30,6 +28,13 @@ internal static class MonsterMoves
         Guard = moves.Guard with { Lean = moves.Guard.Lean - 5, Nod = moves.Guard.Nod - 9 },
         Carry = moves.Carry with { Lean = moves.Carry.Lean - 8, Nod = moves.Carry.Nod - 7 },
     };
+
+    private static Moveset CreateSkirmisher()
+    {
+        var moves = OneHandedMoves.With(Carried(0.5f, -0.4f, 0.5f, yaw: 10, rise: 60));
+        var hunched = moves.Stooped(lean: 9, crouch: 0.06f, feetApart: 0.1f);
+        return Glaring(hunched with { RunCycle = 0.34f, Breath = 0.9f, ArmSwing = 0.35f });
+    }
 
     private static Moveset CreateSpearman()
     {
@@ -71,13 +76,14 @@ internal static class MonsterMoves
     }
 
     private static Moveset Lumbering(Moveset moves) =>
-        Glaring(moves.Stooped(lean: 2, crouch: -0.03f, feetApart: 0.08f)) with { RunCycle = 0.66f, Breath = 2.6f, ArmSwing = 0.3f };
+        Glaring(moves.Stooped(lean: 2, crouch: -0.03f, feetApart: 0.08f)) with
+        { RunCycle = 0.66f, Breath = 2.6f, ArmSwing = 0.3f };
 
     private static Moveset CreateCaster()
     {
         var staff = Aimed(0.36f, -0.46f, 0.5f, yaw: 30, rise: 86, twist: -30);
         var spell = Carried(0.3f, -0.36f, 0.56f, yaw: 0, rise: 90);
-        var guard = (PoleMoves.Staff.Guard with { Crouch = 0.04f, Lean = 2, Twist = 4 }).WithHands(staff, spell) with { HaftSlide = 0 };
+        var guard = PoleMoves.Staff.Guard.WithHands(staff, spell) with { Crouch = 0.04f, Lean = 2, Twist = 4, HaftSlide = 0 };
 
         // A robe leaves no room for a lunge, so spells are cast from the waist.
         var cast = new Blow(
@@ -88,17 +94,20 @@ internal static class MonsterMoves
             guard with { Twist = 24, Lean = -14, Lunge = -0.1f, Right = Aimed(0.45f, 0.5f, 0.5f, yaw: -10, rise: 102) },
             guard with { Twist = -16, Lean = 14, Lunge = 0.14f, Right = Aimed(0.42f, 0, 0.88f, yaw: -8, rise: 42) },
             guard with { Twist = -20, Lean = 18, Lunge = 0.18f, Right = Aimed(0.44f, 0, 0.9f, yaw: -8, rise: 34) });
-        return Glaring(PoleMoves.Staff with { Guard = guard, Carry = guard, Hurl = cast, Blast = point, Breath = 2.4f, ArmSwing = 0.06f });
+        var moves = PoleMoves.Staff with { Guard = guard, Carry = guard, Hurl = cast, Blast = point };
+        return Glaring(moves with { Breath = 2.4f, ArmSwing = 0.06f });
     }
 
     private static Moveset CreateArcher()
     {
         var moves = OneHandedMoves.With(Carried(0.42f, -0.44f, 0.5f, yaw: 70, rise: 82));
         var guard = moves.Guard with { Twist = 8, Right = Carried(0.2f, -0.55f, 0.42f, yaw: 0, rise: 60) };
-        var drawn = guard.WithHands(Aimed(-0.45f, 0.14f, 0.6f, yaw: 0, rise: 90), Aimed(0.6f, 0.06f, 0.82f, yaw: 0, rise: 90)) with
-        { Twist = 74, Lean = -9, Lunge = -0.12f, Crouch = 0.2f, Look = -18 };
+        var atCheek = Aimed(-0.45f, 0.14f, 0.6f, yaw: 0, rise: 90);
+        var bow = Aimed(0.6f, 0.06f, 0.82f, yaw: 0, rise: 90);
+        var drawn = guard.WithHands(atCheek, bow) with { Twist = 74, Lean = -9, Lunge = -0.12f, Crouch = 0.2f, Look = -18 };
         var loosed = drawn with { Lean = -15, Right = drawn.Right.Moved(0.5f, 0.08f, -0.12f) };
-        var shot = new Blow(drawn, loosed, loosed with { Lean = -10, Twist = 78, Right = loosed.Right.Moved(0.2f, -0.04f, -0.1f) });
+        var shot =
+            new Blow(drawn, loosed, loosed with { Lean = -10, Twist = 78, Right = loosed.Right.Moved(0.2f, -0.04f, -0.1f) });
         return Glaring(moves with { Guard = guard, Carry = guard, Hurl = shot, RunCycle = 0.42f });
     }
 }

@@ -6,9 +6,11 @@ namespace Game.Moves;
 /// <summary>Fighting with a long shaft: side on, the left hand ahead of the right, the swing coming from the waist.</summary>
 internal static class PoleMoves
 {
-    public static Moveset Pike { get; } = With(length: 2.85f, twist: 56, Aimed(-0.02f, -0.56f, 0.48f, yaw: 0, rise: 17, twist: 70));
+    public static Moveset Pike { get; } =
+        With(length: 2.85f, twist: 56, Aimed(-0.02f, -0.56f, 0.48f, yaw: 0, rise: 17, twist: 70));
 
-    public static Moveset Staff { get; } = With(length: 2.15f, twist: 30, Aimed(-0.16f, -0.54f, 0.6f, yaw: -38, rise: 44, twist: 40));
+    public static Moveset Staff { get; } =
+        With(length: 2.15f, twist: 24, Aimed(-0.14f, -0.56f, 0.62f, yaw: -60, rise: 36, twist: 70));
 
     private static Moveset With(float length, float twist, HandPose ready)
     {
@@ -33,7 +35,12 @@ internal static class PoleMoves
                 GripGap = 0.9f,
                 HaftSlide = 0.1f,
             },
-            Carry = guard with { Twist = 22, Right = Carried(-0.14f, -0.5f, 0.62f, yaw: -92, rise: 44, twist: 40), HaftSlide = 0.4f },
+            Carry = guard with
+            {
+                Twist = 22,
+                Right = Carried(-0.14f, -0.5f, 0.62f, yaw: -92, rise: 44, twist: 40),
+                HaftSlide = 0.4f,
+            },
             ArmSwing = 0.04f,
             Slash = Footwork.Slash.Armed(guard,
                 (108, Aimed(-0.35f, -0.25f, 0.62f, yaw: 88, rise: 34)),

@@ -21,7 +21,8 @@ internal sealed class ArmSolver(Skeleton skeleton)
     {
         var right = Clear(Target(Side.Right, pose.Right), chest, floor);
         var left = Clear(Target(Side.Left, pose.Left), chest, floor);
-        var rightAim = Aim(Side.Right, pose.Right, chest, (chest.ToFigure(right).Y - floor) / (pose.WeaponLength + pose.HaftSlide));
+        var length = pose.WeaponLength + pose.HaftSlide;
+        var rightAim = Aim(Side.Right, pose.Right, chest, (chest.ToFigure(right).Y - floor) / length);
         var leftAim = Aim(Side.Left, pose.Left, chest, (chest.ToFigure(left).Y - floor) / pose.WeaponLength);
         if (pose.BothHands > 0)
         {
@@ -38,7 +39,9 @@ internal sealed class ArmSolver(Skeleton skeleton)
 
     private static Vector3 Mirrored(Side side, Vector3 vector) => vector with { X = (int)side * vector.X };
 
-    /// <summary>The weapon's rotation in the chest's space, before its twist. Clearance is the fist's height in weapon lengths.</summary>
+    /// <summary>
+    /// The weapon's rotation in the chest's space, before its twist. Clearance is the fist's height in weapon lengths.
+    /// </summary>
     private static Quaternion Aim(Side side, HandPose hand, Joint chest, float clearance)
     {
         var aim = Quaternion.Slerp(Quaternion.Identity, chest.Rotation, hand.Follow)
@@ -55,7 +58,8 @@ internal sealed class ArmSolver(Skeleton skeleton)
 
     private Vector3 Shoulder(Side side) => new((int)side * _body.Shoulder, _body.ShoulderHeight, 0);
 
-    private Vector3 Target(Side side, HandPose hand) => WithinReach(side, Shoulder(side) + Mirrored(side, hand.Reach) * _body.Arm);
+    private Vector3 Target(Side side, HandPose hand) =>
+        WithinReach(side, Shoulder(side) + Mirrored(side, hand.Reach) * _body.Arm);
 
     private Vector3 WithinReach(Side side, Vector3 fist) =>
         Shoulder(side) + (fist - Shoulder(side)).Limited(_body.Arm * (EasyReach + ShoulderSlide));
@@ -101,7 +105,8 @@ internal sealed class ArmSolver(Skeleton skeleton)
         var pauldron = skeleton.BoneOf(side, Bone.RightPauldron);
         var swing = Limb.Swing(-Vector3.UnitY, Vector3.Transform(-Vector3.UnitY, arm.Upper));
         pauldron.LocalPosition = Vector3.Lerp(Shoulder(side), shoulder, 0.6f);
-        pauldron.LocalRotation = Quaternion.Slerp(Rotations.Euler(0, 0, (int)side * PauldronRestAngle), swing, PauldronShareOfSwing);
+        pauldron.LocalRotation =
+            Quaternion.Slerp(Rotations.Euler(0, 0, (int)side * PauldronRestAngle), swing, PauldronShareOfSwing);
 
         // The knuckles carry on the forearm's line, and the weapon turns inside the fist to lead with its edge.
         var knuckles = Vector3.Transform(-Vector3.UnitY, arm.Lower) + Vector3.Transform(Vector3.UnitZ, aim) * 0.6f;

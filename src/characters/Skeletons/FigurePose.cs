@@ -11,8 +11,8 @@ public readonly record struct FigurePose
     {
         Crouch = 0.035f,
         Lean = -3,
-        Right = HandPose.Carried(0.33f, -0.56f, 0.5f, yaw: 55, rise: 68, twist: -50),
-        Left = HandPose.Carried(0.25f, -0.6f, 0.42f, yaw: 24, rise: 90),
+        Right = HandPose.Carried(0.38f, -0.54f, 0.5f, yaw: 50, rise: 73, twist: -46),
+        Left = HandPose.Carried(0.3f, -0.6f, 0.42f, yaw: 70, rise: 84, twist: -46),
         RightFoot = new FootPose(0.48f, 0, Yaw: 18),
         LeftFoot = new FootPose(0.48f, 0, Yaw: 18),
         Cape = 10,
@@ -83,7 +83,9 @@ public readonly record struct FigurePose
     public FigurePose Unwound() => this with { Spin = Rotations.Turn(0, Spin), Tumble = Rotations.Turn(0, Tumble) };
 }
 
-/// <summary>Where a fist is and how it holds its weapon. The left hand's numbers are mirrored: outward is always positive.</summary>
+/// <summary>
+/// Where a fist is and how it holds its weapon. The left hand's numbers are mirrored: outward is always positive.
+/// </summary>
 /// <param name="Reach">From its shoulder, in arm lengths along the chest's axes: outward, up, forward.</param>
 /// <param name="Yaw">Of the blade, outward from straight ahead.</param>
 /// <param name="Rise">Of the blade, up from level; past 90 it points back over the shoulder.</param>
@@ -99,7 +101,8 @@ public readonly record struct HandPose(Vector3 Reach, float Yaw, float Rise, flo
     public static HandPose Carried(float outward, float up, float forward, float yaw, float rise, float twist = 0) =>
         new(new Vector3(outward, up, forward), yaw, rise, twist, Follow: 1);
 
-    public HandPose Moved(float outward, float up, float forward) => this with { Reach = Reach + new Vector3(outward, up, forward) };
+    public HandPose Moved(float outward, float up, float forward) =>
+        this with { Reach = Reach + new Vector3(outward, up, forward) };
 }
 
 /// <summary>Where a foot is, from the figure's origin. Its yaw turns the toes outward and its pitch lifts the heel.</summary>

@@ -42,7 +42,8 @@ internal sealed class PoseSolver(Skeleton skeleton)
         PlaceWhole(pose, hips, chest.Position, bulk);
     }
 
-    private static Quaternion Trunk(float lean, float twist, float bend) => Rotations.Euler(lean, 0, -bend) * Rotations.Yaw(twist);
+    private static Quaternion Trunk(float lean, float twist, float bend) =>
+        Rotations.Euler(lean, 0, -bend) * Rotations.Yaw(twist);
 
     private static float Lowest(ReadOnlySpan<Ball> bulk, Joint tipped, Vector3 pivot)
     {
@@ -67,7 +68,8 @@ internal sealed class PoseSolver(Skeleton skeleton)
 
     private Joint PlaceHips(in FigurePose pose, Vector3 rightFoot, Vector3 leftFoot)
     {
-        var rotation = Trunk(pose.Lean * HipsShareOfLean, pose.Twist * HipsShareOfTwist + pose.HipTurn, pose.Bend * HipsShareOfLean);
+        var rotation =
+            Trunk(pose.Lean * HipsShareOfLean, pose.Twist * HipsShareOfTwist + pose.HipTurn, pose.Bend * HipsShareOfLean);
         var position = new Vector3(pose.Sway, -pose.Crouch, pose.Lunge) * _legScale + Vector3.UnitY * (_body.Leg + _body.Ankle);
         var toThigh = Vector3.Transform(Vector3.UnitX * _body.HipWidth, rotation);
         var sink = Math.Max(Overreach(position + toThigh, rightFoot), Overreach(position - toThigh, leftFoot));
@@ -85,7 +87,8 @@ internal sealed class PoseSolver(Skeleton skeleton)
     {
         var thigh = skeleton.BoneOf(side, Bone.RightThigh);
         var offset = foot.Position - hips.ToFigure(thigh.LocalPosition);
-        var toes = Vector3.Transform(Vector3.UnitZ, foot.Rotation).Flat() + Vector3.Transform(Vector3.UnitZ, hips.Rotation).Flat();
+        var toes =
+            Vector3.Transform(Vector3.UnitZ, foot.Rotation).Flat() + Vector3.Transform(Vector3.UnitZ, hips.Rotation).Flat();
         var knee = Vector3.Transform(toes, Limb.Swing(-Vector3.UnitY, offset.Normalized()));
         var leg = Limb.Reaching(offset, _body.Thigh, _body.Shin, knee, bend: 1);
         thigh.LocalRotation = hips.ToLocal(leg.Upper);

@@ -54,7 +54,8 @@ public sealed class Skeleton : Component
         Hang(Bone.RightForearm, Proportions.UpperArm);
         Hang(Bone.RightHand, Proportions.Forearm + Proportions.Wrist).AddChild(grip);
 
-        this[Bone.Hips].AddChild(BoneOf(side, Bone.RightThigh)).LocalPosition = new Vector3((int)side * Proportions.HipWidth, 0, 0);
+        var thigh = this[Bone.Hips].AddChild(BoneOf(side, Bone.RightThigh));
+        thigh.LocalPosition = new Vector3((int)side * Proportions.HipWidth, 0, 0);
         Hang(Bone.RightShin, Proportions.Thigh);
         Hang(Bone.RightFoot, Proportions.Shin);
 

@@ -39,7 +39,8 @@ public sealed partial class RendererBarView
         var (left, right, high) = (margin, -Width - margin, Height / 2 + margin);
         return Patch(
             Vector3.UnitZ,
-            (Point(left, high, 0), top), (Point(right, high, 0), top), (Point(right, -high, 0), bottom), (Point(left, -high, 0), bottom));
+            (Point(left, high, 0), top), (Point(right, high, 0), top),
+            (Point(right, -high, 0), bottom), (Point(left, -high, 0), bottom));
     }
 
     private static void Stretch(SceneObject strip, float share) => strip.LocalScale = new Vector3(share, 1, 1);

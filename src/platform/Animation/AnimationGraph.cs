@@ -1,6 +1,8 @@
 namespace Platform.Animation;
 
-/// <summary>States and the transitions between them, driven by named parameters. Built once, and shared by its animators.</summary>
+/// <summary>
+/// States and the transitions between them, driven by named parameters. Built once, and shared by its animators.
+/// </summary>
 public sealed class AnimationGraph(params IEnumerable<string> parameters)
 {
     private readonly Dictionary<string, int> _slots = parameters.Index().ToDictionary(pair => pair.Item, pair => pair.Index);

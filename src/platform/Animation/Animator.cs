@@ -29,7 +29,9 @@ public sealed partial class Animator : Component
     /// <summary>Raised once for each event of the playing state, in order. A state that is fading out raises none.</summary>
     public event Action<MotionEvent>? EventReached;
 
-    /// <summary>Another graph must have the same parameters. They keep their values, and play starts in its first state.</summary>
+    /// <summary>
+    /// Another graph must have the same parameters. They keep their values, and play starts in its first state.
+    /// </summary>
     public AnimationGraph Graph
     {
         get => _graph;

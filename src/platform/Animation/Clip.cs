@@ -1,6 +1,8 @@
 namespace Platform.Animation;
 
-/// <summary>A pose at a time. With an easing the way to it follows that curve; without, the motion flows through the key.</summary>
+/// <summary>
+/// A pose at a time. With an easing the way to it follows that curve; without, the motion flows through the key.
+/// </summary>
 public readonly record struct Key<TPose>(float Time, TPose Pose, Curve? Easing = null)
 {
     public static implicit operator Key<TPose>((float Time, TPose Pose) key) => new(key.Time, key.Pose);

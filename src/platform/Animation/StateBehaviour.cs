@@ -1,6 +1,8 @@
 namespace Platform.Animation;
 
-/// <summary>Code that runs with a state. It belongs to the graph, which animators share, so it keeps nothing of its own.</summary>
+/// <summary>
+/// Code that runs with a state. It belongs to the graph, which animators share, so it keeps nothing of its own.
+/// </summary>
 public abstract class StateBehaviour
 {
     /// <summary>When the fade into its state begins.</summary>

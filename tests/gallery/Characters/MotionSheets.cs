@@ -25,7 +25,8 @@ internal static class MotionSheets
     private const float HeroInFight = 22;
     private const float EnemyInFight = 202;
 
-    private static readonly Mesh Floor = Finish.Scenery.Mesh("Floor", () => Shapes.Lathe(0x7A82A4, 24, (3, -0.1), (3, 0), (0, 0)));
+    private static readonly Mesh Floor =
+        Finish.Scenery.Mesh("Floor", () => Shapes.Lathe(0x7A82A4, 24, (3, -0.1), (3, 0), (0, 0)));
 
     private static readonly (AnimationProfile Stance, EquipmentPiece Right, EquipmentPiece Left)[] Stances =
     [
@@ -118,6 +119,20 @@ internal static class MotionSheets
         }
     }
 
+    [Sheet("health-bar")]
+    private static void HealthBar(Studio studio)
+    {
+        Stage(studio);
+        Frame(figureHeight: 6, FightPitch);
+        var bar = Place(Resources.Create<UnitView>("Units/Orc"), AnimationProfile.Monster, EnemyInFight).HealthBar!;
+        foreach (var (fill, seconds) in new[] { (1, 1), (0.6f, 0.25), (0.6f, 1), (0, 1) })
+        {
+            bar.SetHp(fill);
+            studio.Seconds(seconds);
+            studio.Shoot(340, 400);
+        }
+    }
+
     private static void StripsOfEachStance(Studio studio, string cues)
     {
         foreach (var (stance, right, left) in Stances)
@@ -159,13 +174,15 @@ internal static class MotionSheets
         return moments;
     }
 
-    private static UnitView StageKnight(Studio studio, AnimationProfile stance, EquipmentPiece right, EquipmentPiece left, float yaw)
+    private static UnitView StageKnight(
+        Studio studio, AnimationProfile stance, EquipmentPiece right, EquipmentPiece left, float yaw)
     {
         Stage(studio);
         Frame(KnightHeight, pitch: 11);
         EquipmentPiece[] pieces = [.. Outfits.Armour, right, left];
         var knight = Resources.Create<CustomizationView>("Units/Knight");
-        knight.Init(Outfits.Bag(pieces.Select(piece => Outfits.Item(piece, EquipmentFamily.Paladin, Rarity.Rare))), manualAnimate: true);
+        var items = pieces.Select(piece => Outfits.Item(piece, EquipmentFamily.Paladin, Rarity.Rare));
+        knight.Init(Outfits.Bag(items), manualAnimate: true);
         return Place(knight.Object.Get<UnitView>()!, stance, yaw);
     }
 
