@@ -8,8 +8,8 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float LookHeight = 1.2f;
 
     // The camera stands far enough aside for the hero not to hide his target.
-    private const float SideStep = 1.8f;
-    private const float WidestSwingSine = 0.5f;
+    private const float SideStep = 2.2f;
+    private const float WidestSwingSine = 0.6f;
 
     // A giant needs room overhead, and his blows cover more ground.
     private const float RoomPerHeight = 1.3f;

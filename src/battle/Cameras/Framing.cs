@@ -6,7 +6,7 @@ namespace Game.Battle.Cameras;
 /// <param name="Pitch">The degrees by which it looks down.</param>
 public sealed record Framing(GrowingLength Lead, GrowingLength Distance, float Pitch)
 {
-    public static Framing Near { get; } = new(new(1.5f, 0.25f), new(19.5f, 0.3f), Pitch: 32);
+    public static Framing Near { get; } = new(new(1.5f, 0.25f), new(19, 0.3f), Pitch: 33);
 
     public static Framing Far { get; } = new(new(2.4f, 0.17f), new(21, 0.5f), Pitch: 36);
 }

@@ -11,7 +11,7 @@ public sealed class BattleSkillCutscene : Component
     private const float FieldOfView = 56;
     private const float ShotBlend = 0.3f;
 
-    private static readonly Vector3 Stage = new(0, 0, 1.2f);
+    private static readonly Vector3 Stage = new(0, 0, 1.7f);
     private static readonly Vector3 Chest = new(0, 1.9f, 0);
 
     private readonly SceneObject _stage = new("Stage") { LocalPosition = Stage };
@@ -30,12 +30,17 @@ public sealed class BattleSkillCutscene : Component
 
     public float CutsceneDuration => _sequence.Duration;
 
+    /// <summary>Widens every shot when the hero's opponent is taller than he is.</summary>
+    public void MakeRoomFor(SceneObject opponent) =>
+        Object.LocalScale = new Vector3(MathF.Sqrt(Math.Max(1, Stature.Of(opponent) / Stature.Knight)));
+
     public void StartCutscene(CameraBrain brain, VirtualCamera cameraToBlendOnEnd)
     {
         (_brain, _cameraToBlendOnEnd) = (brain, cameraToBlendOnEnd);
         foreach (var (camera, dolly, move) in _shots)
         {
             dolly.Path = move.Around(_stage);
+            camera.LookOffset = Chest * Object.Scale;
             camera.Noise = cameraToBlendOnEnd.Noise;
         }
 
@@ -57,7 +62,7 @@ public sealed class BattleSkillCutscene : Component
     private (VirtualCamera, Dolly, CameraMove) Film(CameraMove move)
     {
         var dolly = new Dolly(move.Around(_stage));
-        var camera = new VirtualCamera { Body = dolly, LookAt = _stage, LookOffset = Chest, FieldOfView = FieldOfView };
+        var camera = new VirtualCamera { Body = dolly, LookAt = _stage, FieldOfView = FieldOfView };
         Object.AddChild(camera.Object);
         return (camera, dolly, move);
     }

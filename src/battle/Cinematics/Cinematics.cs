@@ -10,19 +10,19 @@ public static class Cinematics
     public const string WaveStart = "Cinematic/WaveStart";
     public const string Finish = "Cinematic/Finish";
 
-    // Bearings count from the way the attacker faces, so the defender's front is at 180.
+    // Bearings count from the way the attacker faces, so the defender's front is at 180; no shot goes there, where the hero stands.
     internal static void Register()
     {
         Resources.RegisterTemplate(BattleStart, () => new CameraPlayer(
             [
                 Shot(CameraTargetType.Attacker, 1.1f, new(18, 9.5f, 2), new(40, 10.5f, 2.8f), Curve.Linear),
-                Shot(CameraTargetType.Defender, 1.1f, new(200, 9.5f, 1.6f), new(168, 11, 3), Curve.EaseOut),
+                Shot(CameraTargetType.Defender, 1.1f, new(146, 9.5f, 1.6f), new(162, 11, 3), Curve.EaseOut),
             ],
             0, 0.8f));
         Resources.RegisterTemplate(WaveStart, () => new CameraPlayer(
-            [Shot(CameraTargetType.Defender, 1.4f, new(215, 9, 1.3f), new(166, 11.5f, 3.2f), Curve.EaseOut)], 0.8f));
+            [Shot(CameraTargetType.Defender, 1.4f, new(138, 9.5f, 1.3f), new(162, 11.5f, 3.2f), Curve.EaseOut)], 0.8f));
         Resources.RegisterTemplate(Finish, () => new CameraPlayer(
-            [Shot(CameraTargetType.Attacker, 2.6f, new(95, 13, 5), new(38, 11, 2.8f), Curve.EaseInOut)], 0.7f));
+            [Shot(CameraTargetType.Attacker, 2.6f, new(80, 14, 6), new(-24, 12, 4.2f), Curve.EaseInOut)], 0.7f));
     }
 
     internal static CameraWithLifetime Shot(CameraTargetType target, float seconds, Station from, Station to, Curve pace) =>

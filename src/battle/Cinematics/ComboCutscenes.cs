@@ -15,10 +15,10 @@ internal static class ComboCutscenes
     private static readonly CameraMove Crane = new(new(140, 12, 4), new(95, 8.5f, 10));
     private static readonly CameraMove Flanking = new(new(128, 13.5f, 4.6f), new(96, 13, 3));
 
-    private static readonly CameraMove FromBelow = new(new(112, 11.5f, 1.1f), new(142, 12.5f, 2.6f));
-    private static readonly CameraMove DownTheBlade = new(new(136, 9.5f, 2.8f), new(150, 11.5f, 4.4f));
-    private static readonly CameraMove PullAway = new(new(100, 12, 2.2f), new(140, 14.5f, 7));
-    private static readonly CameraMove Plunge = new(new(110, 10, 8.5f), new(142, 12.5f, 3.4f));
+    private static readonly CameraMove FromBelow = new(new(118, 12.5f, 1.1f), new(154, 14, 3));
+    private static readonly CameraMove DownTheBlade = new(new(130, 11, 2.8f), new(156, 13, 5));
+    private static readonly CameraMove PullAway = new(new(108, 12.5f, 2.2f), new(152, 16, 7.5f));
+    private static readonly CameraMove Plunge = new(new(116, 11, 8.5f), new(154, 14, 4));
 
     public static void Register()
     {

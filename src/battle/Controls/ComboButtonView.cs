@@ -19,6 +19,9 @@ public sealed class ComboButtonView : ViewBehaviour
         _image = Skin.Icon(Icons.Attack, Size * 0.72f);
         _button = Skin.RoundButton(Palette.Purple, Palette.Gold, Size, _image, _cooldownImage, _chargeRing).Named(buttonName);
         _button.GreysOut = false;
+
+        // Mirrored, the shade recedes before the charge instead of lying under it.
+        _cooldownImage.Object.LocalScale = new Vector3(-1, 1, 1);
         Build(new Pane(_readyGlow, _button));
     }
 

@@ -10,10 +10,12 @@ public sealed class TargetMarker : Component
 {
     private const float FullSizeWithin = 30;
 
+    private static readonly Vector3 AboveHealthBar = Vector3.UnitY * 0.85f;
+
     public TargetMarker(Camera camera)
     {
-        var arrow = Skin.Icon(Icons.Marker, 52).Offset(0, 44).With(Skin.Throb(0.08f, 6));
-        FollowTarget = new UiFollowTarget(arrow, camera, Vector3.Zero, FullSizeWithin) { HeightOf = Stature.Of };
+        var arrow = Skin.Icon(Icons.Marker, 52).With(Skin.Throb(0.08f, 6));
+        FollowTarget = new UiFollowTarget(arrow, camera, AboveHealthBar, FullSizeWithin) { HeightOf = Stature.Of };
         Object.AddChild(new Canvas(SortingOrders.Markers, FollowTarget).Object);
     }
 

@@ -13,7 +13,7 @@ internal static class HeroContent
     public const string MeleePath = "Abilities/MeleeAttackAbility";
 
     /// <summary>From the hero's middle to the tip of an outstretched weapon.</summary>
-    public const float Reach = 3;
+    public const float Reach = 3.2f;
 
     public static void Register()
     {

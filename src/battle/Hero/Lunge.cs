@@ -8,7 +8,7 @@ internal sealed class Lunge(UnitEnvironment environment)
     private const float Speed = 11;
 
     /// <summary>From his middle to the enemy's skin, where the middle of a blade lands.</summary>
-    private const float StrikingGap = 1.7f;
+    private const float StrikingGap = 2.25f;
 
     private float _left;
 

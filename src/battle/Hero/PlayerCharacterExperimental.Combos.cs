@@ -33,6 +33,7 @@ public sealed partial class PlayerCharacterExperimental
         _activeCamera?.Object.Active = false;
         _activeCamera?.Object.Destroy();
         _activeCamera = Resources.Create<BattleSkillCutscene>(cameraPath, Object);
+        _activeCamera.MakeRoomFor(Environment.Enemy?.Object ?? Object);
         _activeCamera.StartCutscene(_cameras.Brain, _cameras.NearCamera);
     }
 

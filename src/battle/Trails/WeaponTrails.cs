@@ -27,11 +27,14 @@ internal static class WeaponTrails
 
     private static void Stance(string name, Func<BladeSweep[]> blades, Color firstCombo, Color secondCombo)
     {
-        Resources.RegisterTemplate($"VFX/Trails/{name}Series",
-            () => new AttackTrailsView(blades(), new(Steel, Quick), new(Steel, Quick), new(Steel, Quick), new(Gold, Heavy)));
+        Resources.RegisterTemplate($"VFX/Trails/{name}Series", () => Series(blades()));
         Resources.RegisterTemplate($"VFX/Trails/{name}Combo1", () => Combo(blades(), firstCombo, hits: 3));
         Resources.RegisterTemplate($"VFX/Trails/{name}Combo2", () => Combo(blades(), secondCombo, hits: 5));
     }
+
+    // The third blow is a thrust, which sweeps no ribbon.
+    private static AttackTrailsView Series(BladeSweep[] blades) => new(
+        blades, new(Steel, Quick), new(Steel, Quick), new(Steel, Quick, Ahead(Streaks(), height: 1.7f)), new(Gold, Heavy));
 
     private static AttackTrailsView Combo(BladeSweep[] blades, Color color, int hits) => new(blades,
     [
@@ -44,6 +47,21 @@ internal static class WeaponTrails
         burst.Object.LocalPosition = new Vector3(0, height, 2.2f);
         return burst;
     }
+
+    private static Particles Streaks() => new(new ParticleStyle
+    {
+        Burst = 7,
+        Nozzle = Nozzle.Box(new Vector3(1.5f, 1.1f, 1.6f), Vector3.UnitZ),
+        Speed = (9, 14),
+        Drag = 6,
+        Lifetime = (0.14, 0.24),
+        Sprite = EffectSprites.Spark,
+        Facing = Facing.Flight,
+        Size = (0.16, 0.24),
+        Stretch = 3,
+        EndColor = Steel,
+        Additive = 0.3f,
+    });
 
     private static Particles Sparks(Color color, int count) => new(new ParticleStyle
     {

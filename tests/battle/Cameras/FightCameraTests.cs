@@ -1,0 +1,104 @@
+using Game.Battle;
+using Game.Cinematic;
+using Game.StateMachine;
+using Platform.Cameras;
+
+namespace Tests.Battle;
+
+public sealed class FightCameraTests
+{
+    [Theory]
+    [InlineData(2, SparringYard.Orc)]
+    [InlineData(4, SparringYard.OgreWarlord)]
+    [InlineData(9.9f, SparringYard.OgreWarlord)]
+    [InlineData(10.1f, SparringYard.Orc)]
+    [InlineData(28, SparringYard.OgreWarlord)]
+    public void Both_fighters_stay_clear_of_the_screens_edges_and_the_far_camera_takes_over_beyond_ten(float distance, int enemyId)
+    {
+        using var yard = new SparringYard(distance: distance, enemyId: enemyId);
+        yard.Game.Seconds(1);
+        var crown = yard.Enemy.View.HealthBar!.Object.Position;
+
+        Assert.Equal(distance <= 10, yard.Cameras.Brain.Shown == yard.Cameras.NearCamera);
+        Assert.All([yard.Hero.Object.Position, yard.Enemy.Object.Position, crown], point =>
+        {
+            var onScreen = yard.Cameras.Camera.WorldToScreen(point);
+            Assert.InRange(onScreen.X, 180, 540);
+            Assert.InRange(onScreen.Y, 300, 1130);
+        });
+    }
+
+    [Fact]
+    public void The_view_turns_smoothly_when_he_circles_close_rolls_through_and_changes_target()
+    {
+        using var yard = new SparringYard(distance: 2);
+        var other = yard.AddPartner(Vector3.UnitZ * 40);
+        var (game, camera) = (yard.Game, yard.Cameras.Camera.Object);
+        var (yaw, turn) = (Rotations.YawOf(camera.Forward), 0f);
+        game.FramePassed += () =>
+        {
+            var next = Rotations.Turn(yaw, Rotations.YawOf(camera.Forward));
+            Assert.InRange(next, -2.6f, 2.6f);
+            Assert.InRange(next - turn, -1, 1);
+            Assert.InRange(yard.Cameras.Camera.WorldToScreen(yard.Hero.Object.Position).X, 20, 700);
+            (yaw, turn) = (yaw + next, next);
+        };
+
+        game.Press(SparringYard.OpenScreen);
+        game.Move(SparringYard.OpenScreen + new Vector2(80, 40));
+        game.Seconds(4);
+        game.Release();
+        game.Tap("RollButton");
+        game.Seconds(2);
+        yard.Enemy.Die();
+        other.Object.Position = yard.Hero.Object.Position.Flat() - yard.Hero.ForwardVector * 12;
+        yard.Hero.ChangeTarget(other);
+        game.Seconds(3);
+    }
+
+    [Fact]
+    public void A_cinematic_takes_its_duration_and_then_gives_the_view_back()
+    {
+        using var yard = new SparringYard();
+        var (brain, near) = (yard.Cameras.Brain, yard.Cameras.NearCamera);
+        var cinematic = yard.Cameras.CinematicPlayer.LoadCameraPlayer(CinematicTestScene.SkillPath, yard.Hero, yard.Enemy, near);
+        var start = GameTime.Now;
+
+        var playing = cinematic.Run(cinematic.PlayCinematic(needToFirstBlend: false, needToLastBlend: true));
+        Assert.Same(cinematic.CamerasWithLifeTime[0].ActionCamera.CameraComponent, brain.Shown);
+        yard.Game.WaitUntil(() => playing.IsDone);
+        Assert.Equal(cinematic.Duration, GameTime.Now - start, 0.1);
+
+        yard.Enemy.Object.Position = Vector3.UnitZ * 14;
+        yard.Game.Frames(2);
+        Assert.NotSame(near, brain.Shown);
+        Assert.Same(brain.Best, brain.Shown);
+    }
+
+    [Fact]
+    public void The_finish_takes_over_from_a_running_combo_and_keeps_the_view()
+    {
+        using var yard = new SparringYard();
+        yard.UseCombo(2);
+        yard.Game.Seconds(0.6);
+
+        yard.Cameras.Run(yard.Cameras.CinematicPlayer.Play(Cinematics.Finish, new(yard.Hero, yard.Enemy), true, false));
+        var finish = yard.Cameras.Brain.Shown;
+        yard.Game.FramePassed += () => Assert.Same(finish, yard.Cameras.Brain.Shown);
+        yard.Game.Seconds(5);
+
+        Assert.IsType<IdleState>(yard.Hero.State);
+        Assert.NotNull(finish?.Object.Get<ActionCamera>());
+    }
+
+    [Fact]
+    public void The_test_scene_plays_its_cinematic()
+    {
+        using var game = GameDriver.Start(scene: CinematicTestScene.Name);
+        var brain = Scenes.Find<CameraBrain>()!;
+
+        game.Seconds(1);
+        Assert.NotSame(brain.Best, brain.Shown);
+        game.WaitUntil(() => brain.Best == brain.Shown);
+    }
+}
