@@ -14,7 +14,7 @@ public static class GameContent
         UIContent.Register();
         CharactersContent.Register();
         ToolsContent.Register();
-        Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new BareMenu()));
+        MenuContent.Register();
         Scenes.Register(SceneNames.Battle, _ => { });
     }
 }

@@ -5,7 +5,8 @@ public sealed class SetUserName : BaseCommand<string>
 {
     protected override void Execute(string name)
     {
-        if (string.IsNullOrEmpty(name))
+        name = SharedSettings.ToName(name);
+        if (name.Length == 0)
             throw new ArgumentException("name is empty");
 
         Get<SharedSettings>().UserName.Value = name;

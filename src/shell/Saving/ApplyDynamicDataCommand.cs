@@ -143,9 +143,8 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
         settings.MusicEnabled.Value = !document.MusicDisabled;
         settings.SoundEnabled.Value = !document.SoundDisabled;
         settings.AutoBattleEnabled.Value = document.AutoBattleEnabled;
-        Get<SharedSettings>().UserName.Value = string.IsNullOrEmpty(document.UserName)
-            ? $"user {Get<Random>().GetIntNotIncrement(100, 10000)}"
-            : document.UserName;
+        var name = SharedSettings.ToName(document.UserName);
+        Get<SharedSettings>().UserName.Value = name.Length > 0 ? name : $"user {Get<Random>().GetIntNotIncrement(100, 10000)}";
     }
 
     private static void Refill<T>(List<T> list, IEnumerable<T> saved)

@@ -41,6 +41,13 @@ public static partial class Skin
         new Slider(new Image(Ornaments.BarFill(ramp, height - 6)), children)
             .Padding(3).Height(height).FillWidth().Background(new Image(Plates.BarTrack));
 
+    /// <summary>A bar whose fill is an image's fill amount, which can be animated through a level-up.</summary>
+    public static Image FillingBar(Ramp ramp, float height, out Image fill, params ReadOnlySpan<Component> children)
+    {
+        fill = new Image(Ornaments.BarFill(ramp, height - 6)) { KeepAspect = false }.Filled(FillMode.Horizontal).Fill();
+        return new Image(Plates.BarTrack, [fill, .. children]).Padding(3).Height(height).FillWidth();
+    }
+
     /// <summary>The hero's level on a shield.</summary>
     public static Image LevelCrest(out Label level, float size = 94) => Icon(Icons.Crest, size)
         .Holding(Text("", TextStyles.Outlined(size * 0.37f)).As(out level).Width(size * 0.58f).Offset(0, size * 0.05f));

@@ -19,6 +19,9 @@ public static class SortingOrders
     /// <summary>Chest openings, reward popups and the level-up.</summary>
     public const int Rewards = 6;
 
+    /// <summary>What the player is told over any other window, such as that he cannot pay.</summary>
+    public const int Notices = 8;
+
     public const int FlyingIcons = 10;
 
     public const int Help = 20;

@@ -1,0 +1,72 @@
+using Game.Dressing;
+using Game.Maps;
+using Game.Saving;
+using Game.UI;
+using Game.UI.Popups;
+using Game.UI.Windows;
+using Game.View;
+using Game.View.Campaign;
+using Platform.Widgets;
+
+namespace Game;
+
+public sealed partial class MainMenuLoader
+{
+    private readonly GameSaver _gameSaver = new();
+    private readonly MainInterface _mainInterface = new();
+    private readonly BatteryView _batteryView = new();
+    private readonly RequiredItemWindow _requiredItemWindow = new();
+    private readonly SettingsWindow _settingsWindow = new();
+    private readonly CustomizationView _mainCustomizationView;
+    private readonly UnitView _mainUnitView;
+    private readonly ProgressView _progressView;
+    private readonly CampaignPreviewWindow _campaignPreviewWindow;
+    private readonly CampaignWindow _campaignWindow;
+    private readonly CampaignWindow _dungeonWindow;
+    private readonly MainMenu _mainMenu;
+
+    // knight: fields
+
+    // shop: fields
+
+    // rewards: fields
+
+    public MainMenuLoader()
+    {
+        // Within a canvas, the window that is added later lies on top.
+        var windows = new Canvas(SortingOrders.Windows).Named("Windows");
+        var popups = new Canvas(SortingOrders.Popups).Named("Popups");
+        var rewards = new Canvas(SortingOrders.Rewards).Named("Rewards");
+
+        var stage = new MenuStage();
+        (_mainUnitView, _mainCustomizationView) = (stage.Hero, stage.HeroDressing);
+        _progressView = new ProgressView(new SettingsWidget(_settingsWindow));
+        _mainInterface.Battery.Add(_batteryView);
+
+        _campaignPreviewWindow = new CampaignPreviewWindow(_requiredItemWindow);
+        _campaignWindow = new CampaignWindow(new CampaignMap(), _campaignPreviewWindow, _requiredItemWindow);
+        _dungeonWindow = new CampaignWindow(new DungeonTower(), _campaignPreviewWindow, _requiredItemWindow);
+        _mainMenu = new MainMenu(stage, _mainInterface, _campaignWindow, _dungeonWindow);
+        windows.Add(_campaignPreviewWindow);
+
+        // shop: tournament and box battle
+
+        // knight: screens and widgets
+
+        // shop: the shop, the offer, the first purchase and their widgets
+
+        // rewards: chest, scheduler and popups
+
+        popups.Add(_settingsWindow);
+        var screen = new Canvas(SortingOrders.Screen, _mainInterface, _campaignWindow, _dungeonWindow, _progressView);
+        Object.AddChildren(
+            _gameSaver,
+            stage,
+            _mainMenu,
+            screen.Named("Screen").With(new DisableCanvasFullscreen()),
+            windows,
+            popups,
+            rewards,
+            new Canvas(SortingOrders.Notices, _requiredItemWindow).Named("Notices"));
+    }
+}

@@ -1,0 +1,86 @@
+using Core.Command;
+using Game.Command;
+using Game.Dressing;
+using Game.Service;
+using Game.Service.Help;
+using Game.UI;
+using Game.View;
+
+namespace Game;
+
+/// <summary>The main menu's entry point: it hands every view its models, then settles the fight that led here.</summary>
+public sealed partial class MainMenuLoader : SceneEntryPoint
+{
+    private const float FirstLoadSeconds = 0.2f;
+    private const float LaterLoadSeconds = 1;
+
+    // Views hear of a change in the order in which they subscribed, so the order of these calls shows on screen.
+    public override void OnLoad(ModelContext modelContext, Controller controller)
+    {
+        var helpManager = modelContext.Get<HelpManager>();
+        var helpQueue = modelContext.Get<HelpQueue>();
+        var campaign = modelContext.Get<Campaign>();
+        var windowManager = modelContext.Get<WindowManager>();
+        var bag = modelContext.Get<EquipmentBag>();
+        var heroProgress = modelContext.Get<HeroProgress>();
+        var talents = modelContext.Get<Talents>();
+        var items = modelContext.Get<Items>();
+        var updateManager = modelContext.Get<UpdateManager>();
+        var sharedSettings = modelContext.Get<SharedSettings>();
+        MaterialCache.SetMaterialProfile(modelContext.Get<MaterialData>().MaterialGroupIndex);
+
+        // knight: InventoryView
+        _mainCustomizationView.Init(bag, true);
+        _mainUnitView.SetAnimationState(UnitView.AnimationState.MenuIdle);
+        // knight: the second CustomizationView, KnightWidget, KnightView, DailyBonusWidget
+        _campaignWindow.Init(campaign, helpManager, items, controller);
+        _dungeonWindow.Init(modelContext.Get<Dungeon>(), helpManager, items, controller);
+        // rewards: LevelUpWindow
+
+        // knight: DailyBonusWindow
+
+        // shop: ShopWindow, ShopWidget
+        _progressView.Init(heroProgress, items, sharedSettings);
+        // knight: TalentsWidget, TalentsWindow
+
+        // shop: OfferWidget, OfferView
+
+        // rewards: MainMenuRewardListener, RewardPopup
+
+        // shop: FirstPurchaseWindow, FirstPurchaseWidget
+        _requiredItemWindow.Init(controller);
+        _batteryView.Init(modelContext.Get<Timer>());
+        // shop: BattleForBoxView, TournamentView
+        _gameSaver.Init(updateManager, controller);
+        _campaignPreviewWindow.Init(items, talents, bag, controller, windowManager, helpManager);
+        _settingsWindow.Init(modelContext.Get<LocalSettings>(), sharedSettings, controller);
+        foreach (var lockedView in _mainInterface.LockedViews)
+        {
+            lockedView.Init(heroProgress);
+        }
+
+        Run(PostLoad(modelContext, controller));
+        modelContext.Get<FadeCanvas>().FadeOut();
+    }
+
+    private Routine PostLoad(ModelContext modelContext, Controller controller)
+    {
+        var firstLoadTracker = modelContext.Get<FirstLoadTracker>();
+        var helpQueue = modelContext.Get<HelpQueue>();
+        if (firstLoadTracker.IsFirstLoad && modelContext.Get<Campaign>().PointIsActive(0))
+        {
+            helpQueue.TryShow();
+        }
+
+        helpQueue.OnCompletion = _mainMenu.OpenCampaign;
+
+        var seconds = firstLoadTracker.IsFirstLoad ? FirstLoadSeconds : LaterLoadSeconds;
+        firstLoadTracker.IsFirstLoad = false;
+        GlobalEventSystem.DisableClicks(seconds);
+        yield return Wait.Seconds(seconds);
+
+        controller.Execute(nameof(PostLoadCommand));
+        controller.Execute(nameof(RewriteDynamicCommand));
+        modelContext.Get<WindowManager>().OpenLastWindow();
+    }
+}

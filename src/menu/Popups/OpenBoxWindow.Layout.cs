@@ -1,0 +1,27 @@
+using Game.UI.Popups;
+using Platform.Widgets;
+
+namespace Game.UI.Windows;
+
+public sealed partial class OpenBoxWindow
+{
+    private readonly RequiredItemWindow _requiredItemWindow;
+    private readonly Price _price = Skin.Price(Icons.Key, 0, 42);
+    private readonly UIButton _openButton;
+    private readonly UIButton _skipButton;
+    private readonly Label _nameText;
+
+    public OpenBoxWindow(RequiredItemWindow requiredItemWindow)
+    {
+        _requiredItemWindow = requiredItemWindow;
+        var title = Skin.Ribbon("", Palette.Purple, 76);
+        _nameText = title.Title;
+        Build(
+            Skin.BottomShade(420),
+            title.At(Anchor.Top).Margin(Skin.Margin, MainInterface.TopBarHeight + 44),
+            new Column(
+                Skin.MainButton("OPEN", null, _price).As(out _openButton).Named("OpenButton"),
+                new Pane(Skin.Button(Palette.Slate, "Leave it").As(out _skipButton).Named("SkipButton")).Height(Skin.RowHeight))
+            .Gap(Skin.Gutter).At(Anchor.Bottom).Margin(bottom: 72));
+    }
+}
