@@ -62,6 +62,9 @@ internal sealed class ScenePass : IDisposable
         }
 
         DrawEffects(Depth.Ground);
+
+        // Lets a software renderer's workers fill the ground while this thread sets up the figures.
+        _gl.Flush();
         DrawFigures(density);
         DrawEffects(Depth.Air);
         _gl.Disable(EnableCap.DepthTest);

@@ -20,6 +20,7 @@ public sealed class Window : IDisposable
 
     private Window(int height)
     {
+        NativeHeap.KeepFreedMemory();
         Sdl.SetGlAttribute(GlAttribute.MajorVersion, 3);
         Sdl.SetGlAttribute(GlAttribute.MinorVersion, 3);
         Sdl.SetGlAttribute(GlAttribute.Profile, Sdl.CoreProfile);
