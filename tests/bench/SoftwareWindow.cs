@@ -4,7 +4,9 @@ using Tests.Driver;
 
 namespace Tests.Bench;
 
-/// <summary>Draws at 540 by 960 as the window does on a software renderer. Open it before the run that is to be measured.</summary>
+/// <summary>
+/// Draws at 540 by 960 as the window does on a software renderer. Open it before the run that is to be measured.
+/// </summary>
 internal sealed class SoftwareWindow : IDisposable
 {
     private const int Height = 960;
@@ -30,7 +32,8 @@ internal sealed class SoftwareWindow : IDisposable
     {
         var picture = Time(advance).Median;
         report.AtMost($"{what}, draw calls", _mostDrawCalls, MostDrawCalls, "");
-        report.AtMost($"{what}, {picture:0.0} ms over {_emptyFrame:0.00} ms empty", picture / _emptyFrame, MostEmptyFrames, "times");
+        report.AtMost(
+            $"{what}, {picture:0.0} ms over {_emptyFrame:0.00} ms empty", picture / _emptyFrame, MostEmptyFrames, "times");
     }
 
     public void Draw()

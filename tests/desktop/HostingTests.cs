@@ -13,7 +13,8 @@ public sealed class HostingTests
     {
         var pacer = new FramePacer();
 
-        var frames = Enumerable.Range(0, (int)(10 * picturesPerSecond) + 1).Sum(picture => pacer.TakeDueFrames(picture / picturesPerSecond));
+        var frames = Enumerable.Range(0, (int)(10 * picturesPerSecond) + 1)
+            .Sum(picture => pacer.TakeDueFrames(picture / picturesPerSecond));
 
         Assert.InRange(frames, expected - 1, expected + 1);
     }

@@ -72,5 +72,6 @@ public sealed class PictureTests
 
     private static (int R, int G, int B) PixelOf(Vector3 point) => PixelAt(Camera.Main!.WorldToScreen(point).AsVector2());
 
-    private static (int R, int G, int B) PixelAt(Vector2 point) => Photo.Decode(Photo.CaptureScreen())!.PixelAt((int)point.X, (int)point.Y);
+    private static (int R, int G, int B) PixelAt(Vector2 point) =>
+        Photo.Decode(Photo.CaptureScreen())!.PixelAt((int)point.X, (int)point.Y);
 }

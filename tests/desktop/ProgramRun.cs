@@ -3,7 +3,9 @@ using System.Threading.Tasks;
 
 namespace Tests.Desktop;
 
-/// <summary>The real program as a process of its own. Unless told otherwise it has no display and plays sound to nobody.</summary>
+/// <summary>
+/// The real program as a process of its own. Unless told otherwise it has no display and plays sound to nobody.
+/// </summary>
 internal sealed class ProgramRun : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);

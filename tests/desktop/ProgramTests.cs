@@ -78,7 +78,9 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(reason, Assert.Single(program.Errors, line => !line.StartsWith("libEGL")));
     }
 
-    /// <summary>Presses and releases with no time between, on a game picture that starts that far from the window's left.</summary>
+    /// <summary>
+    /// Presses and releases with no time between, on a game picture that starts that far from the window's left.
+    /// </summary>
     private static void Click(VirtualScreen screen, string window, int left, float height)
     {
         var place = PointerCheck.ButtonPlace * height / Device.ScreenHeight;

@@ -25,7 +25,8 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool with those words and returns what it printed.</summary>
     public string Do(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        var start =
+            new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -34,7 +35,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public Vector2 SizeOf(string window)
     {
-        var facts = Do($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        var facts = Do($"getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
         return new Vector2(int.Parse(facts["WIDTH"]), int.Parse(facts["HEIGHT"]));
     }
 

@@ -48,7 +48,8 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void A_model_that_cannot_be_built_is_reported_once_and_the_rest_is_drawn()
     {
-        Scenes.Active.Add(new MeshRenderer(new Mesh("Broken", () => throw new InvalidDataException("bad model"))), new MeshRenderer(Crate));
+        Scenes.Active.Add(
+            new MeshRenderer(new Mesh("Broken", () => throw new InvalidDataException("bad model"))), new MeshRenderer(Crate));
 
         Assert.NotEqual(0, Build().Solids.Surfaces.Count);
         _run.ExpectError("bad model");

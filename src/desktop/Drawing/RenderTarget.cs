@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Desktop.Drawing;
 
-/// <summary>A picture with a depth buffer to draw into. With more than one sample it must be copied before it can be used.</summary>
+/// <summary>
+/// A picture with a depth buffer to draw into. With more than one sample it must be copied before it can be used.
+/// </summary>
 internal sealed unsafe class RenderTarget(GL gl, int samples = 1) : IDisposable
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
@@ -42,7 +44,8 @@ internal sealed unsafe class RenderTarget(GL gl, int samples = 1) : IDisposable
         var filter = area.Size == new Vector2(Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y, ClearBufferMask.ColorBufferBit, filter);
+            0, 0, Width, Height, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y,
+            ClearBufferMask.ColorBufferBit, filter);
     }
 
     public SKImage Read(SKAlphaType alpha)
@@ -77,15 +80,18 @@ internal sealed unsafe class RenderTarget(GL gl, int samples = 1) : IDisposable
         }
 
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.SampleSmoothly();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -36,11 +36,12 @@ public sealed class Renderer : IPhotographer, IDisposable
 
     /// <summary>Draws a picture of that many pixels.</summary>
     /// <param name="density">Pixels per screen unit; unless given, the picture is taken to show the whole screen.</param>
-    public void Draw(int width, int height, float? density = null)
+    /// <param name="slowSprites">How many slow sprites may be painted for it; the others wait their turn.</param>
+    public void Draw(int width, int height, float? density = null, int slowSprites = int.MaxValue)
     {
         var screenDensity = (float)height / Device.ScreenHeight;
         _kit.Atlas.Trim();
-        _widgets.Prepare(width, height);
+        _widgets.Prepare(width, height, slowSprites);
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
         DrawScene(width, height, density ?? screenDensity);
         _picture.Bind(width, height);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Drawing;
 
-/// <summary>The vertex and fragment shader of one file in Shaders, each compiled after Shared.glsl with its stage defined.</summary>
+/// <summary>
+/// The vertex and fragment shader of one file in Shaders, each compiled after Shared.glsl with its stage defined.
+/// </summary>
 internal sealed class ShaderProgram
 {
     private readonly GL _gl;

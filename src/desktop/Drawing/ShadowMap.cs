@@ -63,7 +63,8 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         {
             var (left, bottom, right, top) = (_covered.Left, _covered.Top, _covered.Right, _covered.Bottom);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _scenery.Framebuffer);
-            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top,
+                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
 
         _covered = PatchUnder(casters);
@@ -125,7 +126,8 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
             _size = size;
             const TextureTarget Flat = TextureTarget.Texture2D;
             gl.BindTexture(Flat, Texture);
-            gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+                PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
             gl.SampleSmoothly();
             gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, Texture, 0);

@@ -21,7 +21,8 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable where TVertex
         for (var i = 0; i < attributes.Length; i++)
         {
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, attributes[i], VertexAttribPointerType.Float, false, (uint)sizeof(TVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)i, attributes[i], VertexAttribPointerType.Float, false, (uint)sizeof(TVertex), (void*)offset);
             offset += attributes[i] * sizeof(float);
         }
     }

@@ -28,8 +28,9 @@ internal sealed class WidgetPass
     private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
     /// <summary>Lists the canvases and paints the art they lack. Painting may itself draw, so this comes first.</summary>
-    public void Prepare(int width, int height)
+    public void Prepare(int width, int height, int slowSprites)
     {
+        _list.Atlas.SlowSpritesLeft = slowSprites;
         _size = new Vector2(width, height);
         _list.Build(width, height);
     }

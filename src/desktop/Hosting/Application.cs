@@ -1,4 +1,5 @@
 using Desktop.Windowing;
+using Game.UI;
 
 namespace Desktop.Hosting;
 
@@ -45,6 +46,7 @@ internal static class Application
             Runtime.Start(HostFor(folder, launch));
             try
             {
+                window.SetIcon(Icons.Knight);
                 launch.Begin();
                 return new MainLoop(window, sound, signals).Run();
             }

@@ -18,7 +18,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public static string Usual => System.IO.Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvex");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quorvex");
 
     public string Path { get; }
 

@@ -25,7 +25,8 @@ public sealed class LogFile
     public void Write(LogEntry entry)
     {
         var text = entry.ToString();
-        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {text.AsSpan(0, Math.Min(text.Length, LongestEntry))}\n";
+        var line =
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {text.AsSpan(0, Math.Min(text.Length, LongestEntry))}\n";
         var bytes = Encoding.UTF8.GetByteCount(line);
         try
         {

@@ -3,7 +3,9 @@ using Platform.Sound;
 
 namespace Desktop.Hosting;
 
-/// <summary>Keeps the system's sound output a little ahead with the mixer's samples. Without an output it mixes into the void.</summary>
+/// <summary>
+/// Keeps the system's sound output a little ahead with the mixer's samples. Without an output it mixes into the void.
+/// </summary>
 internal sealed class SoundDevice : IDisposable
 {
     private const int SamplesPerFrame = Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels;
@@ -17,7 +19,8 @@ internal sealed class SoundDevice : IDisposable
 
     public SoundDevice()
     {
-        var wanted = new AudioSpec { Frequency = Mixer.SampleRate, Format = Sdl.FloatSamples, Channels = Mixer.Channels, Samples = DeviceChunk };
+        var wanted =
+            new AudioSpec { Frequency = Mixer.SampleRate, Format = Sdl.FloatSamples, Channels = Mixer.Channels, Samples = DeviceChunk };
         _device = Sdl.Init(Sdl.Audio) == 0 ? Sdl.OpenAudioDevice(name: 0, capture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
         if (IsOpen)
         {
@@ -31,7 +34,8 @@ internal sealed class SoundDevice : IDisposable
     public void Feed(int frames)
     {
         // Sounds have to run out in silence too, or their channels would stay taken.
-        var needed = IsOpen ? frames + SpareFrames - (int)(Sdl.GetQueuedAudioSize(_device) / sizeof(float) / SamplesPerFrame) : frames;
+        var needed =
+            IsOpen ? frames + SpareFrames - (int)(Sdl.GetQueuedAudioSize(_device) / sizeof(float) / SamplesPerFrame) : frames;
         for (var i = 0; i < needed; i++)
         {
             Mixer.Mix(_samples);

@@ -9,6 +9,7 @@ internal static partial class Sdl
     public const uint Video = 0x20;
     public const int CenteredPosition = 0x2FFF0000;
     public const uint ErrorBox = 0x10;
+    public const uint RgbaBytes = 0x16762004;
     public const int CoreProfile = 1;
     public const int ForwardCompatible = 2;
 
@@ -41,6 +42,15 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static partial nint WrapPixels(nint pixels, int width, int height, int bitsPerPixel, int rowBytes, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);

@@ -9,9 +9,12 @@ internal static class MessageBox
 
     /// <summary>Whoever reads the errors through a pipe would be kept waiting by a box that nobody looks at.</summary>
     private static bool IsReadByProgram =>
-        OperatingSystem.IsLinux() && new FileInfo("/proc/self/fd/2").LinkTarget?.StartsWith("pipe:", StringComparison.Ordinal) == true;
+        OperatingSystem.IsLinux()
+        && new FileInfo("/proc/self/fd/2").LinkTarget?.StartsWith("pipe:", StringComparison.Ordinal) == true;
 
-    /// <summary>Returns once it is dismissed, or at once without a display. Left alone, it ends the program with that code.</summary>
+    /// <summary>
+    /// Returns once it is dismissed, or at once without a display. Left alone, it ends the program with that code.
+    /// </summary>
     public static void Show(string sentence, int code)
     {
         using var unattended = new System.Threading.Timer(_ => Environment.Exit(code), null, Patience, Patience);

@@ -2,6 +2,7 @@ using Desktop.Drawing;
 using Desktop.Hosting;
 using Desktop.Native;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Desktop.Windowing;
 
@@ -14,6 +15,8 @@ public sealed class Window : IDisposable
     private const string OffscreenDriver = "offscreen";
     private const float ShareOfDesktop = 0.92f;
     private const int SmallestHeight = 320;
+    private const int IconSide = 128;
+    private const int SlowSpritesPerPicture = 4;
 
     private readonly nint _handle;
     private readonly nint _context;
@@ -37,7 +40,9 @@ public sealed class Window : IDisposable
         Gl = GL.GetApi(Sdl.GetGlFunction);
     }
 
-    /// <summary>Whether there may be a screen to show something on. Asking first spares the complaints of display libraries.</summary>
+    /// <summary>
+    /// Whether there may be a screen to show something on. Asking first spares the complaints of display libraries.
+    /// </summary>
     public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     public GL Gl { get; }
@@ -65,13 +70,15 @@ public sealed class Window : IDisposable
     public static Window Open()
     {
         // Without a display SDL falls back to drawing nowhere, which is only right for someone who asked for it.
-        var started = IsSet(DriverSetting) ? StartVideo() : HasDisplay && StartVideo() && Sdl.VideoDriver is not (OffscreenDriver or "dummy");
+        var started =
+            IsSet(DriverSetting) ? StartVideo() : HasDisplay && StartVideo() && Sdl.VideoDriver is not (OffscreenDriver or "dummy");
         if (!started)
         {
             throw new StartFailure("Quorvex needs a display to open its window on, and none was found.");
         }
 
-        var room = Sdl.GetDisplayUsableBounds(0, out var desktop) == 0 ? desktop.Height * ShareOfDesktop : Device.ScreenHeight / 2f;
+        var room =
+            Sdl.GetDisplayUsableBounds(0, out var desktop) == 0 ? desktop.Height * ShareOfDesktop : Device.ScreenHeight / 2f;
         var window = new Window((int)Math.Clamp(room, SmallestHeight, Device.ScreenHeight));
         Sdl.SetWindowMinimumSize(window._handle, WidthFor(SmallestHeight), SmallestHeight);
         Sdl.SetSwapInterval(1);
@@ -90,6 +97,19 @@ public sealed class Window : IDisposable
         return StartVideo() ? new Window(height) : throw new StartFailure($"Drawing is not possible here: {Sdl.Error}.");
     }
 
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / icon.Size.X, IconSide / icon.Size.Y);
+        icon.Paint(canvas);
+        var surface =
+            Sdl.WrapPixels(bitmap.GetPixels(), IconSide, IconSide, bitmap.BytesPerPixel * 8, bitmap.RowBytes, Sdl.RgbaBytes);
+        Sdl.SetWindowIcon(_handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+
     public void KeepScreenAwake(bool awake)
     {
         if (awake)
@@ -106,7 +126,7 @@ public sealed class Window : IDisposable
     public void Show(Renderer renderer)
     {
         var area = Letterbox.In(SizeInPixels);
-        renderer.Draw((int)area.Width, (int)area.Height);
+        renderer.Draw((int)area.Width, (int)area.Height, slowSprites: SlowSpritesPerPicture);
         renderer.Present(area);
         Sdl.SwapWindow(_handle);
     }

@@ -38,7 +38,8 @@ internal sealed class WindowEvents(Window window)
             case EventType.Quit:
                 Runtime.RequestExit();
                 break;
-            case EventType.Window when next.WindowChange is WindowChange.Minimised or WindowChange.Restored or WindowChange.Maximised:
+            case EventType.Window
+                when next.WindowChange is WindowChange.Minimised or WindowChange.Restored or WindowChange.Maximised:
                 Runtime.SetPaused(next.WindowChange == WindowChange.Minimised);
                 break;
             case EventType.MouseMotion:

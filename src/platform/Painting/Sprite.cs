@@ -13,5 +13,8 @@ public class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>The edges that keep their size when the sprite is stretched as nine slices.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>Painting it takes milliseconds, so a screen full of them may fill in over a few pictures.</summary>
+    public bool IsSlow { get; init; }
+
     public void Paint(SKCanvas canvas) => paint(canvas);
 }

@@ -3,7 +3,9 @@ namespace Platform.Rendering;
 /// <summary>Something that takes part in the 3D picture of its object's layer while it runs.</summary>
 public abstract class Visual : Component
 {
-    /// <summary>Among translucent things of one depth, a higher order is drawn later; equals are drawn from far to near.</summary>
+    /// <summary>
+    /// Among translucent things of one depth, a higher order is drawn later; equals are drawn from far to near.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>All that run, in the order they were switched on.</summary>

@@ -5,7 +5,9 @@ using Platform.Widgets;
 
 namespace TestSceneScripts;
 
-/// <summary>A test scene with one small button off the middle: it shows whether clicks land where they should in any window.</summary>
+/// <summary>
+/// A test scene with one small button off the middle: it shows whether clicks land where they should in any window.
+/// </summary>
 public sealed class PointerCheck : SceneEntryPoint
 {
     public const string SceneName = nameof(PointerCheck);
@@ -23,7 +25,8 @@ public sealed class PointerCheck : SceneEntryPoint
         var button = new UIButton(new Image(Color.Hex(0x56C22A), _count).Size(ButtonSide));
         var offset = ButtonPlace - Device.ScreenSize / 2;
         button.SetOnClick(CountClick);
-        Object.AddChild(new Canvas(sortingOrder: 0, new Image(Color.Hex(0x262857)).Fill(), button.Offset(offset.X, offset.Y)).Object);
+        Object.AddChild(
+            new Canvas(sortingOrder: 0, new Image(Color.Hex(0x262857)).Fill(), button.Offset(offset.X, offset.Y)).Object);
     }
 
     /// <summary>The middle of the button on the screen.</summary>

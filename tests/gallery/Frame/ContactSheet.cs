@@ -33,7 +33,8 @@ internal sealed class ContactSheet
     {
         var rows = (_shots.Count + columns - 1) / columns;
         var width = _shots.Max(shot => shot.Image.Width) + Gap;
-        var height = _shots.Max(shot => shot.Image.Height) + Gap + (_shots.Exists(shot => shot.Caption != null) ? CaptionHeight : 0);
+        var height =
+            _shots.Max(shot => shot.Image.Height) + Gap + (_shots.Exists(shot => shot.Caption != null) ? CaptionHeight : 0);
         using var surface = SKSurface.Create(new SKImageInfo(columns * width - Gap, rows * height - Gap));
         using var font = new SKFont(Font.Of(FontWeight.SemiBold).Typeface, CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -42,7 +43,8 @@ internal sealed class ContactSheet
         {
             var (x, y) = (index % columns * width, index / columns * height);
             surface.Canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(caption ?? "", x + image.Width / 2f, y + image.Height + CaptionSize + 2, SKTextAlign.Center, font, ink);
+            surface.Canvas.DrawText(
+                caption ?? "", x + image.Width / 2f, y + image.Height + CaptionSize + 2, SKTextAlign.Center, font, ink);
         }
 
         return surface.Snapshot();

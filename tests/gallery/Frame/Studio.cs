@@ -16,7 +16,9 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
     /// <summary>The run that <see cref="Stage"/> began, for its clock and its log.</summary>
     public TestRun Run => _run ?? throw new InvalidOperationException("Call Stage first");
 
-    /// <summary>Begins a clean run of the bare platform with these in its scene. A sheet that drives the game needs none.</summary>
+    /// <summary>
+    /// Begins a clean run of the bare platform with these in its scene. A sheet that drives the game needs none.
+    /// </summary>
     public Scene Stage(params ReadOnlySpan<SceneObject> roots)
     {
         EndRun();
@@ -36,7 +38,9 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
         _shots.Add(renderer.ReadPicture(), caption);
     }
 
-    /// <summary>Shoots what the main camera sees in a picture of any shape, with outlines as wide as on the full screen.</summary>
+    /// <summary>
+    /// Shoots what the main camera sees in a picture of any shape, with outlines as wide as on the full screen.
+    /// </summary>
     public void Shoot(int width, int height, string? caption = null)
     {
         renderer.Draw(width, height, density: 1);

@@ -41,13 +41,15 @@ internal static class EffectSheet
         var blade = new Trail(new Vector3(0, 1.5f, 1), new Vector3(0, 1.5f, 3)) { Color = Color.Hex(0x6CC8FF) };
         var streak = new Trail(width: .8f) { Color = Color.Hex(0xC060FF) };
         var flash = new ParticleStyle { Burst = 1, Sprite = EffectSprites.Star, Size = 2.5, Angle = 20, Depth = Depth.Front };
+        var countdown = new WorldSprite(EffectSprites.Puff, 6) { Facing = Facing.Ground, Color = red };
+        (countdown.FillMode, countdown.FillAmount) = (FillMode.Radial, .6f);
         var hit = new Particles(Sparks, new Particles(flash));
         studio.Stage(
             Build(Day()),
             Put(new MeshRenderer(Dummy), -1, 0, -3),
             Put(new MeshRenderer(Dummy), 1, 0, 1),
             Put(new WorldSprite(EffectSprites.Ring, 7) { Facing = Facing.Ground, Color = red }, 1, 0, 1),
-            Put(new WorldSprite(EffectSprites.Puff, 6) { Facing = Facing.Ground, Color = red, FillMode = FillMode.Radial, FillAmount = .6f }, 1, 0, 1),
+            Put(countdown, 1, 0, 1),
             Put(new WorldSprite(null, 2.1f, .3f) { Color = Color.Black, Depth = Depth.Front }, 1, 4, 1),
             Put(new WorldSprite(null, 2, .2f) { Color = red, FillAmount = .7f, Depth = Depth.Front, Order = 1 }, 1, 4, 1),
             Put(new Particles(Flames) { PlaysOnEnable = true }, -3, 0, 4),
@@ -69,10 +71,12 @@ internal static class EffectSheet
     private static void Views(Studio studio)
     {
         var camera = new Camera { FieldOfView = 20 }.Aim(new Vector3(0, 4, -12), new Vector3(0, 1.7f, 0));
-        var stand = new SceneObject("Stand", camera, new MeshRenderer(Dummy), Put(new Particles(Flames) { PlaysOnEnable = true }, 1.4f, 0, 0));
+        var fire = Put(new Particles(Flames) { PlaysOnEnable = true }, 1.4f, 0, 0);
+        var stand = new SceneObject("Stand", camera, new MeshRenderer(Dummy), fire);
         stand.Layer = Layers.Named("Stand");
         Sprite whole = new ModelPicture(() => new MeshRenderer(Dummy));
-        Sprite head = new ModelPicture(() => new MeshRenderer(Dummy)) { Focus = new Bounds(new Vector3(-.7f, 1.9f, -.5f), new Vector3(.7f, 3.3f, .5f)) };
+        var bust = new Bounds(new Vector3(-.7f, 1.9f, -.5f), new Vector3(.7f, 3.3f, .5f));
+        Sprite head = new ModelPicture(() => new MeshRenderer(Dummy)) { Focus = bust };
         studio.Stage(Build(Day()), stand, new Canvas(sortingOrder: 0,
             new Image(Color.Hex(0x3E4185), new Column(
                 new CameraView(camera).Size(500),

@@ -13,7 +13,8 @@ internal static class TestYard
 
     private static readonly Mesh Floor = Finish.Scenery.Mesh(nameof(Floor), () => Group(
         Slab(Grass, 200, 1, 200).Raised(-.5).Shaded(0),
-        Repeat(100, i => Block(Paint.Mix(0xCDB894, 0xBCB4A4, ValueNoise.Cell(i, 0)), 1.4, .16, 1.4, .06).At(i % 10 * 1.5 - 6.75, 0, i / 10 * 1.5 - 6.75))));
+        Repeat(100, i => Block(Paint.Mix(0xCDB894, 0xBCB4A4, ValueNoise.Cell(i, 0)), 1.4, .16, 1.4, .06)
+            .At(i % 10 * 1.5 - 6.75, 0, i / 10 * 1.5 - 6.75))));
 
     private static readonly Mesh Columns = Finish.Scenery.Mesh(nameof(Columns), () => Group(
         Block(Stone, 1.6, .5, 1.6, .1).Raised(.25),

@@ -33,7 +33,8 @@ public sealed class Camera : Component
     /// <summary>Takes the world to a picture of that width over height: x and y from -1 to 1, depth from 0 to 1.</summary>
     public Matrix4x4 WorldToPicture(float aspect)
     {
-        var view = Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+        var view =
+            Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
         return view * lens * Matrix4x4.CreateTranslation(Shift.X, Shift.Y, 0);
     }

@@ -1,6 +1,8 @@
 namespace Platform.Rendering;
 
-/// <summary>All scenery of a layer as one mesh with its light baked in, cut into cells so that a frame draws only what it sees.</summary>
+/// <summary>
+/// All scenery of a layer as one mesh with its light baked in, cut into cells so that a frame draws only what it sees.
+/// </summary>
 public sealed class BakedScenery
 {
     private const float CellSize = 4;
@@ -35,7 +37,9 @@ public sealed class BakedScenery
     /// <summary>The metal among it, in world space. Its glint follows the eye, so it is drawn with the figures.</summary>
     internal MeshData Shiny { get; }
 
-    /// <summary>Lists the triangles that face the eye in the cells it sees, nearest first so that what they hide is not shaded.</summary>
+    /// <summary>
+    /// Lists the triangles that face the eye in the cells it sees, nearest first so that what they hide is not shaded.
+    /// </summary>
     internal void ListVisible(in Viewpoint view, Pile<int> indices)
     {
         for (var i = 0; i < _cells.Length; i++)
@@ -62,7 +66,8 @@ public sealed class BakedScenery
         }
     }
 
-    private void Add(MeshRenderer part, SceneryLight light, Vector3 toSun, Dictionary<Vector3, List<Face>> cells, List<Vertex> shiny)
+    private void Add(
+        MeshRenderer part, SceneryLight light, Vector3 toSun, Dictionary<Vector3, List<Face>> cells, List<Vertex> shiny)
     {
         var mesh = part.Mesh!.Data;
         var first = _vertices.Count;
@@ -121,7 +126,8 @@ public sealed class BakedScenery
         var bounds = Bounds.Empty;
         foreach (var face in faces)
         {
-            bounds = bounds.Including(vertices[face.A].Position).Including(vertices[face.B].Position).Including(vertices[face.C].Position);
+            bounds = bounds.Including(vertices[face.A].Position).Including(vertices[face.B].Position)
+                .Including(vertices[face.C].Position);
         }
 
         // The bare ground comes last, so that paving and grass hide it; the stable sort keeps neighbours together.

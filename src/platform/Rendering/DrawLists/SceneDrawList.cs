@@ -105,7 +105,9 @@ public sealed partial class SceneDrawList
         }
     }
 
-    /// <summary>Art is built when first drawn; a recipe that fails must not take the picture with it, nor fail every frame.</summary>
+    /// <summary>
+    /// Art is built when first drawn; a recipe that fails must not take the picture with it, nor fail every frame.
+    /// </summary>
     private void DrawOrSwitchOff(Visual visual)
     {
         try

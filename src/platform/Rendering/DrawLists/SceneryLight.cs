@@ -23,7 +23,8 @@ internal sealed class SceneryLight(Lighting lighting, Lamp[] lamps)
     {
         > 0.99f => color,
         > 0.9f => color * (0.95f + 0.07f * normal.Y + 0.05f * sunward),
-        _ => color * (0.62f + 0.38f * UsualFacing + 0.36f * sunward) + new Vector3(0.22f * Maths.Smooth((sunward - 0.55f) / 0.35f)),
+        _ => color * (0.62f + 0.38f * UsualFacing + 0.36f * sunward)
+            + new Vector3(0.22f * Maths.Smooth((sunward - 0.55f) / 0.35f)),
     };
 }
 

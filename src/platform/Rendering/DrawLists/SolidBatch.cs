@@ -43,7 +43,8 @@ public sealed class SolidBatch
         Casters.Clear();
     }
 
-    internal void Add(MeshData mesh, ReadOnlySpan<Matrix4x4> pose, Material material, Color tint, bool castsShadow, Span<Lamp> lamps)
+    internal void Add(
+        MeshData mesh, ReadOnlySpan<Matrix4x4> pose, Material material, Color tint, bool castsShadow, Span<Lamp> lamps)
     {
         if (mesh.TriangleCount == 0)
         {

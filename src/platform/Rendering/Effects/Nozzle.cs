@@ -32,8 +32,8 @@ public sealed class Nozzle(Func<Ray> aim)
     });
 
     /// <summary>From inside a box around the object, all one way.</summary>
-    public static Nozzle Box(Vector3 size, Vector3 direction) =>
-        new(() => new Ray(size * (new Vector3(Chance.Value, Chance.Value, Chance.Value) - new Vector3(0.5f)), direction.Normalized()));
+    public static Nozzle Box(Vector3 size, Vector3 direction) => new(() =>
+        new Ray(size * (new Vector3(Chance.Value, Chance.Value, Chance.Value) - new Vector3(0.5f)), direction.Normalized()));
 
     internal Ray Aim() => aim();
 }

@@ -67,7 +67,9 @@ public sealed record ParticleStyle
 
     public Sprite Sprite { get; init; } = EffectSprites.Glow;
 
-    /// <summary>Shown in place of the sprite. It tumbles when facing the camera, points its z along a flight, else spins about y.</summary>
+    /// <summary>
+    /// Shown in place of the sprite. It tumbles when facing the camera, points its z along a flight, else spins about y.
+    /// </summary>
     public Mesh? Mesh { get; init; }
 
     /// <summary>The material of <see cref="Mesh"/>.</summary>

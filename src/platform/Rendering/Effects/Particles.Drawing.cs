@@ -48,6 +48,7 @@ public sealed partial class Particles
             ? SpriteAxes.Along(CourseOf(particle), particle.Position - list.View.Eye)
             : SpriteAxes.Of(Style.Facing, particle.Turn, list.View).Turned(particle.Angle);
         var height = size * Style.Stretch * Style.Sprite.Size.Y / Style.Sprite.Size.X;
-        list.AddQuad(particle.Position, axes.Scaled(new Vector2(size, height)), region, EffectVertex.Blend(color, Style.Additive));
+        list.AddQuad(
+            particle.Position, axes.Scaled(new Vector2(size, height)), region, EffectVertex.Blend(color, Style.Additive));
     }
 }

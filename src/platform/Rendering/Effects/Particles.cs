@@ -33,7 +33,7 @@ public sealed partial class Particles : Visual
     public int Count => _particles.Count;
 
     /// <summary>Starts from the beginning. The first are born late in this frame, wherever the object is by then.</summary>
-    public void Play() => ForAllBelow(Object, static source => (source.IsEmitting, source._hasBurst, source._time, source._owed) = (true, false, 0, 0));
+    public void Play() => ForAllBelow(Object, static source => source.Rewind());
 
     /// <summary>Bears no more, and lets the living run their course.</summary>
     public void Stop() => ForAllBelow(Object, static source => source.IsEmitting = false);
@@ -87,6 +87,8 @@ public sealed partial class Particles : Visual
             ForAllBelow(root.Children[i], action);
         }
     }
+
+    private void Rewind() => (IsEmitting, _hasBurst, _time, _owed) = (true, false, 0, 0);
 
     private void Reset()
     {

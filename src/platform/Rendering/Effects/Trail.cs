@@ -115,7 +115,8 @@ public sealed class Trail : Visual
     }
 
     private void AddStripe(SceneDrawList list, Vector3 point, Color color, float opacity) =>
-        list.Effects.Vertices.Add(new EffectVertex(point, default, EffectVertex.Blend(color.WithAlpha(color.A * opacity), Additive)));
+        list.Effects.Vertices.Add(
+            new EffectVertex(point, default, EffectVertex.Blend(color.WithAlpha(color.A * opacity), Additive)));
 
     private Sample SampleAt(int index) => _samples[Math.Clamp(index, 0, _samples.Count - 1)];
 

@@ -2,7 +2,9 @@ using Platform.Widgets;
 
 namespace Platform.Rendering;
 
-/// <summary>A flat picture in the world, centred on its object and scaled with it. Without a sprite it is a plain rectangle.</summary>
+/// <summary>
+/// A flat picture in the world, centred on its object and scaled with it. Without a sprite it is a plain rectangle.
+/// </summary>
 public sealed class WorldSprite(Sprite? sprite, float width, float height) : Visual
 {
     private const int Octants = 8;
@@ -63,7 +65,8 @@ public sealed class WorldSprite(Sprite? sprite, float width, float height) : Vis
         }
 
         var shown = FillMode == FillMode.Vertical ? new Vector2(1, fill) : new Vector2(fill, 1);
-        list.AddQuad(center + axes.At(shown / 2 - Middle), axes.Scaled(shown), region.Part(Rect.Between(Vector2.Zero, shown)), color);
+        list.AddQuad(
+            center + axes.At(shown / 2 - Middle), axes.Scaled(shown), region.Part(Rect.Between(Vector2.Zero, shown)), color);
     }
 
     private static void DrawFan(EffectBatch batch, Vector3 center, SpriteAxes axes, AtlasRegion region, Vector4 color, float fill)

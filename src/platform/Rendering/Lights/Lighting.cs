@@ -32,7 +32,9 @@ public sealed class Lighting : Visual
     /// <summary>The distance at which it hides everything.</summary>
     public float FogEnd { get; init; } = 2000;
 
-    /// <summary>Counts both distances from the ground that the camera looks at, so that pulling back does not fog the action.</summary>
+    /// <summary>
+    /// Counts both distances from the ground that the camera looks at, so that pulling back does not fog the action.
+    /// </summary>
     public bool FogBeyondFocus { get; init; }
 
     /// <summary>From 0 to 1: how much the picture's corners darken.</summary>

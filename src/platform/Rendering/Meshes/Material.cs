@@ -23,7 +23,9 @@ public sealed class Material(Shading shading = Shading.Lit)
     /// <summary>"_OutlineColor": without one, the outline is a dark tint of the surface.</summary>
     public Color? OutlineColor { get; set; }
 
-    /// <summary>How much rim and fill light it takes: 1 makes a figure stand out, 0 blends a moving prop into the scenery.</summary>
+    /// <summary>
+    /// How much rim and fill light it takes: 1 makes a figure stand out, 0 blends a moving prop into the scenery.
+    /// </summary>
     public float Emphasis { get; set; } = 1;
 
     /// <summary>A translucent or additive surface that lies on the floor: over its bumps, and under every figure.</summary>

@@ -12,7 +12,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>When set, each vertex lies in the space of the bone it names, and the object's own place plays no part.</summary>
     public SceneObject[]? Bones { get; set; }
 
-    /// <summary>Promises that place, mesh and material stay as they are while it is shown, so it is merged and its light baked.</summary>
+    /// <summary>
+    /// Promises that place, mesh and material stay as they are while it is shown, so it is merged and its light baked.
+    /// </summary>
     public bool IsScenery { get; init; }
 
     public bool CastsShadow { get; set; } = true;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Platform.Rendering;
 
-/// <summary>A picture of a model, seen along the z axis. The model is built and photographed only when the picture is painted.</summary>
+/// <summary>
+/// A picture of a model, seen along the z axis. The model is built and photographed only when the picture is painted.
+/// </summary>
 /// <param name="build">Makes the model, turned and posed as it should be seen. It never enters a scene.</param>
 public sealed class ModelPicture(Func<SceneObject> build)
 {
@@ -21,7 +23,8 @@ public sealed class ModelPicture(Func<SceneObject> build)
     /// <summary>The part of the world to frame, such as a head; unless given, the whole model.</summary>
     public Bounds? Focus { get; init; }
 
-    public static implicit operator Sprite(ModelPicture picture) => new(picture.Size, picture.Size, picture.Paint);
+    public static implicit operator Sprite(ModelPicture picture) =>
+        new(picture.Size, picture.Size, picture.Paint) { IsSlow = true };
 
     private static void Collect(SceneObject root, List<Visual> visuals)
     {

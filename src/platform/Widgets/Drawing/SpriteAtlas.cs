@@ -13,16 +13,26 @@ public sealed class SpriteAtlas
     /// <summary>Clear pixels around each picture, so that filtering never picks up a neighbour.</summary>
     private const int Gutter = 1;
 
+    private static readonly Sprite Blank = new(1, 1, _ => { });
+
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<ArtKey, AtlasRegion> _art = [];
     private readonly Dictionary<Glyph, GlyphPicture> _glyphs = [];
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
 
+    /// <summary>How many more slow sprites may be painted; the rest stay blank until they are asked for again.</summary>
+    public int SlowSpritesLeft { get; set; } = int.MaxValue;
+
     public AtlasRegion Get(Sprite sprite, int width, int height)
     {
         var key = new ArtKey(sprite, new Vector2(width, height), 0);
-        return _art.TryGetValue(key, out var region) ? region : _art[key] = Paint(sprite, key.Pixels);
+        if (_art.TryGetValue(key, out var region))
+        {
+            return region;
+        }
+
+        return sprite.IsSlow && SlowSpritesLeft-- <= 0 ? Get(Blank, 1, 1) : _art[key] = Paint(sprite, key.Pixels);
     }
 
     /// <summary>Starts afresh once the pages have piled up. That voids every region, so call it between pictures.</summary>
