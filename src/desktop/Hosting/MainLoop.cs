@@ -16,7 +16,7 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
     {
         var quality = Quality.Of(window.Gl);
         using var renderer = new Renderer(window.Gl, quality);
-        Log.Info($"Drawing with {quality}; {(sound.IsOpen ? "sound is on" : "there is no sound device")}");
+        Log.Info($"Language {Device.Language}; {quality}; {(sound.IsOpen ? "sound is on" : "there is no sound device")}");
         while (Runtime.Exit == null)
         {
             _events.Pump();

@@ -19,8 +19,13 @@ internal sealed class SoundDevice : IDisposable
 
     public SoundDevice()
     {
-        var wanted =
-            new AudioSpec { Frequency = Mixer.SampleRate, Format = Sdl.FloatSamples, Channels = Mixer.Channels, Samples = DeviceChunk };
+        var wanted = new AudioSpec
+        {
+            Frequency = Mixer.SampleRate,
+            Format = Sdl.FloatSamples,
+            Channels = Mixer.Channels,
+            Samples = DeviceChunk,
+        };
         _device = Sdl.Init(Sdl.Audio) == 0 ? Sdl.OpenAudioDevice(name: 0, capture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
         if (IsOpen)
         {

@@ -70,8 +70,9 @@ public sealed class Window : IDisposable
     public static Window Open()
     {
         // Without a display SDL falls back to drawing nowhere, which is only right for someone who asked for it.
-        var started =
-            IsSet(DriverSetting) ? StartVideo() : HasDisplay && StartVideo() && Sdl.VideoDriver is not (OffscreenDriver or "dummy");
+        var started = IsSet(DriverSetting)
+            ? StartVideo()
+            : HasDisplay && StartVideo() && Sdl.VideoDriver is not (OffscreenDriver or "dummy");
         if (!started)
         {
             throw new StartFailure("Quorvex needs a display to open its window on, and none was found.");
