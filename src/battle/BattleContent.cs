@@ -1,7 +1,10 @@
 using Game.Battle.Abilities;
+using Game.Battle.ArenaObjects;
 using Game.Battle.Cameras;
+using Game.Battle.Items;
 using Game.Cinematic;
 using Game.StateMachine;
+using Game.VFX;
 
 namespace Game.Battle;
 
@@ -13,6 +16,10 @@ public static class BattleContent
         AbilityConfigs.Register();
         HeroContent.Register();
         PopupTextView.Register();
+        EffectContent.Register();
+        BattleSounds.Register();
+        ItemResourcePaths.Register();
+        ArenaObjectPaths.Register();
         Cinematics.Register();
         ComboCutscenes.Register();
         CinematicTestScene.Register();

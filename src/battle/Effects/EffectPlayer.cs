@@ -6,16 +6,14 @@ namespace Game.Battle.Effects;
 /// <summary>Plays pooled particle effects at points of the scene.</summary>
 public sealed class EffectPlayer
 {
-    public const string HealParticleName = "Heal";
-
     private static readonly Dictionary<Element, string> ParticleNames = new()
     {
-        [Element.Metal] = "Metal_Small",
-        [Element.Fire] = "Fire_Small",
-        [Element.Ice] = "Ice_Small",
-        [Element.Nature] = "Nature_Small",
-        [Element.Holy] = "Saint_Small",
-        [Element.Curse] = "Curse_Small",
+        [Element.Metal] = EffectNames.Metal,
+        [Element.Fire] = EffectNames.Fire,
+        [Element.Ice] = EffectNames.Ice,
+        [Element.Nature] = EffectNames.Nature,
+        [Element.Holy] = EffectNames.Holy,
+        [Element.Curse] = EffectNames.Curse,
     };
 
     private readonly Dictionary<string, Pool<EffectView>> _particlePools = [];
@@ -39,7 +37,7 @@ public sealed class EffectPlayer
     private static string NameOf(BaseSkillStatic skill) => skill switch
     {
         { VfxOverride.Length: > 0 } => skill.VfxOverride,
-        BuffSkillStatic => HealParticleName,
+        BuffSkillStatic => EffectNames.Heal,
         _ => ParticleNames[skill.Element],
     };
 

@@ -1,5 +1,6 @@
 using Core.Command;
 using Game.Audio;
+using Game.UI;
 
 namespace Game.StateMachine;
 
@@ -7,8 +8,6 @@ public sealed partial class PlayerCharacterExperimental
 {
     private const int DefaultDamageSkillId = 51;
     private const float ChestHeight = 2;
-
-    private static readonly Color HealColor = new(0.41f, 1, 0.33f);
 
     private int _healAmount = 1;
     private HitImpactType _impact;
@@ -59,5 +58,5 @@ public sealed partial class PlayerCharacterExperimental
     }
 
     private void PlayHealEffects(int amount) =>
-        Services.Popups.SpawnText(_cameras.Camera.WorldToScreen(Object.Position), $"{amount}", HealColor);
+        Services.Popups.SpawnText(_cameras.Camera.WorldToScreen(Object.Position), $"{amount}", PopupColors.Heal);
 }

@@ -15,7 +15,7 @@ using Platform.Physics;
 namespace Game.StateMachine;
 
 /// <summary>The hero of the real-time fight. He always faces his target, and the stick steers him relative to it.</summary>
-public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboUnit
+public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboUnit, IItemCollector
 {
     public const float BodyRadius = 0.85f;
 

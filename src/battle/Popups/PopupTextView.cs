@@ -10,13 +10,19 @@ public sealed class PopupTextView : Component
     public const string TemplatePath = "UI/Popup Text";
 
     private const float Rise = 100;
+    private const float TopPaleness = 0.75f;
+    private const float CritTilt = 8;
 
-    private readonly Label _text = Skin.Text("", TextStyles.Outlined(52));
+    private static readonly TextStyle Plain = TextStyles.Outlined(50);
+    private static readonly TextStyle Critical = TextStyles.Outlined(74);
+
+    private readonly Label _text = Skin.Text("", Plain);
+    private readonly Image _critIcon = Skin.Icon(Icons.CritDamage, 60);
     private readonly Group _body;
 
     public PopupTextView()
     {
-        _body = new Group(_text);
+        _body = new Group(new Row(_critIcon, _text));
         this.Build(new Pane(_body));
     }
 
@@ -24,7 +30,17 @@ public sealed class PopupTextView : Component
         string message, Color textColor, float scaleUpDuration, float fadeDuration, Curve animationCurve, Pool<PopupTextView> pool)
     {
         StopTasks();
-        (_text.Text, _text.Color) = (message, textColor);
+        var isCrit = textColor == PopupColors.Crit;
+        _critIcon.Object.Active = isCrit;
+        _body.Object.LocalRotation = Rotations.Euler(0, 0, isCrit ? CritTilt : 0);
+        _text.Text = message;
+
+        // A dark red alone would be lost in its own outline, so every number is lit from above.
+        _text.Style = (isCrit ? Critical : Plain) with
+        {
+            Color = Color.Lerp(textColor, Palette.Text, TopPaleness),
+            BottomColor = textColor,
+        };
         Run(StartPlaying(scaleUpDuration, fadeDuration, animationCurve, pool));
     }
 

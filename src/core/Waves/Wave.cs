@@ -3,7 +3,7 @@ namespace Core.Model;
 /// <summary>The enemies fought together. It pays for each kill and announces the last.</summary>
 public sealed class Wave : ModelListener
 {
-    private const uint ExperiencePerOrb = 5;
+    public const uint ExperiencePerOrb = 5;
 
     private readonly Random _random;
     private readonly int _waveNumber;

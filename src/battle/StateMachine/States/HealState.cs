@@ -38,7 +38,7 @@ public sealed class HealState : BaseState
 
         _soundPlayer.PlaySound(SoundType.Heal);
         var position = Unit.Object.Position;
-        _effectPlayer.PlayParticle(EffectPlayer.HealParticleName, position, position + Environment.DirectionToEnemy);
+        _effectPlayer.PlayParticle(EffectNames.Heal, position, position + Environment.DirectionToEnemy);
         Unit.Heal(MathUtil.RoundToInt(_healPercent * View.Model.Health.StartValue));
     }
 }
