@@ -1,6 +1,7 @@
 using Game.Battle.Abilities;
 using Game.Battle.ArenaObjects;
 using Game.Battle.Cameras;
+using Game.Battle.Enemies;
 using Game.Battle.Items;
 using Game.Cinematic;
 using Game.StateMachine;
@@ -14,6 +15,8 @@ public static class BattleContent
     public static void Register()
     {
         AbilityConfigs.Register();
+        EnemyAbilities.Register();
+        EnemyConfigs.Register();
         HeroContent.Register();
         PopupTextView.Register();
         EffectContent.Register();

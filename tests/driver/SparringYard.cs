@@ -69,10 +69,16 @@ public sealed class SparringYard : IDisposable
         partner.Environment.Enemy = Hero;
         partner.Object.Position = position;
         partner.Object.LookAt(Hero.Object.Position.Flat());
-        _units.AddUnit(partner);
-        _combat.AddUnit(model, partner);
-        Hero.LoadEnemies(_units, _combat);
+        Enlist(partner);
         return partner;
+    }
+
+    /// <summary>Makes it one of the hero's opponents.</summary>
+    public void Enlist<T>(T opponent) where T : IUnit, IDamageableUnit
+    {
+        _units.AddUnit(opponent);
+        _combat.AddUnit(opponent.UnitModel, opponent);
+        Hero.LoadEnemies(_units, _combat);
     }
 
     /// <summary>Makes the first or the second combo ready and taps its button.</summary>

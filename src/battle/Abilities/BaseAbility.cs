@@ -28,6 +28,8 @@ public abstract class BaseAbility : Component
 
     public Action? ReturnToPool { get; private set; }
 
+    protected IUnit User => AbilityUser ?? throw new InvalidOperationException($"null AbilityUser in {GetType().Name}");
+
     public void Activate(HitEvent hitEvent)
     {
         OnActivate(hitEvent);
@@ -48,9 +50,29 @@ public abstract class BaseAbility : Component
 
     protected virtual bool CanHit(IUnit unit, IUnit user) => unit.Team != user.Team;
 
+    /// <summary>Makes that unit the only victim of this activation.</summary>
+    protected void HitOnly(IUnit unit, HitEvent hitEvent)
+    {
+        Collider.Enabled = false;
+        unit.ApplyDamage(hitEvent);
+    }
+
+    protected Routine StrikeForOneStep()
+    {
+        Collider.Enabled = true;
+        yield return Wait.Step;
+        Collider.Enabled = false;
+    }
+
+    protected Routine ReturnAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        ReturnToPool?.Invoke();
+    }
+
     private void OnContact(Body body)
     {
-        var user = AbilityUser ?? throw new InvalidOperationException($"null AbilityUser in {GetType().Name}");
+        var user = User;
         if (body.Object.Get<IUnit>() is { } unit && unit != user && CanHit(unit, user))
         {
             OnUnitInTrigger(unit);

@@ -22,7 +22,7 @@ public static partial class TweenCore
         Source.Run(ChangeTimeScale(targetTimeScale, tweenDuration));
 
     /// <summary>Applies the share of the time that has passed, in each frame.</summary>
-    internal static Routine OverGameTime(SceneObject target, float duration, Action<float> apply) =>
+    public static Routine OverGameTime(SceneObject target, float duration, Action<float> apply) =>
         Steps(target, Clock.Game, duration, null, apply);
 
     private static Routine ShakeCamera(CameraNoise perlin, float duration, float power)
