@@ -1,0 +1,32 @@
+using Game.TimeChallengeRewards;
+using Platform.Widgets;
+
+namespace Game.UI.Windows;
+
+public sealed partial class BattleFinishView
+{
+    public BattleFinishView() : base(BattleWindowType.Complete)
+    {
+        var sunburst = Skin.Sunburst();
+        var victory = Skin.Triumph("VICTORY", Skin.Icon(Icons.FullStar, 100)).Named("Victory");
+        var defeat = Skin.Defeat("DEFEAT").Named("Defeat");
+        var advice = Skin.Paragraph("Better equipment and talents will make you stronger.").Colored(Palette.Muted);
+        (_winObjects, _loseObjects) = ([sunburst, victory], [defeat, advice]);
+        _chestOfDayView = new ChestOfDayView(_battleRewardsLoader);
+        _outcome = Skin.Outcome(
+            sunburst,
+            new Pane(victory, defeat),
+            advice,
+            _experience.Hidden(),
+            _questProgress.Hidden(),
+            _boxSeries.Hidden(),
+            _battleRewardsLoader).As(out var outcome);
+
+        // The auto-player presses "BattleCompleteWindow/NextButton/Image (1)".
+        Object.Name = "BattleCompleteWindow";
+        EndButton = Skin.MainButton("NEXT").Named("Image (1)");
+        Build(
+            Skin.Dimmer(new Column(outcome, _chestOfDayView.Hidden()).Gap(24)).Padding(bottom: 170),
+            new Pane(EndButton).Named("NextButton").At(Anchor.Bottom).Margin(bottom: 48));
+    }
+}

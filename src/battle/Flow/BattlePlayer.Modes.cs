@@ -1,0 +1,81 @@
+using Core.Command.GuaranteeCommands;
+using Game.Service;
+
+namespace Game.Battle;
+
+// What differs between a chapter, a dungeon floor, a box battle and a tournament fight.
+public sealed partial class BattlePlayer
+{
+    private readonly BattleForBox _battleForBox = models.Get<BattleForBox>();
+    private readonly Tournament _tournament = models.Get<Tournament>();
+
+    private CampaignChapter? Chapter { get; } = models.Get<Campaign>().ActiveCampaignChapter.Value;
+
+    private DungeonPoint? Floor { get; } = models.Get<Dungeon>().ActiveCampaignPoint.Value;
+
+    private void InitScreen()
+    {
+        screen.FinishView.Init(controller, models.Get<ChestOfDay>(), models.Get<Engine>());
+        screen.BattleUIView.Init(controller);
+        screen.BattleUIView.CloseAllBattleWindows();
+
+        var info = screen.Info;
+        info.BatteryView.Init(models.Get<Timer>());
+        info.ShowPlayerName(models.Get<SharedSettings>().UserName.Value);
+        info.BattleTimerView.Init(battleTimer.FeatureTimer);
+        info.BattleTimerView.Object.Active = Chapter is null;
+        if (_tournament.BattleEnabled.Value)
+        {
+            info.ShowQuestProgress(_tournament);
+        }
+        else
+        {
+            info.ShowLevelText(GetLevelText());
+        }
+    }
+
+    private string GetLevelText() => (Chapter, Floor) switch
+    {
+        ({ } chapter, _) => Translation.Format("STAGE {0}", chapter.Static.Id),
+        (_, { } floor) => Translation.Format("FLOOR {0}", floor.DungeonPointStatic.Id),
+        _ => Translation.Format("SERIES {0}/{1}", _battleForBox.Wins.Value, _battleForBox.WinsNeeded),
+    };
+
+    private void ShowEnemyName(Unit enemy)
+    {
+        var knight = _battleForBox.BattleEnabled.Value ? _battleForBox.EnemyUnitTeam.Value?.TeamName
+            : _tournament.BattleEnabled.Value ? _tournament.LastEnemy.Value?.Name
+            : null;
+        screen.Info.ShowEnemyName(knight ?? Translation.Translate(enemy.Static.Name), isKnight: knight is not null);
+    }
+
+    private void LoadFinishView(bool isPlayerWin)
+    {
+        AnalyticsFront.Event("fight_complete")
+            .Arg("reason", battleTimer.FeatureTimer.SecondsLeft.Value == 0 && Chapter is null ? "time_off" : "hp_off")
+            .Arg("result", isPlayerWin ? "win" : "lose")
+            .Send();
+
+        var (finishView, hero) = (screen.FinishView, models.Get<HeroProgress>());
+        if (Chapter is not null)
+        {
+            controller.Execute(nameof(GuaranteeCampaignRewardCommand), isPlayerWin);
+            controller.Execute(nameof(GuaranteeFinishCampaignPointCommand), isPlayerWin);
+            finishView.Load(isPlayerWin, hero, models.Get<GuaranteedRewards>(), models.Get<RewardHolder>(), models.Get<ChestOfDay>());
+        }
+        else if (Floor is not null)
+        {
+            controller.Execute(nameof(GuaranteeFinishDungeonPointCommand), isPlayerWin);
+            finishView.Load(isPlayerWin, hero, Floor);
+        }
+        else if (_battleForBox.BattleEnabled.Value)
+        {
+            finishView.Load(isPlayerWin, _battleForBox);
+        }
+        else
+        {
+            controller.Execute(nameof(GuaranteeFinishTournamentBattleCommand), isPlayerWin);
+            finishView.Load(isPlayerWin, _tournament);
+        }
+    }
+}
