@@ -14,6 +14,7 @@ public static class BattleContent
 {
     public static void Register()
     {
+        BattleScene.Register();
         AbilityConfigs.Register();
         EnemyAbilities.Register();
         EnemyConfigs.Register();

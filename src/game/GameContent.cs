@@ -1,6 +1,5 @@
 using Game.Battle;
 using Game.Figures;
-using Game.Service;
 using Game.UI;
 
 namespace Game;
@@ -15,6 +14,5 @@ public static class GameContent
         CharactersContent.Register();
         ToolsContent.Register();
         MenuContent.Register();
-        Scenes.Register(SceneNames.Battle, _ => { });
     }
 }

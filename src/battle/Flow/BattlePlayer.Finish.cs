@@ -1,4 +1,3 @@
-using Game.Battle.Cameras;
 using Game.UI;
 using Game.UI.Windows;
 
@@ -42,7 +41,7 @@ public sealed partial class BattlePlayer
         var targets = isPlayerWin || !enemy.IsAlive
             ? new CinematicTargets(_playerCharacter, enemy.Object)
             : new CinematicTargets(enemy.Object, _playerCharacter);
-        Run(scene.Cameras.CinematicPlayer.Play(Cinematics.Finish, targets, true, false));
+        Run(scene.Cameras.CinematicPlayer.Play(Cinematics.Finish, targets, needToFirstBlend: true, needToLastBlend: false));
 
         foreach (var survivor in sceneView.Enemies.Where(candidate => candidate.IsAlive))
         {

@@ -1,5 +1,4 @@
 using Core.Battle;
-using Game.Battle.Cameras;
 using Game.Service;
 using Game.StateMachine;
 using Game.UI;
@@ -38,7 +37,8 @@ public sealed partial class BattlePlayer(
 
     private IDamageableUnit CurrentEnemy => _unitsContext.CurrentUnit ?? throw new InvalidOperationException("Nobody is targeted");
 
-    private IUnit CurrentEnemyCharacter => _combatContext.GetViewByUnit(CurrentEnemy.UnitModel);
+    private IUnit CurrentEnemyCharacter =>
+        _combatContext.GetViewByUnit(_battleModel.EnemyTeam.CurrentUnit.Value ?? CurrentEnemy.UnitModel);
 
     public void Init()
     {
@@ -49,6 +49,7 @@ public sealed partial class BattlePlayer(
 
         _battleModel.PlayerTeam.CurrentUnit.Value = Player;
         Subscribe(_unitsContext.SelectedUnit, SetTarget);
+        Subscribe(_playerCharacter.OnTargetChanged, OnTargetChanged);
         Subscribe(Player.Health, _ => CheckVictory());
         Subscribe(_battleModel.BattleStatus, OnFinish);
         Subscribe(_combatListener.OnWaveChanged, OnWaveChanged);
@@ -102,7 +103,7 @@ public sealed partial class BattlePlayer(
     {
         var cinematic = enemyOnly ? Cinematics.WaveStart : Cinematics.BattleStart;
         var targets = new CinematicTargets(_playerCharacter, CurrentEnemyCharacter.Object);
-        yield return Wait.For(scene.Cameras.CinematicPlayer.Play(cinematic, targets, false, true));
+        yield return Wait.For(scene.Cameras.CinematicPlayer.Play(cinematic, targets, needToFirstBlend: false, needToLastBlend: true));
         if (Chapter is null)
         {
             battleTimer.Play();
@@ -127,7 +128,6 @@ public sealed partial class BattlePlayer(
         }
 
         SetTarget(CurrentEnemy);
-        _playerCharacter.SetCanControl(true);
         if (_helpManager.NeedShow(HelpPlacementEnum.FightWindow))
         {
             Run(ShowHelp(HelpPlacementEnum.FightWindow));
@@ -139,17 +139,16 @@ public sealed partial class BattlePlayer(
     private void SetTarget(IDamageableUnit unit)
     {
         // A blow that lands after the time limit must not hand the hero back to the player.
-        if (IsFinished)
+        if (!IsFinished)
         {
-            return;
+            _playerCharacter.ChangeTarget(_combatContext.GetViewByUnit(unit.UnitModel));
         }
+    }
 
-        var target = _combatContext.GetViewByUnit(unit.UnitModel).Object;
-        _battleModel.EnemyTeam.CurrentUnit.Value = unit.UnitModel;
-        scene.UiFollowTarget.SetTarget(target);
-        _playerCharacter.SetEnemyTransform(target);
-        scene.Cameras.BattleCamera.SetTargets(_playerCharacter, target);
-        ShowEnemyName(unit.UnitModel);
+    private void OnTargetChanged(IUnit target)
+    {
+        _battleModel.EnemyTeam.CurrentUnit.Value = target.View.Model;
+        ShowEnemyName(target.View.Model);
     }
 
     private Routine ShowHelp(HelpPlacementEnum placement)

@@ -14,7 +14,7 @@ public sealed partial class PlayerCharacterExperimental
 
     public void ApplyDamage(HitEvent hitEvent)
     {
-        if (!IsAlive)
+        if (!IsAlive || Environment.Win)
         {
             return;
         }

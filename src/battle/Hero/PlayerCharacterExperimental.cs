@@ -69,6 +69,9 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
 
     public Event<bool> OnSeriesReset { get; } = new();
 
+    /// <summary>Raised with whom he now faces, whether he was told to or turned to a nearer enemy himself.</summary>
+    public Event<IUnit> OnTargetChanged { get; } = new();
+
     /// <summary>How fast he runs with the stick pushed all the way.</summary>
     public float Speed { get; set; } = 7.5f;
 
@@ -128,6 +131,7 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
         Environment.Enemy = _target = enemy;
         _enemyDistanceListener.CurrentEnemy = enemy.Object;
         SetCanControl(true);
+        OnTargetChanged.Dispatch(enemy);
     }
 
     public void ChangeTarget(IUnit target)

@@ -1,5 +1,6 @@
 using Core.Command;
 using Game.UI;
+using Platform.Painting;
 using Platform.Widgets;
 
 namespace Game.Battle.Perks;

@@ -127,7 +127,7 @@ public sealed class SceneView
     private void SpawnArenaObject(ArenaObjectType type, SceneObject point)
     {
         var scene = _sceneContext;
-        var config = Resources.Load<ArenaObjectsConfig>("Configs/ArenaObjectsConfig/Arena Objects Config");
+        var config = ArenaObjectsConfig.Load();
         var hazard = Resources.Create<ArenaObjectBase>(ArenaObjectPaths.GetPathByType(type), point);
         hazard.Init(config, scene.SoundPlayer, scene.EffectPlayer, scene.PopupTextSpawner, scene.MainCamera);
         if (hazard is IDamageableUnit target)

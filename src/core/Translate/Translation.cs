@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Core.Model.Translate;
 
 /// <summary>Turns an English text into the current language. A text without a translation stays English.</summary>
@@ -19,6 +21,10 @@ public static class Translation
 
     public static string Translate(string key) =>
         Current.Language != Language.English && Current.GroupByKey.TryGetValue(key, out var group) ? Translate(group) : key;
+
+    /// <summary>Translates a text with numbered gaps, and fills them.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(key), values);
 
     public static string Translate(TranslateGroup translateGroup)
     {
