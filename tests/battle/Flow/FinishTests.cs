@@ -1,0 +1,61 @@
+using Game.UI;
+using Game.UI.Windows;
+using Tests.Driver;
+
+namespace Tests.Battle;
+
+public sealed class FinishTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3.4)]
+    [InlineData(3.9)]
+    [InlineData(4.6)]
+    public void A_hero_who_dies_between_two_waves_loses_cleanly(double secondsAfterTheWave)
+    {
+        using var game = Fights.Start();
+        game.StartChapter(2);
+        game.Tap("PerkButton");
+        game.KillWave();
+        game.Seconds(secondsAfterTheWave);
+
+        game.Wound(game.Hero);
+
+        game.WaitForFinishWindow();
+        game.Seconds(5);
+        Assert.Contains("DEFEAT", game.Texts("BattleCompleteWindow"));
+        game.LeaveBy(Fights.NextButton);
+    }
+
+    [Fact]
+    public void The_win_that_completes_the_day_claims_its_chest_into_the_rewards()
+    {
+        using var game = Fights.Start();
+        var chest = game.Get<ChestOfDay>();
+        chest.Progress.Value = chest.GetProgressNeeded() - 1;
+        game.StartFloor(1);
+        game.WaitForControl();
+        game.KillWave();
+
+        game.WaitForFinishWindow();
+        game.Seconds(3);
+
+        Assert.Equal(TimeChallengeRewardState.Inactive, chest.ChallengeState.Value);
+        var picture = Resources.Load<Sprite>(Statics.Get<BoxStatic>(chest.Static.RewardBoxId).ImagePath);
+        Assert.Same(picture, game.Find("Rewards").Object.FindAllBelow<RewardView>().Last().ResourceImage.Sprite);
+    }
+
+    [Theory]
+    [InlineData(570, 3, 0.9f)]
+    [InlineData(630, 4, 0.075f)]
+    [InlineData(1000, 4, 1)]
+    [InlineData(99999, 4, 1)]
+    public void Experience_is_shown_as_a_level_and_a_share_of_it(ulong experience, int level, float fraction)
+    {
+        using var run = new TestRun();
+        SmallDesign.Install(data => data.HeroLevels =
+            [.. Enumerable.Range(1, 4).Select(id => new HeroLevelStatic { Id = id, RequiredExp = 100 * (uint)id })]);
+
+        Assert.Equal((level, fraction), ExperienceGainView.GetNewLevel(experience));
+    }
+}

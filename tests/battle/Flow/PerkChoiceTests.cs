@@ -1,0 +1,73 @@
+using Game.Battle.Perks;
+using Tests.Driver;
+
+namespace Tests.Battle;
+
+public sealed class PerkChoiceTests
+{
+    [Fact]
+    public void Time_stays_stopped_for_the_choice_when_the_pause_window_closes_over_it()
+    {
+        using var game = StartAtTheChoice();
+
+        game.Tap("PauseButton");
+        game.Tap("ResumeButton");
+        game.Seconds(1);
+        Assert.Equal(0, GameTime.Scale);
+
+        game.Tap("PerkButton");
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void A_perk_chosen_before_time_has_stopped_does_not_freeze_the_fight()
+    {
+        using var game = StartAtTheChoice();
+
+        game.Tap("PerkButton");
+        game.Seconds(1);
+
+        Assert.Equal(1, GameTime.Scale);
+        var perk = Assert.Single(game.Hero.Perks.Value).Static;
+        Assert.Contains($"{perk.Name}\n{perk.ResultText}", game.Texts());
+    }
+
+    [Fact]
+    public void With_no_perk_left_the_wave_starts_without_a_choice()
+    {
+        using var game = Fights.Start();
+        Array.ForEach(Statics.GetAll<PerkStatic>(), perk => perk.Amount = 0);
+        game.StartChapter(1);
+
+        game.WaitForControl();
+        game.Seconds(1);
+
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_deals_new_cards()
+    {
+        using var game = StartAtTheChoice();
+        var dealt = game.Texts(nameof(PerksHolderView));
+
+        game.Tap("RerollButton");
+        game.Tap("VideoSkipButton");
+        game.Seconds(1);
+        Assert.Equal(dealt, game.Texts(nameof(PerksHolderView)));
+
+        game.Tap("RerollButton");
+        game.Seconds(7);
+        Assert.NotEqual(dealt, game.Texts(nameof(PerksHolderView)));
+        Assert.Equal(3, Scenes.FindAll<PerkView>().Count);
+        Assert.Equal(0, GameTime.Scale);
+    }
+
+    private static GameDriver StartAtTheChoice()
+    {
+        var game = Fights.Start();
+        game.StartChapter(1);
+        game.WaitUntil(() => Scenes.Find<PerkView>() is not null);
+        return game;
+    }
+}

@@ -1,0 +1,95 @@
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Gallery;
+
+/// <summary>The fight's HUD and windows, in each language.</summary>
+internal static class BattleScreenSheets
+{
+    private const string NextButton = "BattleCompleteWindow/NextButton/Image (1)";
+
+    [Sheet("battle-screens-english")]
+    private static void English(Studio studio) => ShootAll(studio, Language.English);
+
+    [Sheet("battle-screens-portuguese")]
+    private static void Portuguese(Studio studio) => ShootAll(studio, Language.Portuguese);
+
+    [Sheet("battle-screens-russian")]
+    private static void Russian(Studio studio) => ShootAll(studio, Language.Russian);
+
+    private static void ShootAll(Studio studio, Language language)
+    {
+        var save = Saves.Veteran.WithItems(ItemType.CampaignEnergy, 100);
+        using var game = GameDriver.Start(save, GameDriver.EmptyScene, host => host with { Language = language });
+        ShootChapter();
+        studio.Save("windows");
+
+        game.StartFloor(3);
+        ShootFight("dungeon");
+        ShootFinish("floor lost", isWin: false);
+        studio.Save("floor");
+
+        game.StartTournamentFight();
+        ShootFight("tournament");
+        ShootFinish("tournament won", isWin: true);
+        game.Get<ChestOfDay>().Progress.Value = game.Get<ChestOfDay>().GetProgressNeeded();
+        game.StartBoxFight();
+        ShootFight("box battle");
+        ShootFinish("box battle won, chest of the day claimed", isWin: true);
+        studio.Save("duels");
+
+        void ShootChapter()
+        {
+            game.StartChapter(4);
+            game.WaitUntil(() => game.CanTap("PerkButton"));
+            Shoot("perks");
+            game.Tap("PerkButton");
+            game.Tap("PauseButton");
+            Shoot("pause");
+            game.Tap("InstructionsButton");
+            Shoot("instructions");
+            game.Tap("InstructionsWindow/CloseButton");
+            game.Tap("LeaveButton");
+            Shoot("leaving");
+            studio.Save("pause");
+
+            game.Tap("StayButton");
+            game.Tap("ResumeButton");
+            Shoot("perk chosen");
+            ShootFight("chapter");
+            while (game.Get<CombatListener>().CurrentWave != game.Get<BattleModel>().EnemyWaves?[^1])
+            {
+                KillWave();
+                game.Tap("PerkButton");
+            }
+
+            ShootFinish("chapter won", isWin: true);
+        }
+
+        void ShootFight(string caption)
+        {
+            game.Pilot.FightFor(seconds: 7);
+            Shoot(caption, settling: 0);
+        }
+
+        void ShootFinish(string caption, bool isWin)
+        {
+            if (isWin)
+                KillWave();
+            else
+                game.Wound(game.Get<BattleModel>().PlayerTeam.Units[0]);
+            game.WaitUntil(() => game.CanTap(NextButton));
+            Shoot(caption, settling: 3);
+            game.ReturnToMenu();
+        }
+
+        void KillWave() => Array.ForEach(game.Get<CombatListener>().CurrentWave.Units, enemy => game.Wound(enemy));
+
+        void Shoot(string caption, double settling = 0.7)
+        {
+            game.Seconds(settling);
+            var cutOff = string.Concat(Canvas.CutOffLabels().Select(label => $" (cut off: {label.Text})"));
+            studio.Shoot(caption + cutOff, scale: 0.65f);
+        }
+    }
+}
