@@ -1,18 +1,16 @@
 using Game.Audio;
 using Game.Battle.ArenaObjects;
+using Game.Battle.Enemies;
 using Game.Dressing;
 using Game.Service;
 using Game.StateMachine;
 using Game.View;
-using Platform.Physics;
 
 namespace Game.Battle;
 
 /// <summary>Puts the hero, each wave's enemies and the hazards on the arena.</summary>
 public sealed class SceneView
 {
-    private const float EnemyMass = 1000;
-
     private readonly SceneContext _sceneContext;
     private readonly Controller _controller;
     private readonly BattleModel _battleModel;
@@ -116,7 +114,6 @@ public sealed class SceneView
         InitView(view, unit);
         view.StartPoint = point;
         Place(view, point);
-        view.Object.Add(new Body(0.8f, 2, EnemyMass));
         var enemy = view.Object.Add(new BossExperimental());
         enemy.Init(
             _controller, unit, view, scene.CameraNoiseComponent, scene.SoundPlayer, scene.EffectPlayer, scene.PopupTextSpawner,

@@ -1,4 +1,4 @@
-using Game.StateMachine;
+using Game.Battle.Enemies;
 using Tests.Driver;
 
 namespace Tests.Battle;

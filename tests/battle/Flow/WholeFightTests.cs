@@ -1,5 +1,5 @@
 using Game.Battle;
-using Game.StateMachine;
+using Game.Battle.Enemies;
 using Tests.Driver;
 
 namespace Tests.Battle;

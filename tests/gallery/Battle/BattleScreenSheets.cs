@@ -9,15 +9,15 @@ internal static class BattleScreenSheets
     private const string NextButton = "BattleCompleteWindow/NextButton/Image (1)";
 
     [Sheet("battle-screens-english")]
-    private static void English(Studio studio) => ShootAll(studio, Language.English);
+    private static void English(Studio studio) => ShootAll(studio, "en");
 
     [Sheet("battle-screens-portuguese")]
-    private static void Portuguese(Studio studio) => ShootAll(studio, Language.Portuguese);
+    private static void Portuguese(Studio studio) => ShootAll(studio, "pt");
 
     [Sheet("battle-screens-russian")]
-    private static void Russian(Studio studio) => ShootAll(studio, Language.Russian);
+    private static void Russian(Studio studio) => ShootAll(studio, "ru");
 
-    private static void ShootAll(Studio studio, Language language)
+    private static void ShootAll(Studio studio, string language)
     {
         var save = Saves.Veteran.WithItems(ItemType.CampaignEnergy, 100);
         using var game = GameDriver.Start(save, GameDriver.EmptyScene, host => host with { Language = language });
