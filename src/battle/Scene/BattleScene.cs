@@ -3,6 +3,7 @@ using Game.Battle.Perks;
 using Game.Service;
 using Game.StateMachine;
 using Game.UI;
+using Game.View.Battle;
 
 namespace Game.Battle;
 

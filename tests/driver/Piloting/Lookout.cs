@@ -1,0 +1,71 @@
+using Game.Battle.Abilities;
+using Game.Battle.ArenaObjects;
+using Game.Battle.Enemies;
+using Game.StateMachine;
+using Platform.Physics;
+
+namespace Tests.Driver;
+
+/// <summary>The pilot's eyes. They take in only what the screen shows, and take a player's time to do it.</summary>
+internal sealed class Lookout
+{
+    private const double ReactionSeconds = 0.25;
+    private const float MissileLead = 8;
+    private const float Margin = PlayerCharacterExperimental.BodyRadius + 0.2f;
+
+    private readonly List<Danger> _dangers = [];
+    private Dictionary<object, double> _firstSeen = [];
+
+    public void Look()
+    {
+        var inSight = Warnings().Concat(WindUps()).Concat(Missiles()).Concat(Hazards()).ToList();
+        _firstSeen = inSight.ToDictionary(danger => danger.Source, danger => _firstSeen.GetValueOrDefault(danger.Source, GameTime.Now));
+        _dangers.Clear();
+        _dangers.AddRange(inSight.Where(danger => GameTime.Now - _firstSeen[danger.Source] >= ReactionSeconds));
+    }
+
+    public bool IsSafe(Vector3 point) => ThreatAt(point) == 0;
+
+    public bool IsUnderAttack(Vector3 point) => _dangers.Exists(danger => !danger.IsFixture && danger.DistanceTo(point) < Margin);
+
+    /// <summary>How many dangers would touch the hero there.</summary>
+    public int ThreatAt(Vector3 point) => _dangers.Count(danger => danger.DistanceTo(point) < Margin);
+
+    private static IEnumerable<Danger> Warnings() =>
+    [
+        .. Scenes.FindAll<GroundWarning>().Where(warning => warning.IsShown)
+            .Select(warning => new Danger(warning, new Circle(warning.Radius), warning.Object.Position)),
+        .. Scenes.FindAll<RushWarning>().Select(rush => Danger.Lane(rush, rush.Object.Position, rush.Line.EndPosition, rush.Radius)),
+    ];
+
+    private static IEnumerable<Danger> Missiles() => Scenes.FindAll<FarAttackAbility>()
+        .Where(missile => missile.IsFlying)
+        .Select(missile => Danger.Lane(
+            missile, missile.Object.Position, missile.Object.Position + missile.Object.Forward * MissileLead, AbilityAreas.Missile.Radius));
+
+    private static IEnumerable<Danger> WindUps()
+    {
+        foreach (var enemy in Scenes.FindAll<BossExperimental>().Where(enemy => enemy is { IsAlive: true, IsAttacking: true }))
+        {
+            var animator = enemy.View.Animator;
+            if (AreaOf((animator.IsFading ? animator.Next : animator.Current).State.Name) is { } area)
+                yield return new Danger(enemy, area, enemy.Object.Position, Rotations.YawOf(enemy.Object.Forward), enemy.AttackStyle.Size);
+        }
+    }
+
+    /// <summary>Where a player has learnt to expect the blow of a wind-up. The others bring a warning of their own.</summary>
+    private static Shape? AreaOf(string motion) => motion[(motion.IndexOf('/') + 1)..] switch
+    {
+        "Hit1" or "Hit2" or "Special5" => AbilityAreas.Blade,
+        "Special4" => AbilityAreas.Blade with { Radius = AbilityAreas.Finisher.Offset.Y + AbilityAreas.Finisher.Radius },
+        "Special6" => AbilityAreas.Cone with { Radius = AbilityAreas.CursedCone.Radius },
+        "Special7" => AbilityAreas.GroundSmash,
+        _ => null,
+    };
+
+    private static IEnumerable<Danger> Hazards() => Scenes.FindAll<ArenaObjectBase>()
+        .Where(hazard => hazard.IsActive)
+        .Select(hazard => hazard.Object.FindBelow<Trigger>())
+        .OfType<Trigger>()
+        .Select(area => new Danger(area, area.Shape, area.Object.Position, Rotations.YawOf(area.Object.Forward)) { IsFixture = true });
+}

@@ -1,0 +1,157 @@
+using Game.Battle;
+using Game.Battle.Abilities;
+using Game.Battle.Perks;
+using Game.StateMachine;
+using Game.UI;
+using Game.View;
+using Platform.Physics;
+using Platform.Widgets;
+
+namespace Tests.Driver;
+
+/// <summary>
+/// Plays a fight through the pointer alone, as a decent player would: he reads the help, picks perks, closes in and strikes,
+/// rolls out of what he sees coming, and spends his combos and his potion. He is no faster than a person.
+/// </summary>
+public sealed class Pilot(GameDriver game)
+{
+    private const double LongestFight = 900;
+    private const double GlanceSeconds = 0.1;
+    private const double TapPause = 0.15;
+    private const double ReadingSeconds = 0.4;
+    private const float StrikingGap = 4.4f;
+    private const float Stride = 1.5f;
+    private const float PotionBelow = 0.45f;
+    private const int Bearings = 16;
+
+    private static readonly PerkType[] Favourites =
+    [
+        PerkType.AdditionalAttack, PerkType.AdditionalHealth, PerkType.AdditionalDefence, PerkType.AdditionalAttackSpeed,
+        PerkType.AdditionalCritChance, PerkType.DecreaseComboCooldown, PerkType.AdditionalCritDamage, PerkType.AdditionalAttackRange,
+    ];
+
+    private readonly Thumb _thumb = new(game);
+    private readonly Lookout _lookout = new();
+
+    /// <summary>Switched off, he trades blows without ever getting out of the way, as a careless player does.</summary>
+    public bool Dodges { get; set; } = true;
+
+    /// <summary>Plays until the finish window is open, and tells whether it shows a victory.</summary>
+    public bool FightToTheEnd()
+    {
+        if (!FightFor(LongestFight))
+            throw new TimeoutException($"The fight was not over after {LongestFight} s");
+        return game.IsShown("Victory");
+    }
+
+    /// <summary>Plays for that long; true if the finish window opened before.</summary>
+    public bool FightFor(double seconds)
+    {
+        game.WaitUntil(() => Scenes.Find<BattleScreen>() is not null, what: "the battle scene");
+        var (screen, hero) = (Scenes.FindAll<BattleScreen>()[0], Scenes.FindAll<PlayerCharacterExperimental>()[0]);
+        for (var end = GameTime.RealNow + seconds; GameTime.RealNow < end && !IsOpen(screen.FinishView);)
+        {
+            if (Scenes.Find<HelpCanvas>() is not null)
+                ReadHelp();
+            else if (IsOpen(screen.PerksWindow))
+                ChoosePerk(screen.PerksWindow, hero.Model);
+            else if (IsOpen(screen.ButtonsPanel) && hero.Environment.Enemy is { IsAlive: true } enemy)
+                Fight(hero, enemy.Object);
+            else
+                Rest();
+        }
+
+        _thumb.Lift();
+        return IsOpen(screen.FinishView);
+    }
+
+    private static bool IsOpen(Window window) => window.State == Window.WindowState.Opened;
+
+    private static float HealthShare(Unit hero) => (float)hero.Health.Value / hero.HealthPoints;
+
+    private static bool IsReady(UIButton? button) => button is { IsRunning: true };
+
+    /// <summary>The stick is relative to the hero: up leads to his target.</summary>
+    private static Vector2 ToStick(PlayerCharacterExperimental hero, Vector3 direction) =>
+        Rotations.Heading(Rotations.YawOf(direction) - Rotations.YawOf(hero.ForwardVector)).FromAbove();
+
+    private void Rest()
+    {
+        _thumb.Lift();
+        game.Seconds(GlanceSeconds);
+    }
+
+    private void ReadHelp()
+    {
+        game.Seconds(ReadingSeconds);
+        _thumb.Tap(Device.ScreenSize / 2);
+    }
+
+    private void ChoosePerk(PerksHolderView window, Unit hero)
+    {
+        PerkType[] wishes = HealthShare(hero) < 0.6f ? [PerkType.Heal, .. Favourites] : Favourites;
+        var labels = window.Object.FindAllBelow<Label>().FindAll(label => label.IsShown);
+        var wished = wishes
+            .SelectMany(type => Statics.GetAll<PerkStatic>().Where(perk => perk.Type == type))
+            .Select(perk => Translation.Translate(perk.Name))
+            .FirstOrDefault(name => labels.Exists(label => label.Text == name));
+        _thumb.Lift();
+        game.Seconds(ReadingSeconds);
+        if (wished is null)
+            game.Tap("PerkButton");
+        else
+            game.TapText(wished);
+    }
+
+    private void Fight(PlayerCharacterExperimental hero, SceneObject enemy)
+    {
+        if (Dodges)
+            _lookout.Look();
+
+        var (position, buttons) = (hero.Object.Position, hero.Controls.Buttons);
+        var gap = hero.Environment.DistanceToEnemy - (enemy.Get<Body>()?.Radius ?? 0);
+        if (hero.State is RollState or ComboState)
+            Rest();
+        else if (_lookout.IsUnderAttack(position))
+            RollClear(hero, enemy);
+        else if (HealthShare(hero.Model) < PotionBelow && IsReady(buttons.Heal) && hero.State is not HealState)
+            Press(buttons.Heal);
+        else if (gap > StrikingGap || !_lookout.IsSafe(position))
+            Approach(hero, enemy);
+        else if (_lookout.IsUnderAttack(position + hero.Environment.DirectionToEnemy * Math.Clamp(gap - Stride, 0, Stride)))
+            Rest();
+        else
+            Press(Array.Find([buttons.SecondCombo.Object.FindBelow<UIButton>(), buttons.FirstCombo.Object.FindBelow<UIButton>()], IsReady)
+                ?? buttons.Attack);
+    }
+
+    private void Press(UIButton button)
+    {
+        _thumb.Tap(button.Pane.ScreenPosition);
+        game.Seconds(TapPause);
+    }
+
+    private void RollClear(PlayerCharacterExperimental hero, SceneObject enemy)
+    {
+        var distance = PlayerAbilitiesData.Load().RollDistance;
+        _thumb.Flick(ToStick(hero, BestWay(hero, enemy, distance)));
+        game.Seconds(GlanceSeconds);
+    }
+
+    private void Approach(PlayerCharacterExperimental hero, SceneObject enemy)
+    {
+        _thumb.Steer(ToStick(hero, BestWay(hero, enemy, Stride)));
+        game.Seconds(GlanceSeconds);
+    }
+
+    /// <summary>The direction in which that distance leads to the safest ground, and of those the nearest to the enemy.</summary>
+    private Vector3 BestWay(PlayerCharacterExperimental hero, SceneObject enemy, float distance)
+    {
+        var ahead = Rotations.YawOf(hero.Environment.DirectionToEnemy);
+        return Enumerable.Range(0, Bearings).Select(index => Rotations.Heading(ahead + index * 360f / Bearings)).MinBy(direction =>
+        {
+            var landing = (hero.Object.Position + direction * distance).Limited(Arena.Radius - PlayerCharacterExperimental.BodyRadius);
+            return (_lookout.ThreatAt(landing), Vector3.Distance(landing, enemy.Position));
+        });
+    }
+}
