@@ -67,7 +67,7 @@ public sealed class PerkChoiceTests
     {
         var game = Fights.Start();
         game.StartChapter(1);
-        game.WaitUntil(() => Scenes.Find<PerkView>() is not null);
+        game.WaitUntil(() => game.IsShown("PerkButton"));
         return game;
     }
 }
