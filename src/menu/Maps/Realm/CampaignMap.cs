@@ -1,0 +1,69 @@
+using Platform.Modelling;
+using Platform.Rendering;
+
+namespace Game.Maps;
+
+/// <summary>The realm seen from the air: a road through five lands, with a clearing and a landmark for each chapter.</summary>
+public sealed class CampaignMap : MapWorld
+{
+    private const float SailDegreesPerSecond = 32;
+
+    private static readonly Mesh GroundMesh = Finish.Scenery.Mesh("RealmGround", RealmGround.Build);
+    private static readonly Mesh WildernessMesh = Finish.Scenery.Mesh("RealmWilderness", Wilderness.Build);
+    private static readonly Mesh LandmarksMesh = Finish.Scenery.Mesh("RealmLandmarks", Landmarks.Build);
+    private static readonly Mesh SailsMesh = Finish.Scenery.Mesh("MillSails", Landmarks.Sails);
+
+    private readonly MeshRenderer _sails = new(SailsMesh, new Material());
+
+    public CampaignMap()
+        : base(eye: new Vector3(0, 34, -28), focus: new Vector3(0, 0, 3), railPitch: 90, Daylight())
+    {
+        AddScenery(GroundMesh, castsShadow: false);
+        AddScenery(WildernessMesh);
+        AddScenery(LandmarksMesh);
+        AddAt(RealmPlan.Landmark(0) + Landmarks.MillHub, _sails);
+        for (var chapter = 0; chapter < RealmPlan.Chapters; chapter++)
+        {
+            var land = LandOf(chapter);
+            if (land == Land.Crypt || land == Land.Inferno)
+            {
+                AddLamp(RealmPlan.Landmark(chapter) + new Vector3(0, 1.6f, -1.5f), land.Light, range: 6.5f);
+            }
+
+            if (chapter % LevelsPerLand == 0)
+            {
+                AddAt(new Vector3(0, 4, PlaceOf(chapter).Z + 12), land.Weather(new Vector3(20, 5, 32)));
+            }
+        }
+    }
+
+    public override float Travel => 180;
+
+    protected override int LevelsPerLand => RealmPlan.ChaptersPerLand;
+
+    public override Vector3 PlaceOf(int level) => RealmPlan.Chapter(level) + new Vector3(0, 0.5f, 0);
+
+    public override void Frame(Camera camera, int level)
+    {
+        var subject = level < RealmPlan.Chapters - 1 ? RealmPlan.Landmark(level) : RealmPlan.Fortress + new Vector3(0, 2, -3);
+        camera.Aim(subject + new Vector3(-subject.X * 0.9f, 7, -13), subject + new Vector3(0, 1.6f, 0));
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        _sails.Object.LocalRotation = Rotations.Euler(0, 0, (float)(GameTime.Now * SailDegreesPerSecond % 360));
+    }
+
+    private static Lighting Daylight() => new()
+    {
+        ToSun = new Vector3(-0.62f, 0.72f, -0.36f),
+        Key = Color.Hex(0x8C7848),
+        SkyLight = Color.Hex(0x8A98C4),
+        GroundLight = Color.Hex(0x787490),
+        FogStart = 48,
+        FogEnd = 110,
+        Vignette = 0.3f,
+        ShadowRadius = 24,
+    };
+}

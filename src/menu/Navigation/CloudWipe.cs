@@ -1,0 +1,71 @@
+using Platform.Painting;
+using Platform.Widgets;
+
+namespace Game;
+
+/// <summary>Two banks of cloud that meet over the view and part again, hiding the change from one world to another.</summary>
+public sealed class CloudWipe : Component
+{
+    private const float CloseSeconds = 0.24f;
+    private const float HoldSeconds = 0.1f;
+    private const float OpenSeconds = 0.42f;
+    private const float BankWidth = 320;
+    private const float BankHeight = 640;
+    private const float Enlargement = Device.ScreenHeight / BankHeight;
+
+    private static readonly Sprite Bank = Painter.Sprite(BankWidth, BankHeight, painter =>
+    {
+        (int Color, float Edge)[] layers = [(0xB9C6F2, 256), (0xDDE6FF, 206), (0xFFFFFF, 140)];
+        foreach (var (index, (color, edge)) in layers.Index())
+        {
+            painter.Fill(Shape.Box(0, 0, edge, BankHeight), Color.Hex(color));
+            for (var puff = 0; puff < 10; puff++)
+            {
+                var radius = 42 + (puff * 7 + index * 3) % 5 * 5;
+                painter.Fill(Shape.Circle(edge - (puff + index) % 3 * 11, puff * 70 + index * 22 - 16, radius), Color.Hex(color));
+            }
+        }
+    });
+
+    private readonly Image _left = new Image(Bank).Size(BankWidth, BankHeight).Scaled(Enlargement);
+    private readonly Image _right = new Image(Bank).Size(BankWidth, BankHeight).Scaled(Enlargement).Rotated(180);
+    private readonly Group _banks;
+    private RunningTask? _crossing;
+
+    public CloudWipe() => this.Build(new Pane(new Group(_left, _right).As(out _banks).Fill().Hidden()).Fill());
+
+    public void Cross(Action whileCovered)
+    {
+        _crossing?.Stop();
+        _crossing = Run(CloseAndOpen(whileCovered));
+    }
+
+    private Routine CloseAndOpen(Action whileCovered)
+    {
+        _banks.Object.Active = true;
+        for (var elapsed = 0f; elapsed < CloseSeconds; elapsed += GameTime.Delta)
+        {
+            Cover(Curve.EaseOut.Evaluate(elapsed / CloseSeconds));
+            yield return Wait.Frame;
+        }
+
+        Cover(1);
+        yield return Wait.Frame;
+        whileCovered();
+        yield return Wait.Seconds(HoldSeconds);
+        for (var elapsed = 0f; elapsed < OpenSeconds; elapsed += GameTime.Delta)
+        {
+            Cover(1 - Curve.EaseIn.Evaluate(elapsed / OpenSeconds));
+            yield return Wait.Frame;
+        }
+
+        _banks.Object.Active = false;
+    }
+
+    private void Cover(float share)
+    {
+        var shut = (Device.ScreenWidth - BankWidth * Enlargement) / 2;
+        var distance = shut + (1 - share) * BankWidth * Enlargement;
+        (_left.Offset, _right.Offset) = (new Vector2(-distance, 0), new Vector2(distance, 0));
+    }
+}
