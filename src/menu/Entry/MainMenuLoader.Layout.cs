@@ -58,9 +58,11 @@ public sealed partial class MainMenuLoader
         // rewards: chest, scheduler and popups
 
         popups.Add(_settingsWindow);
-        var screen = new Canvas(SortingOrders.Screen, _mainInterface, _campaignWindow, _dungeonWindow, _progressView);
+        var screen = new Canvas(SortingOrders.Screen, _mainInterface, _campaignWindow, _dungeonWindow);
+        screen.Add(_mainMenu.Clouds, _progressView);
         Object.AddChildren(
             _gameSaver,
+            new MusicPlayer(MenuTune.Music),
             stage,
             _mainMenu,
             screen.Named("Screen").With(new DisableCanvasFullscreen()),

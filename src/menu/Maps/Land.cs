@@ -129,7 +129,7 @@ public sealed record Land
     {
         Rate = this == Glacier ? 26 : 10,
         Prewarmed = true,
-        Nozzle = Nozzle.Box(size),
+        Nozzle = Nozzle.Box(size, Vector3.UnitX),
         Lifetime = (2.5, 4),
         Speed = (0.1, 0.5),
         Gravity = this == Glacier ? 0.7f : -0.4f,

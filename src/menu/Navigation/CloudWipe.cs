@@ -15,10 +15,10 @@ public sealed class CloudWipe : Component
 
     private static readonly Sprite Bank = Painter.Sprite(BankWidth, BankHeight, painter =>
     {
-        (int Color, float Edge)[] layers = [(0xB9C6F2, 256), (0xDDE6FF, 206), (0xFFFFFF, 140)];
+        (uint Color, float Edge)[] layers = [(0xB9C6F2, 256), (0xDDE6FF, 206), (0xFFFFFF, 140)];
         foreach (var (index, (color, edge)) in layers.Index())
         {
-            painter.Fill(Shape.Box(0, 0, edge, BankHeight), Color.Hex(color));
+            painter.Fill(Shape.Box(0, 0, edge, BankHeight, 0), Color.Hex(color));
             for (var puff = 0; puff < 10; puff++)
             {
                 var radius = 42 + (puff * 7 + index * 3) % 5 * 5;

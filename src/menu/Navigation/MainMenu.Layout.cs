@@ -1,4 +1,5 @@
 using Game.Maps;
+using Game.View;
 using Platform.Cameras;
 using Platform.Rendering;
 using Platform.Widgets;
@@ -11,6 +12,7 @@ public sealed partial class MainMenu
 
     private const float BlendSeconds = 0.45f;
 
+    private readonly Camera _camera = new() { FieldOfView = FieldOfView, FillsScreen = true };
     private readonly SceneObject _lookTarget = new("LookTarget");
     private readonly Side _main;
     private readonly Side _campaign;
@@ -33,16 +35,19 @@ public sealed partial class MainMenu
         _main.Noise.AmplitudeGain = CameraShakeAmplitudeGain;
         SetCameraActive(_main);
 
-        var camera = new Camera { FieldOfView = FieldOfView }.Aim(MenuStage.MainEye, MenuStage.MainFocus);
+        _camera.Aim(MenuStage.MainEye, MenuStage.MainFocus).Object.Add(new InvisibleFullscreen());
         Object.AddChildren(
-            camera,
-            new CameraBrain(camera) { BlendSeconds = BlendSeconds },
+            _camera,
+            new CameraBrain(_camera) { BlendSeconds = BlendSeconds },
             _lookTarget,
             _main.Camera,
             _campaign.Camera,
             _treasure.Camera,
             _dungeon.Camera);
     }
+
+    /// <summary>It belongs over the maps and under the top bar.</summary>
+    public CloudWipe Clouds { get; } = new();
 
     private Side SideOf(MapWorld world)
     {

@@ -107,6 +107,10 @@ public sealed partial class MainMenu : Component
         from.Camera.LookAt = _lookTarget;
         Run(MoveCameraByTrack(from, to, path, seconds));
         Run(MoveTransform(_lookTarget, to.LookTarget.Position, glideSeconds));
+        if (to.LookTarget.Layer != from.LookTarget.Layer)
+        {
+            Clouds.Cross(() => _camera.Object.Layer = to.LookTarget.Layer);
+        }
     }
 
     private Routine MoveCameraByTrack(Side from, Side to, DollyPath path, float time)

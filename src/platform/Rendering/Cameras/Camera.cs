@@ -13,12 +13,15 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in PerRun<Roster<Camera>>.Value)
             {
-                main = camera.Object.Layer == Layers.Default ? camera : main;
+                main = camera.FillsScreen || camera.Object.Layer == Layers.Default ? camera : main;
             }
 
             return main;
         }
     }
+
+    /// <summary>Lets it be the main camera in whichever layer it is.</summary>
+    public bool FillsScreen { get; init; }
 
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 48;

@@ -121,6 +121,17 @@ public sealed partial class SceneDrawList
         }
     }
 
+    private BakedScenery Bake()
+    {
+        if (Lighting.LastBake is not { } bake || !bake.Parts.SequenceEqual(_bakedFrom))
+        {
+            Lamp[] lamps = [.. Lamps.Where(lamp => lamp.IsScenery).Select(lamp => new Lamp(lamp))];
+            Lighting.LastBake = bake = ([.. _bakedFrom], new BakedScenery(SceneryParts, Lighting, lamps));
+        }
+
+        return bake.Scenery;
+    }
+
     private void ListScenery()
     {
         _toBake.Clear();
@@ -141,8 +152,7 @@ public sealed partial class SceneDrawList
         if (!CollectionsMarshal.AsSpan(_toBake).SequenceEqual(CollectionsMarshal.AsSpan(_bakedFrom)))
         {
             (_bakedFrom, _toBake) = (_toBake, _bakedFrom);
-            Lamp[] lamps = [.. Lamps.Where(lamp => lamp.IsScenery).Select(lamp => new Lamp(lamp))];
-            Scenery = SceneryParts.Count == 0 ? null : new BakedScenery(SceneryParts, Lighting, lamps);
+            Scenery = SceneryParts.Count == 0 ? null : Bake();
         }
 
         SceneryInSight.Clear();

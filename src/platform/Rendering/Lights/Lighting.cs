@@ -20,11 +20,11 @@ public sealed class Lighting : Visual
     public float Fill { get; init; } = 0.14f;
 
     /// <summary>The colour of the fog, and of the sky at the horizon.</summary>
-    public Color Fog { get; init; } = Color.Hex(0x66708E);
+    public Color Fog { get; set; } = Color.Hex(0x66708E);
 
-    public Color SkyMiddle { get; init; } = Color.Hex(0x66708E);
+    public Color SkyMiddle { get; set; } = Color.Hex(0x66708E);
 
-    public Color SkyTop { get; init; } = Color.Hex(0x66708E);
+    public Color SkyTop { get; set; } = Color.Hex(0x66708E);
 
     /// <summary>The distance from the eye at which the fog begins.</summary>
     public float FogStart { get; init; } = 1000;
@@ -45,6 +45,9 @@ public sealed class Lighting : Visual
 
     /// <summary>Shadows fall within this distance of the lighting's own object; a smaller radius makes them sharper.</summary>
     public float ShadowRadius { get; init; } = 16;
+
+    /// <summary>The scenery last baked in this light and what it was made of, so that a camera can come back to it at no cost.</summary>
+    internal (Visual[] Parts, BakedScenery Scenery)? LastBake { get; set; }
 
     protected internal override void Draw(SceneDrawList list) => list.Lighting = this;
 }
