@@ -37,7 +37,7 @@ public sealed class CampaignMap : MapWorld
         }
     }
 
-    public override float Travel => 180;
+    public override float Travel => 184;
 
     protected override int LevelsPerLand => RealmPlan.ChaptersPerLand;
 
@@ -57,7 +57,7 @@ public sealed class CampaignMap : MapWorld
 
     private static Lighting Daylight() => new()
     {
-        ToSun = new Vector3(-0.62f, 0.72f, -0.36f),
+        ToSun = new Vector3(-0.52f, 0.72f, -0.5f),
         Key = Color.Hex(0x8C7848),
         SkyLight = Color.Hex(0x8A98C4),
         GroundLight = Color.Hex(0x787490),

@@ -16,7 +16,7 @@ internal static class Landmarks
         Graveyard, StoneCircle, Chapel, () => Castle(Land.Crypt),
         Oasis, Ruins, Ribs, Pyramid,
         FrozenLake, Lodge, Crystals, () => Castle(Land.Glacier),
-        () => Pool(Land.Inferno, Shards(Dark)), Volcano, Portal, Ribs,
+        () => Pool(Land.Inferno, Shards(Dark)), Volcano, Portal, Braziers,
     ];
 
     public static Shape Build() => Group(
@@ -33,7 +33,8 @@ internal static class Landmarks
     {
         var row = RealmPlan.RiverRow(river);
         var x = RealmPlan.RoadX(row);
-        var (deck, rail) = river == 0 ? (Wood.Times(1.25), Wood.Times(0.8)) : (Land.At(river).Wall, Land.At(river).Wall.Times(0.75));
+        var stone = Land.At(river + 1).Road;
+        var (deck, rail) = river == 0 ? (Wood.Times(1.25), Wood.Times(0.8)) : (stone.Times(1.1), stone.Times(0.8));
         return Repeat(11, plank =>
         {
             var along = (plank - 5) / 5.0;
@@ -126,6 +127,12 @@ internal static class Landmarks
         Lathe(Land.Inferno.Rock.Times(1.2), 9, (2.7, 0), (1.6, 1.1), (0.95, 2.5), (0.75, 2.5)),
         Ring(Land.Inferno.Light, 9, 0.74, 0.14).Raised(2.5),
         Repeat(3, i => Tube(Land.Inferno.Water, 4, (0, 2.5, -0.75, 0.2), (0.15, 1.1, -1.5, 0.16), (-0.1, 0.1 + i * 0.2, -2.45 + i * 0.2, 0.1)).Turned(0, i * 55 - 50, 0)));
+
+    private static Shape Braziers() => Group(
+        Ring(Land.Inferno.Wall, 5, 2.6, 0.3),
+        Hoop(Land.Inferno.Water, 5, 1.3, 0.16, 0.36),
+        Group(Lathe(Land.Inferno.Wall, 5, (0.4, 0), (0.2, 1), (0.48, 1.4)), Fire(Land.Inferno.Light).Scaled(1.3).Raised(1.35))
+            .At(0, 0, 2).Around(5));
 
     private static Shape Portal() => Group(
         Lathe(Land.Inferno.Wall, 8, (2.5, 0), (2.3, 0.3), (1.9, 0.3), (1.8, 0.6)),

@@ -87,7 +87,7 @@ internal static class RealmPlan
             return point with { Y = -0.9f };
         }
 
-        var freedom = Maths.Clamp01((float)Math.Min(Clearance(point) - 0.4, toRiver - RiverHalfWidth) / 3);
+        var freedom = Maths.Clamp01((float)Math.Min(Clearance(point) - 1, toRiver - RiverHalfWidth) / 3);
         return point with { Y = freedom * ValueNoise.At(x * 0.28, row * 0.28) * (float)(1 + Math.Abs(x) * 0.12) };
     }
 }

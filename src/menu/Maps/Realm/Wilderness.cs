@@ -52,6 +52,9 @@ internal static class Wilderness
         }
     }
 
+    private static Shape Crack(Paint lava, int seed) =>
+        Tube(lava, 3, (-0.9, 0, 0, 0.02), (-0.3, 0.05, 0.25, 0.13), (0.25, 0.05, -0.2, 0.15), (1, 0, 0.1, 0.02)).Turned(0, seed * 67, 0);
+
     private static Shape Tall(Land land, float roll, int seed) => roll switch
     {
         < 0.6f when land == Land.Meadow => Pine(Paint.Mix(0x1E7444, 0x349448, roll), 0x58B050),
@@ -79,7 +82,8 @@ internal static class Wilderness
         < 0.55f when land == Land.Crypt => Flowers(land.Light),
         < 0.32f when land == Land.Dunes => Cactus().Scaled(0.55),
         < 0.45f when land == Land.Glacier => Boulder(land.Peak, seed),
-        < 0.5f when land == Land.Inferno => Flowers(land.Light),
+        < 0.34f when land == Land.Inferno => Flowers(land.Light),
+        < 0.56f when land == Land.Inferno => Crack(land.Water, seed),
         _ => Shape.None,
     };
 }

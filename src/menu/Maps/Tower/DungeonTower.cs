@@ -10,7 +10,7 @@ public sealed class DungeonTower : MapWorld
     private static readonly Mesh SurroundingsMesh = Finish.Scenery.Mesh("TowerSurroundings", TowerSurroundings.Build);
 
     public DungeonTower()
-        : base(eye: new Vector3(0, 12, -39), focus: new Vector3(0, 7, 0), railPitch: 0, Sunlight())
+        : base(eye: new Vector3(0, 9.5f, -40), focus: new Vector3(0, 8, 0), railPitch: 0, Sunlight())
     {
         AddScenery(TowerMesh);
         AddScenery(SurroundingsMesh, castsShadow: false);
@@ -24,7 +24,7 @@ public sealed class DungeonTower : MapWorld
         }
     }
 
-    public override float Travel => 76;
+    public override float Travel => 75;
 
     protected override int LevelsPerLand => TowerModel.FloorsPerLand;
 
@@ -38,7 +38,7 @@ public sealed class DungeonTower : MapWorld
 
     private static Lighting Sunlight() => new()
     {
-        ToSun = new Vector3(-0.66f, 0.5f, -0.6f),
+        ToSun = new Vector3(-0.5f, 0.5f, -0.72f),
         Key = Color.Hex(0x947848),
         SkyLight = Color.Hex(0x909CCC),
         GroundLight = Color.Hex(0x70688C),

@@ -8,7 +8,7 @@ namespace Game.Maps;
 internal static class TowerSurroundings
 {
     private const int Trees = 90;
-    private const int Clouds = 34;
+    private const int Clouds = 15;
 
     public static Shape Build() => Group(
         Lathe(Land.Meadow.Hollow, 24, (150, -5), (26, -2.5)).Shaded(0),
@@ -16,7 +16,7 @@ internal static class TowerSurroundings
         Repeat(9, i => Lump(Land.Meadow.Road, (0.9, 0.12, 0.6), i).At(-4.8 + i * i * 0.075, -i * 0.12, -7.4 - i * 1.2)),
         Repeat(Trees, Tree),
         Repeat(26, i => Undergrowth(i).At(OnHill(100 + i * 6.3, 6.6 + 8 * ValueNoise.Cell(i, 3)))),
-        Repeat(11, i => Mountain(Land.Meadow.Rock, Land.Meadow.Peak, i).Scaled(3.4 + 2 * ValueNoise.Cell(i, 8)).At(i * 9 - 45, -4, 55 + i % 2 * 16)),
+        Repeat(11, i => Mountain(Land.Meadow.Rock, Land.Meadow.Peak, i).Scaled(2.6 + 1.6 * ValueNoise.Cell(i, 8)).At(i * 9 - 45, -4, 55 + i % 2 * 16)),
         Repeat(Clouds, SkyCloud),
         Repeat(TowerModel.Floors - 3, i => Island(i + 3)));
 
@@ -39,11 +39,11 @@ internal static class TowerSurroundings
 
     private static Shape SkyCloud(int index)
     {
-        var (height, roll) = (14 + index * 2.7, ValueNoise.Cell(index, 5));
+        var (height, roll) = (17 + index * 5.2, ValueNoise.Cell(index, 5));
         var haze = Land.At((int)(height / (TowerModel.FloorsPerLand * TowerModel.FloorHeight))).Haze;
-        var paint = Paint.Mix(new Paint(haze.Rgb), 0xFFFFFF, 0.35).WithGlow(0.55);
+        var paint = Paint.Mix(new Paint(haze.Rgb), 0xFFFFFF, 0.3).Times(0.92).WithGlow(0.6);
         var depth = 12 + 40 * roll;
-        return Cloud(paint, index).Scaled(0.9 + roll * 1.1).At((index % 2 * 2 - 1) * (6 + depth * 0.17), height, depth);
+        return Cloud(paint, index).Scaled(1.1 + roll * 1.3).At((index % 2 * 2 - 1) * (6 + depth * 0.17), height, depth);
     }
 
     private static Shape Island(int floor)
