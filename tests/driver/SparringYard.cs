@@ -11,7 +11,7 @@ using static Game.View.UnitView;
 namespace Tests.Driver;
 
 /// <summary>The hero with his controls and cameras, at the origin, facing partners who do nothing unasked.</summary>
-public sealed class SparringYard : IDisposable
+public sealed partial class SparringYard : IDisposable
 {
     public const int Orc = 15, OgreWarlord = 31;
 
