@@ -21,7 +21,6 @@ public static class BattleContent
         HeroContent.Register();
         PopupTextView.Register();
         EffectContent.Register();
-        BattleSounds.Register();
         ItemResourcePaths.Register();
         ArenaObjectPaths.Register();
         Cinematics.Register();

@@ -16,11 +16,11 @@ public abstract class ArenaObjectBase : Component
     private Camera? _camera;
     private float _damagePercent;
 
-    protected ArenaObjectBase(Box area)
+    protected ArenaObjectBase(Box area, float warningHeight = 0)
     {
         Collider = new Trigger(area) { Enabled = false };
         Collider.Entered += OnContact;
-        Warning = new HazardWarning(area);
+        Warning = new HazardWarning(area, warningHeight);
         Collider.Object.AddChild(Warning.Object);
         Object.AddChild(Collider.Object);
     }

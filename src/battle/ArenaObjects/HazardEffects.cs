@@ -10,12 +10,13 @@ internal static class HazardEffects
     {
         Burst = 3,
         Rate = 80,
-        Nozzle = Nozzle.Cone(new Vector3(0, -0.22f, 1), 8, 0.08f),
-        Speed = (15, 18),
+        Bounce = 0.8f,
+        Nozzle = Nozzle.Cone(new Vector3(0, -0.3f, 1), 9, 0.08f),
+        Speed = (17, 21),
         Drag = 3,
         Gravity = -3,
-        Lifetime = (0.3, 0.42),
-        Size = (1.1, 1.6),
+        Lifetime = (0.32, 0.45),
+        Size = (1.3, 1.9),
         Sizing = Curve.Smooth((0, 0.25f), (0.65f, 1), (1, 0.35f)),
         Facing = Facing.Camera,
         Sprite = EffectPictures.Cloud,
@@ -30,7 +31,7 @@ internal static class HazardEffects
         new Particles(Jet with
         {
             Rate = 50,
-            Size = (0.6, 0.9),
+            Size = (0.7, 1.1),
             Lifetime = (0.2, 0.3),
             Color = Color.Hex(0xFFFBD8),
             EndColor = Color.Hex(0xFFC22E),

@@ -15,7 +15,7 @@ internal static class HazardModels
     private const double PlateTop = 0.14;
 
     private static readonly Material Lit = new();
-    private static readonly Material Cold = new() { Tint = Color.Hex(0x70687C) };
+    private static readonly Material Cold = new() { Tint = Color.Hex(0x8C90B4) };
     private static readonly Mesh PlateMesh = Finish.Figure.Mesh("Spike plate", SpikePlateShape);
     private static readonly Mesh PointsMesh = Finish.Figure.Mesh("Spikes", () => OnGrid(SpikeShape()));
     private static readonly Mesh PillarMesh = Finish.Figure.Mesh("Fire-thrower pillar", PillarShape);

@@ -1,5 +1,6 @@
 using Platform.Physics;
 using Platform.Rendering;
+using FillMode = Platform.Widgets.FillMode;
 
 namespace Game.Battle.ArenaObjects;
 
@@ -9,20 +10,23 @@ internal sealed class HazardWarning : Component
     private const float EdgeWidth = 0.08f;
     private const float AppearShare = 0.2f;
 
-    private static readonly Color FieldColor = Color.Hex(0xFF1E32, 0.35f);
-    private static readonly Color FillColor = Color.Hex(0xFF2A24, 0.5f);
-    private static readonly Color EdgeColor = Color.Hex(0xFFD8B4);
+    private static readonly Color FieldColor = Color.Hex(0xFF2626, 0.55f);
+    private static readonly Color FillColor = Color.Hex(0xFF5A26, 0.7f);
+    private static readonly Color EdgeColor = Color.Hex(0xFFE9D2);
 
+    private readonly Depth _depth;
     private readonly WorldSprite _field;
     private readonly WorldSprite _fill;
     private readonly WorldSprite[] _edges;
 
-    public HazardWarning(Box area)
+    /// <param name="height">Above 0 it lies on top of the hazard's own plate, which would hide it on the floor.</param>
+    public HazardWarning(Box area, float height)
     {
+        _depth = height > 0 ? Depth.Air : Depth.Ground;
         var (width, depth) = (area.Width, area.Depth);
         _field = AddStrip(width, depth, Vector2.Zero, order: 0);
         _fill = AddStrip(width, depth, Vector2.Zero, order: 1);
-        _fill.FillMode = Platform.Widgets.FillMode.Vertical;
+        _fill.FillMode = FillMode.Vertical;
         _edges =
         [
             AddStrip(EdgeWidth, depth + EdgeWidth, new Vector2(-width / 2, 0), order: 2),
@@ -30,7 +34,7 @@ internal sealed class HazardWarning : Component
             AddStrip(width, EdgeWidth, new Vector2(0, -depth / 2), order: 2),
             AddStrip(width, EdgeWidth, new Vector2(0, depth / 2), order: 2),
         ];
-        Object.LocalPosition = area.Offset.OnGround();
+        Object.LocalPosition = area.Offset.OnGround() with { Y = height };
         Hide();
     }
 
@@ -61,7 +65,7 @@ internal sealed class HazardWarning : Component
 
     private WorldSprite AddStrip(float width, float depth, Vector2 offset, int order)
     {
-        var strip = new WorldSprite(null, width, depth) { Facing = Facing.Ground, Offset = offset, Order = order };
+        var strip = new WorldSprite(null, width, depth) { Facing = Facing.Ground, Depth = _depth, Offset = offset, Order = order };
         Object.AddChild(strip.Object);
         return strip;
     }

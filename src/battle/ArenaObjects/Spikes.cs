@@ -14,7 +14,7 @@ public sealed class Spikes : ArenaObjectBase
     private const float Cooldown = 1;
     private const float WarningDuration = 0.6f;
 
-    private static readonly Vector3 StartPosition = new(0, -0.95f, 0);
+    private static readonly Vector3 StartPosition = new(0, -0.9f, 0);
 
     // They hang back and then shoot up, so that they are seen to stand just when they begin to hurt.
     private static readonly Curve RaiseUpMovementCurve = Curve.Straight((0, 0), (0.5f, 0.08f), (0.85f, 1.1f), (1, 1));
@@ -22,7 +22,7 @@ public sealed class Spikes : ArenaObjectBase
     private readonly SceneObject _movingPart = HazardModels.SpikePoints();
     private readonly Particles _dust = HazardEffects.SpikeDust();
 
-    public Spikes() : base(new Box(HazardModels.PlateSize, HazardModels.PlateSize))
+    public Spikes() : base(new Box(HazardModels.PlateSize, HazardModels.PlateSize), warningHeight: 0.17f)
     {
         _movingPart.LocalPosition = StartPosition;
         Object.AddChildren(HazardModels.SpikePlate(), _movingPart, _dust);

@@ -1,9 +1,8 @@
-using Game.Audio;
+using Game.Battle;
 using Game.Battle.Items;
 using Game.Service;
 using Game.UI;
 using Game.Utils;
-using Platform.Sound;
 using Platform.Widgets;
 
 namespace Game.View.Battle;
@@ -13,7 +12,6 @@ public sealed class LootCounters : ViewBehaviour
 {
     public const string ChestPath = "UI/Items/ChestImageItem";
 
-    private const string PickupSoundPath = "Sounds/Battle/Pickup";
     private const float CountSeconds = 0.25f;
 
     private readonly Label _coinText = Skin.Value("0");
@@ -79,9 +77,9 @@ public sealed class LootCounters : ViewBehaviour
 
     private void PlayPickupSound()
     {
-        if (GameTime.Now >= _silentUntil && Resources.TryLoad<SoundClip>(PickupSoundPath) is { } clip)
+        if (GameTime.Now >= _silentUntil && BattleSounds.Pickup.Clip is { } clip)
         {
-            AudioManager.Instance?.PlaySound(new AudioClipData(clip, 0.45f));
+            BattleSounds.Pickup.Play();
             _silentUntil = GameTime.Now + clip.Duration;
         }
     }

@@ -8,20 +8,21 @@ namespace Game.VFX;
 /// <summary>The effects of blows and spells. Each element has a colour, a shape and a way of moving of its own.</summary>
 internal static class EffectContent
 {
+    private static readonly Nozzle Upward = Nozzle.Cone(Vector3.UnitY, 0);
     private static readonly Mesh Icicle = Finish.Scenery.Mesh(
         "Icicle", () => Shapes.Lathe(Paint.Glowing(0xFFFFFF, 0.5f), 4, (0, -0.7), (0.4, -0.2), (0, 1.6)).Turned(90, 0, 0));
 
     public static void Register()
     {
-        EffectView.Register(EffectNames.Metal, Metal);
-        EffectView.Register(EffectNames.Fire, Fire);
-        EffectView.Register(EffectNames.Ice, Ice);
-        EffectView.Register(EffectNames.Nature, Nature);
-        EffectView.Register(EffectNames.Holy, Holy);
-        EffectView.Register(EffectNames.Curse, Curse);
+        EffectView.Register(EffectNames.Metal, Metal, 1.2f);
+        EffectView.Register(EffectNames.Fire, Fire, 1.4f);
+        EffectView.Register(EffectNames.Ice, Ice, 1.4f);
+        EffectView.Register(EffectNames.Nature, Nature, 1.4f);
+        EffectView.Register(EffectNames.Holy, Holy, 1.4f);
+        EffectView.Register(EffectNames.Curse, Curse, 1.4f);
         EffectView.Register(EffectNames.Heal, Heal);
-        EffectView.Register(EffectNames.Crit, Crit);
-        EffectView.Register(EffectNames.Death, Death);
+        EffectView.Register(EffectNames.Crit, Crit, 1.15f);
+        EffectView.Register(EffectNames.Death, Death, 1.4f);
     }
 
     private static Particles Metal() => Layers([.. Impact(0xFFB630), Sparks]);
@@ -84,21 +85,22 @@ internal static class EffectContent
         var rising = Glints with
         {
             Burst = 3,
-            Rate = 18,
+            Rate = 24,
             Duration = 0.6f,
-            Nozzle = Nozzle.Ring(1.15f, rise: 90),
+            Nozzle = Nozzle.Ring(1.4f, rise: 90),
             Lifetime = (0.7, 1),
-            Speed = (2.5, 4.5),
+            Speed = (3, 5.5),
+            Size = (0.5, 0.8),
             Drag = 0.4f,
             Swirl = 200,
             Depth = Depth.Air,
         };
         return Layers(
         [
-            GroundWave with { Rate = 4, Duration = 0.55f, Size = 4.2, Color = Color.Hex(0x9CFF8A) },
-            Halo with { Lifetime = 0.9, Size = 3.4, Stretch = 2.2f, Color = Color.Hex(0x6CFF7A, 0.7f) },
+            GroundWave with { Rate = 4, Duration = 0.55f, Size = 5.5, Color = Color.Hex(0x9CFF8A) },
+            Halo with { Lifetime = 0.9, Nozzle = Upward, Speed = 14, Drag = 7, Size = 4.5, Stretch = 1.4f, Color = Color.Hex(0x6CFF7A) },
             rising with { Sprite = EffectPictures.Plus, Color = Color.Hex(0xE4FFC8), EndColor = Color.Hex(0x3CE85A) },
-            rising with { Size = (0.25, 0.45), Color = Color.Hex(0xFFFBD8) },
+            rising with { Size = (0.4, 0.65), Color = Color.Hex(0xFFFBD8) },
         ]);
     }
 
@@ -121,7 +123,7 @@ internal static class EffectContent
     private static ParticleStyle Spirit => Glints with
     {
         Burst = 1,
-        Nozzle = Nozzle.Cone(Vector3.UnitY, 0),
+        Nozzle = Upward,
         Lifetime = 0.7,
         Speed = 3,
         Drag = 0.8f,

@@ -54,6 +54,7 @@ public sealed partial class BossExperimental
     {
         if (health == 0)
         {
+            _feedback.PlayDeathEffects();
             IsAlive = false;
             _collider.Enabled = false;
             StopStateMachine();

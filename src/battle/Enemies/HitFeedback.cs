@@ -18,9 +18,6 @@ internal sealed class HitFeedback(
     private const float HighlightStrength = 0.35f;
     private const int HighlightFrames = 4;
 
-    private static readonly Color CritColor = new(0.93f, 0.57f, 0);
-    private static readonly Color DamageColor = new(0.82f, 0.07f, 0);
-
     private readonly BaseSkillStatic _defaultDamageSkill = Statics.Get<BaseSkillStatic>(DamageSkillId);
     private readonly Material? _material = BodyMaterial.MakeOwn(enemy);
 
@@ -32,16 +29,28 @@ internal sealed class HitFeedback(
 
     public void PlayHitEffects(HitEvent hit)
     {
+        var isCrit = hit.TypeOfHit == HitEvent.HitType.Crit;
         soundPlayer.PlaySound(SoundType.MonsterHitImpact);
         soundPlayer.PlaySound(SoundType.Hit);
         if (Camera.Main is { } camera)
         {
-            var color = hit.TypeOfHit == HitEvent.HitType.Crit ? CritColor : DamageColor;
+            var color = isCrit ? PopupColors.Crit : PopupColors.Damage;
             popupTextSpawner.SpawnText(camera.WorldToScreen(enemy.Position), hit.Damage.ToString(CultureInfo.InvariantCulture), color);
         }
 
         var point = enemy.Position + Vector3.UnitY * EffectHeight;
         effectPlayer.PlayParticle(_defaultDamageSkill, point, point);
+        if (isCrit)
+        {
+            BattleSounds.Crit.Play();
+            effectPlayer.PlayParticle(EffectNames.Crit, point, point + enemy.Forward);
+        }
+    }
+
+    public void PlayDeathEffects()
+    {
+        soundPlayer.PlaySound(SoundType.MonsterDeath);
+        effectPlayer.PlayParticle(EffectNames.Death, enemy.Position - enemy.Forward, enemy.Position);
     }
 
     public Routine Highlight()

@@ -1,9 +1,8 @@
-using Game.Audio;
+using Game.Battle;
 using Game.Battle.Abilities;
 using Game.Battle.VFX;
 using Game.View.Battle;
 using Platform.Physics;
-using Platform.Sound;
 
 namespace Game.StateMachine;
 
@@ -19,7 +18,7 @@ internal static class HeroContent
     {
         Resources.RegisterTemplate(MeleePath, () => new AttackAbility(new Sector(Reach, 150))
         {
-            AbilitySound = new AudioClipData(Resources.TryLoad<SoundClip>("Sounds/Battle/Swing"), 0.5f),
+            AbilitySound = BattleSounds.Swing,
         });
         WeaponTrails.Register();
         LootCounters.Register();

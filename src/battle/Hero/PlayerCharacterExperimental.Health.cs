@@ -41,6 +41,15 @@ public sealed partial class PlayerCharacterExperimental
         Controls.Buttons.ShowHealCharges(--_healAmount);
     }
 
+    private void OnHealthChanged(int healthPoints)
+    {
+        if (IsAlive && healthPoints <= 0)
+        {
+            IsAlive = false;
+            Services.Sounds.PlaySound(SoundType.HumanDeath);
+        }
+    }
+
     private void PlayHitEffects()
     {
         if (InBlock)

@@ -105,7 +105,7 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
         Subscribe(View.OnAttackAnimationStarted, _ => ResetTimer());
         Subscribe(unit.OnDamageReceived, _ => PlayHitEffects());
         Subscribe(unit.OnHealReceived, PlayHealEffects);
-        Subscribe(unit.Health, healthPoints => IsAlive &= healthPoints > 0);
+        Subscribe(unit.Health, OnHealthChanged);
         Subscribe(unit.OnRunSpeedChanged, coefficient => Speed *= coefficient);
         Subscribe(_enemyDistanceListener.OnNearestEnemyChanged, ChangeTarget);
         Enabled = true;

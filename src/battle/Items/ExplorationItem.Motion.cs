@@ -60,11 +60,12 @@ public sealed partial class ExplorationItem
     private Routine PlayPickUpAnimation()
     {
         var start = _itemSprite.Object.LocalPosition;
+        var leap = Vector3.UnitY * AdditionalYToUp + Chance.InSphere();
         for (var time = 0f; time < MoveUpDuration + VanishDuration; time += GameTime.Delta)
         {
             var rising = Curve.EaseOut.Evaluate(time / MoveUpDuration);
             var vanishing = Maths.Progress(MoveUpDuration, MoveUpDuration + VanishDuration, time);
-            _itemSprite.Object.LocalPosition = start + Vector3.UnitY * (AdditionalYToUp * rising - AdditionalYToDown * vanishing);
+            _itemSprite.Object.LocalPosition = start + leap * rising - Vector3.UnitY * (AdditionalYToDown * vanishing);
             SetOpacity(1 - vanishing);
             yield return Wait.Frame;
         }

@@ -8,10 +8,12 @@ namespace Game.Battle.Items;
 public sealed partial class ExplorationItem : ViewBehaviour
 {
     private const float Reach = 0.6f;
-    private const float MoveSpeed = 20;
 
     private readonly ItemCollectedEvent _content;
     private readonly Trigger _trigger;
+
+    // Each has a speed of its own, so that a heap arrives as a stream.
+    private readonly float _moveSpeed = Chance.Range(10f, 24f);
     private SceneObject? _player;
     private SceneObject? _targetToMove;
     private bool _isFading;
@@ -88,7 +90,7 @@ public sealed partial class ExplorationItem : ViewBehaviour
         Hover();
         if (_targetToMove != null)
         {
-            Object.Position = Maths.MoveTowards(Object.Position, _targetToMove.Position, MoveSpeed * GameTime.Delta);
+            Object.Position = Maths.MoveTowards(Object.Position, _targetToMove.Position, _moveSpeed * GameTime.Delta);
         }
     }
 

@@ -3,9 +3,9 @@ namespace Game.Battle.Items;
 /// <summary>Spills what a fallen enemy leaves over the ground around him.</summary>
 public sealed class ItemsCreator : Component
 {
-    public const float SpawnMaxRadius = 3.2f;
+    public const float SpawnMaxRadius = 4.2f;
 
-    private const float SpawnMinRadius = 1.2f;
+    private const float SpawnMinRadius = 2.2f;
     private const float TimeToSpawn = 0.3f;
     private const float SpillHeight = 1.6f;
 

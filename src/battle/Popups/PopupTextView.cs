@@ -10,11 +10,11 @@ public sealed class PopupTextView : Component
     public const string TemplatePath = "UI/Popup Text";
 
     private const float Rise = 100;
-    private const float TopPaleness = 0.75f;
+    private const float BottomPaleness = 0.12f;
     private const float CritTilt = 8;
 
-    private static readonly TextStyle Plain = TextStyles.Outlined(50);
-    private static readonly TextStyle Critical = TextStyles.Outlined(74);
+    private static readonly TextStyle Plain = TextStyles.Outlined(56);
+    private static readonly TextStyle Critical = TextStyles.Outlined(78);
 
     private readonly Label _text = Skin.Text("", Plain);
     private readonly Image _critIcon = Skin.Icon(Icons.CritDamage, 60);
@@ -38,8 +38,8 @@ public sealed class PopupTextView : Component
         // A dark red alone would be lost in its own outline, so every number is lit from above.
         _text.Style = (isCrit ? Critical : Plain) with
         {
-            Color = Color.Lerp(textColor, Palette.Text, TopPaleness),
-            BottomColor = textColor,
+            Color = Palette.Text,
+            BottomColor = Color.Lerp(textColor, Palette.Text, BottomPaleness),
         };
         Run(StartPlaying(scaleUpDuration, fadeDuration, animationCurve, pool));
     }

@@ -8,9 +8,8 @@ public sealed class HazardTests : IDisposable
 {
     private readonly SparringYard _yard = new(distance: 12);
 
-    private int Tenth => MathUtil.RoundToInt(_yard.Hero.Model.Health.StartValue * 0.1f);
-
-    private int Lost => _yard.Hero.Model.Health.StartValue - _yard.Hero.Model.Health.Value;
+    /// <summary>Rounded to whole tenths, because every hit is spread a little by chance.</summary>
+    private int TenthsLost => MathUtil.RoundToInt(10 - 10f * _yard.Hero.Model.Health.Value / _yard.Hero.Model.Health.StartValue);
 
     public void Dispose() => _yard.Dispose();
 
@@ -21,10 +20,10 @@ public sealed class HazardTests : IDisposable
         _yard.AddHazard<Spikes>(ArenaObjectType.Spikes, _yard.Enemy.Object.Position);
 
         _yard.Game.Seconds(2.2);
-        Assert.Equal(Tenth, Lost);
+        Assert.Equal(1, TenthsLost);
         _yard.Game.Seconds(2.2);
 
-        Assert.Equal(2 * Tenth, Lost);
+        Assert.Equal(2, TenthsLost);
         Assert.Empty(_yard.Enemy.Hits);
     }
 
@@ -41,7 +40,7 @@ public sealed class HazardTests : IDisposable
         _yard.Hero.Object.Position = spikes.Object.Position;
         _yard.Game.Frames(3);
 
-        Assert.Equal(hurts ? Tenth : 0, Lost);
+        Assert.Equal(hurts ? 1 : 0, TenthsLost);
     }
 
     [Theory]
@@ -56,7 +55,7 @@ public sealed class HazardTests : IDisposable
         for (var burst = 0; burst < 4; burst++)
         {
             _yard.Game.Seconds(burst == 0 ? 1 : 2);
-            Assert.Equal(burst >= turn ? Tenth : 0, Lost);
+            Assert.Equal(burst >= turn ? 1 : 0, TenthsLost);
         }
     }
 
@@ -77,7 +76,7 @@ public sealed class HazardTests : IDisposable
 
         Assert.Equal([200, 133, 0, 0], healths);
         Assert.False(thrower.IsAlive || thrower.IsClickable);
-        Assert.Equal(0, Lost);
+        Assert.Equal(0, TenthsLost);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Tests.Driver;
 
 namespace Gallery;
 
-/// <summary>The hit effects, the drops and the hazards, frame by frame through the fight's own camera.</summary>
+/// <summary>The hit effects, the drops and the hazards, frame by frame in the meadow.</summary>
 internal static class EffectSheets
 {
     private static readonly string[] Names =
@@ -23,6 +23,11 @@ internal static class EffectSheets
         using var yard = HeroSheets.InMeadow(new SparringYard());
         var player = new EffectPlayer();
         yard.Hero.Controls.Buttons.Close();
+        yard.Hero.Controls.Counters.Object.Active = false;
+
+        // Nearer than the fight's camera would stand, which is why that one is stopped.
+        yard.Cameras.Brain.Enabled = false;
+        yard.Cameras.Camera.Aim(new Vector3(6.5f, 6.5f, -4), new Vector3(0, 2, 3));
         yard.Game.Seconds(1);
         foreach (var name in Names)
         {
@@ -80,7 +85,7 @@ internal static class EffectSheets
         foreach (var frames in waits)
         {
             yard.Game.Frames(frames);
-            studio.Shoot(200, 320, caption);
+            studio.Shoot(200, 220, caption);
         }
     }
 
