@@ -28,7 +28,6 @@ public sealed partial class SparringYard : IDisposable
         var (right, left) = WeaponsOf(stance);
         Game = GameDriver.Start(Saves.TutorialSkipped.Holding(right, left), GameDriver.EmptyScene);
         Game.Get<FadeCanvas>().FadeOut();
-        foreach (var name in new[] { "Heal", "Metal_Small" }.Where(name => !Resources.Exists<Template>("VFX/" + name))) global::Game.VFX.EffectView.Register(name, () => new(new()));
 
         var model = new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), Talents.Empty, Game.Get<EquipmentBag>(), NoCrits);
         Cameras = new CameraRig();

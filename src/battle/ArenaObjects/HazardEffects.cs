@@ -24,7 +24,10 @@ internal static class HazardEffects
         Spin = (-240, 240),
     };
 
-    public static Particles SpikeDust() => new(EffectStyles.Dust with { Burst = 8, Size = (0.5, 0.8), Speed = (1.5, 3) });
+    public static Particles SpikeDust() => new(EffectStyles.Dust with { Burst = 8, Size = (0.5, 0.8), Speed = (1.5, 3) })
+    {
+        Object = { LocalPosition = Vector3.UnitY * 0.3f },
+    };
 
     public static Particles FlameJet() => new(
         Jet,

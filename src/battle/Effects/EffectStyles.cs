@@ -115,7 +115,7 @@ public static class EffectStyles
     public static ParticleStyle Dust { get; } = Smoke with
     {
         Burst = 12,
-        Nozzle = Nozzle.Ring(1, rise: 18),
+        Nozzle = Nozzle.Ring(1, rise: 32),
         Lifetime = (0.4, 0.65),
         Speed = (3, 6),
         Color = Color.Hex(0xF4ECDC, 0.85f),

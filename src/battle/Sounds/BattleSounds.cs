@@ -12,7 +12,7 @@ public static class BattleSounds
 
     /// <summary>Short and quiet, because a heap of coins plays it over and over.</summary>
     public static AudioClipData Pickup { get; } = Sound(
-        0.11f,
+        0.13f,
         0.17f,
         new Tone(Waveform.Sine, Synthesiser.PitchOf("A6"), 0.05f) { Gain = 0.6f, Attack = 0.001f, Clang = 0.5f, Decay = 3 },
         new Tone(Waveform.Sine, Synthesiser.PitchOf("D7"), 0.075f) { At = 0.035f, Attack = 0.001f, Clang = 0.5f, Decay = 4 });
