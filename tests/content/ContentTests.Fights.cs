@@ -1,4 +1,7 @@
+using Game.Battle.Abilities;
+using Game.Battle.Enemies;
 using Platform.Sound;
+using Tests.Driver;
 
 namespace Tests.DesignData;
 
@@ -43,11 +46,34 @@ public sealed partial class ContentTests
 
     private static RecordCheck CheckWave(RecordCheck check, GeneralCampaignPointStatic wave) => check
         .Holds(wave.Units.Length is >= 1 and <= 3 && wave.CoefficientPrimary > 0)
-        .Each(wave.Units, enemy => check.Refers<UnitStatic>(enemy.Unit))
+        .Each(wave.Units, enemy => check.Refers<UnitStatic>(enemy.Unit).Loads<BossAbilitiesConfig>(enemy.AbilitiesConfig))
         .Refers<LocationStatic>(wave.LocationId)
         .Each(wave.ArenaObjects, hazard => check.Holds(hazard
             is { ArenaObjectType: ArenaObjectType.Spikes, Amount: <= 4 }
             or { ArenaObjectType: ArenaObjectType.Firethrower, Amount: <= 2 }));
+
+    private void CheckEnemyRecords()
+    {
+        const float HeroRadius = 0.85f;
+        Record("A generated opponent").Loads<BossAbilitiesConfig>("Configs/Enemies/Rival");
+        foreach (var path in Resources.Paths<BossAbilitiesConfig>(BossAbilitiesConfig.Folder))
+        {
+            var kind = BossAbilitiesConfig.Load(path);
+            var (contact, size) = (kind.BodyRadius + HeroRadius, kind.Style.Size);
+            float[] bladeDistances = [kind.SingleAttackDistance, kind.FirstAttackSeriesDistance, kind.SecondAttackSeriesDistance];
+            float[] otherDistances =
+                [kind.CircularAttackDistance, kind.ConeAttackDistance, kind.CursedConeAttackDistance, kind.GroundSmashAttackDistance];
+
+            // An enemy that wants to come nearer than the two bodies allow would shove the hero about for ever.
+            Record(path)
+                .Holds(EnemyPattern.All.Any(pattern => pattern.IsOn(kind)))
+                .Holds(bladeDistances.Concat(otherDistances).Min() > contact)
+                .Holds(bladeDistances.Max() < AbilityAreas.Blade.Radius * size + HeroRadius)
+                .Holds(!kind.TornadoEnabled || AbilityAreas.Tornado.Radius * size > kind.BodyRadius)
+                .Holds(!kind.MeteoriteEnabled || kind.MeteoriteLifetime > kind.MeteorIndicatorFillDuration)
+                .Holds(!kind.BloodRainEnabled || kind.BloodRainElementLifetime > kind.BloodRainElementIndicatorFillDuration);
+        }
+    }
 
     private void CheckCombosAndPerks()
     {

@@ -22,6 +22,7 @@ public sealed partial class ContentTests
         CheckFixedIds();
         CheckUnitsAndSkills();
         CheckLadders();
+        CheckEnemyRecords();
         CheckCombosAndPerks();
         CheckEquipment();
         CheckBoxes();

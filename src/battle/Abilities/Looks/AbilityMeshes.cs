@@ -20,8 +20,6 @@ internal static class AbilityMeshes
         Fan(360, (0, Wash(Soot, 0.55)), (0.45, Wash(Soot, 0.3)), (1, Wash(Soot, 0))),
         Repeat(Cracks, index => Crack(index).Turned(0, index * 360.0 / Cracks + ValueNoise.Cell(index, 1) * 22, 0))));
 
-    public static Mesh Rock { get; } = Finish.Figure.Mesh("Rock", () => Lump(White, (0.5, 0.4, 0.45), seed: 3, jitter: 0.2));
-
     public static Mesh Shards { get; } = Finish.Figure.Mesh("Shards", () => Group(
         Shard(0.24, 1.2).Turned(10, 0, 4),
         Shard(0.17, 0.7).Turned(8, 0, 32).At(-0.16, 0, 0.04),
@@ -61,9 +59,9 @@ internal static class AbilityMeshes
         var body = Math.Min(across * 7, 1 - across);
         return stop switch
         {
-            0 => (1 - 0.5 * body, Wash(White, 0)),
-            1 => (1 - 0.16 * body, Wash(White, 0.7)),
-            2 => (1 - 0.12 * body, White),
+            0 => (1 - 0.62 * body, Wash(White, 0)),
+            1 => (1 - 0.24 * body, Wash(White, 0.7)),
+            2 => (1 - 0.18 * body, White),
             _ => (1, White),
         };
     });

@@ -18,7 +18,7 @@ internal static class BreathEffects
         var (hues, area) = (Hues.Of(essence), AbilityAreas.Cone);
         var aftermath = essence == Essence.Frost
             ? Shards(18, Scattered(area), hues.Bright)
-            : Flames(hues) with { Rate = 110, Duration = 0.55f, Nozzle = Scattered(area), Speed = (1.5, 3.5), Size = (0.35, 0.75) };
+            : Flames(hues) with { Rate = 60, Duration = 0.5f, Nozzle = Scattered(area), Speed = (1.5, 3) };
         return Layered(Vector3.Zero, [.. Blast(area, BreathStain, hues), aftermath]);
     }
 
@@ -47,21 +47,21 @@ internal static class BreathEffects
 
     private static ParticleStyle[] Blast(Sector area, Mesh stain, Hues hues)
     {
-        var jet = Flames(hues) with
+        var jet = Billows(hues) with
         {
-            Burst = 22,
-            Rate = 110,
+            Burst = 14,
+            Rate = 60,
             Duration = 0.3f,
             Nozzle = Exhaled(area),
             Speed = (area.Radius * Drag * 0.25, area.Radius * Drag * 0.85),
             Drag = Drag,
-            Size = (0.7, 1.2),
+            Size = (0.9, 1.5),
         };
         return
         [
             Stain(stain, area.Radius, hues.Bright) with { EndColor = hues.Deep, Lifetime = 0.8 },
             jet,
-            jet with { Burst = 8, Rate = 50, Size = (0.35, 0.6), Color = hues.Core, EndColor = hues.Bright, Additive = 0.5f },
+            jet with { Burst = 6, Rate = 30, Size = (0.5, 0.8), Color = hues.Core, EndColor = hues.Bright },
             Sparks(18, hues) with { Nozzle = Exhaled(area), Speed = (area.Radius * 2, area.Radius * 4) },
         ];
     }

@@ -1,15 +1,13 @@
+using Game.VFX;
 using Platform.Rendering;
 
 namespace Game.Battle.Abilities;
 
-/// <summary>The kinds of particles that the enemies' effects are put together from. None lasts longer than 0.6 s.</summary>
+/// <summary>The layers of the enemies' effects. They are over in 0.6 s, which is all that a leap's volume has left.</summary>
 internal static class EffectParts
 {
     private static readonly Material Sheer = new(Shading.Translucent);
     private static readonly Material OnGround = new(Shading.Translucent) { OnGround = true };
-    private static readonly Curve Opening = Curve.Smooth((0, 0.35f), (0.3f, 0.9f), (1, 1));
-    private static readonly Curve Swelling = Curve.Straight((0, 0.5f), (0.25f, 1), (1, 1.25f));
-    private static readonly Curve Dwindling = Curve.Straight((0, 1), (0.65f, 0.9f), (1, 0));
     private static readonly Curve Erupting = Curve.Straight((0, 0.2f), (0.12f, 1.1f), (0.22f, 1), (0.75f, 0.95f), (1, 0));
 
     public static Curve Solid { get; } = Curve.Constant(1);
@@ -22,10 +20,7 @@ internal static class EffectParts
         return root;
     }
 
-    /// <summary>Starts every particle at that point, headed that way.</summary>
-    public static Nozzle From(Vector3 point, Vector3 direction = default) => new(() => new Ray(point, direction));
-
-    public static Nozzle AtHeight(float height) => From(Vector3.UnitY * height);
+    public static Nozzle AtHeight(float height) => new(() => new Ray(Vector3.UnitY * height, Vector3.Zero));
 
     public static ParticleStyle Sweep(Mesh crescent, float radius, float height, Color color) => new()
     {
@@ -50,84 +45,48 @@ internal static class EffectParts
         Color = color,
     };
 
-    public static ParticleStyle Shockwave(float radius, Color color) => new()
-    {
-        Burst = 1,
-        Sprite = EffectSprites.Ring,
-        Facing = Facing.Ground,
-        Depth = Depth.Ground,
-        Size = 2 * radius,
-        Sizing = Opening,
-        Lifetime = 0.35,
-        Color = color,
-    };
+    public static ParticleStyle Shockwave(float radius, Color color) =>
+        EffectStyles.GroundWave with { Size = 2 * radius, Lifetime = 0.35, Color = color };
 
-    public static ParticleStyle Flash(float size, Hues hues) => new()
-    {
-        Burst = 1,
-        Sprite = EffectSprites.Star,
-        Nozzle = AtHeight(0.5f),
-        Size = size,
-        Sizing = Dwindling,
-        Angle = (0, 90),
-        Lifetime = 0.14,
-        Color = hues.Core,
-        Additive = 0.3f,
-    };
+    public static ParticleStyle Flash(float size, Hues hues) =>
+        EffectStyles.Flash with { Nozzle = AtHeight(0.6f), Size = size, Color = hues.Core, EndColor = hues.Bright, Depth = Depth.Air };
 
     /// <summary>Dust that rolls outward and comes to rest at that radius.</summary>
-    public static ParticleStyle Dust(float radius, Color color) => new()
+    public static ParticleStyle Dust(float radius, Color color) => EffectStyles.Dust with
     {
-        Burst = 16,
-        Sprite = EffectSprites.Puff,
-        Nozzle = Nozzle.Ring(radius * 0.5f, rise: 22),
+        Burst = 14,
+        Nozzle = Nozzle.Ring(radius * 0.55f, rise: 20),
         Speed = (radius * 2.4, radius * 3.4),
         Drag = 7,
-        Size = (0.6, 1),
-        Sizing = Swelling,
-        Lifetime = (0.35, 0.55),
-        Color = color.WithAlpha(0.8f),
+        Lifetime = (0.4, 0.58),
+        Color = color.WithAlpha(0.9f),
+        EndColor = color.WithAlpha(0.5f),
     };
 
-    public static ParticleStyle Flames(Hues hues) => new()
-    {
-        Sprite = EffectSprites.Puff,
-        Size = (0.8, 1.3),
-        Sizing = Curve.Straight((0, 0.6f), (0.3f, 1), (1, 0.35f)),
-        Lifetime = (0.3, 0.5),
-        Color = hues.Bright,
-        EndColor = hues.Deep,
-        Additive = 0.25f,
-    };
+    public static ParticleStyle Flames(Hues hues) =>
+        EffectStyles.Flames with { Burst = 0, Color = hues.Bright, EndColor = hues.Deep };
 
-    public static ParticleStyle Sparks(int count, Hues hues) => new()
+    /// <summary>The rolling body of a blast or a breath.</summary>
+    public static ParticleStyle Billows(Hues hues) =>
+        Flames(hues) with { Sprite = EffectPictures.Cloud, Angle = (0, 360), Spin = (-120, 120), Gravity = -4, Lifetime = (0.3, 0.5) };
+
+    public static ParticleStyle Sparks(int count, Hues hues) => EffectStyles.Sparks with
     {
         Burst = count,
-        Sprite = EffectSprites.Spark,
-        Facing = Facing.Flight,
         Nozzle = Nozzle.Cone(Vector3.UnitY, 70, 0.4f),
-        Speed = (8, 16),
-        Drag = 4,
-        Size = (0.12, 0.2),
-        Lifetime = (0.25, 0.5),
         Color = hues.Core,
         EndColor = hues.Bright,
-        Additive = 0.3f,
+        Depth = Depth.Air,
     };
 
-    public static ParticleStyle Debris(float radius, Color color) => new()
+    public static ParticleStyle Debris(float radius, Color color) => EffectStyles.Chips with
     {
-        Burst = 9,
-        Mesh = AbilityMeshes.Rock,
         Nozzle = Nozzle.Ring(radius * 0.45f, rise: 68),
         Speed = (6, 10),
         Gravity = 32,
-        Size = (0.22, 0.48),
-        Sizing = Dwindling,
-        Spin = (-400, 400),
+        Size = (0.16, 0.32),
         Lifetime = (0.45, 0.58),
         Color = color,
-        Fading = Solid,
     };
 
     /// <summary>Spikes that break out of the ground and sink back.</summary>

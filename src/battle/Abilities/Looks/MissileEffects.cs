@@ -24,7 +24,7 @@ internal static class MissileEffects
 
     public static Particles Body(Essence essence) => essence switch
     {
-        Essence.Steel => Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.15 }),
+        Essence.Steel => Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.4 }),
         Essence.Powder => Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Bomb, Spin = 420 }),
         _ => Layered(
             InFlight,
@@ -37,11 +37,12 @@ internal static class MissileEffects
     {
         var hues = Hues.Of(essence);
         var sparks = Sparks(0, hues) with { Rate = 40, Nozzle = Nozzle.Ball(0.4f), Speed = (2, 5) };
-        var trail = Flames(hues) with { Rate = 70, Nozzle = Nozzle.Ball(0.2f), Speed = (0, 1) };
+        var trail = Billows(hues) with { Rate = 45, Nozzle = Nozzle.Ball(0.2f), Speed = (0, 1), Lifetime = (0.22, 0.34) };
+        var streak = new ParticleStyle { Rate = 140, Sprite = EffectSprites.Puff, Size = 0.26, Lifetime = 0.22, Color = hues.Core };
         return essence switch
         {
-            Essence.Steel => Layered(InFlight, trail with { Rate = 130, Nozzle = AtHeight(0), Size = 0.24, Lifetime = 0.25, Color = hues.Core }),
-            Essence.Powder => Layered(InFlight, sparks, trail with { Rate = 30, Size = (0.3, 0.6), EndColor = hues.Dust, Gravity = -4 }),
+            Essence.Steel => Layered(InFlight, streak),
+            Essence.Powder => Layered(InFlight, sparks, trail with { Size = (0.4, 0.7), EndColor = hues.Dust }),
             _ => Layered(InFlight, sparks, trail),
         };
     }
@@ -51,7 +52,7 @@ internal static class MissileEffects
         var hues = Hues.Of(essence);
         var sparks = Sparks(14, hues) with { Nozzle = Nozzle.Ball() };
         var flash = Flash(2.4f, hues) with { Nozzle = AtHeight(0), Depth = Depth.Front };
-        var cloud = Flames(hues) with { Burst = 16, Nozzle = Nozzle.Ball(0.4f), Speed = (3, 10), Drag = 6 };
+        var cloud = Billows(hues) with { Burst = 12, Size = (1, 1.6), Nozzle = Nozzle.Ball(0.4f), Speed = (3, 10), Drag = 6 };
         return essence == Essence.Steel ? Layered(InFlight, sparks, flash) : Layered(InFlight, sparks, flash, cloud);
     }
 }

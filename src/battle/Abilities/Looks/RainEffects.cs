@@ -20,19 +20,26 @@ internal static class RainEffects
             Mesh = isBomb ? AbilityMeshes.Bomb : AbilityMeshes.Meteor,
             Size = isBomb ? 1.3 : 2,
         };
-        var tail = Falling(Flames(hues) with { Burst = isBomb ? 8 : 26, Size = isBomb ? (0.3, 0.6) : (0.7, 1.7) }, tail: 4.5f);
-        var fireball = Flames(hues) with { Burst = 18, Nozzle = Nozzle.Cone(Vector3.UnitY, 80, 0.8f), Speed = (4, 12), Drag = 5, Size = (1.3, 2.1) };
+        var tail = isBomb ? Billows(hues) with { Burst = 6, Size = (0.35, 0.7) } : Flames(hues) with { Burst = 14, Size = (1.2, 2.6) };
+        var fireball = Billows(hues) with
+        {
+            Burst = 14,
+            Nozzle = Nozzle.Cone(Vector3.UnitY, 70, 0.9f),
+            Speed = (5, 13),
+            Drag = 5,
+            Size = (1.6, 2.4),
+        };
         return Layered(Vector3.Zero,
         [
             body,
-            tail,
+            Falling(tail, tail: 4),
             .. OnImpact(
                 Stain(AbilityMeshes.Crater, radius, Color.White) with { Angle = (0, 360), Lifetime = 0.78 },
                 Shockwave(radius, hues.Core),
-                Dust(radius, hues.Dust) with { Gravity = -9 },
+                Dust(radius, hues.Dust),
                 fireball,
-                fireball with { Burst = 7, Speed = (2, 7), Size = (0.9, 1.4), Color = hues.Core, EndColor = hues.Bright, Additive = 0.5f },
-                Flash(radius * 2.2f, hues),
+                fireball with { Burst = 5, Speed = (3, 8), Size = (1, 1.5), Color = hues.Core, EndColor = hues.Bright },
+                Flash(radius * 2.4f, hues),
                 Debris(radius, hues.Dust),
                 Sparks(16, hues)),
         ]);
@@ -56,6 +63,8 @@ internal static class RainEffects
         };
         var splash = Flames(hues) with
         {
+            Sprite = EffectSprites.Puff,
+            Drag = 0,
             Burst = 26,
             Nozzle = Nozzle.Cone(Vector3.UnitY, 35, radius * 0.7f),
             Speed = (6, 12),
@@ -82,7 +91,9 @@ internal static class RainEffects
         var down = -Sky.Normalized();
         return style with
         {
-            Nozzle = new Nozzle(() => new Ray(Sky - down * (tail * Chance.Value * Chance.Value) + Chance.OnSphere() * (tail * 0.06f), down)),
+            Nozzle = new Nozzle(() => new Ray(Sky + (Chance.OnSphere() * 0.08f - down * Chance.Range(0.1f, 1)) * tail, down)),
+            Gravity = 0,
+            Drag = 0,
             Speed = Sky.Length() / FallTime,
             Lifetime = FallTime,
             Sizing = Solid,

@@ -3,7 +3,10 @@ using static Game.Battle.Enemies.EnemyConfigs;
 
 namespace Game.Battle.Enemies;
 
-/// <summary>The lords of the five lands, each under its record's name. None is thrown back by the hero's series.</summary>
+/// <summary>
+/// The lords of the five lands, each under its record's name. Each has a whirl or a leap, which no blow interrupts:
+/// without one, a hero who only taps would keep it flinching to its death.
+/// </summary>
 internal static class BossConfigs
 {
     public static BossAbilitiesConfig OgreWarlord() => Fighter(radius: 1.8f, height: 5.4f, size: 1.5f, Essence.Stone) with
@@ -25,6 +28,10 @@ internal static class BossConfigs
     {
         BossSpeed = 6,
         PauseAfterBloodRainAttack = 3.2f,
+        CircularEnabled = true,
+        CircularAttackImpactOn = true,
+        CircularAttackDistance = 4.2f,
+        PauseAfterCircleAttack = 0,
         CursedConeEnabled = true,
         CursedConeAttackImpactOn = true,
         PauseAfterSingleAttack = 0.9f,
@@ -76,6 +83,8 @@ internal static class BossConfigs
         MeteoriteAttackImpactOn = true,
         PauseAfterMeteoriteAttack = 2.6f,
         PauseAfterBloodRainAttack = 2.6f,
+        JumpEnabled = true,
+        JumpAttackImpactOn = true,
         ConeEnabled = true,
         PauseAfterSingleAttack = 0.8f,
         TornadoEnabled = true,

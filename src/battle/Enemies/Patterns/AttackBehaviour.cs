@@ -54,22 +54,20 @@ public abstract class AttackBehaviour(IUnit unit)
     protected void Walk(Vector3 direction, float speed) => (_input.MoveDirection, _input.Speed) = (direction, speed);
 
     /// <summary>Turns by one frame's worth.</summary>
-    protected void TurnTowards(Vector3 point)
-    {
-        var facing = Rotations.Facing((point - unit.Object.Position).Flat());
-        unit.Object.Rotation = Rotations.Towards(unit.Object.Rotation, facing, DegreesPerSecond * GameTime.Delta);
-    }
+    protected void TurnTowards(SceneObject target) =>
+        unit.Object.Rotation = Rotations.Towards(unit.Object.Rotation, Facing(target), DegreesPerSecond * GameTime.Delta);
 
-    protected void TurnToHero(float duration) => TweenCore.RotateTo(unit.Object, Rotations.Facing(Environment.DirectionToEnemy), duration);
+    protected void TurnTo(SceneObject target, float duration) => TweenCore.RotateTo(unit.Object, Facing(target), duration);
 
-    protected Routine MoveToHero(float allowedDistance)
+    /// <summary>Walks after a moving target until it is that near.</summary>
+    protected Routine MoveToTransform(SceneObject pointTo, float allowedDistance, float speed)
     {
-        TurnToHero(TurnTime);
-        for (var distance = Environment.DistanceToEnemy; distance > allowedDistance;)
+        TurnTo(pointTo, TurnTime);
+        for (var distance = DistanceTo(pointTo); distance > allowedDistance;)
         {
-            distance = Environment.DistanceToEnemy;
-            Walk(CalculateMovementDirection(unit.Object, Hero), UnitView.RunSpeed);
-            TurnTowards(Hero.Position);
+            distance = DistanceTo(pointTo);
+            Walk(CalculateMovementDirection(unit.Object, pointTo), speed);
+            TurnTowards(pointTo);
             yield return Wait.Frame;
         }
 
@@ -97,4 +95,8 @@ public abstract class AttackBehaviour(IUnit unit)
         blow.Init(strongImpact, UnitView.Model.Coefficients.AttackRangeCoefficient * AttackStyle.Of(unit).Size);
         return blow;
     }
+
+    private float DistanceTo(SceneObject target) => Vector3.Distance(unit.Object.Position, target.Position);
+
+    private Quaternion Facing(SceneObject target) => Rotations.Facing((target.Position - unit.Object.Position).Flat());
 }

@@ -40,7 +40,7 @@ public sealed class AttackSeries : AttackBehaviour
         _attackCounter = 0;
         if (Environment.DistanceToEnemy > _distanceToAttack)
         {
-            yield return Wait.For(MoveToHero(_distanceToAttack));
+            yield return Wait.For(MoveToTransform(Hero, _distanceToAttack, UnitView.RunSpeed));
         }
 
         RequestAttack(_clip, CreateAbility);

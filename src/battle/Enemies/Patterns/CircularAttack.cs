@@ -11,7 +11,7 @@ public sealed class CircularAttack(BossExperimental boss, float distanceToAttack
 
     public override Routine AttackCoroutine()
     {
-        yield return Wait.For(MoveToHero(distanceToAttack));
+        yield return Wait.For(MoveToTransform(Hero, distanceToAttack, UnitView.RunSpeed));
         boss.CanPlayDamagedAnimation = false;
         var ring = _pool.Pull(Unit);
         ring.Init(rollTime, hitInfo.ImpactFromAttack);

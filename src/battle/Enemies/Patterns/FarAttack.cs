@@ -26,7 +26,7 @@ public sealed class FarAttack(
         // The volley is aimed at its release, so the thrower follows the hero until then.
         for (var time = 0f; time < ThrowTime; time += GameTime.Delta)
         {
-            TurnTowards(Hero.Position);
+            TurnTowards(Hero);
             yield return Wait.Frame;
         }
 
@@ -40,7 +40,7 @@ public sealed class FarAttack(
         {
             distance = Environment.DistanceToEnemy;
             Walk((ArenaCenter - Hero.Position).Flat().Normalized(), UnitView.RunSpeed);
-            TurnTowards(Hero.Position);
+            TurnTowards(Hero);
             yield return Wait.Frame;
         }
     }

@@ -22,7 +22,7 @@ public sealed class JumpWaveAttack(BossExperimental boss, HitInfo hitInfo, Camer
         var landingPoint = Hero.Position;
         var landing = _pool.Pull(Unit);
         landing.Init(landingPoint, noiseComponent, hitInfo.ImpactFromAttack);
-        TurnToHero(MarkingTime);
+        TurnTo(Hero, MarkingTime);
         yield return Wait.Seconds(MarkingTime);
 
         RequestAttack(GetInputHitInfo(hitInfo), _ => landing);

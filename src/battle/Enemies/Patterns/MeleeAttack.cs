@@ -25,7 +25,7 @@ public sealed class MeleeAttack : AttackBehaviour
     {
         if (Environment.DistanceToEnemy > _distanceToAttack)
         {
-            yield return Wait.For(MoveToHero(_distanceToAttack));
+            yield return Wait.For(MoveToTransform(Hero, _distanceToAttack, UnitView.RunSpeed));
         }
 
         for (var index = 0; index < _hitInfos.Length; index++)

@@ -34,7 +34,7 @@ public sealed class ProjectileAttack(
         {
             distance = Environment.DistanceToCenter;
             Walk((ArenaCenter - Unit.Object.Position).Flat().Normalized(), UnitView.RunSpeed);
-            TurnTowards(Hero.Position);
+            TurnTowards(Hero);
             yield return Wait.Frame;
         }
     }

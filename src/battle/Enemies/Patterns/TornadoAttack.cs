@@ -40,7 +40,7 @@ public sealed class TornadoAttack(
         var movementTime = Vector3.Distance(Unit.Object.Position, target) / movementSpeed;
         var tornado = _tornadoAbilityPool.Pull();
         tornado.AbilityUser = Unit;
-        TurnToHero(TurnTime);
+        TurnTo(Hero, TurnTime);
         yield return Wait.For(tornado.Prepare(AimingTime, target, Unit.Object));
 
         tornado.Init(StopAttack, movementTime);
