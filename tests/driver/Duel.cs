@@ -23,11 +23,12 @@ public sealed class Duel : IDisposable
     /// <param name="distance">How far before the hero it stands.</param>
     public Duel(string kind, Func<BossAbilitiesConfig, BossAbilitiesConfig> adjust, float distance = 8)
     {
-        Resources.Register(ConfigPath, () => adjust(BossAbilitiesConfig.Load($"{BossAbilitiesConfig.Folder}/{kind}")));
-        var design = Statics.GetAll<UnitStatic>().Single(unit => unit.PrefabPath == $"Units/{kind}");
+        Resources.Register(ConfigPath, () => adjust(ConfigOf(kind)));
+        var design = DesignOf(kind);
         var isKnight = design.Id == UnitStatic.OpponentId;
         var noCrits = CharacteristicCoefficients.Default with { CritChanceCoefficient = 0 };
-        var model = new Unit(design, Talents.Empty, isKnight ? Game.Get<EquipmentBag>() : EquipmentBag.Empty, noCrits, ConfigPath);
+        var model = new Unit(
+            design, Talents.Empty, isKnight ? Game.Get<EquipmentBag>() : EquipmentBag.Empty, noCrits, ConfigPath);
         var view = Resources.Create<UnitView>(design.PrefabPath);
         view.Init(model, null, manualAnimate: false, isMonster: !isKnight);
         view.Object.Get<CustomizationView>()?.Init(model.EquipmentBag, false);
@@ -53,6 +54,11 @@ public sealed class Duel : IDisposable
     public SceneObject Centre { get; }
 
     public bool IsHeroHurt => Hero.Model.Health.Value < Hero.Model.StartHealth;
+
+    public static BossAbilitiesConfig ConfigOf(string kind) => BossAbilitiesConfig.Load($"{BossAbilitiesConfig.Folder}/{kind}");
+
+    public static UnitStatic DesignOf(string kind) =>
+        Statics.GetAll<UnitStatic>().Single(unit => unit.PrefabPath == $"Units/{kind}");
 
     public void Begin() => Enemy.LoadData(Hero, Centre);
 

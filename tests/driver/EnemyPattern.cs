@@ -15,7 +15,8 @@ public sealed record EnemyPattern(string Name)
             .Select(property => new EnemyPattern(property.Name[..^Suffix.Length])),
     ];
 
-    public bool IsOn(BossAbilitiesConfig config) => typeof(BossAbilitiesConfig).GetProperty(Name + Suffix)!.GetValue(config) is true;
+    public bool IsOn(BossAbilitiesConfig config) =>
+        typeof(BossAbilitiesConfig).GetProperty(Name + Suffix)!.GetValue(config) is true;
 
     /// <summary>The configuration with every other pattern switched off.</summary>
     public BossAbilitiesConfig Alone(BossAbilitiesConfig config)

@@ -2,7 +2,9 @@ using Platform.Physics;
 
 namespace Game.Battle.Abilities;
 
-/// <summary>What the enemies' volumes hit, for an attacker of size 1. Their warnings and effects are drawn from the same areas.</summary>
+/// <summary>
+/// What the enemies' volumes hit, for an attacker of size 1. Their warnings and effects are drawn from the same areas.
+/// </summary>
 public static class AbilityAreas
 {
     public static Sector Blade { get; } = new(Radius: 2.9f, Degrees: 120);

@@ -6,6 +6,7 @@ namespace Game.Battle.Abilities;
 public static class EnemyAbilities
 {
     private const int RainSpots = 6;
+    private const float GoldenAngle = 137.5f;
 
     public static void Register()
     {
@@ -18,13 +19,22 @@ public static class EnemyAbilities
         Resources.RegisterTemplate(AbilityPaths.Cone, () =>
             new ConeAbility(AbilityAreas.Cone, new AbilityEffect(BreathEffects.Breath, AbilitySounds.Breath)));
         Resources.RegisterTemplate(AbilityPaths.CursedCone, () =>
-            new ConeAbility(AbilityAreas.CursedCone, new AbilityEffect(_ => BreathEffects.Curse())) { AbilitySound = AbilitySounds.Curse });
+            new ConeAbility(AbilityAreas.CursedCone, new AbilityEffect(_ => BreathEffects.Curse()))
+            {
+                AbilitySound = AbilitySounds.Curse,
+            });
         Resources.RegisterTemplate(AbilityPaths.Circular, () =>
-            new CircularAttackAbility(AbilityAreas.Ring, new AbilityEffect(BlowEffects.Whirl)) { AbilitySound = AbilitySounds.Whirl });
+            new CircularAttackAbility(AbilityAreas.Ring, new AbilityEffect(BlowEffects.Whirl))
+            {
+                AbilitySound = AbilitySounds.Whirl,
+            });
         Resources.RegisterTemplate(AbilityPaths.Jump, () =>
             new JumpAbility(AbilityAreas.Landing, Quake(AbilityAreas.Landing)) { AbilitySound = AbilitySounds.Landing });
         Resources.RegisterTemplate(AbilityPaths.Tornado, () =>
-            new TornadoAbility(AbilityAreas.Tornado, new AbilityEffect(BlowEffects.Tornado)) { AbilitySound = AbilitySounds.Tornado });
+            new TornadoAbility(AbilityAreas.Tornado, new AbilityEffect(BlowEffects.Tornado))
+            {
+                AbilitySound = AbilitySounds.Tornado,
+            });
         RegisterMissiles();
         RegisterRains();
     }
@@ -45,15 +55,17 @@ public static class EnemyAbilities
             new MeteoriteAbility(Spots(firstBearing: 205)) { AbilitySound = AbilitySounds.Summoning });
         Resources.RegisterTemplate(AbilityPaths.BloodRain, () =>
             new MeteoriteAbility(Spots(firstBearing: 140)) { AbilitySound = AbilitySounds.DarkSummoning });
-        Resources.RegisterTemplate(AbilityPaths.MeteorElement, () =>
-            new ProjectileElement(AbilityAreas.Meteor, new AbilityEffect(RainEffects.Meteor, _ => AbilitySounds.Meteor)));
-        Resources.RegisterTemplate(AbilityPaths.BloodRainElement, () =>
-            new ProjectileElement(AbilityAreas.BloodRain, new AbilityEffect(_ => RainEffects.Blood(), _ => AbilitySounds.BloodRain)));
+        Resources.RegisterTemplate(AbilityPaths.MeteorElement, () => new ProjectileElement(
+            AbilityAreas.Meteor, new AbilityEffect(RainEffects.Meteor, _ => AbilitySounds.Meteor)));
+        Resources.RegisterTemplate(AbilityPaths.BloodRainElement, () => new ProjectileElement(
+            AbilityAreas.BloodRain, new AbilityEffect(_ => RainEffects.Blood(), _ => AbilitySounds.BloodRain)));
     }
 
     private static AbilityEffect Quake(Circle area) => new(essence => BlowEffects.Quake(area, essence));
 
     /// <summary>A spiral about the summoner that leaves a way out between any two spots.</summary>
     private static Vector3[] Spots(float firstBearing) =>
-        [.. Enumerable.Range(0, RainSpots).Select(index => Rotations.Heading(firstBearing + index * 137.5f) * (4.5f + index * 0.7f))];
+        [.. Enumerable.Range(0, RainSpots).Select(index => Spot(firstBearing + index * GoldenAngle, index))];
+
+    private static Vector3 Spot(float bearing, int index) => Rotations.Heading(bearing) * (4.5f + index * 0.7f);
 }

@@ -39,13 +39,15 @@ public static class AttackRepertoire
         if (config.CircularEnabled)
         {
             var hit = Special(
-                Clip.Whirl, config.CircularAttackSpeed, config.PauseAfterCircleAttack, AbilityPaths.Circular, config.CircularAttackImpactOn);
+                Clip.Whirl, config.CircularAttackSpeed, config.PauseAfterCircleAttack,
+                AbilityPaths.Circular, config.CircularAttackImpactOn);
             yield return new CircularAttack(unit, config.CircularAttackDistance, hit, RingLifetime);
         }
 
         if (config.JumpEnabled)
         {
-            var hit = Special(Clip.Leap, config.JumpAttackSpeed, config.PauseAfterJumpAttack, AbilityPaths.Jump, config.JumpAttackImpactOn);
+            var hit = Special(
+                Clip.Leap, config.JumpAttackSpeed, config.PauseAfterJumpAttack, AbilityPaths.Jump, config.JumpAttackImpactOn);
             yield return new JumpWaveAttack(unit, hit, noise);
         }
 
@@ -53,7 +55,8 @@ public static class AttackRepertoire
         {
             yield return new TornadoAttack(
                 unit, config.TornadoSpeed, config.TornadoIterations, AbilityPaths.Tornado,
-                AnimationCurves.Load().TornadoMovementCurve, config.DelayAfterEachTornadoIterations, config.TornadoAttackImpactOn);
+                AnimationCurves.Load().TornadoMovementCurve,
+                config.DelayAfterEachTornadoIterations, config.TornadoAttackImpactOn);
         }
 
         if (config.FirstAttackEnabled)
@@ -105,7 +108,8 @@ public static class AttackRepertoire
 
         if (config.FarAttackEnabled)
         {
-            var hit = Special(Clip.Throw, speed: 1, config.PauseBetweenFarAttackProjectiiles, AbilityPaths.Thrower, config.FarAttackImpactOn);
+            var hit = Special(
+                Clip.Throw, speed: 1, config.PauseBetweenFarAttackProjectiiles, AbilityPaths.Thrower, config.FarAttackImpactOn);
             yield return new FarAttack(
                 unit, hit, AbilityPaths.Missile, config.FarAttackProjectilesCount, config.FarAttackProjectilesSpeed,
                 config.FarAttackDistanceBetweenUnits, config.FarAttackPauseAfterAttack);
@@ -120,7 +124,8 @@ public static class AttackRepertoire
 
     private static ProjectileHitInfo[] MeteorStrikes(BossAbilitiesConfig config) => GetProjectileHitInfos(
         new ProjectileHitInfo(
-            config.MeteoriteLifetime, config.DelayBeforeMeteorParticle, config.MeteorIndicatorFillDuration, config.DelayBetweenMeteorites),
+            config.MeteoriteLifetime, config.DelayBeforeMeteorParticle,
+            config.MeteorIndicatorFillDuration, config.DelayBetweenMeteorites),
         config.MeteorProjectilesAmount,
         config.MeteorProjectilesPlayerTargetAmount);
 
@@ -133,6 +138,7 @@ public static class AttackRepertoire
         config.BloodRainProjectilesAmount,
         config.BloodRainProjectilesPlayerTargetAmount);
 
-    private static ProjectileHitInfo[] GetProjectileHitInfos(ProjectileHitInfo strike, int amountOfAll, int amountOfPlayerTarget) =>
+    private static ProjectileHitInfo[] GetProjectileHitInfos(
+        ProjectileHitInfo strike, int amountOfAll, int amountOfPlayerTarget) =>
         [.. Enumerable.Range(0, amountOfAll).Select(index => strike with { TargetToPlayer = index < amountOfPlayerTarget })];
 }

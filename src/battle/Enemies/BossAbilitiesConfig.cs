@@ -2,7 +2,9 @@ using Game.Battle.Abilities;
 
 namespace Game.Battle.Enemies;
 
-/// <summary>How one kind of enemy fights: its build, the patterns it uses and their tuning. "Impact" throws the hero back.</summary>
+/// <summary>
+/// How one kind of enemy fights: its build, the patterns it uses and their tuning. "Impact" throws the hero back.
+/// </summary>
 public sealed record BossAbilitiesConfig
 {
     public const string Folder = "Configs/Enemies";

@@ -21,7 +21,8 @@ internal static class AbilitySounds
     public static AudioClipData Tornado { get; } = Sound(1.5f, volume: 0.55f,
     [
         Tone.Noise(Filter.Band, 300, 1.5f) with { Attack = 0.15f, Decay = 0.5f, Sweep = 2.5f, Resonance = 5, Release = 0.3f },
-        .. Enumerable.Range(0, 7).SelectMany(turn => Later(turn * 0.18f, Whoosh(700 + 70 * turn, approach: 0.08f, departure: 0.16f))),
+        .. Enumerable.Range(0, 7).SelectMany(turn =>
+            Later(turn * 0.18f, Whoosh(700 + 70 * turn, approach: 0.08f, departure: 0.16f))),
     ]);
 
     public static AudioClipData Curse { get; } = Sound(1.2f, volume: 0.55f, reverb: 0.35f,
@@ -60,7 +61,7 @@ internal static class AbilitySounds
 
     private static AudioClipData FrostBreath { get; } = Sound(1.1f, volume: 0.55f, reverb: 0.25f,
     [
-        Tone.Noise(Filter.Band, 3200, 0.8f) with { Attack = 0.03f, Decay = 3, Sweep = 0.4f, Resonance = 1.5f, Gain = 2 },
+        Tone.Noise(Filter.Band, 3200, 0.8f) with { Attack = 0.03f, Decay = 3, Sweep = 0.4f, Gain = 2, Release = 0.35f },
         .. Chimes(at: 0, spacing: 0.045f, length: 0.25f, "C7", "G7", "D7", "A7", "E7", "B6"),
     ]);
 
@@ -79,7 +80,8 @@ internal static class AbilitySounds
     private static AudioClipData Spell { get; } = Sound(0.6f, volume: 0.45f,
         [Wail(700, 0.45f) with { Attack = 0.01f, Glide = 0.4f }, .. Whoosh(1500, approach: 0.05f, departure: 0.35f, gain: 0.5f)]);
 
-    private static AudioClipData Thunk { get; } = Sound(0.2f, volume: 0.5f, [.. Thump(260, 0.12f), Tone.Noise(Filter.Band, 2400, 0.05f)]);
+    private static AudioClipData Thunk { get; } = Sound(0.2f, volume: 0.5f,
+        [.. Thump(260, 0.12f), Tone.Noise(Filter.Band, 2400, 0.05f)]);
 
     private static AudioClipData Burst { get; } = Sound(0.6f, volume: 0.6f, Boom(pitch: 160, length: 0.4f));
 
@@ -94,7 +96,8 @@ internal static class AbilitySounds
 
     public static AudioClipData Crash(Essence essence) => essence == Essence.Steel ? Thunk : Burst;
 
-    private static IEnumerable<Tone> Later(float seconds, params Tone[] tones) => tones.Select(tone => tone with { At = tone.At + seconds });
+    private static IEnumerable<Tone> Later(float seconds, params Tone[] tones) =>
+        tones.Select(tone => tone with { At = tone.At + seconds });
 
     private static Tone Wail(float pitch, float length) => new(Waveform.Triangle, pitch, length)
     {

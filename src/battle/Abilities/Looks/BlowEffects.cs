@@ -20,7 +20,12 @@ internal static class BlowEffects
     public static Particles Whirl(Essence essence)
     {
         var (hues, radius) = (Hues.Of(essence), AbilityAreas.Ring.Radius);
-        var sweep = Sweep(AbilityMeshes.Swirl, radius, BladeHeight, hues.Core) with { Lifetime = 0.42, Spin = -950, EndColor = hues.Bright };
+        var sweep = Sweep(AbilityMeshes.Swirl, radius, BladeHeight, hues.Core) with
+        {
+            Lifetime = 0.42,
+            Spin = -950,
+            EndColor = hues.Bright,
+        };
         return Layered(
             Vector3.Zero,
             sweep with { Angle = 125 },
@@ -47,10 +52,18 @@ internal static class BlowEffects
     {
         var (hues, radius) = (Hues.Of(essence), AbilityAreas.Tornado.Radius);
         var dust = Dust(radius, hues.Dust) with { Burst = 4, Rate = 30, Swirl = -300 };
-        var grit = Sparks(0, hues) with { Rate = 40, Nozzle = Nozzle.Ring(radius, rise: 60), Speed = (5, 9), Swirl = -600, FollowsObject = true };
+        var grit = Sparks(0, hues) with
+        {
+            Rate = 40,
+            Nozzle = Nozzle.Ring(radius, rise: 60),
+            Speed = (5, 9),
+            Swirl = -600,
+            FollowsObject = true,
+        };
         return Layered(Vector3.Zero, [dust, grit, .. Enumerable.Range(0, TornadoTiers).Select(Gust)]);
 
-        ParticleStyle Gust(int tier) => Sweep(AbilityMeshes.Swirl, radius * (0.8f + 0.13f * tier), 0.3f + 0.8f * tier, hues.Core) with
+        ParticleStyle Gust(int tier) => Sweep(
+            AbilityMeshes.Swirl, radius * (0.8f + 0.13f * tier), height: 0.3f + 0.8f * tier, hues.Core) with
         {
             Rate = 8,
             Lifetime = 0.26,

@@ -49,7 +49,14 @@ internal static class EffectParts
         EffectStyles.GroundWave with { Size = 2 * radius, Lifetime = 0.35, Color = color };
 
     public static ParticleStyle Flash(float size, Hues hues) =>
-        EffectStyles.Flash with { Nozzle = AtHeight(0.6f), Size = size, Color = hues.Core, EndColor = hues.Bright, Depth = Depth.Air };
+        EffectStyles.Flash with
+        {
+            Nozzle = AtHeight(0.6f),
+            Size = size,
+            Color = hues.Core,
+            EndColor = hues.Bright,
+            Depth = Depth.Air,
+        };
 
     /// <summary>Dust that rolls outward and comes to rest at that radius.</summary>
     public static ParticleStyle Dust(float radius, Color color) => EffectStyles.Dust with
@@ -68,7 +75,14 @@ internal static class EffectParts
 
     /// <summary>The rolling body of a blast or a breath.</summary>
     public static ParticleStyle Billows(Hues hues) =>
-        Flames(hues) with { Sprite = EffectPictures.Cloud, Angle = (0, 360), Spin = (-120, 120), Gravity = -4, Lifetime = (0.3, 0.5) };
+        Flames(hues) with
+        {
+            Sprite = EffectPictures.Cloud,
+            Angle = (0, 360),
+            Spin = (-120, 120),
+            Gravity = -4,
+            Lifetime = (0.3, 0.5),
+        };
 
     public static ParticleStyle Sparks(int count, Hues hues) => EffectStyles.Sparks with
     {

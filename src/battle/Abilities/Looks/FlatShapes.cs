@@ -19,7 +19,8 @@ internal static class FlatShapes
     {
         var segments = (int)Math.Ceiling(degrees / DegreesPerSegment);
         return Repeat(segments, segment => Repeat(stopCount - 1, stop => Patch(
-            Vector3.UnitY, Corner(stop, segment), Corner(stop + 1, segment), Corner(stop + 1, segment + 1), Corner(stop, segment + 1))));
+            Vector3.UnitY, Corner(stop, segment), Corner(stop + 1, segment),
+            Corner(stop + 1, segment + 1), Corner(stop, segment + 1))));
 
         (Vector3, Paint) Corner(int stop, int edge)
         {

@@ -24,7 +24,8 @@ internal static class MissileEffects
 
     public static Particles Body(Essence essence) => essence switch
     {
-        Essence.Steel => Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.4 }),
+        Essence.Steel =>
+            Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.4 }),
         Essence.Powder => Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Bomb, Spin = 420 }),
         _ => Layered(
             InFlight,
@@ -38,7 +39,14 @@ internal static class MissileEffects
         var hues = Hues.Of(essence);
         var sparks = Sparks(0, hues) with { Rate = 40, Nozzle = Nozzle.Ball(0.4f), Speed = (2, 5) };
         var trail = Billows(hues) with { Rate = 45, Nozzle = Nozzle.Ball(0.2f), Speed = (0, 1), Lifetime = (0.22, 0.34) };
-        var streak = new ParticleStyle { Rate = 140, Sprite = EffectSprites.Puff, Size = 0.26, Lifetime = 0.22, Color = hues.Core };
+        var streak = new ParticleStyle
+        {
+            Rate = 140,
+            Sprite = EffectSprites.Puff,
+            Size = 0.26,
+            Lifetime = 0.22,
+            Color = hues.Core,
+        };
         return essence switch
         {
             Essence.Steel => Layered(InFlight, streak),

@@ -20,7 +20,9 @@ internal static class RainEffects
             Mesh = isBomb ? AbilityMeshes.Bomb : AbilityMeshes.Meteor,
             Size = isBomb ? 1.3 : 2,
         };
-        var tail = isBomb ? Billows(hues) with { Burst = 6, Size = (0.35, 0.7) } : Flames(hues) with { Burst = 14, Size = (1.2, 2.6) };
+        var tail = isBomb
+            ? Billows(hues) with { Burst = 6, Size = (0.35, 0.7) }
+            : Flames(hues) with { Burst = 14, Size = (1.2, 2.6) };
         var fireball = Billows(hues) with
         {
             Burst = 14,
@@ -53,8 +55,8 @@ internal static class RainEffects
             Burst = 7,
             Mesh = AbilityMeshes.Lance,
             Facing = Facing.Flight,
-            Nozzle = new Nozzle(() =>
-                new Ray((Chance.InCircle() * radius * 0.8f).OnGround() + Vector3.UnitY * (Sky.Y + Chance.Range(-1f, 1.5f)), -Vector3.UnitY)),
+            Nozzle = new Nozzle(() => new Ray(
+                (Chance.InCircle() * radius * 0.8f).OnGround() with { Y = Sky.Y + Chance.Range(-1f, 1.5f) }, -Vector3.UnitY)),
             Speed = Sky.Y / FallTime,
             Size = (0.7, 1.2),
             Lifetime = FallTime + 0.06,
@@ -101,5 +103,6 @@ internal static class RainEffects
         };
     }
 
-    private static IEnumerable<ParticleStyle> OnImpact(params ParticleStyle[] styles) => styles.Select(style => style with { Delay = FallTime });
+    private static IEnumerable<ParticleStyle> OnImpact(params ParticleStyle[] styles) =>
+        styles.Select(style => style with { Delay = FallTime });
 }

@@ -15,7 +15,8 @@ public sealed class FarAttackAbility : AttackAbility
     private float _speed;
     private float _timeLeft;
 
-    public FarAttackAbility(Circle shape, AbilityEffect projectile, AbilityEffect fireParticles, AbilityEffect crashParticles) : base(shape)
+    public FarAttackAbility(Circle shape, AbilityEffect projectile, AbilityEffect fireParticles, AbilityEffect crashParticles)
+        : base(shape)
     {
         (_projectile, _fireParticles, _crashParticles) = (projectile, fireParticles, crashParticles);
         Object.AddChildren(projectile, fireParticles, crashParticles);

@@ -25,7 +25,8 @@ public sealed class RushWarning : Component
     /// <summary>Half its width.</summary>
     public float Radius { get; }
 
-    private SceneObject Part(Mesh mesh, int order = 0) => new MeshRenderer(mesh, _material) { CastsShadow = false, Order = order };
+    private SceneObject Part(Mesh mesh, int order = 0) =>
+        new MeshRenderer(mesh, _material) { CastsShadow = false, Order = order };
 
     private void AddEnd(Vector3 at, Vector3 otherEnd)
     {

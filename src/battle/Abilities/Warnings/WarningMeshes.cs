@@ -5,7 +5,9 @@ using static Platform.Modelling.Shapes;
 
 namespace Game.Battle.Abilities;
 
-/// <summary>The marks on the ground, all of radius 1. A thin red turns brown on grass, so they are dense and have a solid edge.</summary>
+/// <summary>
+/// The marks on the ground, all of radius 1. A thin red turns brown on grass, so they are dense and have a solid edge.
+/// </summary>
 internal static class WarningMeshes
 {
     private const int Red = 0xFF2626;
@@ -14,7 +16,8 @@ internal static class WarningMeshes
 
     private static readonly (double, Paint)[] Area =
     [
-        (0, Wash(Red, 0.42)), (0.7, Wash(Red, 0.5)), (0.93, Wash(Red, 0.66)), (0.935, Red), (0.98, Red), (0.982, Cream), (1, Cream),
+        (0, Wash(Red, 0.42)), (0.7, Wash(Red, 0.5)), (0.93, Wash(Red, 0.66)),
+        (0.935, Red), (0.98, Red), (0.982, Cream), (1, Cream),
     ];
 
     public static Mesh Disc { get; } = Finish.Scenery.Mesh("Warning", () => Fan(360, Area));
@@ -31,5 +34,6 @@ internal static class WarningMeshes
 
     public static Material CreateMaterial() => new(Shading.Translucent) { OnGround = true };
 
-    private static (Vector3, Paint) Corner(double along, double side, double opacity) => (Point(along, 0, side * 0.93), Wash(0xFF8A34, opacity));
+    private static (Vector3, Paint) Corner(double along, double side, double opacity) =>
+        (Point(along, 0, side * 0.93), Wash(0xFF8A34, opacity));
 }

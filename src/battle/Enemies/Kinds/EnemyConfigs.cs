@@ -43,7 +43,8 @@ public static class EnemyConfigs
     }
 
     /// <summary>Switches meteors on, each timed to hit the ground as its mark fills.</summary>
-    internal static BossAbilitiesConfig WithMeteors(this BossAbilitiesConfig config, int count, int aimed, float interval, float warning) =>
+    internal static BossAbilitiesConfig WithMeteors(
+        this BossAbilitiesConfig config, int count, int aimed, float interval, float warning) =>
         config with
         {
             MeteoriteEnabled = true,
@@ -56,7 +57,8 @@ public static class EnemyConfigs
         };
 
     /// <summary>The same for the blood rain.</summary>
-    internal static BossAbilitiesConfig WithBloodRain(this BossAbilitiesConfig config, int count, int aimed, float interval, float warning) =>
+    internal static BossAbilitiesConfig WithBloodRain(
+        this BossAbilitiesConfig config, int count, int aimed, float interval, float warning) =>
         config with
         {
             BloodRainEnabled = true,

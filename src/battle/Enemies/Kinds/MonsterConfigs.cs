@@ -3,7 +3,9 @@ using static Game.Battle.Enemies.EnemyConfigs;
 
 namespace Game.Battle.Enemies;
 
-/// <summary>The rank and file, each under its record's name. They attack about every 3.5 s, which their damage is tuned for.</summary>
+/// <summary>
+/// The rank and file, each under its record's name. They attack about every 3.5 s, which their damage is tuned for.
+/// </summary>
 internal static class MonsterConfigs
 {
     /// <summary>Fences like the hero. His talents quicken his blows, so they start out slow.</summary>

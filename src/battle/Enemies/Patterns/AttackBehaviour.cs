@@ -40,9 +40,11 @@ public abstract class AttackBehaviour(IUnit unit)
 
     public void StandStill() => (_input.MoveDirection, _input.Speed, _input.IsTornado) = (Vector3.Zero, 0, false);
 
-    protected static InputHitInfo GetInputHitInfo(HitInfo hitInfo) => new(hitInfo.HitType, hitInfo.AnimationProfile, hitInfo.HitSpeed);
+    protected static InputHitInfo GetInputHitInfo(HitInfo hitInfo) =>
+        new(hitInfo.HitType, hitInfo.AnimationProfile, hitInfo.HitSpeed);
 
-    protected static Vector3 CalculateMovementDirection(SceneObject from, SceneObject to) => (to.Position - from.Position).Normalized();
+    protected static Vector3 CalculateMovementDirection(SceneObject from, SceneObject to) =>
+        (to.Position - from.Position).Normalized();
 
     /// <summary>Asks for an attack. A unit that is reeling or still striking at that moment lets the request pass.</summary>
     protected void RequestAttack(InputHitInfo hit, Func<IUnit, BaseAbility> createAbility)

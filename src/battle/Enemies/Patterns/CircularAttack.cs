@@ -3,7 +3,8 @@ using Game.Battle.Abilities;
 namespace Game.Battle.Enemies;
 
 /// <summary>Walks up to the hero, marks a ring around itself and whirls through it. No blow interrupts it.</summary>
-public sealed class CircularAttack(BossExperimental boss, float distanceToAttack, HitInfo hitInfo, float rollTime) : AttackBehaviour(boss)
+public sealed class CircularAttack(BossExperimental boss, float distanceToAttack, HitInfo hitInfo, float rollTime)
+    : AttackBehaviour(boss)
 {
     private const float LeadTime = 1;
 

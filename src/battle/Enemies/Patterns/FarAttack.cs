@@ -49,7 +49,8 @@ public sealed class FarAttack(
     {
         var thrower = _pool.Pull(user);
         thrower.Init(
-            hitInfo.ImpactFromAttack, projectileResourcePath, projectilesCount, hitInfo.PauseAfterAttack, ProjectileLifetime, projectilesSpeed);
+            hitInfo.ImpactFromAttack, projectileResourcePath, projectilesCount,
+            hitInfo.PauseAfterAttack, ProjectileLifetime, projectilesSpeed);
         return thrower;
     }
 }
