@@ -9,7 +9,9 @@ public static class MenuContent
     {
         Scenes.Register(SceneNames.MainMenu, scene => scene.Add(new MainMenuLoader()));
 
-        // knight: templates
+        Resources.RegisterTemplate(InventoryEquipmentView.TemplatePath, () => new InventoryEquipmentView());
+        Resources.RegisterTemplate(Inventory.InventoryItemView.TemplatePath, () => new Inventory.InventoryItemView());
+        Resources.RegisterTemplate(Inventory.InventoryShelf.TemplatePath, () => new Inventory.InventoryShelf());
 
         // shop: templates
 

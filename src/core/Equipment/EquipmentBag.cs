@@ -72,11 +72,11 @@ public sealed class EquipmentBag : ModelListener
         // A worn weapon is no spare: one must be left to refill a hand that a two-handed weapon frees.
         if (record.Type != EquipmentType.Armor)
         {
-            return GetEquipmentsByHandedType(record.Type, heroLevel).Count < 2;
+            return !HasSpares(2, spare => spare.Type == record.Type && spare.RequiredLevel <= heroLevel);
         }
 
         var worn = GetEquipmentSlotByEquipmentType(record.SlotType).Equipment.Value is null ? 0 : 1;
-        return GetEquipmentsByType(record.SlotType).Count + worn < 2;
+        return !HasSpares(2 - worn, spare => spare.SlotType == record.SlotType);
     }
 
     public void RemoveEquipment(Equipment equipment)
@@ -133,6 +133,10 @@ public sealed class EquipmentBag : ModelListener
             .OfType<Equipment>()
             .Select(item => new SkillWithEquipment(BaseSkill.Create(item.Static.SkillId), item)),
     ];
+
+    // Stops at the last one needed, because the inventory screen asks this of every item.
+    private bool HasSpares(int count, Func<EquipmentStatic, bool> matches) =>
+        Equipments.Value.Where(item => matches(item.Static)).Skip(count - 1).Any();
 
     private T SumWorn<T>(Func<EquipmentStatic, T> bonus) where T : INumber<T>
     {

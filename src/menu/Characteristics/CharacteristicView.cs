@@ -20,9 +20,12 @@ public sealed class CharacteristicView : ViewBehaviour
     public CharacteristicView(CharacteristicType characteristicType, Label? value = null)
     {
         (_characteristicType, _value) = (characteristicType, value ?? Skin.Value());
-        _format = EquipmentCharacteristics.Secondary.Contains(characteristicType) ? PercentFormat : WholeFormat;
+        _format = FormatOf(characteristicType);
         Build(_value);
     }
+
+    public static string FormatOf(CharacteristicType type) =>
+        EquipmentCharacteristics.Secondary.Contains(type) ? PercentFormat : WholeFormat;
 
     /// <summary>A format with a percent sign takes the value as it is, any other takes it rounded.</summary>
     public static string Format(string format, float value) =>

@@ -25,7 +25,13 @@ public sealed partial class MainMenuLoader
     private readonly CampaignWindow _dungeonWindow;
     private readonly MainMenu _mainMenu;
 
-    // knight: fields
+    private readonly Inventory.InventoryView _inventoryView = new();
+    private readonly KnightView _knightView = new();
+    private readonly DailyBonusWindow _dailyBonusWindow = new();
+    private readonly KnightWidget _knightWidget;
+    private readonly DailyBonusWidget _dailyBonusWidget;
+    private readonly TalentsWindow _talentsWindow;
+    private readonly TalentsWidget _talentsWidget;
 
     // shop: fields
 
@@ -51,7 +57,12 @@ public sealed partial class MainMenuLoader
 
         // shop: tournament and box battle
 
-        // knight: screens and widgets
+        _talentsWindow = new TalentsWindow(_requiredItemWindow);
+        windows.Add(_knightView, _inventoryView, _talentsWindow, _dailyBonusWindow);
+        _mainInterface.Knight.Add(_knightWidget = new KnightWidget(_knightView));
+        _mainInterface.Inventory.Add(_inventoryView.OpenButton);
+        _mainInterface.Talents.Add(_talentsWidget = new TalentsWidget(_talentsWindow));
+        _mainInterface.DailyBonus.Add(_dailyBonusWidget = new DailyBonusWidget(_dailyBonusWindow));
 
         // shop: the shop, the offer, the first purchase and their widgets
 

@@ -29,19 +29,23 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
         var sharedSettings = modelContext.Get<SharedSettings>();
         MaterialCache.SetMaterialProfile(modelContext.Get<MaterialData>().MaterialGroupIndex);
 
-        // knight: InventoryView
+        _inventoryView.Init(bag, heroProgress, controller, helpQueue);
         _mainCustomizationView.Init(bag, true);
         _mainUnitView.SetAnimationState(UnitView.AnimationState.MenuIdle);
-        // knight: the second CustomizationView, KnightWidget, KnightView, DailyBonusWidget
+        _knightView.Dressing.Init(bag, true);
+        _knightWidget.Init(bag, heroProgress);
+        _knightView.Init(bag, talents, controller, heroProgress, helpQueue);
+        _dailyBonusWidget.Init(modelContext.Get<DailyBonus>());
         _campaignWindow.Init(campaign, helpManager, items, controller);
         _dungeonWindow.Init(modelContext.Get<Dungeon>(), helpManager, items, controller);
         // rewards: LevelUpWindow
 
-        // knight: DailyBonusWindow
+        _dailyBonusWindow.Init(modelContext.Get<DailyBonus>(), controller, modelContext.Get<Engine>(), items, helpQueue);
 
         // shop: ShopWindow, ShopWidget
         _progressView.Init(heroProgress, items, sharedSettings);
-        // knight: TalentsWidget, TalentsWindow
+        _talentsWidget.Init(items);
+        _talentsWindow.Init(talents, items, controller, helpQueue);
 
         // shop: OfferWidget, OfferView
 

@@ -1,0 +1,60 @@
+using Core.Command;
+using Game.UI;
+using Game.View;
+using Platform.Widgets;
+
+namespace Game.Inventory;
+
+/// <summary>Describes a spare item and offers hero experience for it.</summary>
+public sealed class InventoryItemInfo : PopUp
+{
+    private readonly EquipmentHeading _heading = new();
+    private readonly EquipmentDetails _details = new();
+    private readonly Price _cost = Skin.Price();
+    private readonly LastEquipmentWindow _window = new();
+    private readonly UIButton _sellButton;
+    private readonly UIButton _lockButton;
+    private readonly UIButton _closeButton;
+    private Controller? _controller;
+    private HeroProgress? _heroProgress;
+
+    public InventoryItemInfo() => Build(
+        Skin.Dialog("Sell item", out _closeButton,
+            _heading,
+            _details,
+            Skin.GoButton("Sell", _cost).As(out _sellButton).Named("SellButton"),
+            Skin.Button(Palette.Grey, "Sell", Skin.Icon(Icons.Lock)).As(out _lockButton).Named("LockButton")),
+        _window);
+
+    public void Init(EquipmentBag bag, HeroProgress heroProgress, Controller controller)
+    {
+        (_heroProgress, _controller) = (heroProgress, controller);
+        Subscribe(bag.OnSellChecked, OnSellChecked);
+        _closeButton.SetOnClick(Close);
+    }
+
+    public void LoadData(Equipment equipment)
+    {
+        Open();
+        _controller?.Execute(nameof(CheckBeforeSaleCommand), equipment);
+        _heading.Show(equipment.Static, isLocked: _heroProgress is { } hero && equipment.IsLockedFor(hero));
+        _details.Show(equipment);
+        _cost.Show(Icons.ExpPoint, equipment.Static.Cost);
+        _sellButton.SetOnClick(() => Sell(equipment));
+        _lockButton.SetOnClick(() =>
+        {
+            _window.LoadData(equipment);
+            _window.Open();
+        });
+    }
+
+    private void OnSellChecked(SellPair check) =>
+        (_sellButton.Object.Active, _lockButton.Object.Active) = (check.IsSuccessful, !check.IsSuccessful);
+
+    private void Sell(Equipment equipment)
+    {
+        _controller?.Execute(nameof(SellEquipmentCommand), equipment);
+        UISounds.Buy.Play();
+        Close();
+    }
+}

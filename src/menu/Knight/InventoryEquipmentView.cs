@@ -1,0 +1,52 @@
+using Game.UI;
+using Game.View;
+
+namespace Game;
+
+/// <summary>One row of the item list: a tap puts the item on, its button opens the details.</summary>
+public sealed partial class InventoryEquipmentView : ViewBehaviour
+{
+    public const string TemplatePath = "UI/EquipmentItem";
+
+    public void Init(Wardrobe wardrobe, Equipment equipment, EquipmentSlot slot, EquipmentInfoView infoView, bool isNew)
+    {
+        var item = equipment.Static;
+        Object.Name = $"Item{item.Id}";
+        _uiButton.SetOnClick(() => OnClick(wardrobe, equipment, slot));
+        _equipmentInfoButton.SetOnClick(() => infoView.Init(slot, equipment, wardrobe));
+
+        _frame.ShowBriefly(item);
+        _frame.IsLocked = equipment.IsLockedFor(wardrobe.HeroProgress);
+        _itemNameText.Text = Translation.Translate(item.Name);
+        _newItemNotify.Object.Active = isNew;
+        _stars.Count = (int)item.Stars;
+        _skillImage.Sprite = ItemFrameExtension.SkillImageOf(item);
+        _handedIndicator.Sprite = HandedIndicatorOf(item.Type);
+        _handedIndicator.Object.Active = item.Type != EquipmentType.Armor;
+
+        var primary = EquipmentCharacteristics.GetPrimaryCharacteristic(item);
+        _primaryCharacteristic.Show(primary.CharacteristicImage, (uint)MathF.Round(primary.CharacteristicValue));
+
+        var isWorn = wardrobe.Bag.IsEquipped(equipment);
+        (_row.IsSelected, _selectedIndicator.Object.Active, _difference.Object.Active) = (isWorn, isWorn, !isWorn);
+        ShowMight(equipment.GetSummaryPower(), slot.Equipment.Value?.GetSummaryPower() ?? 0);
+    }
+
+    private static void OnClick(Wardrobe wardrobe, Equipment equipment, EquipmentSlot slot)
+    {
+        if (wardrobe.CanPutOn(equipment, slot))
+        {
+            UISounds.Equip.Play();
+            wardrobe.PutOn(equipment, slot);
+        }
+    }
+
+    private void ShowMight(int might, int wornMight)
+    {
+        var isGain = might > wornMight;
+        _mightText.Text = $"{might}";
+        _differenceText.Text = isGain ? $"+ {might - wornMight}" : $"- {wornMight - might}";
+        _differenceText.Color =
+            CorrelationColors.GetColor(isGain ? CorrelationText.InfoTextState.Positive : CorrelationText.InfoTextState.Negative);
+    }
+}

@@ -1,0 +1,38 @@
+using Game.UI;
+using Game.UI.Popups;
+using Platform.Widgets;
+
+namespace Game.View;
+
+public sealed partial class TalentsWindow
+{
+    private readonly TalentItemView[] _talentItemViews =
+    [
+        new(CharacteristicType.Health, Palette.Red),
+        new(CharacteristicType.Damage, Palette.Orange),
+        new(CharacteristicType.Defence, Palette.Blue),
+        new(CharacteristicType.Dodge, Palette.Teal),
+        new(CharacteristicType.Crit, Palette.Purple),
+        new(CharacteristicType.CritDamagePercent, Palette.Pink),
+    ];
+
+    private readonly Label _talentsPointsText = Skin.GoldText(size: 60).Left().Named("TalentPoints");
+    private readonly UIButton _resetTalentsButton = Skin.BlueButton("Reset", Skin.Icon(Icons.Refresh, 44)).Named("ResetButton");
+    private readonly InfoPopupWindow _infoPopupWindow = new();
+    private readonly ResetTalentsWindow _resetPopup;
+    private readonly UIButton _closeButton;
+
+    public TalentsWindow(RequiredItemWindow requiredItemWindow)
+    {
+        _resetPopup = new ResetTalentsWindow(requiredItemWindow);
+        Build(
+            Skin.Page("TALENTS", out _closeButton,
+                Skin.OrnatePanel(new Row(
+                    new Pane(Skin.Glow(Palette.Purple.Light, 170), Skin.Icon(Icons.TalentPoint, 104)),
+                    new Column(Skin.Hint("Talent points").Left(), _talentsPointsText).Gap(-6).FillWidth(),
+                    _resetTalentsButton).Gap(Skin.Gutter).FillWidth()).Padding(32, 24),
+                Skin.Panel([.. _talentItemViews.Select(view => view.FillHeight())]).Gap(8).Fill()).Named("Page"),
+            _resetPopup,
+            _infoPopupWindow);
+    }
+}

@@ -1,0 +1,116 @@
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Gallery;
+
+/// <summary>The knight screen, the inventory, the talents and the daily bonus, in English and in Portuguese.</summary>
+internal static class HeroScreenSheets
+{
+    private const float Scale = 0.7f;
+
+    private static readonly string[] Languages = ["en", "pt"];
+
+    private static DynamicData Collector => Saves.Veteran
+        .Wearing(EquipmentSlotType.Head, 5209).Wearing(EquipmentSlotType.Body, 5307).Wearing(EquipmentSlotType.Shoulders, 5110)
+        .Wearing(EquipmentSlotType.Hands, 5103).Holding(5311, 5217)
+        .With(save => save.UnequippedEquipment2 =
+        [
+            .. new[] { 10411, 5414, 1112, 1011, 1017, 10317, 5404, 1201, 1002, 5303, 1005, 5216, 10305, 1104 }
+                .Select(id => new EquipmentSave(id, isNew: id is 5414 or 5404)),
+        ]);
+
+    [Sheet("screen-knight")]
+    private static void Knight(Studio studio) => InEachLanguage(studio, Collector, game =>
+    {
+        game.Tap("_knightButton");
+        Shoot(studio, game, "knight");
+        game.Tap("WeaponRightHandedSlot");
+        Shoot(studio, game, "item list");
+        game.Tap("Item5414/InfoButton");
+        Shoot(studio, game, "preview");
+        game.Tap("EquipmentInfoView/BackButton");
+        game.Tap("Item10411/InfoButton");
+        Shoot(studio, game, "above the hero's level");
+    });
+
+    [Sheet("screen-inventory")]
+    private static void Inventory(Studio studio)
+    {
+        InEachLanguage(studio, Collector, game =>
+        {
+            game.Tap("_inventoryButton");
+            Shoot(studio, game, "inventory");
+            game.Tap("Item5404");
+            Shoot(studio, game, "sale");
+            game.Tap("InventoryItemInfo/CloseButton");
+
+            // The shelves hide the last item of a kind, so no tap leads to its refusal.
+            var lastOfItsKind = game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.Id == 1017);
+            game.Get<EquipmentBag>().Equipments.Value.RemoveAll(item => item != lastOfItsKind);
+            game.Get<EquipmentBag>().Equipments.UpdateEvent();
+            Shoot(studio, game, "empty");
+            Scenes.FindAll<Game.Inventory.InventoryItemInfo>(includeInactive: true)[0].LoadData(lastOfItsKind);
+            game.Tap("LockButton");
+            Shoot(studio, game, "last of its kind");
+        });
+    }
+
+    [Sheet("screen-talents")]
+    private static void Talents(Studio studio) => InEachLanguage(studio, Collector.WithItems(ItemType.TalentPoint, 18), game =>
+    {
+        game.Tap("_talentsButton");
+        game.Tap("ResetButton");
+        Shoot(studio, game, "nothing to reset");
+        game.Tap("InfoPopupWindow/CloseButton");
+        Upgrade(game, talent: 1, times: 3);
+        Upgrade(game, talent: 2, times: 10);
+        Upgrade(game, talent: 6, times: 2);
+        Shoot(studio, game, "talents");
+        Upgrade(game, talent: 5, times: 3);
+        Shoot(studio, game, "no points left");
+        game.Tap("ResetButton");
+        Shoot(studio, game, "reset");
+    });
+
+    [Sheet("screen-daily")]
+    private static void Daily(Studio studio) => InEachLanguage(studio, Collector, game =>
+    {
+        Shoot(studio, game, "badges");
+        for (var day = 1; day < 3; day++)
+        {
+            game.Tap("_dailyBonusButton");
+            game.Restart(away: TimeSpan.FromDays(1));
+        }
+
+        game.Tap("_dailyBonusButton");
+        Shoot(studio, game, "claim");
+        Shoot(studio, game, "flight to the counter");
+        game.Seconds(3);
+        Shoot(studio, game, "the week");
+    });
+
+    private static void InEachLanguage(Studio studio, DynamicData save, Action<GameDriver> play)
+    {
+        foreach (var language in Languages)
+        {
+            using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
+            play(game);
+            studio.Save(language);
+        }
+    }
+
+    private static void Upgrade(GameDriver game, int talent, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            game.Tap($"Talent{talent}/UpgradeButton");
+        }
+    }
+
+    private static void Shoot(Studio studio, GameDriver game, string caption)
+    {
+        game.Seconds(0.8);
+        var cutOff = string.Concat(Canvas.CutOffLabels().Select(label => $", CUT OFF: {label.Text}"));
+        studio.Shoot(caption + cutOff, scale: Scale);
+    }
+}
