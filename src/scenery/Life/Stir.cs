@@ -1,0 +1,23 @@
+namespace Game.Scenery;
+
+/// <summary>Keeps a prop moving: it poses its object from the seconds that have passed, counted from a start of its own.</summary>
+public sealed class Stir(Action<SceneObject, float> pose) : Component
+{
+    private const float LatestStart = 20;
+
+    private float _seconds = Chance.Range(0, LatestStart);
+
+    /// <summary>A prop that moves, and is lit like the scenery around it.</summary>
+    public static SceneObject Prop(Mesh mesh, Action<SceneObject, float> pose)
+    {
+        SceneObject prop = new MeshRenderer(mesh, new Material { Emphasis = 0 }) { CastsShadow = false };
+        prop.Add(new Stir(pose));
+        return prop;
+    }
+
+    protected override void OnFrame()
+    {
+        _seconds += GameTime.Delta;
+        pose(Object, _seconds);
+    }
+}
