@@ -1,5 +1,6 @@
 using Game.Battle;
 using Game.Figures;
+using Game.Scenery;
 using Game.UI;
 
 namespace Game;
@@ -12,6 +13,7 @@ public static class GameContent
         BattleContent.Register();
         UIContent.Register();
         CharactersContent.Register();
+        SceneryContent.Register();
         ToolsContent.Register();
         MenuContent.Register();
     }

@@ -31,7 +31,7 @@ internal static class CastleWalls
     {
         Paint hazyStone = 0xA898B0;
         return Group(
-            Fortress.Rampart(dice, hazyStone, 8, 8.4, depth: 5).Turned(yaw: 180).At(0, 0, 37.5),
+            Fortress.Rampart(dice, hazyStone, 8, 7.9, depth: 5).Turned(yaw: 180).At(0, 0, 37.5),
             Group(KeepTowers.Select(tower => tower.Model(dice, hazyStone))));
     }
 

@@ -10,6 +10,8 @@ public static class Courtyard
 
     private static readonly Landscape Land = new(place => Blend.Outward(place, 55, 100) * Blend.Patches(place, 20) * 7);
 
+    private static readonly Mesh Spoils = Finish.Figure.Mesh("Spoils", () => Homestead.OpenChest(new Dice(1)).Scaled(.9).Turned(yaw: 160));
+
     private static readonly Backdrop Backdrop = new(
         nameof(Courtyard),
         [_ => Land.Ground(SoilAt), Floor, Lawn, Horizon, CastleWalls.Keep],
@@ -38,6 +40,8 @@ public static class Courtyard
             ShadowRadius = 19.5f,
         }.Object.At(4, 0, 9),
         new SceneObject(nameof(Treasury), Treasury.Fixtures()) { Position = TreasureSpot, Rotation = Rotations.Yaw(180) },
+        new MeshRenderer(Spoils).Object.At(-2.2, .05, 2.15),
+        Weather.Glints(new Vector3(1, .5f, .6f), 2, Color.Hex(0xFFF0B0)).Scaled(.7).At(-2.2, .8, 1.8),
         Sunbeams.Create().At(-6, 0, 9),
         Weather.Motes(new Vector3(8, 5, 7), 26, Color.Hex(0xFFD890), .16).At(0, 0, 4.5),
         MovingProps.Butterfly().Scaled(.6).At(2.6, 1.7, 4),
@@ -50,8 +54,7 @@ public static class Courtyard
     private static double DistanceFromPaving(Vector3 place)
     {
         double toPlazas = Math.Min(place.Length(), Vector3.Distance(place, TreasureSpot) - 1.2) - PlazaRadius;
-        double toPaths = Math.Min(Math.Abs(place.X), Math.Abs(place.X - TreasureSpot.X) + Math.Max(0, place.Z)) - PathHalfWidth;
-        return Math.Min(toPlazas, toPaths);
+        return Math.Min(toPlazas, Math.Abs(place.X) - PathHalfWidth);
     }
 
     private static Paint SoilAt(Vector3 place) => Paint.Mix(
@@ -64,13 +67,9 @@ public static class Courtyard
         const double StoneSize = .62;
         return Group(
             Paving.Rings(dice, 2, 4, StoneSize, (_, ring) => ring == 2 ? Slate() : Sandstone()),
+            Paving.Rings(dice, PlazaRadius, 5, StoneSize, (place, _) => place.Z < 0 && DistanceFromPaving(place) < 0 ? Sandstone() : null),
             Paving.Rings(dice, 2.6, 5, StoneSize, (_, ring) => ring == 1 ? Slate() : Sandstone()).At(TreasureSpot),
-            Way(Point(0, 0, 5), 52),
-            Way(TreasureSpot with { Z = -6 }, 14));
-
-        Shape Way(Vector3 middle, int rows) => Paving.Rows(dice, 4, rows, StoneSize, place =>
-            (place + middle).Length() > PlazaRadius + .2 && Vector3.Distance(place + middle, TreasureSpot) > 5.9 ? Sandstone() : null)
-            .At(middle);
+            Paving.Rows(dice, 4, 26, StoneSize, _ => Sandstone()).At(0, 0, 12.5));
 
         Paint? Sandstone() => dice.Mix(0xDCCCAC, 0xB8B0A4);
 
@@ -95,9 +94,9 @@ public static class Courtyard
             Step(16, 2.14, .28, () => dice.Mix(0x9CA0BC, 0xB0B0C4)),
             Step(14, 1.75, Top - .04, () => dice.Tone(CastleWalls.Stone)),
             Lathe(0x50485C, 20, (1.66, .2), (1.66, Top - .08)),
-            Lathe(Palette.Gold, 28, (1.5, .5), (1.5, Top - .025), (1.47, Top - .015)),
+            Lathe(Pigments.Gold, 28, (1.5, .5), (1.5, Top - .025), (1.47, Top - .015)),
             Lathe(0xA82438, 28, (1.4, .5), (1.4, Top - .005)),
-            Paving.Disc(Palette.Gold, .06, 4).At(0, Top, 1.24).Around(20));
+            Paving.Disc(Pigments.Gold, .06, 4).At(0, Top, 1.24).Around(20));
 
         static Shape Step(int stones, double radius, double height, Func<Paint> paint) => Repeat(stones, stone =>
             Loft(paint(), Enumerable.Range(-1, 3).Select(side => side * (180.0 / stones - .4)).Select(bearing => new[]
@@ -108,13 +107,10 @@ public static class Courtyard
     }
 
     private static Shape Garden(Dice dice) => Group(
-        Heraldry.Standard(Palette.RoyalRed, CastleWalls.Stone).Turned(yaw: 188).At(3.35, 0, 7.5).BothSides(),
+        Heraldry.Standard(Pigments.RoyalRed, CastleWalls.Stone).Turned(yaw: 188).At(3.35, 0, 7.5).BothSides(),
         Repeat(4, index => Plants.RoseBush(dice).Scaled(.7).At(2.9 + index * .55, 0, 17 - index * 2.4)).BothSides(),
         Homestead.Barrel().Scaled(1.15).At(3.2, 0, 5),
-        Homestead.Crate().Turned(yaw: 20).At(-3.3, 0, 4.6),
-        Homestead.GoldHeap(dice).Scaled(.42).At(-3.3, 1, 4.6),
         Plants.RoseBush(dice).Scaled(.42).At(2.95, 0, .6),
-        Plants.RoseBush(dice).Scaled(.5).At(-2.9, 0, 2),
         Repeat(5, index => Plants.Tree(dice, index % 2 == 0 ? 0xFFA8C4 : 0x78B43E).At(-10 - index % 2 * 4 - index, 0, 17 - index * 3.4)),
         Repeat(4, index => Plants.Tree(dice, index % 2 == 0 ? 0x78B43E : 0xF2A83A).At(19 + index % 2 * 2, 0, 17 - index * 6)));
 

@@ -8,17 +8,15 @@ internal static class Sunbeams
     public static SceneObject Create()
     {
         var light = new Material(Shading.Additive);
-        SceneObject beams = new MeshRenderer(Shafts, light);
-        beams.Add(new Stir((_, seconds) => light.Intensity = .8f + .2f * MathF.Sin(seconds * .6f)));
-        return beams;
+        return Stir.Prop(Shafts, light, (_, seconds) => light.Intensity = .8f + .2f * MathF.Sin(seconds * .6f));
     }
 
-    private static Shape Shaft(double height, float width)
+    private static Shape Shaft(double height, double width)
     {
         var (bright, clear) = (Paint.Glowing(0xFFB040).WithOpacity(.22), Paint.Glowing(0xFFB040).WithOpacity(0));
         var (top, foot) = (Point(0, height, 0), Point(11, height - 8.5, 0));
         var source = top + (top - foot) * .3f;
-        return Group(Half(Point(.6, .8, 0) * width), Half(Point(-.6, -.8, 0) * width));
+        return Group(Half(Point(.6 * width, .8 * width, 0)), Half(Point(-.6 * width, -.8 * width, 0)));
 
         Shape Half(Vector3 aside) =>
             Patch(-Vector3.UnitZ, (top, bright), (source, clear), (top + aside, clear), (foot + aside * 2, clear), (foot, clear));

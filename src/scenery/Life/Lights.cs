@@ -72,7 +72,7 @@ public static class Lights
         Lathe(Paint.Glowing(0xE8481C), 8, (.62, 1.85), (.55, 1.97)));
 
     private static Shape TorchBracket() => Group(
-        Slab(Palette.Iron, .26, .5, .1),
-        Rod(Palette.Wood, Point(0, -.4, .1), Point(0, .35, .43), .06),
-        Lathe(Palette.Iron, 6, (.09, .25), (.24, .52)).At(0, 0, .45));
+        Slab(Pigments.Iron, .26, .5, .1),
+        Rod(Pigments.Wood, Point(0, -.4, .1), Point(0, .35, .43), .06),
+        Lathe(Pigments.Iron, 6, (.09, .25), (.24, .52)).At(0, 0, .45));
 }

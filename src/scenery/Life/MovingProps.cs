@@ -6,7 +6,7 @@ public static class MovingProps
     private static readonly Mesh SailsMesh = Finish.Scenery.Mesh("Sails", Homestead.Sails);
 
     private static readonly Mesh PennantMesh = Finish.Scenery.Mesh("Pennant", () => Group(
-        Rod(Palette.Wood, default, Point(0, 1.1, 0), .035),
+        Rod(Pigments.Wood, default, Point(0, 1.1, 0), .035),
         Cloth(0xF03E38, 4, 1, (across, down) =>
             Point(.55 + across * .55, .85 + (.5 - down) * .24 * (1.02 - across), .09 * Math.Sin((across + 1) * 3)))));
 

@@ -8,9 +8,11 @@ public sealed class Stir(Action<SceneObject, float> pose) : Component
     private float _seconds = Chance.Range(0, LatestStart);
 
     /// <summary>A prop that moves, and is lit like the scenery around it.</summary>
-    public static SceneObject Prop(Mesh mesh, Action<SceneObject, float> pose)
+    public static SceneObject Prop(Mesh mesh, Action<SceneObject, float> pose) => Prop(mesh, new Material { Emphasis = 0 }, pose);
+
+    public static SceneObject Prop(Mesh mesh, Material material, Action<SceneObject, float> pose)
     {
-        SceneObject prop = new MeshRenderer(mesh, new Material { Emphasis = 0 }) { CastsShadow = false };
+        SceneObject prop = new MeshRenderer(mesh, material) { CastsShadow = false };
         prop.Add(new Stir(pose));
         return prop;
     }

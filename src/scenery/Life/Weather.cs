@@ -64,6 +64,18 @@ public static class Weather
         Additive = .6f,
     });
 
+    /// <summary>Blisters that swell on lava and burst.</summary>
+    public static SceneObject Bubbles(Vector3 box, int count) => Fill(box, count, Vector3.UnitY, new()
+    {
+        Lifetime = (.9, 1.6),
+        Speed = .15,
+        Size = (.5, 1),
+        Sizing = Curve.Straight((0, .1f), (1, 1)),
+        Sprite = EffectSprites.Ring,
+        Facing = Facing.Ground,
+        Color = Color.Hex(0xFFF0A0),
+    });
+
     /// <summary>Thin streaks that the wind drives along: sand, or powder snow.</summary>
     public static SceneObject Gusts(Vector3 box, int count, Color color) => Fill(box, count, new(1, .02f, .35f), new()
     {

@@ -22,10 +22,10 @@ internal static class Meadow
     [
         new Lighting
         {
-            ToSun = new(-.55f, .8f, -.5f),
+            ToSun = new(-.5f, .9f, -.45f),
             Key = new(.58f, .48f, .28f),
             SkyLight = new(.56f, .63f, .8f),
-            GroundLight = new(.5f, .48f, .54f),
+            GroundLight = new(.66f, .6f, .52f),
             Fog = Color.Hex(0xB4E4EC),
             SkyMiddle = Color.Hex(0x9AD4F5),
             SkyTop = Color.Hex(0x5AAAF0),
@@ -86,35 +86,35 @@ internal static class Meadow
     {
         3 or 5 or 7 => Homestead.Fence(dice, 1.5),
         4 or 6 => Homestead.Rails(dice, 1.5),
-        _ => Masonry.Kerbstone(dice, dice.Mix(0xC2BEB0, 0x9EA0A0), dice.Between(.5, .95), index % 3 == 0 ? Palette.Moss : (Paint?)null),
+        _ => Masonry.Kerbstone(dice, dice.Mix(0xC2BEB0, 0x9EA0A0), dice.Between(.5, .95), index % 3 == 0 ? Pigments.Moss : (Paint?)null),
     });
 
     private static Shape Ruins(Dice dice) => Group(
         Gate.Holding(Group(
             Masonry.Arch(dice, Limestone, 1.7, 2.7, 1),
-            Blob(Palette.Moss, (.9, .26, .7), dice.Seed()).Turned(roll: -24).At(1.1, 5.15, 0),
+            Blob(Pigments.Moss, (.9, .26, .7), dice.Seed()).Turned(roll: -24).At(1.1, 5.15, 0),
             Masonry.RuinedWall(dice, Limestone, 1, 3, 4).Turned(yaw: 12).At(-4.9, 0, .4),
-            Heraldry.Banner(Palette.RoyalBlue, 1.1, 2).Turned(yaw: 12).At(-3.8, 2.8, .75),
+            Heraldry.Banner(Pigments.RoyalBlue, 1.1, 2).Turned(yaw: 12).At(-3.8, 2.8, .75),
             Masonry.RuinedWall(dice, Limestone, 3, 2, 1).Turned(yaw: -16).At(5, 0, .6))),
         Colonnade.Holding(Group(
             Masonry.Steps(Limestone, 8, 2),
             Group(Masonry.Pillar(dice, Limestone, 3).At(1.7, .5, -.4).BothSides()),
             Block(Limestone, 5.4, .6, 1.3, .1).At(0, 4.85, -.4),
             Plants.Ivy(dice, 3.6).At(1.7, .6, .25),
-            Heraldry.Banner(Palette.RoyalBlue, 1.4, 2.6).At(0, 4.5, 0))),
+            Heraldry.Banner(Pigments.RoyalBlue, 1.4, 2.6).At(0, 4.5, 0))),
         OldTower.Holding(Group(
             Fortress.Tower(dice, Limestone, 0xC8503C, 1.3, 4.2),
             Plants.Ivy(dice, 2.6).At(.7, 0, 1.2),
             Masonry.RuinedWall(dice, Limestone, 4, 3, 1).Turned(yaw: -20).At(3.2, 0, .8),
             Masonry.RuinedWall(dice, Limestone, 2, 3).Turned(yaw: 20).At(-2.6, 0, .6))),
         Land.Belt(dice, 13, 20.6, 21.4, () => dice.Odds(.5)
-            ? Masonry.Pillar(dice, Limestone, 3, cap: Palette.Moss)
-            : Masonry.Pillar(dice, Limestone, dice.OneOf(1, 2), broken: true, Palette.Moss)));
+            ? Masonry.Pillar(dice, Limestone, 3, cap: Pigments.Moss)
+            : Masonry.Pillar(dice, Limestone, dice.OneOf(1, 2), broken: true, Pigments.Moss)));
 
     private static Shape Dwellings(Dice dice) => Group(
         Camp.Holding(Group(
-            Homestead.Tent(Palette.RoyalRed, 0xFFF0D8).Turned(yaw: -20).At(3.1, 0, 0),
-            Homestead.Tent(Palette.RoyalBlue, 0xFFF0D8).Turned(yaw: 20).At(-3.1, 0, -.5),
+            Homestead.Tent(Pigments.RoyalRed, 0xFFF0D8).Turned(yaw: -20).At(3.1, 0, 0),
+            Homestead.Tent(Pigments.RoyalBlue, 0xFFF0D8).Turned(yaw: 20).At(-3.1, 0, -.5),
             Heraldry.Bunting(Point(3.1, 3.9, 0), Point(-3.1, 3.9, -.5)),
             Lump(0x8C8890, (.24, .2, .24), dice.Seed()).At(0, .08, .6).Around(7).At(0, 0, 3.4),
             Homestead.Barrel().At(4.2, 0, 3.6),
@@ -142,7 +142,7 @@ internal static class Meadow
     private static Shape Undergrowth(Dice dice) => Group(
         Land.Belt(dice, 34, 17.8, 19.5, () => Plants.Bush(dice, dice.Mix(0x3E9440, 0x6DB83E)).Scaled(dice.Between(.75, 1.15))),
         Land.Belt(dice, 22, 21, 30, () => Plants.Bush(dice, dice.Mix(0x3E9440, 0x6DB83E))),
-        Land.Belt(dice, 12, 22, 29, () => Rocks.Boulder(dice, 0xB4B4B0, Palette.Moss)),
+        Land.Belt(dice, 12, 22, 29, () => Rocks.Boulder(dice, 0xB4B4B0, Pigments.Moss)),
         Land.Belt(dice, 14, 16.8, 17.4, () => Plants.Mushrooms(dice, 0xE8483C)));
 
     private static Shape Forest(Dice dice) =>
@@ -150,6 +150,6 @@ internal static class Meadow
 
     private static Shape Horizon(Dice dice) => Group(
         Land.Belt(dice, 18, 64, 74, () => Rocks.Hill(dice, dice.Mix(0x5AA868, 0x7CBC60)).Scaled(dice.Between(13, 18))),
-        Land.Belt(dice, 13, 90, 98, () => Rocks.Mountain(dice, 0x6C90B8, Palette.Snow).Scaled(dice.Between(1.8, 2.7))),
+        Land.Belt(dice, 13, 90, 98, () => Rocks.Mountain(dice, 0x6C90B8, Pigments.Snow).Scaled(dice.Between(1.8, 2.7))),
         Heavens.Clouds(dice, Paint.Matt(0xFFFFFF).Times(1.15), 11));
 }

@@ -16,8 +16,8 @@ public static class Heraldry
     public static Shape Banner(Paint cloth, double width, double height)
     {
         return Group(
-            Rod(Palette.Wood, Point(-width * .62, 0, 0), Point(width * .62, 0, 0), .05),
-            Ball(Palette.Gold, .09, 5).At(width * .65, 0, 0).BothSides(),
+            Rod(Pigments.Wood, Point(-width * .62, 0, 0), Point(width * .62, 0, 0), .05),
+            Ball(Pigments.Gold, .09, 5).At(width * .65, 0, 0).BothSides(),
             Cloth(cloth, 4, 4, (across, down) => Hang(across, down * HemStart)),
             Cloth(0xFFC23A, 4, 1, (across, down) => Hang(across, double.Lerp(HemStart, 1, down))),
             Cross(0xFFD45A).Scaled(width * .28).At(.02, -height * .4, .14));
@@ -32,7 +32,7 @@ public static class Heraldry
     public static Shape Standard(Paint cloth, Paint stone) => Group(
         Block(stone, .7, .5, .7, .08, .8).Raised(.25),
         Rod(0x6A4028, default, Point(0, 4.9, 0), .065),
-        Lathe(Palette.Gold, 4, (0, 4.82), (.17, 5.08), (0, 5.36)),
+        Lathe(Pigments.Gold, 4, (0, 4.82), (.17, 5.08), (0, 5.36)),
         Banner(cloth, .95, 1.9).At(0, 4.7, .08));
 
     /// <summary>A string of little flags that sags between two points.</summary>

@@ -10,7 +10,7 @@ public static class Plants
     {
         var crown = leaves.WithGlow(.18);
         return Group(
-            Tube(Palette.Bark, 5, (0, -.3, 0, .6), (.05, .5, 0, .3), (.2, 1.5, 0, .24), (0, 2.8, 0, .2)),
+            Tube(Pigments.Bark, 5, (0, -.3, 0, .6), (.05, .5, 0, .3), (.2, 1.5, 0, .24), (0, 2.8, 0, .2)),
             Blob(crown, (1.7, 1.45, 1.7), dice.Seed(), .09).Raised(3.7).Softened(FoliageSoftness),
             Repeat(3, bough => Clump(bough == 0).At(Polar(bough * 120, 1.25, dice.Between(2.5, 3)))).Softened(FoliageSoftness));
 
@@ -27,7 +27,7 @@ public static class Plants
             var (skirt, neck) = (1.6 - tier * .38, tier == 2 ? 0 : .45 - tier * .1);
             return Group(
                     Lathe(needles.Times(.9 + tier * .09), 7, (skirt, 0), (neck, 1.9)),
-                    snowy ? Lathe(Palette.Snow, 7, (double.Lerp(skirt, neck, .24) + .1, .45), (neck, 1.98)).Shaded(.5) : Shape.None)
+                    snowy ? Lathe(Pigments.Snow, 7, (double.Lerp(skirt, neck, .24) + .1, .45), (neck, 1.98)).Shaded(.5) : Shape.None)
                 .Turned(dice.Within(4), tier * 25).Raised(.9 + tier * 1.15);
         }));
 
@@ -116,7 +116,7 @@ public static class Plants
     public static Shape Mushrooms(Dice dice, Paint cap)
     {
         var toadstool = Group(
-            Lathe(Palette.Bone, 5, (.13, 0), (.09, .45)),
+            Lathe(Pigments.Bone, 5, (.13, 0), (.09, .45)),
             Lathe(cap, 7, (.38, .42), (.27, .62), (0, .72)).Softened(.4));
         return Repeat(3, index => toadstool.Scaled(1 - index * .24).Turned(dice.Within(14)).At(Polar(index * 130, .36)));
     }

@@ -1,7 +1,7 @@
 namespace Game.Scenery;
 
 /// <summary>The paints that props of every land share.</summary>
-public static class Palette
+public static class Pigments
 {
     public static Paint Wood => 0x9A5E30;
 
