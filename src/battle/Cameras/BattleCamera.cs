@@ -20,6 +20,13 @@ public sealed class BattleCamera : Component
         _cameraChanger.SetTargets(player, enemy);
     }
 
+    /// <inheritdoc cref="FightFraming.TakeHeading"/>
+    public void TakeHeading(float yaw)
+    {
+        _near.TakeHeading(yaw);
+        _far.TakeHeading(yaw);
+    }
+
     /// <summary>Frames the two at once instead of travelling there.</summary>
     public void CutTo(SceneObject player, SceneObject enemy)
     {

@@ -14,12 +14,18 @@ public sealed record CameraMove(Station From, Station To)
     private const float ClearRadius = 18.5f;
     private const float RisePerUnitCut = 0.7f;
 
+    /// <summary>The same way round, but steep enough to see over whoever stands in between.</summary>
+    public CameraMove Overhead() => new(Overhead(From), Overhead(To));
+
     /// <summary>The path round the object as it stands now. It moves along with the object afterwards.</summary>
     public DollyPath Around(SceneObject subject) =>
         new([.. Enumerable.Range(0, Points).Select(point => subject.ToLocal(Clear(subject.ToWorld(At(point / (Points - 1f))))))])
         {
             Space = subject,
         };
+
+    private static Station Overhead(Station station) =>
+        station with { Distance = station.Distance * 0.85f, Height = station.Distance * 0.6f + station.Height * 0.35f };
 
     private static Vector3 Clear(Vector3 point)
     {

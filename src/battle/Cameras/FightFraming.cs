@@ -2,7 +2,7 @@ using Platform.Cameras;
 
 namespace Game.Battle.Cameras;
 
-/// <summary>Carries a camera behind the hero's right shoulder as he circles his target. Its object is the point to look at.</summary>
+/// <summary>Carries a camera behind the hero's shoulder as he circles his target. Its object is the point to look at.</summary>
 public sealed class FightFraming(Framing framing) : Component, ICameraBody
 {
     private const float LookHeight = 1.2f;
@@ -18,8 +18,11 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float ZoomRate = 3;
 
     // The turn is a spring that cannot overshoot: it starts softly, and a new target never whips the view round.
-    private const float TurnStiffness = 6.5f;
-    private const float FastestTurn = 150;
+    private const float TurnStiffness = 5.5f;
+    private const float FastestTurn = 110;
+
+    // A brawl changes its bearing all the time. The camera puts up with this much more swing, over either shoulder.
+    private const float SlackPerSwing = 0.45f;
 
     // Fighters who pass through each other have no bearing worth following.
     private const float LeastGapToTurn = 1.5f;
@@ -44,10 +47,13 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     {
         if (Wanted() is { } wanted)
         {
-            (_focus, _distance, _yaw, _turnSpeed) = (wanted.Focus, wanted.Distance, wanted.Yaw, 0);
+            (_focus, _distance, _yaw, _turnSpeed) = (wanted.Focus, wanted.Distance, wanted.Bearing - wanted.Swing, 0);
             Object.Position = _focus;
         }
     }
+
+    /// <summary>Takes over the heading of another view, so that a blend from it has hardly any way to go.</summary>
+    public void TakeHeading(float yaw) => (_yaw, _turnSpeed) = (yaw, 0);
 
     protected override void OnLateFrame()
     {
@@ -60,13 +66,15 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         Object.Position = _focus = Vector3.Lerp(_focus, wanted.Focus, Maths.Damping(FollowRate, seconds));
         _distance = float.Lerp(_distance, wanted.Distance, Maths.Damping(ZoomRate, seconds));
 
-        var turn = wanted.Gap < LeastGapToTurn ? 0 : Rotations.Turn(_yaw, wanted.Yaw);
+        var swing = Rotations.Turn(_yaw, wanted.Bearing);
+        var allowed = MathF.CopySign(Math.Clamp(Math.Abs(swing), wanted.Swing, wanted.Swing * (1 + SlackPerSwing)), swing);
+        var turn = wanted.Gap < LeastGapToTurn ? 0 : swing - allowed;
         var wantedSpeed = Math.Clamp(turn * TurnStiffness / 2, -FastestTurn, FastestTurn);
         _turnSpeed = float.Lerp(_turnSpeed, wantedSpeed, Maths.Damping(2 * TurnStiffness, seconds));
         _yaw += _turnSpeed * seconds;
     }
 
-    private (Vector3 Focus, float Gap, float Distance, float Yaw)? Wanted()
+    private (Vector3 Focus, float Gap, float Distance, float Bearing, float Swing)? Wanted()
     {
         if (_hero.Target is not { IsDestroyed: false } hero || _target.Target is not { IsDestroyed: false } target)
         {
@@ -78,6 +86,6 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(framing.Lead.At(gap));
         var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(WidestSwingSine, SideStep / gap)));
         var distance = framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, Stature.Of(target) - Stature.Knight);
-        return ((hero.Position + lead) with { Y = LookHeight }, gap, distance, Rotations.YawOf(way) - swing);
+        return ((hero.Position + lead) with { Y = LookHeight }, gap, distance, Rotations.YawOf(way), swing);
     }
 }

@@ -1,4 +1,5 @@
 using Platform.Cameras;
+using Platform.Physics;
 
 namespace Game.Battle.Cameras;
 
@@ -10,6 +11,7 @@ public sealed class BattleSkillCutscene : Component
     private const int OverrideNumber = 0;
     private const float FieldOfView = 56;
     private const float ShotBlend = 0.3f;
+    private const float BystanderRange = 12;
 
     private static readonly Vector3 Stage = new(0, 0, 1.7f);
     private static readonly Vector3 Chest = new(0, 1.9f, 0);
@@ -19,6 +21,7 @@ public sealed class BattleSkillCutscene : Component
     private readonly SequencePlayer _sequence;
     private CameraBrain? _brain;
     private VirtualCamera? _cameraToBlendOnEnd;
+    private bool _isCrowded;
 
     public BattleSkillCutscene(params (CameraMove Move, float Seconds)[] shots)
     {
@@ -30,16 +33,22 @@ public sealed class BattleSkillCutscene : Component
 
     public float CutsceneDuration => _sequence.Duration;
 
-    /// <summary>Widens every shot when the hero's opponent is taller than he is.</summary>
-    public void MakeRoomFor(SceneObject opponent) =>
-        Object.LocalScale = new Vector3(MathF.Sqrt(Math.Max(1, Stature.Of(opponent) / Stature.Knight)));
+    /// <summary>Keeps the shots on the side where the eye is now, wide enough for a giant, and above any bystanders' heads.</summary>
+    public void FitTo(SceneObject hero, SceneObject opponent, Vector3 eye)
+    {
+        var size = MathF.Sqrt(Math.Max(1, Stature.Of(opponent) / Stature.Knight));
+        var side = Vector3.Cross(opponent.Position - hero.Position, eye - hero.Position).Y;
+        Object.LocalScale = new Vector3(MathF.CopySign(size, side), size, size);
+        _isCrowded = Scenes.FindAll<Body>().Exists(body => body.IsRunning && body.Object != hero && body.Object != opponent
+            && Vector3.Distance(body.Object.Position, hero.Position) < BystanderRange);
+    }
 
     public void StartCutscene(CameraBrain brain, VirtualCamera cameraToBlendOnEnd)
     {
         (_brain, _cameraToBlendOnEnd) = (brain, cameraToBlendOnEnd);
         foreach (var (camera, dolly, move) in _shots)
         {
-            dolly.Path = move.Around(_stage);
+            dolly.Path = (_isCrowded ? move.Overhead() : move).Around(_stage);
             camera.LookOffset = Chest * Object.Scale;
             camera.Noise = cameraToBlendOnEnd.Noise;
         }

@@ -8,7 +8,7 @@ internal static class ComboCutscenes
     private const float LongRun = 1.9f;
     private const float Finisher = 1.2f;
 
-    // Every opening starts and every ending stops behind the hero's right, where the fight camera is.
+    // Every opening starts and every ending stops behind the hero's shoulder, where the fight camera is.
     private static readonly CameraMove PushIn = new(new(138, 13, 5.5f), new(122, 10.5f, 3.6f));
     private static readonly CameraMove LowSweep = new(new(140, 12, 3.4f), new(104, 11.5f, 1.8f));
     private static readonly CameraMove Circling = new(new(145, 12.5f, 5), new(62, 11.5f, 3.4f));

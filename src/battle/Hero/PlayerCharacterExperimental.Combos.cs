@@ -33,7 +33,7 @@ public sealed partial class PlayerCharacterExperimental
         _activeCamera?.Object.Active = false;
         _activeCamera?.Object.Destroy();
         _activeCamera = Resources.Create<BattleSkillCutscene>(cameraPath, Object);
-        _activeCamera.MakeRoomFor(Environment.Enemy?.Object ?? Object);
+        _activeCamera.FitTo(Object, Environment.Enemy?.Object ?? Object, _cameras.Camera.Object.Position);
         _activeCamera.StartCutscene(_cameras.Brain, _cameras.NearCamera);
     }
 
@@ -48,6 +48,7 @@ public sealed partial class PlayerCharacterExperimental
         Services.Marker.TurnGraphics(_canControl && IsAlive && !Environment.Win && _target is { IsAlive: true });
         if (_activeCamera is { IsRunning: true })
         {
+            _cameras.BattleCamera.TakeHeading(Rotations.YawOf(_cameras.Camera.Object.Forward));
             _activeCamera.DeactivateCutscene();
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class PlayerCharacterExperimental
     private const float ComboLunge = 6;
 
     // Close to his target he circles no faster than the camera can follow without making the player giddy.
-    private const float FastestCircling = 2.1f;
+    private const float FastestCircling = 1.8f;
 
     private static readonly InputHitInfo Blow = new(HitType.Regular, HitAnimationProfile: 1, HitAnimationSpeed: 1);
 

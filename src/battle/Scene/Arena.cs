@@ -1,4 +1,5 @@
 using Game.Battle.ArenaObjects;
+using Game.StateMachine;
 using Platform.Physics;
 
 namespace Game.Battle;
@@ -10,7 +11,7 @@ public sealed class Arena : Component
 
     public Arena()
     {
-        Object.Add(new RingWall(Radius));
+        Object.Add(new RingWall(Radius + PlayerCharacterExperimental.BodyRadius));
         PlayerCharactersPositions = [StartPoint(0, -6)];
         EnemyPositions = [StartPoint(0, 5), StartPoint(-4.5f, 7), StartPoint(4.5f, 7), StartPoint(-8, 4), StartPoint(8, 4)];
         Object.AddChild(ArenaObjectPoints.Object);

@@ -72,7 +72,7 @@ public sealed class CameraBrain(Camera camera) : Component
         }
         else if (Best != null)
         {
-            _pose = _blendWeight < 1 ? BlendToward(Best.Pose()) : Best.Pose();
+            _pose = PoseToward(Best);
         }
         else
         {
@@ -95,6 +95,8 @@ public sealed class CameraBrain(Camera camera) : Component
 
         if (best != Best && Best != null)
         {
+            // The view still makes this frame's move with the old camera; last frame's pose would show as a hitch.
+            _pose = _overrides.Count > 0 || Best.IsDestroyed ? _pose : PoseToward(Best);
             StartBlend();
         }
 
@@ -104,8 +106,14 @@ public sealed class CameraBrain(Camera camera) : Component
     private void StartBlend() => (_blendStart, _firstGoal, _blendWeight) = (_pose, null, 0);
 
     // The start moves along with the goal, or a camera that was following someone would stop dead as the blend begins.
-    private CameraPose BlendToward(CameraPose goal)
+    private CameraPose PoseToward(VirtualCamera target)
     {
+        var goal = target.Pose();
+        if (_blendWeight >= 1)
+        {
+            return goal;
+        }
+
         _firstGoal ??= goal;
         return CameraPose.Blend(_blendStart.MovedLike(_firstGoal.Value, goal), goal, _blendWeight);
     }

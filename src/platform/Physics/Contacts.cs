@@ -3,6 +3,9 @@ namespace Platform.Physics;
 /// <summary>The physics of a game fought on the ground.</summary>
 public static class Contacts
 {
+    // Faster than anyone runs, yet one who lands inside another slides out instead of jumping.
+    private const float LongestPush = 0.4f;
+
     private static Roster<Body> Bodies => PerRun<Roster<Body>>.Value;
 
     /// <summary>Fills the buffer with the bodies that the ray meets, nearest first, and returns how many there are.</summary>
@@ -52,7 +55,7 @@ public static class Contacts
     private static void Separate(Body a, Body b)
     {
         var gap = b.Spot - a.Spot;
-        var overlap = a.Radius + b.Radius - gap.Length();
+        var overlap = Math.Min(LongestPush, a.Radius + b.Radius - gap.Length());
         var give = a.Give + b.Give;
         if (overlap > 0 && give > 0 && a.IsSolid && b.IsSolid)
         {

@@ -9,6 +9,8 @@ namespace Game.StateMachine;
 public abstract class RecoilState(IUnit unit, BattleSoundPlayer soundPlayer, AnimationState clip, float duration) : BaseState(unit)
 {
     private readonly Curve _impactCurve = AnimationCurves.Load().StrongImpactCurve;
+    private Vector3 _push;
+    private float _slid;
 
     protected abstract float DistanceFor(HitImpactType impact);
 
@@ -17,9 +19,16 @@ public abstract class RecoilState(IUnit unit, BattleSoundPlayer soundPlayer, Ani
         soundPlayer.PlaySound(SoundType.Hit);
         View.SetAnimationState(AnimationState.Idle);
         View.SetAnimationState(clip);
-        var landing = Unit.Object.Position - Environment.DirectionToEnemy * DistanceFor(input.HitImpactType);
-        TweenCore.MoveTo(Unit.Object, landing, duration, _impactCurve);
+        _push = -Environment.DirectionToEnemy * DistanceFor(input.HitImpactType);
+        _slid = 0;
     }
 
-    protected override void OnUpdate(UnitInput input) => IsFinished = Time > duration;
+    // Step by step instead of toward a fixed landing, so that walls and other fighters stop the slide.
+    protected override void OnUpdate(UnitInput input)
+    {
+        var slid = Maths.Clamp01(_impactCurve.Evaluate(Time / duration));
+        Unit.Object.Position += _push * (slid - _slid);
+        _slid = slid;
+        IsFinished = Time > duration;
+    }
 }
