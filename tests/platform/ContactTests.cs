@@ -77,7 +77,7 @@ public sealed class ContactTests : IDisposable
         Scenes.Active.Add(new RingWall(10));
         Scenes.Active.Add(new BlockWall(new Box(2, 6))).Object.Position = new Vector3(-6, 0, 0);
 
-        _run.Frames();
+        _run.Frames(2);
 
         Assert.Equal(0, heavy.Object.Position.X, 0.01);
         Assert.Equal(1, light.Object.Position.X, 0.01);

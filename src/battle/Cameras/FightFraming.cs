@@ -32,7 +32,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private float _distance;
     private float _yaw;
     private float _turnSpeed;
-    private Vector3 _focus;
+    private Vector3 _lead;
 
     public Vector3 Position =>
         Object.Position - Vector3.Transform(Vector3.UnitZ * _distance, Rotations.Euler(framing.Pitch, _yaw, 0));
@@ -47,8 +47,8 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     {
         if (Wanted() is { } wanted)
         {
-            (_focus, _distance, _yaw, _turnSpeed) = (wanted.Focus, wanted.Distance, wanted.Bearing - wanted.Swing, 0);
-            Object.Position = _focus;
+            (_lead, _distance, _yaw, _turnSpeed) = (wanted.Lead, wanted.Distance, wanted.Bearing - wanted.Swing, 0);
+            Object.Position = wanted.Hero + _lead;
         }
     }
 
@@ -63,7 +63,8 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         }
 
         var seconds = GameTime.Delta;
-        Object.Position = _focus = Vector3.Lerp(_focus, wanted.Focus, Maths.Damping(FollowRate, seconds));
+        _lead = Vector3.Lerp(_lead, wanted.Lead, Maths.Damping(FollowRate, seconds));
+        Object.Position = Vector3.Lerp(Object.Position, wanted.Hero + _lead, Maths.Damping(FollowRate, seconds));
         _distance = float.Lerp(_distance, wanted.Distance, Maths.Damping(ZoomRate, seconds));
 
         var swing = Rotations.Turn(_yaw, wanted.Bearing);
@@ -74,7 +75,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         _yaw += _turnSpeed * seconds;
     }
 
-    private (Vector3 Focus, float Gap, float Distance, float Bearing, float Swing)? Wanted()
+    private Goal? Wanted()
     {
         if (_hero.Target is not { IsDestroyed: false } hero || _target.Target is not { IsDestroyed: false } target)
         {
@@ -86,6 +87,8 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(framing.Lead.At(gap));
         var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(WidestSwingSine, SideStep / gap)));
         var distance = framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, Stature.Of(target) - Stature.Knight);
-        return ((hero.Position + lead) with { Y = LookHeight }, gap, distance, Rotations.YawOf(way), swing);
+        return new Goal(hero.Position with { Y = LookHeight }, lead, gap, distance, Rotations.YawOf(way), swing);
     }
+
+    private readonly record struct Goal(Vector3 Hero, Vector3 Lead, float Gap, float Distance, float Bearing, float Swing);
 }

@@ -97,7 +97,7 @@ internal static class HeroSheets
 
     internal static SparringYard InMeadow(SparringYard yard)
     {
-        if (Scenes.Exists("Meadow")) Scenes.LoadAdditive("Meadow"); else Scenes.Active.Add(new SceneObject("f", new Platform.Rendering.MeshRenderer(Platform.Modelling.Finish.Scenery.Mesh("f", () => Platform.Modelling.Shapes.Lathe(0x88AA66, 32, (18, -1), (18, 0)))) { IsScenery = true }));
+        Scenes.LoadAdditive("Meadow");
         yard.Game.Seconds(1);
         return yard;
     }
