@@ -10,7 +10,7 @@ public sealed partial class BattleFinishView
         var sunburst = Skin.Sunburst();
         var victory = Skin.Triumph("VICTORY", Skin.Icon(Icons.FullStar, 100)).Named("Victory");
         var defeat = Skin.Defeat("DEFEAT").Named("Defeat");
-        var advice = Skin.Paragraph("Better equipment and talents will make you stronger.").Colored(Palette.Muted);
+        var advice = Skin.Paragraph("Better equipment and talents will make you stronger.").Colored(Palette.Muted).Margin(48, 0);
         (_winObjects, _loseObjects) = ([sunburst, victory], [defeat, advice]);
         _chestOfDayView = new ChestOfDayView(_battleRewardsLoader);
         _outcome = Skin.Outcome(

@@ -24,6 +24,9 @@ public sealed partial class BattlePlayer
         info.ShowPlayerName(models.Get<SharedSettings>().UserName.Value);
         info.BattleTimerView.Init(battleTimer.FeatureTimer);
         info.BattleTimerView.Object.Active = Chapter is null;
+
+        // Only a chapter's enemies drop anything.
+        _playerCharacter.Controls.Counters.Object.Active = Chapter is not null;
         if (_tournament.BattleEnabled.Value)
         {
             info.ShowQuestProgress(_tournament);

@@ -9,8 +9,8 @@ namespace Game.Battle;
 /// <summary>The top of the fight's screen: the hero, his opponent and what is being fought for.</summary>
 public sealed class BattleInfoWindow : BattleWindow
 {
-    private const float HeroWidth = 336;
-    private const float TitleWidth = 268;
+    private const float HeroWidth = 330;
+    private const float TitleWidth = 260;
 
     private readonly Label _playerName = Skin.Value();
     private readonly Label _enemyName = Skin.Value();
@@ -29,7 +29,7 @@ public sealed class BattleInfoWindow : BattleWindow
                 counters.At(Anchor.Left)).Gap(4).At(Anchor.TopLeft),
             new Column(
                 new Pane(_level.FillWidth().Named("Level"), _tournamentQuestView.Hidden())
-                    .Size(TitleWidth, Skin.TapSize).Margin(right: Skin.TapSize + 8).At(Anchor.Right),
+                    .Size(TitleWidth, Skin.TapSize).Margin(right: Skin.TapSize + 12).At(Anchor.Right),
                 Skin.Counter(_enemyIcon, _enemyName).Named("Enemy").At(Anchor.Right).Margin(top: 22),
                 BattleTimerView.At(Anchor.Right),
                 BatteryView.At(Anchor.Right)).Gap(6).At(Anchor.TopRight))

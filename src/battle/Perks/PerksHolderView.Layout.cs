@@ -7,7 +7,7 @@ public sealed partial class PerksHolderView
 {
     public PerksHolderView()
     {
-        _perkDescriptionText = Skin.GoldText(size: 38).Wrapped().Named("ChosenPerk").At(Anchor.Top).Margin(Skin.Margin, 270);
+        _perkDescriptionText = Skin.Heading().Wrapped().Named("ChosenPerk").At(Anchor.Top).Margin(Skin.Margin, 226);
         Build(Skin.Dimmer(new Column(
             Skin.Ribbon("CHOOSE A PERK", height: 84).Margin(Skin.Margin, 0),
             new Row().Gap(18).As(out _perksViewsTransform),

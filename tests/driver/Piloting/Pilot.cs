@@ -41,6 +41,7 @@ public sealed class Pilot(GameDriver game)
     {
         if (!FightFor(LongestFight))
             throw new TimeoutException($"The fight was not over after {LongestFight} s");
+        game.Seconds(ReadingSeconds);
         return game.IsShown("Victory");
     }
 

@@ -19,15 +19,14 @@ internal static class BattleScreenSheets
 
     private static void ShootAll(Studio studio, string language)
     {
-        var save = Saves.Veteran.WithItems(ItemType.CampaignEnergy, 100);
+        var save = Saves.Veteran.AtLevel(15).InGearOf(15, Rarity.Rare).WithChaptersWon(10).WithItems(ItemType.CampaignEnergy, 100);
         using var game = GameDriver.Start(save, GameDriver.EmptyScene, host => host with { Language = language });
         ShootChapter();
-        studio.Save("windows");
 
         game.StartFloor(3);
         ShootFight("dungeon");
         ShootFinish("floor lost", isWin: false);
-        studio.Save("floor");
+        studio.Save("fights");
 
         game.StartTournamentFight();
         ShootFight("tournament");
@@ -40,7 +39,7 @@ internal static class BattleScreenSheets
 
         void ShootChapter()
         {
-            game.StartChapter(4);
+            game.StartChapter(11);
             game.WaitUntil(() => game.CanTap("PerkButton"));
             Shoot("perks");
             game.Tap("PerkButton");
@@ -55,8 +54,8 @@ internal static class BattleScreenSheets
 
             game.Tap("StayButton");
             game.Tap("ResumeButton");
-            Shoot("perk chosen");
-            ShootFight("chapter");
+            game.Pilot.FightFor(seconds: 2);
+            Shoot("chapter, with the perk just chosen", settling: 0);
             while (game.Get<CombatListener>().CurrentWave != game.Get<BattleModel>().EnemyWaves?[^1])
             {
                 KillWave();
