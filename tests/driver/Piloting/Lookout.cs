@@ -11,6 +11,7 @@ internal sealed class Lookout
 {
     private const double ReactionSeconds = 0.25;
     private const float MissileLead = 8;
+    private const float Near = 7;
     private const float Margin = PlayerCharacterExperimental.BodyRadius + 0.2f;
 
     private readonly List<Danger> _dangers = [];
@@ -27,6 +28,11 @@ internal sealed class Lookout
     public bool IsSafe(Vector3 point) => ThreatAt(point) == 0;
 
     public bool IsUnderAttack(Vector3 point) => _dangers.Exists(danger => !danger.IsFixture && danger.DistanceTo(point) < Margin);
+
+    /// <summary>Whether no blow is on its way, and nobody but that enemy stands near.</summary>
+    public bool IsQuietAround(Vector3 point, SceneObject enemy) =>
+        _dangers.TrueForAll(danger => danger.IsFixture) && !Scenes.FindAll<BossExperimental>()
+            .Exists(other => other.IsAlive && other.Object != enemy && Vector3.Distance(other.Object.Position, point) < Near);
 
     /// <summary>How many dangers would touch the hero there.</summary>
     public int ThreatAt(Vector3 point) => _dangers.Count(danger => danger.DistanceTo(point) < Margin);

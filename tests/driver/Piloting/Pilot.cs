@@ -20,6 +20,7 @@ public sealed class Pilot(GameDriver game)
     private const double TapPause = 0.15;
     private const double ReadingSeconds = 0.4;
     private const float StrikingGap = 4.4f;
+    private const float LungeGap = 2.2f;
     private const float Stride = 1.5f;
     private const float PotionBelow = 0.45f;
     private const int Bearings = 16;
@@ -111,19 +112,27 @@ public sealed class Pilot(GameDriver game)
 
         var (position, buttons) = (hero.Object.Position, hero.Controls.Buttons);
         var gap = hero.Environment.DistanceToEnemy - (enemy.Get<Body>()?.Radius ?? 0);
+        var afterLunge = position + hero.Environment.DirectionToEnemy * Math.Max(0, gap - LungeGap);
         if (hero.State is RollState or ComboState)
             Rest();
         else if (_lookout.IsUnderAttack(position))
             RollClear(hero, enemy);
         else if (HealthShare(hero.Model) < PotionBelow && IsReady(buttons.Heal) && hero.State is not HealState)
             Press(buttons.Heal);
-        else if (gap > StrikingGap || !_lookout.IsSafe(position))
-            Approach(hero, enemy);
-        else if (_lookout.IsUnderAttack(position + hero.Environment.DirectionToEnemy * Math.Clamp(gap - Stride, 0, Stride)))
+        else if (gap <= StrikingGap && _lookout.IsUnderAttack(afterLunge))
             Rest();
+        else if (gap > StrikingGap || !_lookout.IsSafe(position) || !_lookout.IsSafe(afterLunge))
+            Approach(hero, enemy);
         else
-            Press(Array.Find([buttons.SecondCombo.Object.FindBelow<UIButton>(), buttons.FirstCombo.Object.FindBelow<UIButton>()], IsReady)
-                ?? buttons.Attack);
+            Press(ChooseCombo(hero, enemy) ?? buttons.Attack);
+    }
+
+    /// <summary>A combo pins him down for seconds, so he keeps it for a moment when nobody else can punish him.</summary>
+    private UIButton? ChooseCombo(PlayerCharacterExperimental hero, SceneObject enemy)
+    {
+        var buttons = hero.Controls.Buttons;
+        var ready = Array.Find([buttons.SecondCombo.Object.FindBelow<UIButton>(), buttons.FirstCombo.Object.FindBelow<UIButton>()], IsReady);
+        return ready is not null && (!Dodges || _lookout.IsQuietAround(hero.Object.Position, enemy)) ? ready : null;
     }
 
     private void Press(UIButton button)
@@ -145,14 +154,15 @@ public sealed class Pilot(GameDriver game)
         game.Seconds(GlanceSeconds);
     }
 
-    /// <summary>The direction in which that distance leads to the safest ground, and of those the nearest to the enemy.</summary>
+    /// <summary>The direction in which that distance leads over the safest ground, and of those the nearest to the enemy.</summary>
     private Vector3 BestWay(PlayerCharacterExperimental hero, SceneObject enemy, float distance)
     {
         var ahead = Rotations.YawOf(hero.Environment.DirectionToEnemy);
         return Enumerable.Range(0, Bearings).Select(index => Rotations.Heading(ahead + index * 360f / Bearings)).MinBy(direction =>
         {
             var landing = (hero.Object.Position + direction * distance).Limited(Arena.Radius - PlayerCharacterExperimental.BodyRadius);
-            return (_lookout.ThreatAt(landing), Vector3.Distance(landing, enemy.Position));
+            var halfway = (hero.Object.Position + landing) / 2;
+            return (_lookout.ThreatAt(landing), _lookout.ThreatAt(halfway), Vector3.Distance(landing, enemy.Position));
         });
     }
 }
