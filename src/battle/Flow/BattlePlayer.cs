@@ -64,7 +64,7 @@ public sealed partial class BattlePlayer(
     private void LoadLocation()
     {
         var name = Statics.Get<LocationStatic>(_combatListener.CurrentWave.LocationIndex).Name;
-        if (name == _lastSceneName || !Scenes.Exists(name))
+        if (name == _lastSceneName)
         {
             return;
         }

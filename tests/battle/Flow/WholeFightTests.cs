@@ -122,7 +122,7 @@ public sealed class WholeFightTests
         void ClearWave()
         {
             var location = Statics.Get<LocationStatic>(game.Get<CombatListener>().CurrentWave.LocationIndex);
-            if (Scenes.Exists(location.Name)) Assert.Equal([location], Statics.GetAll<LocationStatic>().Where(candidate => Scenes.IsLoaded(candidate.Name)));
+            Assert.Equal([location], Statics.GetAll<LocationStatic>().Where(candidate => Scenes.IsLoaded(candidate.Name)));
             Assert.Equal(game.Wave, Scenes.FindAll<BossExperimental>().Select(enemy => enemy.UnitModel));
             game.KillWave();
         }
