@@ -17,7 +17,8 @@ public sealed partial class SparringYard : IDisposable
 
     private const int Sword = 1011, Dagger = 1012, Axe = 1013, Greatsword = 1014, Spear = 1015, Staff = 1016, Shield = 1017;
 
-    private static readonly CharacteristicCoefficients NoCrits = CharacteristicCoefficients.Default with { CritChanceCoefficient = 0 };
+    private static readonly CharacteristicCoefficients NoCrits =
+        CharacteristicCoefficients.Default with { CritChanceCoefficient = 0 };
 
     private readonly UnitsContext _units = new();
     private readonly CombatContext _combat = new();
@@ -33,7 +34,8 @@ public sealed partial class SparringYard : IDisposable
         Cameras = new CameraRig();
         var (marker, popups) = (new TargetMarker(Cameras.Camera), new PopupTextSpawner());
         Hero = new PlayerCharacterExperimental(Cameras);
-        var screen = new Canvas(SortingOrders.Screen, Hero.Controls.Buttons, Hero.Controls.Counters.At(Anchor.TopLeft).Margin(Skin.Margin));
+        var screen = new Canvas(
+            SortingOrders.Screen, Hero.Controls.Buttons, Hero.Controls.Counters.At(Anchor.TopLeft).Margin(Skin.Margin));
         Scenes.Active.Add(Cameras, Hero, marker, popups, Hero.Controls.Joystick, screen);
         Hero.Object.Get<CustomizationView>()?.Init(model.EquipmentBag, false);
         Hero.View.Init(model, null, manualAnimate: false, isMonster: false);
@@ -62,7 +64,8 @@ public sealed partial class SparringYard : IDisposable
 
     public SparringPartner AddPartner(Vector3 position, int unitId = Orc)
     {
-        var model = new Unit(Statics.Get<UnitStatic>(unitId), Talents.Empty, EquipmentBag.Empty, NoCrits with { HealthCoefficient = 100 });
+        var model = new Unit(
+            Statics.Get<UnitStatic>(unitId), Talents.Empty, EquipmentBag.Empty, NoCrits with { HealthCoefficient = 100 });
         var partner = new SparringPartner(model, _opponents, radius: unitId == OgreWarlord ? 1.8f : 0.9f);
         partner.LoadController(Game.Controller);
         partner.Environment.Enemy = Hero;

@@ -3,7 +3,7 @@ using Platform.Rendering;
 
 namespace Game.Battle.Cameras;
 
-/// <summary>All that films a fight: the real camera, its near and far framings, their shake, and the cinematics' player.</summary>
+/// <summary>All that films a fight: the camera, its near and far framings, their shake, and the cinematics.</summary>
 public sealed class CameraRig : Component
 {
     private const int FightPriority = 10;

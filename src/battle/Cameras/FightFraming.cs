@@ -1,3 +1,4 @@
+using Game.Battle.Abilities;
 using Platform.Cameras;
 
 namespace Game.Battle.Cameras;
@@ -14,8 +15,12 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     // A giant needs room overhead, and his blows cover more ground.
     private const float RoomPerHeight = 1.3f;
 
+    private const float FighterHalfWidth = 1.5f;
+    private const float DistancePerHalfWidth = 4.5f;
+    private const float FarthestStepBack = 30;
+
     private const float FollowRate = 7;
-    private const float ZoomRate = 3;
+    private const float ZoomRate = 4.5f;
 
     // The turn is a spring that cannot overshoot: it starts softly, and a new target never whips the view round.
     private const float TurnStiffness = 5.5f;
@@ -30,6 +35,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private TargetGroup.Member _hero;
     private TargetGroup.Member _target;
     private float _distance;
+    private float _nextDistance;
     private float _yaw;
     private float _turnSpeed;
     private Vector3 _lead;
@@ -48,7 +54,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         if (Wanted() is { } wanted)
         {
             (_lead, _distance, _yaw, _turnSpeed) = (wanted.Lead, wanted.Distance, wanted.Bearing - wanted.Swing, 0);
-            Object.Position = wanted.Hero + _lead;
+            (Object.Position, _nextDistance) = (wanted.Hero + _lead, _distance);
         }
     }
 
@@ -62,10 +68,13 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
             return;
         }
 
+        // Each is smoothed twice, so that a new target sets the view moving gently instead of with a kick.
         var seconds = GameTime.Delta;
         _lead = Vector3.Lerp(_lead, wanted.Lead, Maths.Damping(FollowRate, seconds));
         Object.Position = Vector3.Lerp(Object.Position, wanted.Hero + _lead, Maths.Damping(FollowRate, seconds));
-        _distance = float.Lerp(_distance, wanted.Distance, Maths.Damping(ZoomRate, seconds));
+        var distance = Math.Max(wanted.Distance, DistanceToSeeAll(wanted.Hero.Flat(), wanted.Target));
+        _nextDistance = float.Lerp(_nextDistance, distance, Maths.Damping(3 * ZoomRate, seconds));
+        _distance = float.Lerp(_distance, _nextDistance, Maths.Damping(ZoomRate, seconds));
 
         var swing = Rotations.Turn(_yaw, wanted.Bearing);
         var allowed = MathF.CopySign(Math.Clamp(Math.Abs(swing), wanted.Swing, wanted.Swing * (1 + SlackPerSwing)), swing);
@@ -87,8 +96,27 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(framing.Lead.At(gap));
         var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(WidestSwingSine, SideStep / gap)));
         var distance = framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, Stature.Of(target) - Stature.Knight);
-        return new Goal(hero.Position with { Y = LookHeight }, lead, gap, distance, Rotations.YawOf(way), swing);
+        return new Goal(hero.Position with { Y = LookHeight }, target.Position, lead, gap, distance, Rotations.YawOf(way), swing);
     }
 
-    private readonly record struct Goal(Vector3 Hero, Vector3 Lead, float Gap, float Distance, float Bearing, float Swing);
+    /// <summary>The screen is narrow: a target off to one side, or a wide warning under the hero, needs a step back.</summary>
+    private float DistanceToSeeAll(Vector3 hero, Vector3 target)
+    {
+        var halfWidth = Math.Max(Aside(hero), Aside(target)) + FighterHalfWidth;
+        foreach (var warning in GroundWarning.All)
+        {
+            var centre = warning.Object.Position;
+            if (warning.IsShown && Vector3.Distance(centre, hero) < warning.Radius + FighterHalfWidth)
+            {
+                halfWidth = Math.Max(halfWidth, Aside(centre) + warning.Radius);
+            }
+        }
+
+        return Math.Min(halfWidth * DistancePerHalfWidth, FarthestStepBack);
+    }
+
+    private float Aside(Vector3 point) => Math.Abs(Vector3.Dot(point - Object.Position, Rotations.Heading(_yaw + 90)));
+
+    private readonly record struct Goal(
+        Vector3 Hero, Vector3 Target, Vector3 Lead, float Gap, float Distance, float Bearing, float Swing);
 }

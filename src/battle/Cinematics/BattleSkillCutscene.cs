@@ -3,7 +3,7 @@ using Platform.Physics;
 
 namespace Game.Battle.Cameras;
 
-/// <summary>The shots of one combo. It lies below the hero, and holds the view from its start until it is told to give it back.</summary>
+/// <summary>The shots of one combo. It lies below the hero, and holds the view until it is told to give it back.</summary>
 public sealed class BattleSkillCutscene : Component
 {
     public const float BlendSeconds = 0.25f;
@@ -26,14 +26,14 @@ public sealed class BattleSkillCutscene : Component
     public BattleSkillCutscene(params (CameraMove Move, float Seconds)[] shots)
     {
         _shots = [.. shots.Select(shot => Film(shot.Move))];
-        _sequence = new SequencePlayer(
-            [.. shots.Select((shot, index) => new SequencePlayer.Shot(_shots[index].Camera, shot.Seconds, index == 0 ? 0 : ShotBlend))]);
+        _sequence = new SequencePlayer([.. shots.Select((shot, index) =>
+            new SequencePlayer.Shot(_shots[index].Camera, shot.Seconds, index == 0 ? 0 : ShotBlend))]);
         Object.AddChildren(_stage, _sequence);
     }
 
     public float CutsceneDuration => _sequence.Duration;
 
-    /// <summary>Keeps the shots on the side where the eye is now, wide enough for a giant, and above any bystanders' heads.</summary>
+    /// <summary>Keeps the shots on the eye's present side, wide enough for a giant, and above any bystanders.</summary>
     public void FitTo(SceneObject hero, SceneObject opponent, Vector3 eye)
     {
         var size = MathF.Sqrt(Math.Max(1, Stature.Of(opponent) / Stature.Knight));

@@ -49,8 +49,8 @@ public sealed class CinematicTestScene : SceneEntryPoint
 }
 
 /// <summary>Plays a cinematic with both its blends as soon as its scene stands.</summary>
-public sealed class TestCameraPlayer(CameraBrain brain, VirtualCamera baseCamera, CameraPlayer cameraPlayer, CinematicTargets targets)
-    : Component
+public sealed class TestCameraPlayer(
+    CameraBrain brain, VirtualCamera baseCamera, CameraPlayer cameraPlayer, CinematicTargets targets) : Component
 {
     protected override void OnCreate()
     {

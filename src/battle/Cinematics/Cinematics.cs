@@ -10,7 +10,7 @@ public static class Cinematics
     public const string WaveStart = "Cinematic/WaveStart";
     public const string Finish = "Cinematic/Finish";
 
-    // Bearings count from the way the attacker faces, so the defender's front is at 180; no shot goes there, where the hero stands.
+    // Bearings count from the way the attacker faces. The defender's shots keep off 180, where the hero stands.
     internal static void Register()
     {
         Resources.RegisterTemplate(BattleStart, () => new CameraPlayer(
@@ -22,7 +22,7 @@ public static class Cinematics
         Resources.RegisterTemplate(WaveStart, () => new CameraPlayer(
             [Shot(CameraTargetType.Defender, 1.4f, new(138, 9.5f, 1.3f), new(162, 11.5f, 3.2f), Curve.EaseOut)], 0.8f));
         Resources.RegisterTemplate(Finish, () => new CameraPlayer(
-            [Shot(CameraTargetType.Attacker, 2.6f, new(80, 14, 6), new(-24, 12, 4.2f), Curve.EaseInOut)], 0.7f));
+            [Shot(CameraTargetType.Attacker, 2.6f, new(-88, 14, 6), new(-36, 11.5f, 3.8f), Curve.EaseInOut)], 0.9f));
     }
 
     internal static CameraWithLifetime Shot(CameraTargetType target, float seconds, Station from, Station to, Curve pace) =>

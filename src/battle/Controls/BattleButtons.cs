@@ -19,7 +19,8 @@ public sealed class BattleButtons : Window
         Attack = Round(Icons.Attack, Palette.Orange, Palette.Gold, AttackSize).Named("AttackButton");
         Block = Round(Icons.Block, Palette.Slate, Palette.Steel, Size).Named("BlockButton");
         Roll = Round(Icons.Roll, Palette.Slate, Palette.Steel, Size).Named("RollButton");
-        Heal = Round(Icons.Potion, Palette.Green, Palette.Steel, 96).Holding(Skin.CountBadge(out _healAmountText)).Named("HealButton");
+        Heal = Round(Icons.Potion, Palette.Green, Palette.Steel, 96)
+            .Holding(Skin.CountBadge(out _healAmountText)).Named("HealButton");
         Build(
             InCorner(Attack, left: 108, up: 116),
             InCorner(Block, left: 274, up: 72),
@@ -47,7 +48,8 @@ public sealed class BattleButtons : Window
         Heal.Object.Active = charges > 0;
     }
 
-    private static Component InCorner(Component button, float left, float up) => button.CenteredOn(Anchor.BottomRight).Offset(-left, up);
+    private static Component InCorner(Component button, float left, float up) =>
+        button.CenteredOn(Anchor.BottomRight).Offset(-left, up);
 
     private static UIButton Round(Sprite icon, Ramp face, Ramp rim, float size)
     {

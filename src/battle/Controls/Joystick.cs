@@ -72,7 +72,8 @@ public sealed class Joystick : Component
     // Before the hero, who reads it.
     public override int FrameOrder => -1;
 
-    private double HeldSeconds => Device.SecondsSinceStart - _startTime;
+    // Counted in frames, so that a stutter of the machine cannot turn a tap into a hold.
+    private double HeldSeconds => GameTime.RealNow - _startTime;
 
     protected override void OnStep()
     {
@@ -103,7 +104,7 @@ public sealed class Joystick : Component
         Reset();
         _uiCanvas.Enabled = WasTouch = Pointer.HitTest(point) == null;
         _startPointRect.ScreenPosition = _triggerPointRect.ScreenPosition = _startTouchPosition = point;
-        _startTime = Device.SecondsSinceStart;
+        _startTime = GameTime.RealNow;
     }
 
     private void Hold(Vector2 point)

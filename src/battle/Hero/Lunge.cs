@@ -15,7 +15,8 @@ internal sealed class Lunge(UnitEnvironment environment)
     private float Gap => environment.DistanceToEnemy - (environment.Enemy?.Object.Get<Body>()?.Radius ?? 0);
 
     /// <summary>Starts a step of at most that length, if it can bring a living enemy within the reach.</summary>
-    public void Begin(float length, float reach) => _left = environment.Enemy is { IsAlive: true } && Gap <= length + reach ? length : 0;
+    public void Begin(float length, float reach) =>
+        _left = environment.Enemy is { IsAlive: true } && Gap <= length + reach ? length : 0;
 
     /// <summary>For when the blow has landed: he must not slide after the enemy it drives back.</summary>
     public void End() => _left = 0;

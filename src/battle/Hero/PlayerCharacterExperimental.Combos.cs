@@ -19,7 +19,8 @@ public sealed partial class PlayerCharacterExperimental
     public void InitCombo(Unit unit)
     {
         var combos = Statics.Get<ProfileWithCombos>((int)View.Profile);
-        unit.LoadCombos(Statics.Get<ComboStatic>(combos.FirstComboStaticId), Statics.Get<ComboStatic>(combos.SecondComboStaticId));
+        unit.LoadCombos(
+            Statics.Get<ComboStatic>(combos.FirstComboStaticId), Statics.Get<ComboStatic>(combos.SecondComboStaticId));
         Controls.Buttons.FirstCombo.Init(unit.FirstCombo);
         Controls.Buttons.SecondCombo.Init(unit.SecondCombo);
     }

@@ -162,7 +162,8 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
         StepIntoBlow(hasEntered: State != before);
     }
 
-    protected override void OnLateFrame() => Object.Position = Object.Position.Flat().Limited(SceneRadius) with { Y = Object.Position.Y };
+    protected override void OnLateFrame() =>
+        Object.Position = Object.Position.Flat().Limited(SceneRadius) with { Y = Object.Position.Y };
 
     private void OnEnemyInTrigger(SceneObject other)
     {

@@ -19,7 +19,8 @@ public abstract class MonoStateMachine<TInput, TEnvironment>(TEnvironment enviro
         CurrentState.Update(input);
 
         // A state entered just now has had no chance to start its clip, so an idle animation says nothing about it.
-        if (HasAnimationFallenBack() && !hasChanged && _idleState != null && CurrentState != _idleState && CurrentState.CanBeForceExited)
+        var hasFallenBack = HasAnimationFallenBack() && !hasChanged;
+        if (hasFallenBack && _idleState != null && CurrentState != _idleState && CurrentState.CanBeForceExited)
         {
             CurrentState.Exit();
             _stateMachine.SetState(_idleState, default);

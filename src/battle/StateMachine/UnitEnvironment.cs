@@ -21,5 +21,6 @@ public sealed class UnitEnvironment(IUnit unit)
     public Vector3 DirectionToEnemy =>
         Enemy == null ? unit.Object.Forward : (Enemy.Object.Position - unit.Object.Position).Flat().Normalized();
 
-    private float DistanceTo(SceneObject? other) => other == null ? OutOfReach : Vector3.Distance(unit.Object.Position, other.Position);
+    private float DistanceTo(SceneObject? other) =>
+        other == null ? OutOfReach : Vector3.Distance(unit.Object.Position, other.Position);
 }

@@ -14,7 +14,8 @@ public sealed class UnitStateMachine(UnitEnvironment environment, Animator anima
     private static readonly When Won = (_, _, environment) => environment.Win;
     private static readonly When Finished = (state, _, _) => state.IsFinished;
     private static readonly When InReach = (_, input, environment) => input.AttackDistance >= environment.DistanceToEnemy;
-    private static readonly When Hurt = (_, input, _) => input.HitImpactType is HitImpactType.Default or HitImpactType.ComboImpact;
+    private static readonly When Hurt = (_, input, _) =>
+        input.HitImpactType is HitImpactType.Default or HitImpactType.ComboImpact;
     private static readonly When Strong = (_, input, _) => input.HitImpactType == HitImpactType.Strong;
     private static readonly When Moving = (_, input, _) => IsMoving(input);
     private static readonly When Stopped = (_, input, _) => !IsMoving(input);
@@ -32,7 +33,8 @@ public sealed class UnitStateMachine(UnitEnvironment environment, Animator anima
     private static readonly When BlockStruck = (_, input, _) => input.Block && input.HitImpactType != HitImpactType.None;
     private static readonly When FinishedMoving = (state, input, _) => state.IsFinished && IsMoving(input);
     private static readonly When FinishedStill = (state, input, _) => state.IsFinished && !IsMoving(input);
-    private static readonly When SeriesOver = (state, input, _) => state.IsFinished && !input.ContinueAttackSeries && !IsMoving(input);
+    private static readonly When SeriesOver = (state, input, _) =>
+        state.IsFinished && !input.ContinueAttackSeries && !IsMoving(input);
 
     public void Init(IUnit unit, BattleSoundPlayer soundPlayer, AttackTrailPlayer trailPlayer, EffectPlayer effectPlayer)
     {
@@ -54,8 +56,9 @@ public sealed class UnitStateMachine(UnitEnvironment environment, Animator anima
         var win = new WinState(unit);
 
         // Within a line, the first condition that holds wins.
-        From(idle, (Dead, death), (Hurt, recoil), (Strong, thrown), (StartingCombo, combo), (Dashing, dash), (AttackingOnFoot, swing),
-            (Rolling, roll), (Moving, move), (Spinning, tornado), (Healing, heal), (Won, win), (Blocking, block));
+        From(idle, (Dead, death), (Hurt, recoil), (Strong, thrown), (StartingCombo, combo), (Dashing, dash),
+            (AttackingOnFoot, swing), (Rolling, roll), (Moving, move), (Spinning, tornado), (Healing, heal), (Won, win),
+            (Blocking, block));
         From(move, (Dead, death), (StartingCombo, combo), (Hurt, recoil), (Strong, thrown), (Attacking, swing), (Rolling, roll),
             (Stopped, idle), (Healing, heal), (Won, win));
         From(swing, (Dead, death), (StartingCombo, combo), (Finished, hit), (Strong, thrown), (Rolling, roll));

@@ -2,7 +2,7 @@ using Platform.Rendering;
 
 namespace Game.Battle.VFX;
 
-/// <summary>The trails of a series or a combo, one for each of its hits. It lies below the unit whose weapons draw them.</summary>
+/// <summary>The trails of a series or a combo, one for each hit. It lies below the unit whose weapons draw them.</summary>
 public sealed class AttackTrailsView : Component
 {
     private readonly HitTrail[] _trails;

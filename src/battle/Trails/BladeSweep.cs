@@ -3,7 +3,7 @@ using Platform.Rendering;
 
 namespace Game.Battle.VFX;
 
-/// <summary>The ribbon behind one hand's weapon. It follows the weapon unseen, since a hit is announced halfway through its swing.</summary>
+/// <summary>The ribbon behind one hand's weapon. It records unseen, as a hit is announced halfway through its swing.</summary>
 public sealed class BladeSweep : Component
 {
     private const float FollowThrough = 0.1f;
@@ -25,7 +25,8 @@ public sealed class BladeSweep : Component
     // Before the ribbon takes its sample.
     public override int FrameOrder => -1;
 
-    public void Show(Color color, float lifetime) => (_ribbon.Color, _ribbon.Lifetime, _shownAt) = (color, lifetime, GameTime.Now);
+    public void Show(Color color, float lifetime) =>
+        (_ribbon.Color, _ribbon.Lifetime, _shownAt) = (color, lifetime, GameTime.Now);
 
     protected override void OnCreate()
     {

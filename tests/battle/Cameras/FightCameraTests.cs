@@ -1,7 +1,9 @@
 using Game.Battle;
+using Game.Battle.Abilities;
 using Game.Cinematic;
 using Game.StateMachine;
 using Platform.Cameras;
+using Platform.Physics;
 
 namespace Tests.Battle;
 
@@ -13,7 +15,7 @@ public sealed class FightCameraTests
     [InlineData(9.9f, SparringYard.OgreWarlord)]
     [InlineData(10.1f, SparringYard.Orc)]
     [InlineData(28, SparringYard.OgreWarlord)]
-    public void Both_fighters_stay_clear_of_the_screens_edges_and_the_far_camera_takes_over_beyond_ten(float distance, int enemyId)
+    public void Both_fighters_stay_well_in_view_and_the_far_camera_takes_over_beyond_ten(float distance, int enemyId)
     {
         using var yard = new SparringYard(distance: distance, enemyId: enemyId);
         yard.Game.Seconds(1);
@@ -26,6 +28,19 @@ public sealed class FightCameraTests
             Assert.InRange(onScreen.X, 180, 540);
             Assert.InRange(onScreen.Y, 300, 1130);
         });
+    }
+
+    [Fact]
+    public void The_camera_steps_back_for_a_wide_warning_under_the_hero()
+    {
+        using var yard = new SparringYard();
+        var warning = Scenes.Active.Add(new GroundWarning(new Circle(5)));
+
+        warning.Show();
+        yard.Game.Seconds(1);
+
+        var rim = Enumerable.Range(0, 24).Select(point => Rotations.Heading(point * 15) * warning.Radius);
+        Assert.All(rim, point => Assert.InRange(yard.Cameras.Camera.WorldToScreen(point).X, 0, Device.ScreenWidth));
     }
 
     [Fact]

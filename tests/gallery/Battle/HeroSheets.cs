@@ -1,6 +1,7 @@
 using Game.Battle;
 using Tests.Driver;
 using static Game.View.UnitView;
+using static Tests.Driver.SparringYard;
 
 namespace Gallery;
 
@@ -12,13 +13,13 @@ internal static class HeroSheets
     [Sheet("hero-framing")]
     private static void Framing(Studio studio)
     {
-        foreach (var (distance, enemy) in new[] { (3, SparringYard.Orc), (4, SparringYard.OgreWarlord), (9, SparringYard.Orc), (14, SparringYard.Orc) })
+        foreach (var (distance, enemy) in new[] { (3, Orc), (4, OgreWarlord), (9, Orc), (14, Orc) })
         {
             using var yard = InMeadow(new SparringYard(distance: distance, enemyId: enemy));
             yard.Hero.Model.FirstCombo!.CooldownLeft.Value = 4;
             yard.Hero.Model.SecondCombo!.CooldownLeft.Value = 0;
-            yard.Game.Press(SparringYard.OpenScreen);
-            yard.Game.Move(SparringYard.OpenScreen + new Vector2(40, 30));
+            yard.Game.Press(OpenScreen);
+            yard.Game.Move(OpenScreen + new Vector2(40, 30));
             yard.Game.Frames(4);
             studio.Shoot($"{distance} apart", scale: 0.6f);
         }
@@ -33,7 +34,7 @@ internal static class HeroSheets
             using var yard = InMeadow(new SparringYard(stance));
             for (var blow = 1; blow <= 4; blow++)
             {
-                yard.Game.Tap(SparringYard.OpenScreen);
+                yard.Game.Tap(OpenScreen);
                 yard.Game.WaitUntil(() => yard.Enemy.Hits.Count == blow);
                 yard.Game.Frames(2);
                 studio.Shoot(240, 426, $"{stance} {blow}");
@@ -75,7 +76,7 @@ internal static class HeroSheets
         studio.Columns = 8;
         foreach (var (path, enemy) in new[]
         {
-            (Cinematics.BattleStart, SparringYard.Orc), (Cinematics.WaveStart, SparringYard.OgreWarlord), (Cinematics.Finish, SparringYard.Orc),
+            (Cinematics.BattleStart, Orc), (Cinematics.WaveStart, OgreWarlord), (Cinematics.Finish, Orc),
         })
         {
             var isFinish = path == Cinematics.Finish;

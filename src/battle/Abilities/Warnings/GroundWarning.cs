@@ -21,6 +21,9 @@ public sealed class GroundWarning : Component
         Object.LocalScale = new Vector3(area.Radius);
     }
 
+    /// <summary>All that are switched on, shown or not.</summary>
+    internal static List<GroundWarning> All => PerRun<List<GroundWarning>>.Value;
+
     /// <summary>Whether a blow is still to fall here.</summary>
     public bool IsShown { get; private set; }
 
@@ -52,7 +55,13 @@ public sealed class GroundWarning : Component
         Run(Scale(_inner, 0, duration));
     }
 
-    protected override void OnDisable() => IsShown = false;
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable()
+    {
+        IsShown = false;
+        All.Remove(this);
+    }
 
     // In game time, unlike the interface's scale tweens: a pause must not fill a mark ahead of its blow.
     private Routine Scale(SceneObject disc, float to, float duration)

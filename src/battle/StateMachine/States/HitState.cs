@@ -36,7 +36,8 @@ public sealed class HitState : BaseState
             return;
         }
 
-        var throwsBack = number == SwingState.SeriesLength && Environment.Enemy is IEnemyUnit { LastHitInSeriesCauseImpact: true };
+        var throwsBack = number == SwingState.SeriesLength
+            && Environment.Enemy is IEnemyUnit { LastHitInSeriesCauseImpact: true };
         var type = _critical || throwsBack ? HitEvent.HitType.Crit : HitEvent.HitType.Default;
         _lastInput.CreateAbility(Unit).Activate(new HitEvent(_critical ? model.CriticalDamage : model.Damage, type));
     }

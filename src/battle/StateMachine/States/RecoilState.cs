@@ -6,7 +6,8 @@ using static Game.View.UnitView;
 namespace Game.StateMachine;
 
 /// <summary>Reels from a blow, sliding away from the current opponent whoever dealt it.</summary>
-public abstract class RecoilState(IUnit unit, BattleSoundPlayer soundPlayer, AnimationState clip, float duration) : BaseState(unit)
+public abstract class RecoilState(IUnit unit, BattleSoundPlayer soundPlayer, AnimationState clip, float duration)
+    : BaseState(unit)
 {
     private readonly Curve _impactCurve = AnimationCurves.Load().StrongImpactCurve;
     private Vector3 _push;

@@ -31,7 +31,8 @@ public sealed class RollState(IUnit unit, BattleSoundPlayer soundPlayer) : BaseS
     protected override void OnUpdate(UnitInput input)
     {
         IsFinished = Time - GameTime.Delta > _roll.RollTime;
-        Unit.Object.Position = Vector3.Lerp(_startPosition, _targetPosition, Maths.Clamp01(_rollCurve.Evaluate(Time / _roll.RollTime)));
+        var rolled = Maths.Clamp01(_rollCurve.Evaluate(Time / _roll.RollTime));
+        Unit.Object.Position = Vector3.Lerp(_startPosition, _targetPosition, rolled);
     }
 
     protected override void OnExit() => Unit.CanRotate = true;

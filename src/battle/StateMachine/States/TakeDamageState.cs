@@ -10,5 +10,6 @@ public sealed class TakeDamageState(IUnit unit, BattleSoundPlayer soundPlayer)
     private const float SimpleHitTime = 0.45f;
     private const float SimpleHitImpactDistance = 1.75f;
 
-    protected override float DistanceFor(HitImpactType impact) => impact == HitImpactType.ComboImpact ? 0 : SimpleHitImpactDistance;
+    protected override float DistanceFor(HitImpactType impact) =>
+        impact == HitImpactType.ComboImpact ? 0 : SimpleHitImpactDistance;
 }
