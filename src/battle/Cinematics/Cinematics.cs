@@ -22,7 +22,7 @@ public static class Cinematics
         Resources.RegisterTemplate(WaveStart, () => new CameraPlayer(
             [Shot(CameraTargetType.Defender, 1.4f, new(138, 9.5f, 1.3f), new(162, 11.5f, 3.2f), Curve.EaseOut)], 0.8f));
         Resources.RegisterTemplate(Finish, () => new CameraPlayer(
-            [Shot(CameraTargetType.Attacker, 2.6f, new(-88, 14, 6), new(-36, 11.5f, 3.8f), Curve.EaseInOut)], 0.9f));
+            [Shot(CameraTargetType.Attacker, 1.7f, new(-80, 14, 6), new(-32, 11.5f, 3.8f), Curve.EaseInOut)], 0.9f));
     }
 
     internal static CameraWithLifetime Shot(CameraTargetType target, float seconds, Station from, Station to, Curve pace) =>

@@ -27,7 +27,8 @@ public sealed class VirtualCamera : Component
     {
         var position = Body?.Position ?? Object.Position;
         var rotation = LookAt == null ? Object.Rotation : Rotations.Facing(LookAt.Position + LookOffset - position);
-        return new CameraPose(position, Noise == null ? rotation : rotation * Noise.Shake(), FieldOfView);
+        var range = LookAt == null ? 0 : Vector3.Distance(LookAt.Position + LookOffset, position);
+        return new CameraPose(position, Noise == null ? rotation : rotation * Noise.Shake(), FieldOfView, range);
     }
 }
 
@@ -37,7 +38,8 @@ public interface ICameraBody
     Vector3 Position { get; }
 }
 
-internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView)
+/// <summary>A view. Its range is the distance to what it looks at, or 0 if it looks at nothing.</summary>
+internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView, float Range)
 {
     /// <summary>Blends heading and pitch apart, so that the horizon stays level all the way.</summary>
     public static CameraPose Blend(CameraPose from, CameraPose to, float weight)
@@ -45,15 +47,21 @@ internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation
         weight = Maths.Smooth(weight);
         var (fromYaw, toYaw) = (from.Yaw, to.Yaw);
         var tilt = Quaternion.Slerp(Rotations.Yaw(-fromYaw) * from.Rotation, Rotations.Yaw(-toYaw) * to.Rotation, weight);
-        return new CameraPose(
-            Vector3.Lerp(from.Position, to.Position, weight),
-            Rotations.Yaw(fromYaw + Rotations.Turn(fromYaw, toYaw) * weight) * tilt,
-            float.Lerp(from.FieldOfView, to.FieldOfView, weight));
+        var rotation = Rotations.Yaw(fromYaw + Rotations.Turn(fromYaw, toYaw) * weight) * tilt;
+
+        // Between two views of a subject the camera swings round it; on the straight way it would lose it from sight.
+        var range = from.Range > 0 && to.Range > 0 ? float.Lerp(from.Range, to.Range, weight) : 0;
+        var position = range > 0
+            ? Vector3.Lerp(from.Subject, to.Subject, weight) - Vector3.Transform(Vector3.UnitZ * range, rotation)
+            : Vector3.Lerp(from.Position, to.Position, weight);
+        return new CameraPose(position, rotation, float.Lerp(from.FieldOfView, to.FieldOfView, weight), range);
     }
 
     /// <summary>This pose, shifted and turned as much as another was.</summary>
     public CameraPose MovedLike(CameraPose before, CameraPose after) =>
-        new(Position + after.Position - before.Position, Rotations.Yaw(after.Yaw - before.Yaw) * Rotation, FieldOfView);
+        new(Position + after.Position - before.Position, Rotations.Yaw(after.Yaw - before.Yaw) * Rotation, FieldOfView, Range);
+
+    private Vector3 Subject => Position + Vector3.Transform(Vector3.UnitZ * Range, Rotation);
 
     private float Yaw => Rotations.YawOf(Vector3.Transform(Vector3.UnitZ, Rotation));
 }

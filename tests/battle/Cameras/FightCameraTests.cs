@@ -91,7 +91,7 @@ public sealed class FightCameraTests
     }
 
     [Fact]
-    public void The_finish_takes_over_from_a_running_combo_and_keeps_the_view()
+    public void The_finish_takes_over_from_a_running_combo_and_keeps_the_winner_in_view()
     {
         using var yard = new SparringYard();
         yard.UseCombo(2);
@@ -99,7 +99,11 @@ public sealed class FightCameraTests
 
         yard.Cameras.Run(yard.Cameras.CinematicPlayer.Play(Cinematics.Finish, new(yard.Hero, yard.Enemy), true, false));
         var finish = yard.Cameras.Brain.Shown;
-        yard.Game.FramePassed += () => Assert.Same(finish, yard.Cameras.Brain.Shown);
+        yard.Game.FramePassed += () =>
+        {
+            Assert.Same(finish, yard.Cameras.Brain.Shown);
+            Assert.InRange(yard.Cameras.Camera.WorldToScreen(yard.Hero.Object.Position).X, 120, 600);
+        };
         yard.Game.Seconds(5);
 
         Assert.IsType<IdleState>(yard.Hero.State);
