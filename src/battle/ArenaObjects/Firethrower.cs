@@ -65,8 +65,8 @@ public sealed partial class Firethrower : ArenaObjectBase, IUnit, IDamageableUni
         _services = new FightServices(soundPlayer, effectPlayer, textSpawner, cameraToLook);
         _hitsToKill = _hitsCounter = config.HitsToKill;
         StartLoop(config.FirethrowerDamagePercent, cameraToLook);
-        var unit = new Unit(
-            Statics.Get<UnitStatic>(UnitStatic.FirethrowerId), Talents.Empty, EquipmentBag.Empty, CharacteristicCoefficients.Default);
+        var design = Statics.Get<UnitStatic>(UnitStatic.FirethrowerId);
+        var unit = new Unit(design, Talents.Empty, EquipmentBag.Empty, CharacteristicCoefficients.Default);
         View.Init(unit, AudioManager.Instance, manualAnimate: false, isMonster: true);
     }
 

@@ -40,7 +40,8 @@ internal static class HazardEffects
             EndColor = Color.Hex(0xFFC22E),
         })
         { Order = 1 },
-        new Particles(EffectStyles.Sparks with { Burst = 0, Rate = 30, Nozzle = Nozzle.Cone(Vector3.UnitZ, 18), Speed = (14, 22) }))
+        new Particles(EffectStyles.Sparks with
+        { Burst = 0, Rate = 30, Nozzle = Nozzle.Cone(Vector3.UnitZ, 18), Speed = (14, 22) }))
     {
         Object = { LocalPosition = new Vector3(0, -0.05f, 0.95f) },
     };

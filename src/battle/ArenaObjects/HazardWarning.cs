@@ -65,7 +65,8 @@ internal sealed class HazardWarning : Component
 
     private WorldSprite AddStrip(float width, float depth, Vector2 offset, int order)
     {
-        var strip = new WorldSprite(null, width, depth) { Facing = Facing.Ground, Depth = _depth, Offset = offset, Order = order };
+        var strip = new WorldSprite(null, width, depth)
+        { Facing = Facing.Ground, Depth = _depth, Offset = offset, Order = order };
         Object.AddChild(strip.Object);
         return strip;
     }

@@ -31,7 +31,8 @@ internal static class EffectContent
     [
         Smoke with { Delay = 0.12f },
         Flames with { Depth = Depth.Front },
-        Flames with { Burst = 7, Size = (0.4, 0.65), Color = Color.Hex(0xFFFBD8), EndColor = Color.Hex(0xFFC22E), Depth = Depth.Front },
+        Flames with
+        { Burst = 7, Size = (0.4, 0.65), Color = Color.Hex(0xFFFBD8), EndColor = Color.Hex(0xFFC22E), Depth = Depth.Front },
         .. Impact(0xFF6A1E),
         Sparks with { Gravity = -14, Lifetime = (0.4, 0.7), EndColor = Color.Hex(0xFF4010) },
     ]);
@@ -66,14 +67,22 @@ internal static class EffectContent
     [
         Halo with { Lifetime = 0.45, Size = 1.6, Stretch = 5, Color = Color.Hex(0xFFE27A) },
         Shockwave with { Lifetime = 0.4, Color = Color.Hex(0xFFD65A) },
-        Flash with { Lifetime = 0.4, Size = 2.6, Stretch = 1.7f, Angle = 0, Sprite = EffectSprites.Star, Color = Color.Hex(0xFFD23C) },
+        Flash with
+        { Lifetime = 0.4, Size = 2.6, Stretch = 1.7f, Angle = 0, Sprite = EffectSprites.Star, Color = Color.Hex(0xFFD23C) },
         Flash with { Lifetime = 0.4, Size = 1.7, Stretch = 1.8f, Angle = 0, Sprite = EffectSprites.Star, Color = Color.White },
         Glints with { Burst = 12, Gravity = -6, Color = Color.Hex(0xFFF6C8) },
     ]);
 
     private static Particles Curse() => Layers(
     [
-        Smoke with { Burst = 9, Swirl = -300, Color = Color.Hex(0x54229E, 0.85f), EndColor = Color.Hex(0x1E0C3C, 0.6f), Depth = Depth.Front },
+        Smoke with
+        {
+            Burst = 9,
+            Swirl = -300,
+            Color = Color.Hex(0x54229E, 0.85f),
+            EndColor = Color.Hex(0x1E0C3C, 0.6f),
+            Depth = Depth.Front,
+        },
         Shockwave with { Sizing = Curve.Straight((0, 1.1f), (1, 0.1f)), Color = Color.Hex(0xC060FF) },
         .. Impact(0xB44CFF),
         Sparks with { Burst = 8, Color = Color.Hex(0xF4C8FF), EndColor = Color.Hex(0x9A4AE6) },
@@ -98,7 +107,8 @@ internal static class EffectContent
         return Layers(
         [
             GroundWave with { Rate = 4, Duration = 0.55f, Size = 5.5, Color = Color.Hex(0x9CFF8A) },
-            Halo with { Lifetime = 0.9, Nozzle = Upward, Speed = 14, Drag = 7, Size = 4.5, Stretch = 1.4f, Color = Color.Hex(0x6CFF7A) },
+            Halo with
+            { Lifetime = 0.9, Nozzle = Upward, Speed = 14, Drag = 7, Size = 4.5, Stretch = 1.4f, Color = Color.Hex(0x6CFF7A) },
             rising with { Sprite = EffectPictures.Plus, Color = Color.Hex(0xE4FFC8), EndColor = Color.Hex(0x3CE85A) },
             rising with { Size = (0.4, 0.65), Color = Color.Hex(0xFFFBD8) },
         ]);

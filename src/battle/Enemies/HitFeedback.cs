@@ -11,7 +11,8 @@ namespace Game.Battle.Enemies;
 
 /// <summary>All that shows and sounds when an enemy is struck.</summary>
 internal sealed class HitFeedback(
-    SceneObject enemy, CameraNoise noise, BattleSoundPlayer soundPlayer, EffectPlayer effectPlayer, PopupTextSpawner popupTextSpawner)
+    SceneObject enemy, CameraNoise noise, BattleSoundPlayer soundPlayer, EffectPlayer effectPlayer,
+    PopupTextSpawner popupTextSpawner)
 {
     private const int DamageSkillId = 51;
     private const float EffectHeight = 2;
@@ -35,7 +36,8 @@ internal sealed class HitFeedback(
         if (Camera.Main is { } camera)
         {
             var color = isCrit ? PopupColors.Crit : PopupColors.Damage;
-            popupTextSpawner.SpawnText(camera.WorldToScreen(enemy.Position), hit.Damage.ToString(CultureInfo.InvariantCulture), color);
+            var damage = hit.Damage.ToString(CultureInfo.InvariantCulture);
+            popupTextSpawner.SpawnText(camera.WorldToScreen(enemy.Position), damage, color);
         }
 
         var point = enemy.Position + Vector3.UnitY * EffectHeight;

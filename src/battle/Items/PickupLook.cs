@@ -7,9 +7,13 @@ namespace Game.Battle.Items;
 /// <param name="Shadow">What it casts on the floor: shade, or the light of something precious.</param>
 internal sealed record PickupLook(Sprite Picture, float Size, Color Shadow, bool Spins = false)
 {
-    private static readonly PickupLook Coin = new(Photograph(PickupModels.Coin, 96), 0.52f, Color.Hex(0x2A1838, 0.26f), Spins: true);
+    private static readonly PickupLook Coin =
+        new(Photograph(PickupModels.Coin, 96), 0.52f, Color.Hex(0x2A1838, 0.26f), Spins: true);
+
     private static readonly PickupLook Chest = new(Photograph(PickupModels.Chest, 224), 2, Color.Hex(0xFFD65A, 0.75f));
-    private static readonly PickupLook Experience = new(Photograph(PickupModels.Crystal, 128), 1, Color.Hex(0x3FB4FF, 0.55f));
+    private static readonly PickupLook Experience =
+        new(Photograph(PickupModels.Crystal, 128), 0.75f, Color.Hex(0x3FB4FF, 0.4f));
+
     private static readonly PickupLook Key = new(Photograph(PickupModels.Key, 160), 1.3f, Color.Hex(0xFFD65A, 0.55f));
 
     /// <summary>How high its middle floats.</summary>

@@ -10,7 +10,7 @@ public sealed class PopupTextView : Component
     public const string TemplatePath = "UI/Popup Text";
 
     private const float Rise = 100;
-    private const float BottomPaleness = 0.12f;
+    private const float BottomPaleness = 0.4f;
     private const float CritTilt = 8;
 
     private static readonly TextStyle Plain = TextStyles.Outlined(56);
@@ -27,7 +27,8 @@ public sealed class PopupTextView : Component
     }
 
     public void Init(
-        string message, Color textColor, float scaleUpDuration, float fadeDuration, Curve animationCurve, Pool<PopupTextView> pool)
+        string message, Color textColor, float scaleUpDuration, float fadeDuration, Curve animationCurve,
+        Pool<PopupTextView> pool)
     {
         StopTasks();
         var isCrit = textColor == PopupColors.Crit;
@@ -39,7 +40,7 @@ public sealed class PopupTextView : Component
         _text.Style = (isCrit ? Critical : Plain) with
         {
             Color = Palette.Text,
-            BottomColor = Color.Lerp(textColor, Palette.Text, BottomPaleness),
+            BottomColor = isCrit ? textColor : Color.Lerp(textColor, Palette.Text, BottomPaleness),
         };
         Run(StartPlaying(scaleUpDuration, fadeDuration, animationCurve, pool));
     }
@@ -53,7 +54,7 @@ public sealed class PopupTextView : Component
             var fading = Maths.Progress(scaleUpDuration, scaleUpDuration + fadeDuration, elapsed);
             _body.Object.LocalScale = new Vector3(growth.Evaluate(Maths.Progress(0, scaleUpDuration, elapsed)));
             _body.Offset = Vector2.UnitY * Rise * fading;
-            _body.Alpha = 1 - fading * fading;
+            _body.Alpha = 1 - MathF.Pow(fading, 4);
             yield return Wait.Frame;
         }
 

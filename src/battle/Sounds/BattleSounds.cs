@@ -4,7 +4,7 @@ using static Game.Battle.Foley;
 
 namespace Game.Battle;
 
-/// <summary>The sounds of the fight. Those heard often come in several takes; the tuned ones keep to the tune's D and A.</summary>
+/// <summary>The sounds of the fight. Those heard often come in several takes; the tuned ones keep to D and A.</summary>
 public static class BattleSounds
 {
     /// <summary>Each take is the same recipe, pitched by one of these.</summary>
@@ -21,7 +21,8 @@ public static class BattleSounds
     public static AudioClipData Swing { get; } = Sound(0.22f, 0.3f, Whoosh(1700, 0.035f, 0.18f));
 
     /// <summary>A deep boom and a bright ring, laid over the sound of the blow.</summary>
-    public static AudioClipData Crit { get; } = Sound(0.7f, 0.55f, 0.15f, [.. Thump(115, 0.45f), .. Steel(1175, 0.6f, 0.7f, at: 0.02f)]);
+    public static AudioClipData Crit { get; } =
+        Sound(0.7f, 0.55f, 0.15f, [.. Thump(115, 0.45f), .. Steel(1175, 0.6f, 0.7f, at: 0.02f)]);
 
     public static IReadOnlyDictionary<SoundType, AudioClipData[]> Clips { get; } = new Dictionary<SoundType, AudioClipData[]>
     {
@@ -29,7 +30,8 @@ public static class BattleSounds
         [SoundType.Block] = Takes(Block),
         [SoundType.Dodge] = Takes(Dodge),
         [SoundType.HumanHitImpact] = Takes(pitch => Sound(0.22f, 0.3f, Cry(165 * pitch, 0.72f, 0.2f, throat: 1, rasp: 0.4f))),
-        [SoundType.MonsterHitImpact] = Takes(pitch => Sound(0.27f, 0.28f, Cry(112 * pitch, 0.66f, 0.25f, throat: 1.35f, rasp: 2.2f))),
+        [SoundType.MonsterHitImpact] =
+            Takes(pitch => Sound(0.27f, 0.28f, Cry(112 * pitch, 0.66f, 0.25f, throat: 1.35f, rasp: 2.2f))),
         [SoundType.HumanDeath] = [HumanDeath()],
         [SoundType.MonsterDeath] = [MonsterDeath()],
         [SoundType.Magic] = [Magic()],
@@ -66,7 +68,11 @@ public static class BattleSounds
     private static AudioClipData Dodge(float pitch) => Sound(
         0.58f,
         0.3f,
-        [.. Whoosh(800 * pitch, 0.11f, 0.3f, 2), .. Thump(120 * pitch, 0.12f, 0.35f, at: 0.22f), .. Thump(140, 0.08f, 0.2f, at: 0.46f)]);
+        [
+            .. Whoosh(800 * pitch, 0.11f, 0.3f, 2),
+            .. Thump(120 * pitch, 0.12f, 0.35f, at: 0.22f),
+            .. Thump(140, 0.08f, 0.2f, at: 0.46f),
+        ]);
 
     /// <summary>The crack of the edge, the weight behind it, the cut, and the blade left ringing.</summary>
     private static AudioClipData Hit(float pitch) => Sound(
@@ -76,7 +82,8 @@ public static class BattleSounds
         [
             Tone.Noise(Filter.Band, 2600 * pitch, 0.05f) with { Gain = 1.4f, Attack = 0.0005f },
             .. Thump(190 * pitch, 0.28f),
-            Tone.Noise(Filter.Band, 1500 * pitch, 0.17f) with { At = 0.01f, Gain = 1.5f, Sweep = 0.4f, Decay = 3, Resonance = 1.5f },
+            Tone.Noise(Filter.Band, 1500 * pitch, 0.17f) with
+            { At = 0.01f, Gain = 1.5f, Sweep = 0.4f, Decay = 3, Resonance = 1.5f },
             .. Steel(1350 / pitch, 0.24f, 0.3f),
         ]);
 

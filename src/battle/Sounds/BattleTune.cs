@@ -33,7 +33,8 @@ internal static class BattleTune
 
     private const string Counterline = "C4:2 F4 | E4:3 G4:1 | F4:2 A4 | A4:1 G4 E4:2 | F4:2 D4 | D4:2 Bb3 | A3:2 E4 | C#4:3 -:1";
     private const string BridgeBells = "D5:1.5 A5:6.5 | C5:1.5 G5:6.5 | Bb4:1.5 F5:6.5 | A4:1.5 E5:2.5";
-    private const string BridgeHorns = "-:16 | Bb3+F4:3 -:1 | Bb3+F4:1.5 Bb3+F4 Bb3+G4:1 | A3+E4:3 -:1 | A3+E4:1.5 A3+E4 C#4+E4:1";
+    private const string BridgeHorns =
+        "-:16 | Bb3+F4:3 -:1 | Bb3+F4:1.5 Bb3+F4 Bb3+G4:1 | A3+E4:3 -:1 | A3+E4:1.5 A3+E4 C#4+E4:1";
 
     // A figure is one bar of accompaniment, with the places in a chord standing for its notes.
     private const string Pad = "{2}+{3}+{4}:4";

@@ -33,7 +33,15 @@ public static class Foley
         Tone.Noise(Filter.Band, pitch * 0.4f, approach * 1.3f) with
         { Gain = gain, Sweep = 3, Attack = approach, Decay = 0, Release = approach * 0.3f, Resonance = 2, Pan = 0.2f },
         Tone.Noise(Filter.Band, pitch * 1.1f, departure) with
-        { At = approach * 0.8f, Gain = gain * 1.3f, Sweep = 0.3f, Attack = approach * 0.3f, Decay = 4, Resonance = 2, Pan = -0.2f },
+        {
+            At = approach * 0.8f,
+            Gain = gain * 1.3f,
+            Sweep = 0.3f,
+            Attack = approach * 0.3f,
+            Decay = 4,
+            Resonance = 2,
+            Pan = -0.2f,
+        },
     ];
 
     public static Tone[] Steel(float pitch, float length, float gain = 1, float at = 0) =>
