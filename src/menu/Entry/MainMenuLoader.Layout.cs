@@ -49,9 +49,10 @@ public sealed partial class MainMenuLoader
         _progressView = new ProgressView(new SettingsWidget(_settingsWindow));
         _mainInterface.Battery.Add(_batteryView);
 
-        _campaignPreviewWindow = new CampaignPreviewWindow(_requiredItemWindow);
-        _campaignWindow = new CampaignWindow(new CampaignMap(), _campaignPreviewWindow, _requiredItemWindow);
-        _dungeonWindow = new CampaignWindow(new DungeonTower(), _campaignPreviewWindow, _requiredItemWindow);
+        var (map, tower) = (new CampaignMap(), new DungeonTower());
+        _campaignPreviewWindow = new CampaignPreviewWindow(_requiredItemWindow, map, tower);
+        _campaignWindow = new CampaignWindow(map, _campaignPreviewWindow, _requiredItemWindow);
+        _dungeonWindow = new CampaignWindow(tower, _campaignPreviewWindow, _requiredItemWindow);
         _mainMenu = new MainMenu(stage, _mainInterface, _campaignWindow, _dungeonWindow);
         windows.Add(_campaignPreviewWindow);
 

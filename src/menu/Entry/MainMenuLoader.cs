@@ -56,7 +56,7 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
         _batteryView.Init(modelContext.Get<Timer>());
         // shop: BattleForBoxView, TournamentView
         _gameSaver.Init(updateManager, controller);
-        _campaignPreviewWindow.Init(items, talents, bag, controller, windowManager, helpManager);
+        _campaignPreviewWindow.Init(items, talents, bag, _knightView, controller, windowManager);
         _settingsWindow.Init(modelContext.Get<LocalSettings>(), sharedSettings, controller);
         foreach (var lockedView in _mainInterface.LockedViews)
         {
@@ -71,6 +71,11 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
     {
         var firstLoadTracker = modelContext.Get<FirstLoadTracker>();
         var helpQueue = modelContext.Get<HelpQueue>();
+
+        // The queued helps point at the main side's buttons, so they wait while a map is open.
+        helpQueue.Reset();
+        _mainMenu.MapOpened += helpQueue.Hold;
+        _mainMenu.MapLeft += helpQueue.Release;
         if (firstLoadTracker.IsFirstLoad && modelContext.Get<Campaign>().PointIsActive(0))
         {
             helpQueue.TryShow();

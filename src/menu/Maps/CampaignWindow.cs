@@ -37,7 +37,7 @@ public sealed partial class CampaignWindow : Window
 
     public void ShowWithDelay(float delay)
     {
-        ReportClick(_isCampaign ? "campaign" : "dungeon");
+        ButtonClicks.Report(_isCampaign ? "campaign" : "dungeon");
         Object.Active = true;
         _showing?.Stop();
         _showing = Run(Show(delay));
@@ -47,7 +47,7 @@ public sealed partial class CampaignWindow : Window
 
     protected override void OnClose()
     {
-        ReportClick("main_menu");
+        ButtonClicks.Report("main_menu");
         _showing?.Stop();
         _scroll.ClearScrolled();
         TweenCore.MoveToLocally(World.CameraTarget, Vector3.Zero, ReturnSeconds);
@@ -64,8 +64,6 @@ public sealed partial class CampaignWindow : Window
             }
         }
     }
-
-    private static void ReportClick(string target) => AnalyticsFront.Event("button_click").Arg("target", target).Send();
 
     private Routine Show(float delay)
     {

@@ -33,7 +33,7 @@ public sealed partial class MainMenu
         _campaign = SideOf(campaignView.World);
         _dungeon = SideOf(dungeonView.World);
         _main.Noise.AmplitudeGain = CameraShakeAmplitudeGain;
-        SetCameraActive(_main);
+        SetCameraActive(_destination = _main);
 
         _camera.Aim(MenuStage.MainEye, MenuStage.MainFocus).Object.Add(new InvisibleFullscreen());
         Object.AddChildren(

@@ -18,8 +18,18 @@ public sealed partial class MainMenu : Component
     private const float FadeSeconds = 0.4f;
     private const float MapDelay = 0.2f;
 
-    /// <summary>The view rests on the hero, or has just set out from there.</summary>
-    public bool IsOnMainSide => _main.Camera.Priority == ActiveCamera;
+    private Side _destination;
+    private RunningTask? _flight;
+    private RunningTask? _glide;
+    private int _layerAhead;
+
+    public event Action? MapOpened;
+
+    /// <summary>Raised when the view is back on the main side from a map.</summary>
+    public event Action? MapLeft;
+
+    /// <summary>The view rests on the hero, and is not setting out from there.</summary>
+    public bool IsOnMainSide => _main.IsLive && _destination == _main;
 
     public void OpenCampaign() => OpenMap(_campaign, _campaignView);
 
@@ -35,7 +45,7 @@ public sealed partial class MainMenu : Component
     {
         _campaignView.Close();
         TweenCore.FadeInCanvas(_mainCanvasGroup, FadeSeconds);
-        var from = _treasure.IsLive ? _treasure : _dungeon.IsLive ? _dungeon : _campaign;
+        var from = _destination != _main ? _destination : _treasure.IsLive ? _treasure : _dungeon.IsLive ? _dungeon : _campaign;
         if (from == _dungeon)
         {
             _dungeonView.Close();
@@ -95,6 +105,12 @@ public sealed partial class MainMenu : Component
 
     private void OpenMap(Side side, CampaignWindow view)
     {
+        if (_destination != _main)
+        {
+            return;
+        }
+
+        MapOpened?.Invoke();
         view.ShowWithDelay(MapDelay);
         TweenCore.FadeOutCanvas(_mainCanvasGroup, FadeSeconds);
         Fly(_main, side, side.PathFromMain, FlightSeconds, GlideSeconds);
@@ -105,11 +121,15 @@ public sealed partial class MainMenu : Component
     {
         _lookTarget.Position = from.LookTarget.Position;
         from.Camera.LookAt = _lookTarget;
-        Run(MoveCameraByTrack(from, to, path, seconds));
-        Run(MoveTransform(_lookTarget, to.LookTarget.Position, glideSeconds));
-        if (to.LookTarget.Layer != from.LookTarget.Layer)
+        _destination = to;
+        _flight?.Stop();
+        _glide?.Stop();
+        _flight = Run(MoveCameraByTrack(from, to, path, seconds));
+        _glide = Run(MoveTransform(_lookTarget, to.LookTarget.Position, glideSeconds));
+        if (to.LookTarget.Layer != _layerAhead)
         {
-            Clouds.Cross(() => _camera.Object.Layer = to.LookTarget.Layer);
+            _layerAhead = to.LookTarget.Layer;
+            Clouds.Cross(() => _camera.Object.Layer = _layerAhead);
         }
     }
 
@@ -129,6 +149,10 @@ public sealed partial class MainMenu : Component
         to.Rest();
         SetCameraActive(to);
         Run(ChangeShake(to.Noise, CameraShakeAmplitudeGain));
+        if (from == _campaign || from == _dungeon)
+        {
+            MapLeft?.Invoke();
+        }
     }
 
     private void SetCameraActive(Side live)

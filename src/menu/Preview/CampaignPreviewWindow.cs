@@ -1,4 +1,5 @@
 using Core.Command;
+using Game.Maps;
 using Game.Service;
 
 namespace Game.View.Campaign;
@@ -7,36 +8,33 @@ namespace Game.View.Campaign;
 public sealed partial class CampaignPreviewWindow : Window
 {
     private WindowManager? _windowManager;
-    private Action? _start;
-    private string _startCommand = "";
-    private object? _level;
-    private uint _energyCost;
+    private Fight? _fight;
 
     protected override WindowSizeType SizeType => WindowSizeType.Fullscreen;
 
     public void Init(
-        Items items, Talents talents, EquipmentBag bag, Controller controller, WindowManager windowManager, HelpManager helpManager)
+        Items items, Talents talents, EquipmentBag bag, KnightView knightView, Controller controller, WindowManager windowManager)
     {
         _windowManager = windowManager;
         _backButton.SetOnClick(Close);
-        _start = () =>
+        _startButton.SetOnClick(() => Start(items, controller));
+        _knightButton.SetOnClick(() =>
         {
-            if (_requiredItemWindow.Require(items.GetItem(ItemType.CampaignEnergy), _energyCost))
-            {
-                controller.Execute(_startCommand, _level);
-            }
-        };
-        _startButton.SetOnClick(_start);
+            Close();
+            knightView.OpenKnight(Open);
+        });
+        _characteristicView.Init(new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), talents, bag, CharacteristicCoefficients.Default));
     }
 
     public void Open(CampaignChapter chapter)
     {
-        (_level, _startCommand) = (chapter, nameof(StartCampaignPointCommand));
-        ShowLevel("Chapter {0}", chapter.Static.Id, chapter.Static.EnergyCost, chapter.ChapterState.Value);
+        _fight = new Fight(nameof(StartCampaignPointCommand), chapter, chapter.Static.EnergyCost);
+        ShowLevel("Chapter {0}", chapter.Static.Id, _campaignMap, chapter.ChapterState.Value, _fight.EnergyCost);
+        ShowWaves(chapter.CampaignPointStatics.Length);
 
         // A kind of enemy may come in several waves; the player wants to know it at its strongest.
-        ShowEnemies(chapter.CampaignPointStatics.SelectMany(CreateEnemies).OrderByDescending(unit => unit.Might)
-            .DistinctBy(unit => unit.Static.Id));
+        var enemies = chapter.CampaignPointStatics.SelectMany(CreateEnemies).OrderByDescending(unit => unit.Might);
+        ShowEnemies(enemies.DistinctBy(unit => unit.Static.Id));
         foreach (var reward in GetPossibleRewards(chapter))
         {
             _rewards.Pull().Load(reward);
@@ -48,8 +46,9 @@ public sealed partial class CampaignPreviewWindow : Window
 
     public void Open(DungeonPoint point)
     {
-        (_level, _startCommand) = (point, nameof(StartDungeonPointCommand));
-        ShowLevel("Floor {0}", point.PointStatic.Id, point.DungeonPointStatic.EnergyCost, point.PointState.Value);
+        _fight = new Fight(nameof(StartDungeonPointCommand), point, point.DungeonPointStatic.EnergyCost);
+        ShowLevel("Floor {0}", point.PointStatic.Id, _dungeonTower, point.PointState.Value, _fight.EnergyCost);
+        ShowWaves(0);
         ShowEnemies(CreateEnemies(point.PointStatic));
         foreach (var reward in point.GetPossibleRewards())
         {
@@ -65,7 +64,8 @@ public sealed partial class CampaignPreviewWindow : Window
     private static IEnumerable<Unit> CreateEnemies(GeneralCampaignPointStatic point)
     {
         var coefficients = CharacteristicCoefficients.Default.Multiply(point.CoefficientPrimary, point.CoefficientSecondary);
-        return point.Units.Select(entry => new Unit(Statics.Get<UnitStatic>(entry.Unit), Talents.Empty, EquipmentBag.Empty, coefficients));
+        return point.Units.Select(entry =>
+            new Unit(Statics.Get<UnitStatic>(entry.Unit), Talents.Empty, EquipmentBag.Empty, coefficients));
     }
 
     private static IEnumerable<CampaignRewardInfo> GetPossibleRewards(CampaignChapter chapter)
@@ -80,14 +80,26 @@ public sealed partial class CampaignPreviewWindow : Window
             .Select(id => new CampaignRewardInfo { BoxId = id });
     }
 
-    private void ShowLevel(string titleFormat, int number, uint energyCost, LevelState state)
+    private void Start(Items items, Controller controller)
     {
-        _levelTitleText.Text = Translation.Translate(titleFormat).Replace("{0}", $"{number}");
-        _energyCost = energyCost;
+        if (_fight is { } fight && _requiredItemWindow.Require(items.GetItem(ItemType.CampaignEnergy), fight.EnergyCost))
+        {
+            controller.Execute(fight.Command, fight.Level);
+        }
+    }
+
+    private void ShowLevel(string title, int number, MapWorld world, LevelState state, uint energyCost)
+    {
+        _levelTitleText.Text = Translation.Format(title, number);
+        _landText.Text = Translation.Translate(world.LandOf(number - 1).Name);
+        _vista.Object.Layer = world.Object.Layer;
+        world.Frame(_vista, number - 1);
         _price.Show(Resources.Load<Sprite>(Statics.Get<ItemStatic>((int)ItemType.CampaignEnergy).ImagePath), energyCost);
         _startButton.Enabled = state != LevelState.Locked;
         _rewards.ReturnAll();
     }
+
+    private void ShowWaves(int count) => (_waves.Object.Active, _wavesText.Text) = (count > 0, Translation.Format("Stages: {0}", count));
 
     private void ShowEnemies(IEnumerable<Unit> enemies)
     {
@@ -97,4 +109,7 @@ public sealed partial class CampaignPreviewWindow : Window
             _characters.Pull().Init(enemy);
         }
     }
+
+    /// <summary>The command that starts the level on show, and what that costs.</summary>
+    private sealed record Fight(string Command, object Level, uint EnergyCost);
 }

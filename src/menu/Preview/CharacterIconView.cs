@@ -8,12 +8,14 @@ public sealed class CharacterIconView : ViewBehaviour
 {
     public const string TemplatePath = "UI/EnemyItem";
 
+    private const float NameHeight = 56;
+
     private readonly ItemFrame _portrait = new(Skin.SlotSize);
-    private readonly Label _characterName = Skin.Caption();
+    private readonly Label _characterName = Skin.Text("", TextStyles.Caption with { Wrap = true, MinSize = 18 });
     private readonly Label _mightText = Skin.Value().Colored(Palette.Highlight);
 
-    public CharacterIconView() =>
-        Build(new Column(_portrait, _characterName, Skin.IconText(Icons.Might, _mightText)).Gap(2).FillWidth());
+    public CharacterIconView() => Build(
+        new Column(_portrait, _characterName.Height(NameHeight).FillWidth(), Skin.IconText(Icons.Might, _mightText)).FillWidth());
 
     public void Init(Unit unit)
     {

@@ -14,7 +14,8 @@ internal static class HelpContent
             (Icons.Campaign, "Open the campaign and start the first chapter."));
         Add("Knight", SmallHole,
             (Icons.Knight, "You found new equipment. Visit your knight."),
-            (Icons.SlotBody, "Tap a slot and choose what to wear. Green numbers are better."));
+            (Icons.SlotHead, "Each slot holds one piece. Try your new helmet."),
+            (Icons.Might, "Tap an item to wear it. Green numbers are better."));
         Add("Talents", SmallHole,
             (Icons.TalentPoint, "Every level brings talent points."),
             (Icons.Talents, "Spend them here to grow stronger for good."));
@@ -28,13 +29,17 @@ internal static class HelpContent
         Add("Tower", WideHole,
             (Icons.Dungeon, "The dungeon is open. Every floor holds a chest."),
             (Icons.Clock, "Floors are timed. When time is up, the healthier side wins."));
-        Add("Tournament", WideHole, (Icons.Tournament, "Duel other knights to climb the tournament and win chests."));
+        Add("Tournament", WideHole,
+            (Icons.Tournament, "The tournament is open."),
+            (Icons.Leaderboard, "Duel other knights to climb the tournament and win chests."));
         Add("OpenChest", WideHole, (Icons.ChestWooden, "Your first chest! Open it."));
         Add("Fight", SmallHole,
             (Icons.Move, "Drag anywhere to move."),
             (Icons.Attack, "Tap to strike. Keep tapping for a series of blows."),
-            (Icons.Roll, "Swipe to roll out of danger. Hold still to block."),
-            (Icons.Potion, "Your blows charge two combos. The potion heals you once a fight."));
+            (Icons.Roll, "Roll off the red ground in time. A swipe rolls too."),
+            (Icons.Block, "Hold to block. It softens the blows you take."),
+            (Icons.ComboCross, "Your blows charge two combos. Tap one when it shines."),
+            (Icons.Potion, "The potion heals you once a fight."));
         Add("Exploration", SmallHole,
             (Icons.Coin, "Follow the path to its end and gather the coins."),
             (Icons.Skull, "Monsters guard the way. Stand and fight!"),

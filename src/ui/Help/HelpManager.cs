@@ -154,9 +154,27 @@ public sealed class HelpManager : ModelListener
             return softHelp;
         }
 
+        // The player may have found the way by himself, and then the button is gone or lies under the window it opened.
+        if (!IsInReach(target))
+        {
+            return softHelp;
+        }
+
         var placer = overlay.FindBelow<UIHoleRatio>() ?? throw new InvalidOperationException($"{step.ResourcePath} has no hole");
         var helpWithHole = new HelpWithHole(softHelp, target, placer, _engine);
         return step.Hard ? new HardHelp(helpWithHole) : helpWithHole;
+    }
+
+    private bool IsInReach(Pane target)
+    {
+        _canvasRoot.Active = false;
+        var hit = Pointer.HitTest(target.ScreenPosition)?.Object;
+        while (hit is not null && hit != target.Object)
+        {
+            hit = hit.Parent;
+        }
+
+        return hit is not null;
     }
 
     private void OnHelpTrigger(HelpTriggerType type)

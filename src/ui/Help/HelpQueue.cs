@@ -5,6 +5,8 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
 {
     private readonly Queue<HelpPlacementEnum> _queue = [];
     private bool _invokeActionOnCompletion;
+    private bool _isHeld;
+    private bool _showsOnRelease;
 
     /// <summary>Runs once when a run of shown helps has emptied the queue.</summary>
     public Action OnCompletion { get; set; } = () => { };
@@ -16,6 +18,12 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
     /// <summary>Drops placements from the front until one can be shown.</summary>
     public bool TryShow()
     {
+        if (_isHeld)
+        {
+            _showsOnRelease |= Count > 0;
+            return false;
+        }
+
         while (_queue.TryDequeue(out var placement))
         {
             if (helpProgress.TryGetHelpData(placement, out _) && helpManager.ShowIfNeeded(placement))
@@ -33,6 +41,22 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
 
         return false;
     }
+
+    /// <summary>Puts off every showing until the release.</summary>
+    public void Hold() => _isHeld = true;
+
+    public void Release()
+    {
+        var isWanted = _showsOnRelease;
+        Reset();
+        if (isWanted)
+        {
+            TryShow();
+        }
+    }
+
+    /// <summary>Ends a hold and forgets what it put off; the queued helps stay.</summary>
+    public void Reset() => (_isHeld, _showsOnRelease) = (false, false);
 
     public void TryShowIfCompleteness(HelpPlacementEnum placement)
     {

@@ -1,0 +1,49 @@
+using Game.UI.Windows;
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Gallery;
+
+/// <summary>The main side, the previews and the small popups, in English and in Portuguese.</summary>
+internal static class MenuSheets
+{
+    private const int LockedChest = 6;
+
+    [Sheet("menu-screens")]
+    private static void Screens(Studio studio)
+    {
+        foreach (var language in new[] { "en", "pt" })
+        {
+            using (var novice = GameDriver.Start(Saves.TutorialSkipped, adjust: host => host with { Language = language }))
+            {
+                Shoot(studio, novice, "New player");
+            }
+
+            var save = Saves.Veteran.WithChaptersDone(19).WithItems(ItemType.CampaignEnergy, 2).WithItems(ItemType.Coin, 1_234_567)
+                .With(veteran => veteran.UserName = "Sir Wilhelm Woodward");
+            using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
+            Shoot(studio, game, "Veteran");
+            Shoot(studio, game, "Settings", "_openSettingsButton");
+            Shoot(studio, game, "Floor", "SettingsWindow/CloseButton", "_dungeonButton", "unlock");
+            Shoot(studio, game, "No energy", "FightButton");
+            Shoot(studio, game, "Last chapter", "RequiredItemWindow/CloseButton", "BackButton", "_mainButton", "_companyButton", "active");
+            game.Tap("BackButton");
+            game.Find("CampaignWindow").Object.FindAllBelow<ScrollView>()[0].Normalized = 0.33f;
+            Shoot(studio, game, "Won chapter", "Point8/done");
+            game.Tap("BackButton");
+            game.Tap("_mainButton");
+            game.Seconds(1.5);
+            Scenes.FindAll<OpenBoxWindow>(includeInactive: true).FirstOrDefault()
+                ?.Show(Statics.Get<BoxStatic>(LockedChest), game.Get<Items>(), game.Controller);
+            Shoot(studio, game, "Box");
+            studio.Save(language);
+        }
+    }
+
+    private static void Shoot(Studio studio, GameDriver game, string caption, params string[] taps)
+    {
+        Array.ForEach(taps, game.Tap);
+        game.Seconds(1.2);
+        studio.Shoot(caption, 0.7f);
+    }
+}
