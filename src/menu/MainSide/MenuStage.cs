@@ -8,7 +8,7 @@ namespace Game;
 public sealed class MenuStage : Component
 {
     public static readonly Vector3 MainEye = new(0, 3.5f, -12.7f);
-    public static readonly Vector3 MainFocus = new(0, 2.4f, 0);
+    public static readonly Vector3 MainFocus = new(0, 2.1f, 0);
     public static readonly Vector3 ChestPlace = Courtyard.TreasureSpot;
     public static readonly Vector3 TreasureEye = new(11, 5, -8.5f);
     public static readonly Vector3 TreasureFocus = new(11, 1.9f, 3);

@@ -6,8 +6,10 @@ namespace Game.View;
 
 public sealed partial class ProgressView
 {
+    private static readonly TextStyle Shrinking = TextStyles.Value with { MinSize = 13 };
+
     private readonly Label _levelText;
-    private readonly Label _nameText = Skin.Value().Left().Named(nameof(_nameText));
+    private readonly Label _nameText = Skin.Text("", Shrinking).Left().Named(nameof(_nameText));
     private readonly Label _expRequired = Skin.Caption().Named(nameof(_expRequired));
     private readonly Image _levelProgress;
     private readonly Counter _keys = new(Icons.Key, "_keysButton");
@@ -18,11 +20,11 @@ public sealed partial class ProgressView
     public ProgressView(SettingsWidget settings) => Build(Skin.TopBar(
         new Row(
             new Pane(
-                new Column(_nameText.Margin(left: 20), Skin.FillingBar(Palette.Blue, 32, out _levelProgress, _expRequired))
+                new Column(_nameText.Margin(left: 16), Skin.FillingBar(Palette.Blue, 32, out _levelProgress, _expRequired))
                     .FillWidth().Margin(left: 58),
                 Skin.LevelCrest(out _levelText, 88).At(Anchor.Left).Offset(-8, 0)).FillWidth(),
-            _keys.Button.Width(156),
-            _coins.Button.Width(200),
+            _keys.Button.Width(150),
+            _coins.Button.Width(194),
             settings).Gap(8).FillWidth(),
         new Row(_campaignEnergy.Button.FillWidth(), _dungeonEnergy.Button.FillWidth()).Gap(Skin.Gutter).FillWidth()));
 
@@ -43,7 +45,7 @@ public sealed partial class ProgressView
 
         public Image Icon { get; }
 
-        public Label Text { get; } = Skin.Text("", TextStyles.Value with { MinSize = 14 });
+        public Label Text { get; } = Skin.Text("", Shrinking);
 
         public void ShowCountdown(FreeTimer timer)
         {

@@ -6,16 +6,19 @@ namespace Game;
 /// <summary>Two banks of cloud that meet over the view and part again, hiding the change from one world to another.</summary>
 public sealed class CloudWipe : Component
 {
-    private const float CloseSeconds = 0.24f;
-    private const float HoldSeconds = 0.1f;
-    private const float OpenSeconds = 0.42f;
+    private const float CloseSeconds = 0.3f;
+    private const float OpenSeconds = 0.36f;
     private const float BankWidth = 320;
     private const float BankHeight = 640;
+
+    /// <summary>How far short of the middle a bank stops; its front still overlaps the other's.</summary>
+    private const float Slack = 130;
+
     private const float Enlargement = Device.ScreenHeight / BankHeight;
 
     private static readonly Sprite Bank = Painter.Sprite(BankWidth, BankHeight, painter =>
     {
-        (uint Color, float Edge)[] layers = [(0xB9C6F2, 256), (0xDDE6FF, 206), (0xFFFFFF, 140)];
+        (uint Color, float Edge)[] layers = [(0xDCE2FA, 256), (0xB8C0EE, 196), (0x949CDC, 136)];
         foreach (var (index, (color, edge)) in layers.Index())
         {
             painter.Fill(Shape.Box(0, 0, edge, BankHeight, 0), Color.Hex(color));
@@ -45,17 +48,16 @@ public sealed class CloudWipe : Component
         _banks.Object.Active = true;
         for (var elapsed = 0f; elapsed < CloseSeconds; elapsed += GameTime.Delta)
         {
-            Cover(Curve.EaseOut.Evaluate(elapsed / CloseSeconds));
+            Cover(elapsed / CloseSeconds);
             yield return Wait.Frame;
         }
 
         Cover(1);
         yield return Wait.Frame;
         whileCovered();
-        yield return Wait.Seconds(HoldSeconds);
         for (var elapsed = 0f; elapsed < OpenSeconds; elapsed += GameTime.Delta)
         {
-            Cover(1 - Curve.EaseIn.Evaluate(elapsed / OpenSeconds));
+            Cover(1 - elapsed / OpenSeconds);
             yield return Wait.Frame;
         }
 
@@ -64,8 +66,8 @@ public sealed class CloudWipe : Component
 
     private void Cover(float share)
     {
-        var shut = (Device.ScreenWidth - BankWidth * Enlargement) / 2;
-        var distance = shut + (1 - share) * BankWidth * Enlargement;
+        var shut = (Device.ScreenWidth - BankWidth * Enlargement) / 2 + Slack;
+        var distance = shut + (1 - share) * (BankWidth * Enlargement - Slack);
         (_left.Offset, _right.Offset) = (new Vector2(-distance, 0), new Vector2(distance, 0));
     }
 }

@@ -23,7 +23,7 @@ public sealed class RewardView : Component
     public void Load(BoxStatic box, bool needToShowItemsInside)
     {
         ResourceImage.Object.Active = true;
-        if (!needToShowItemsInside && box.Items is [{ Items: [var only] }])
+        if (!needToShowItemsInside && box is { EquipmentRandomCount: 0, Items: [{ Equipments: [], Items: [var only] }] })
         {
             Load(only);
         }

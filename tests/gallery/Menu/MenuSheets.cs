@@ -19,7 +19,7 @@ internal static class MenuSheets
                 Shoot(studio, novice, "New player");
             }
 
-            var save = Saves.Veteran.WithChaptersDone(19).WithItems(ItemType.CampaignEnergy, 2).WithItems(ItemType.Coin, 1_234_567)
+            var save = Saves.Veteran.WithChaptersDone(19).WithItems(ItemType.CampaignEnergy, 0).WithItems(ItemType.Coin, 1_234_567)
                 .With(veteran => veteran.UserName = "Sir Wilhelm Woodward");
             using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
             Shoot(studio, game, "Veteran");

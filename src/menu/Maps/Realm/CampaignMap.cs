@@ -45,8 +45,8 @@ public sealed class CampaignMap : MapWorld
 
     public override void Frame(Camera camera, int level)
     {
-        var subject = level < RealmPlan.Chapters - 1 ? RealmPlan.Landmark(level) : RealmPlan.Fortress + new Vector3(0, 2, -3);
-        camera.Aim(subject + new Vector3(-subject.X * 0.9f, 7, -13), subject + new Vector3(0, 1.6f, 0));
+        var (subject, size) = level < RealmPlan.Chapters - 1 ? (RealmPlan.Landmark(level), 1) : (RealmPlan.Fortress, 2.1f);
+        camera.Aim(subject + size * new Vector3(-subject.X * 0.9f, 8, -15), subject + size * new Vector3(0, 2, 0));
     }
 
     protected override void OnFrame()

@@ -16,7 +16,7 @@ public sealed class DungeonTower : MapWorld
         AddScenery(SurroundingsMesh, castsShadow: false);
         for (var floor = 0; floor < TowerModel.Floors; floor++)
         {
-            AddLamp(PlaceOf(floor) - Vector3.UnitZ, LandOf(floor).Light.Times(0.55), range: 5);
+            AddLamp(PlaceOf(floor) - Vector3.UnitZ, LandOf(floor).Light.Times(0.4), range: 5);
             if (floor % LevelsPerLand == 1)
             {
                 AddAt(new Vector3(0, PlaceOf(floor).Y, -6), LandOf(floor).Weather(new Vector3(14, 15, 2)));
@@ -33,7 +33,7 @@ public sealed class DungeonTower : MapWorld
     public override void Frame(Camera camera, int level)
     {
         var door = PlaceOf(level) + new Vector3(0, 0.3f, 0);
-        camera.Aim(door + new Vector3(door.X * 1.6f, 1.6f, -11), door);
+        camera.Aim(door + new Vector3(door.X * 1.6f, 1.6f, -14), door);
     }
 
     private static Lighting Sunlight() => new()

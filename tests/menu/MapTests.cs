@@ -1,0 +1,183 @@
+using Game;
+using Game.Maps;
+using Game.Service;
+using Game.View.Campaign;
+using Platform.Rendering;
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Tests.Menu;
+
+public sealed class MapTests
+{
+    private static readonly Rect ClearOfTheBars = new(0, 100, Device.ScreenWidth, 900);
+
+    [Theory]
+    [InlineData("_companyButton", 0, "Point1/unlock")]
+    [InlineData("_companyButton", 12, "Point13/unlock")]
+    [InlineData("_companyButton", 20, "Point20/done")]
+    [InlineData("_dungeonButton", 0, "Point1/unlock")]
+    [InlineData("_dungeonButton", 14, "Point15/unlock")]
+    public void A_map_opens_on_the_level_to_play(string button, int done, string marker)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(done).WithFloorsDone(Math.Min(done, 15)));
+
+        game.Tap(button);
+        game.Seconds(2);
+
+        Assert.True(game.CanTap(marker));
+        Assert.True(ClearOfTheBars.Contains(game.Find(marker).ScreenPosition));
+    }
+
+    [Fact]
+    public void Dragging_the_list_moves_the_map_and_going_back_restores_the_main_side()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(2));
+        var (map, camera) = (Scenes.FindAll<CampaignMap>()[0], Camera.Main!);
+        game.Tap("_companyButton");
+        game.Seconds(2);
+        var (height, marker) = (map.CameraTarget.LocalPosition.Y, game.Find("active").ScreenPosition);
+        Assert.Equal(map.Object.Layer, camera.Object.Layer);
+
+        game.Drag(new Vector2(660, 800), new Vector2(660, 600), seconds: 1);
+
+        Assert.InRange((map.CameraTarget.LocalPosition.Y - height) * map.PixelsPerUnit, 170, 210);
+        Assert.InRange(marker.Y - game.Find("active").ScreenPosition.Y, 170, 240);
+
+        game.Tap("_mainButton");
+        game.Seconds(2);
+
+        Assert.Equal(Vector3.Zero, map.CameraTarget.LocalPosition);
+        Assert.Equal(Layers.Default, camera.Object.Layer);
+        Assert.InRange(Vector3.Distance(MenuStage.MainEye, camera.Object.Position), 0, 0.01f);
+        Assert.True(game.CanTap("_companyButton"));
+        Assert.Equal(
+            ["button_click target=campaign", "button_click target=main_menu"], game.Reports.Where(r => r.StartsWith("button_click")));
+    }
+
+    [Fact]
+    public void A_flight_that_is_overtaken_leaves_the_view_where_it_was_last_sent()
+    {
+        using var game = GameDriver.Start(Saves.Veteran);
+        var rig = Scenes.FindAll<MainMenu>()[0];
+        game.Tap("_dungeonButton");
+        rig.OpenCampaign();
+        game.Seconds(0.5);
+
+        Assert.True(rig.ReturnCameraToCenterIfNeeded(out _));
+        game.Seconds(2);
+
+        Assert.False(rig.ReturnCameraToCenterIfNeeded(out _));
+        Assert.Equal(Layers.Default, Camera.Main!.Object.Layer);
+        Assert.False(game.IsShown("_mainButton"));
+        Assert.True(game.CanTap("_dungeonButton"));
+    }
+
+    [Theory]
+    [InlineData("_companyButton", "unlock")]
+    [InlineData("_companyButton", "Point4/done", "FightButton")]
+    [InlineData("_dungeonButton", "unlock", "FightButton")]
+    public void A_fight_starts_only_with_the_energy_for_it(params string[] taps)
+    {
+        using var game = GameDriver.Start(Saves.Veteran);
+        var energy = game.Get<Items>().GetItem(ItemType.CampaignEnergy);
+        game.Seconds(2);
+        energy.Count.Value = 2;
+
+        Array.ForEach(taps, game.Tap);
+        game.Seconds(1);
+        Assert.Contains("Not enough campaign energy", game.Texts());
+        Assert.Equal(2u, energy.Count.Value);
+
+        game.Tap("RequiredItemWindow/CloseButton");
+        energy.Count.Value = 10;
+        game.Tap(taps[^1]);
+        game.WaitForScene(SceneNames.Battle);
+        Assert.InRange(energy.Count.Value, 5u, 7u);
+    }
+
+    [Fact]
+    public void A_preview_shows_its_own_level_whatever_it_showed_before()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(1));
+        var floor = game.Get<Dungeon>().GetLevels()[3].DungeonPointStatic;
+
+        game.Tap("_dungeonButton");
+        game.Tap("Point4/locked");
+        game.Seconds(0.5);
+        Assert.Contains("Floor 4", game.Texts());
+        Assert.Equal(floor.Units.Length, Scenes.FindAll<CharacterIconView>().Count);
+        game.Tap("FightButton");
+        game.Seconds(1);
+        Assert.True(Scenes.IsLoaded(SceneNames.MainMenu), "A locked floor can be looked at, but not fought");
+
+        Array.ForEach(["BackButton", "_mainButton", "_companyButton", "Point1/done"], game.Tap);
+        game.Seconds(0.5);
+        Assert.Contains("Chapter 1", game.Texts());
+        Assert.Contains("Goblin", game.Texts("Enemies"));
+        Assert.DoesNotContain("FIRST", game.Texts("CampaignPreviewWindow"));
+    }
+
+    [Fact]
+    public void The_preview_comes_back_from_the_knight_with_his_new_might()
+    {
+        const int betterHelmet = 1204;
+        using var game = GameDriver.Start(Saves.Veteran.WithSpares(betterHelmet));
+        Array.ForEach(["_dungeonButton", "unlock"], game.Tap);
+        game.Seconds(0.5);
+        var might = int.Parse(game.Texts("HeroMight")[0]);
+
+        Array.ForEach(["KnightButton", "HeadSlot"], game.Tap);
+        game.TapText(Statics.Get<EquipmentStatic>(betterHelmet).Name);
+        game.Tap("KnightView/CloseButton");
+        game.Seconds(0.5);
+
+        Assert.Contains("Floor 3", game.Texts());
+        Assert.True(int.Parse(game.Texts("HeroMight")[0]) > might);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void Every_level_has_its_preview_with_no_text_cut_off(string language)
+    {
+        using var game = GameDriver.Start(Saves.TutorialSkipped, adjust: host => host with { Language = language });
+        var preview = Scenes.FindAll<CampaignPreviewWindow>(includeInactive: true)[0];
+        AssertAllFits();
+
+        foreach (var chapter in game.Get<Campaign>().GetLevels())
+        {
+            preview.Open(chapter);
+            AssertAllFits();
+        }
+
+        foreach (var floor in game.Get<Dungeon>().GetLevels())
+        {
+            preview.Open(floor);
+            AssertAllFits();
+        }
+
+        void AssertAllFits()
+        {
+            game.Seconds(0.2);
+            Assert.Empty(Canvas.CutOffLabels().Select(label => label.Text));
+        }
+    }
+
+    [Fact]
+    public void The_maps_show_every_level_in_the_land_where_it_is_fought()
+    {
+        using var game = GameDriver.Start(Saves.Veteran);
+        var (map, tower) = (Scenes.FindAll<CampaignMap>()[0], Scenes.FindAll<DungeonTower>()[0]);
+
+        Assert.All(game.Get<Campaign>().GetLevels(), (chapter, i) => AssertShown(map, i, chapter.CampaignPointStatics[0]));
+        Assert.All(game.Get<Dungeon>().GetLevels(), (floor, i) => AssertShown(tower, i, floor.PointStatic));
+
+        static void AssertShown(MapWorld world, int level, GeneralCampaignPointStatic point)
+        {
+            Assert.Same(Land.At(point.LocationId - 1), world.LandOf(level));
+            Assert.True(world.TravelTo(level) < world.Travel);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using Game;
+using Platform.Sound;
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Tests.Menu;
+
+public sealed class TopBarAndSettingsTests
+{
+    [Fact]
+    public void Counters_start_at_their_values_and_count_up_to_a_reward()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Coin, 1250));
+        var coins = game.Get<Items>().GetItem(ItemType.Coin);
+        game.Seconds(1);
+        Assert.Equal(["1,250"], game.Texts("_coinButton"));
+
+        coins.Count.Value += 100;
+        game.Seconds(0.3);
+        Assert.Equal(["1,250"], game.Texts("_coinButton"));
+
+        coins.CountView.RefreshValue();
+        game.Seconds(0.3);
+        Assert.InRange(game.Texts("_coinButton")[0], "1,251", "1,349");
+
+        game.Get<Items>().PayPrice(new ItemPair(ItemType.Coin, 350));
+        game.Seconds(1.2);
+        Assert.Equal(["1,000"], game.Texts("_coinButton"));
+    }
+
+    [Fact]
+    public void An_energy_shows_its_countdown_only_while_it_is_not_full()
+    {
+        using var game = GameDriver.Start(Saves.TutorialSkipped);
+        game.Seconds(2);
+        Assert.Equal(["20 /20"], game.Texts("_campaignEnergyButton"));
+
+        game.Get<Items>().PayPrice(new ItemPair(ItemType.CampaignEnergy, 5));
+        game.Seconds(1.5);
+        Assert.Matches(@"^15 /20 0\d:\d\d$", string.Join(' ', game.Texts("_campaignEnergyButton")));
+
+        game.Suspend(TimeSpan.FromHours(3));
+        game.Seconds(3);
+        Assert.Equal(["20 /20"], game.Texts("_campaignEnergyButton"));
+    }
+
+    [Fact]
+    public void The_switches_act_at_once_and_a_name_only_when_it_is_submitted()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "Ada"));
+
+        Array.ForEach(["_openSettingsButton", "MusicToggle", "NameInput"], game.Tap);
+        game.Type(" the Bold");
+        Array.ForEach(["SettingsWindow/CloseButton", "_openSettingsButton"], game.Tap);
+        game.Seconds(0.5);
+        Assert.Equal(["Ada"], game.Texts("NameInput"));
+        game.Restart();
+
+        var settings = game.Get<LocalSettings>();
+        Assert.Equal((true, false), (settings.SoundEnabled.Value, settings.MusicEnabled.Value));
+        Assert.Equal("Ada", game.Get<SharedSettings>().UserName.Value);
+    }
+
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "AWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("\"}]{0}\\<b>%s", "A\"}]{0}\\<b>%s")]
+    [InlineData("ção Ёж 騎士   ", "Ação Ёж 騎士")]
+    [InlineData("\n\t\0🙂b", "Ab")]
+    public void Any_typed_name_is_saved_as_one_short_line_and_moves_nothing(string typed, string name)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "A"));
+        var keys = game.Find("_keysButton").ScreenRect;
+
+        Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
+        game.Type(typed);
+        game.Tap("SubmitButton");
+        game.Launch();
+
+        Assert.Equal(name, ((Label)game.Find("_nameText")).Text);
+        Assert.Equal(keys, game.Find("_keysButton").ScreenRect);
+        Assert.True(game.Find("_nameText").ScreenRect.Max.X <= keys.X);
+    }
+
+    [Fact]
+    public void A_saved_name_is_cut_to_one_short_line_and_a_blank_one_is_refused()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "\nSir\u2028" + new string('x', 5000)));
+        var name = "Sir " + new string('x', 16);
+
+        Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
+        Assert.Equal([name], game.Texts("NameInput"));
+        for (var i = 0; i < name.Length; i++)
+            game.PressKey(Key.Backspace);
+        game.Type("  ");
+        game.PressKey(Key.Enter);
+
+        game.ExpectError("name is empty");
+        Assert.Equal(name, game.SavedDocument.UserName);
+    }
+
+    [Fact]
+    public void The_tune_is_as_loud_across_its_seam_as_within_and_does_not_click_there()
+    {
+        var left = MenuTune.Music.Clip!.Render().Where((_, index) => index % Mixer.Channels == 0).ToArray();
+        var tenth = Mixer.SampleRate / 10;
+        var largestStep = left[^tenth..].Zip(left[^(tenth - 1)..], (from, to) => MathF.Abs(to - from)).Max();
+
+        Assert.InRange(MathF.Abs(left[0] - left[^1]), 0, 2 * largestStep);
+        Assert.InRange(left[^tenth..].Average(MathF.Abs) / left.Average(MathF.Abs), 0.2f, 2);
+    }
+}
