@@ -50,6 +50,7 @@ public sealed class TopBarAndSettingsTests
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "Ada"));
 
         Array.ForEach(["_openSettingsButton", "MusicToggle", "NameInput"], game.Tap);
+        Assert.False(game.Get<LocalSettings>().MusicEnabled.Value);
         game.Type(" the Bold");
         Array.ForEach(["SettingsWindow/CloseButton", "_openSettingsButton"], game.Tap);
         game.Seconds(0.5);

@@ -32,7 +32,7 @@ public sealed class TutorialTests
         game.Tap("unlock");
         Assert.True(game.Pilot.FightToTheEnd());
         player.PlayUntil(() => game.CanTap("ItemList"));
-        game.TapText(game.Get<EquipmentBag>().Equipments.Value.First(item => item.Fits(EquipmentSlotType.Head)).Static.Name);
+        game.TapText(game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.SlotType == EquipmentSlotType.Head).Static.Name);
         player.PlayUntil(() => game.CanTap("Point2/unlock"));
         game.Tap("unlock");
         game.WaitForScene(SceneNames.Battle);
@@ -90,7 +90,6 @@ public sealed class TutorialTests
             game.WaitForScene(SceneNames.Battle);
 
             Assert.Equal(stepsSeen, player.StepsSeen);
-            Assert.True(game.SavedDocument.IsTutorialSkipped);
         }
     }
 

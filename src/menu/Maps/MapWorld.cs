@@ -67,9 +67,6 @@ public abstract class MapWorld : Component
         _lighting.SkyMiddle = Color.Lerp(_lighting.Fog, _lighting.SkyTop, 0.6f);
     }
 
-    protected void AddScenery(Mesh mesh, bool castsShadow = true) =>
-        Object.AddChild(new MeshRenderer(mesh, new Material()) { IsScenery = true, CastsShadow = castsShadow }.Object);
-
     protected void AddAt(Vector3 place, Component part) => Object.AddChild(part.Object).LocalPosition = place;
 
     protected void AddLamp(Vector3 place, Paint light, float range) =>

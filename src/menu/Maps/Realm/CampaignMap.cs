@@ -1,3 +1,4 @@
+using Game.Scenery;
 using Platform.Modelling;
 using Platform.Rendering;
 
@@ -8,9 +9,11 @@ public sealed class CampaignMap : MapWorld
 {
     private const float SailDegreesPerSecond = 32;
 
-    private static readonly Mesh GroundMesh = Finish.Scenery.Mesh("RealmGround", RealmGround.Build);
-    private static readonly Mesh WildernessMesh = Finish.Scenery.Mesh("RealmWilderness", Wilderness.Build);
-    private static readonly Mesh LandmarksMesh = Finish.Scenery.Mesh("RealmLandmarks", Landmarks.Build);
+    private static readonly Backdrop Realm = new(
+        nameof(Realm),
+        [_ => RealmGround.Terrain(), _ => RealmGround.Ways()],
+        [.. Enumerable.Range(0, Wilderness.Shares).Select(Wilds), _ => Wilderness.Mountains(), _ => Landmarks.Build()]);
+
     private static readonly Mesh SailsMesh = Finish.Scenery.Mesh("MillSails", Landmarks.Sails);
 
     private readonly MeshRenderer _sails = new(SailsMesh, new Material());
@@ -18,9 +21,7 @@ public sealed class CampaignMap : MapWorld
     public CampaignMap()
         : base(eye: new Vector3(0, 34, -28), focus: new Vector3(0, 0, 3), railPitch: 90, Daylight())
     {
-        AddScenery(GroundMesh, castsShadow: false);
-        AddScenery(WildernessMesh);
-        AddScenery(LandmarksMesh);
+        Object.AddChild(Realm.Create());
         AddAt(RealmPlan.Landmark(0) + Landmarks.MillHub, _sails);
         for (var chapter = 0; chapter < RealmPlan.Chapters; chapter++)
         {
@@ -54,6 +55,8 @@ public sealed class CampaignMap : MapWorld
         base.OnFrame();
         _sails.Object.LocalRotation = Rotations.Euler(0, 0, (float)(GameTime.Now * SailDegreesPerSecond % 360));
     }
+
+    private static Func<Dice, Shape> Wilds(int share) => _ => Wilderness.Growth(share);
 
     private static Lighting Daylight() => new()
     {

@@ -16,9 +16,9 @@ internal static class RealmGround
     private const double WaterLevel = -0.45;
     private const double RoadStep = 0.5;
 
-    public static Shape Build() => Group(Terrain(), Repeat(Land.All.Count - 1, River), Road(), Repeat(Chapters, Clearing));
+    public static Shape Ways() => Group(Repeat(Land.All.Count - 1, River), Road(), Repeat(Chapters, Clearing));
 
-    private static Shape Terrain()
+    public static Shape Terrain()
     {
         var (columns, rows) = ((int)(2 * HalfWidth / ColumnStep), (int)((LastRow - FirstRow) / RowStep));
         var corners = new (Vector3 Point, Paint Paint)[columns + 1, rows + 1];

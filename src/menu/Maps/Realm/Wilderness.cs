@@ -8,16 +8,21 @@ namespace Game.Maps;
 /// <summary>The woods, rocks and mountains that fill the campaign's map wherever nothing is built.</summary>
 internal static class Wilderness
 {
+    /// <summary>The growth is cut into this many shares, which are modelled side by side.</summary>
+    public const int Shares = 4;
+
     private const double Spacing = 1.6;
     private const double Reach = 14;
     private const double RangeDistance = 11;
     private const double RangeSpacing = 4.2;
 
-    public static Shape Build() => Group(Group(Thickets()), Group(Ranges()));
+    public static Shape Growth(int share) => Group(Thickets(share));
 
-    private static IEnumerable<Shape> Thickets()
+    public static Shape Mountains() => Group(Ranges());
+
+    private static IEnumerable<Shape> Thickets(int share)
     {
-        for (var row = 0; RealmGround.FirstRow + row * Spacing < Fortress.Z + 12; row++)
+        for (var row = share; RealmGround.FirstRow + row * Spacing < Fortress.Z + 12; row += Shares)
         {
             for (var column = 0; column * Spacing < 2 * Reach; column++)
             {

@@ -1,4 +1,4 @@
-using Platform.Modelling;
+using Game.Scenery;
 using Platform.Rendering;
 
 namespace Game.Maps;
@@ -6,14 +6,12 @@ namespace Game.Maps;
 /// <summary>The dungeon's tower: a stair climbs from door to door, through storeys in the manner of the five lands.</summary>
 public sealed class DungeonTower : MapWorld
 {
-    private static readonly Mesh TowerMesh = Finish.Scenery.Mesh("Tower", TowerModel.Build);
-    private static readonly Mesh SurroundingsMesh = Finish.Scenery.Mesh("TowerSurroundings", TowerSurroundings.Build);
+    private static readonly Backdrop Tower = new(nameof(Tower), [_ => TowerSurroundings.Build()], [_ => TowerModel.Build()]);
 
     public DungeonTower()
         : base(eye: new Vector3(0, 9.5f, -40), focus: new Vector3(0, 8, 0), railPitch: 0, Sunlight())
     {
-        AddScenery(TowerMesh);
-        AddScenery(SurroundingsMesh, castsShadow: false);
+        Object.AddChild(Tower.Create());
         for (var floor = 0; floor < TowerModel.Floors; floor++)
         {
             AddLamp(PlaceOf(floor) - Vector3.UnitZ, LandOf(floor).Light.Times(0.4), range: 5);
