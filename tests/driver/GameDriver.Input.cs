@@ -144,6 +144,9 @@ public sealed partial class GameDriver
         if (!pane.IsShown)
             return "is not shown";
 
+        if (pane.ScreenRect.Height < pane.Size.Y / 2)
+            return "is still growing";
+
         var point = pane.ScreenPosition;
         if (point != Vector2.Clamp(point, Vector2.Zero, Device.ScreenSize))
             return $"is off the screen at {point}";

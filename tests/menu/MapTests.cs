@@ -52,7 +52,8 @@ public sealed class MapTests
         Assert.InRange(Vector3.Distance(MenuStage.MainEye, camera.Object.Position), 0, 0.01f);
         Assert.True(game.CanTap("_companyButton"));
         Assert.Equal(
-            ["button_click target=campaign", "button_click target=main_menu"], game.Reports.Where(r => r.StartsWith("button_click")));
+            ["button_click target=campaign", "button_click target=main_menu"],
+            game.Reports.Where(r => r.StartsWith("button_click")));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class TutorialTests
         game.Tap("unlock");
         Assert.True(game.Pilot.FightToTheEnd());
         player.PlayUntil(() => game.CanTap("ItemList"));
-        game.TapText(game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.SlotType == EquipmentSlotType.Head).Static.Name);
+        game.TapText(game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.SlotType == EquipmentSlotType.Head)
+            .Static.Name);
         player.PlayUntil(() => game.CanTap("Point2/unlock"));
         game.Tap("unlock");
         game.WaitForScene(SceneNames.Battle);
@@ -185,7 +186,8 @@ public sealed class TutorialTests
             _game.Seconds(0.5);
             var overlay = Scenes.FindAll<HelpOverlay>()[0].Object;
             var hole = overlay.FindAllBelow<HoleShade>()[0];
-            Assert.Empty(overlay.FindAllBelow<Label>().Where(label => label.IsShown && label.IsCutOff).Select(label => label.Text));
+            Assert.Empty(overlay.FindAllBelow<Label>().Where(label => label.IsShown && label.IsCutOff)
+                .Select(label => label.Text));
             if (_step is { ClickTarget: not "" } step && hole.HoleRadius == 0)
                 LostTargets.Add(step.ClickTarget);
 

@@ -4,7 +4,7 @@ using Platform.Widgets;
 
 namespace Game;
 
-/// <summary>The interface of the menu's main side: a place for each feature's widget, locked until the hero has its level.</summary>
+/// <summary>The main side's interface: a place for each feature's widget, locked until the hero has its level.</summary>
 public sealed class MainInterface : Component
 {
     /// <summary>How far the top bar reaches down the screen.</summary>
@@ -27,7 +27,8 @@ public sealed class MainInterface : Component
                 Battery).Gap(Skin.Gutter).At(Anchor.TopLeft).Margin(Skin.Margin, SideTop),
             new Column(
                 Offer,
-                Locked(LevelRequirementEnum.FirstPurchase, FirstPurchase, Skin.MedalButton(Icons.Gift, "First Buy", Palette.Green)))
+                Locked(LevelRequirementEnum.FirstPurchase, FirstPurchase,
+                    Skin.MedalButton(Icons.Gift, "First Buy", Palette.Green)))
             .At(Anchor.TopRight).Margin(Skin.Margin, SideTop),
             new Column(
                 CampaignButton,

@@ -3,7 +3,7 @@ using Platform.Sound;
 
 namespace Game;
 
-/// <summary>The main menu's waltz: a flute's tune and its answer, a horn's verse in the minor, and the answer with everyone.</summary>
+/// <summary>The menu's waltz: a flute's call and answer, a horn's verse in the minor, and the answer with everyone.</summary>
 public static class MenuTune
 {
     private const float Tempo = 112;
@@ -20,9 +20,11 @@ public static class MenuTune
         + "D5:1 F#5 B5 | B5:1 A5:0.5 G5 F#5:1 | E5:1.5 F#5:0.5 E5:1 | D5:2.5";
 
     private const string Lament =
-        "F#4:2 B4:1 | A4:1.5 G4:0.5 F#4:1 | G4:1 B4 D5 | A4:3 | G4:1.5 A4:0.5 B4:1 | D5:1 C#5:0.5 B4 F#4:1 | G4:1 C5 E5 | E5:2 C#5:1";
+        "F#4:2 B4:1 | A4:1.5 G4:0.5 F#4:1 | G4:1 B4 D5 | A4:3 | "
+        + "G4:1.5 A4:0.5 B4:1 | D5:1 C#5:0.5 B4 F#4:1 | G4:1 C5 E5 | E5:2 C#5:1";
 
-    private const string Countermelody = "A4:2 F#4:1 | E4:2 G4:1 | G4:2 B4:1 | D5:1 A4:2 | B4:2 F#4:1 | G4:2 B4:1 | A4:2 G4:1 | F#4:2.5";
+    private const string Countermelody =
+        "A4:2 F#4:1 | E4:2 G4:1 | G4:2 B4:1 | D5:1 A4:2 | B4:2 F#4:1 | G4:2 B4:1 | A4:2 G4:1 | F#4:2.5";
 
     private static readonly Chord D = new("D2", "D3", "A3", "D4", "F#4");
     private static readonly Chord C = new("C2", "C3", "G3", "C4", "E4");
@@ -64,7 +66,8 @@ public static class MenuTune
     private static void Accompany(Synthesiser synth, Chord chord, int beat)
     {
         var verse = beat / VerseBeats;
-        synth.Play(Instruments.Harp, $"{chord.Root}:0.5 {chord.Low} {chord.Middle} {chord.High} {chord.Middle} {chord.Low}", beat, 0.34f, -0.35f);
+        var arpeggio = $"{chord.Root}:0.5 {chord.Low} {chord.Middle} {chord.High} {chord.Middle} {chord.Low}";
+        synth.Play(Instruments.Harp, arpeggio, beat, 0.34f, -0.35f);
         synth.Play(Instruments.Bass, $"{chord.Bass}:2.8", beat, 0.4f);
         if (verse > 0)
         {

@@ -23,7 +23,8 @@ public sealed partial class CampaignPointView
     public CampaignPointView(int number)
     {
         _lockedLevelButton = Skin.RoundButton(Palette.Night, Palette.Slate, MedalSize - 8,
-            Number(number, 36).Colored(Palette.Muted), Skin.Icon(Icons.Lock, 46).OnCorner(Anchor.BottomRight, 14)).Named("locked");
+            Number(number, 36).Colored(Palette.Muted), Skin.Icon(Icons.Lock, 46).OnCorner(Anchor.BottomRight, 14))
+                .Named("locked");
         _doneLevelButton = Skin.RoundButton(Palette.Blue, Palette.Gold, MedalSize,
             Number(number, 42), Skin.Icon(Icons.Check, 50).OnCorner(Anchor.BottomRight, 14), _stars).Named("done");
         _activeLevelButton = Skin.RoundButton(Palette.Red, Palette.Gold, ActiveMedalSize, Number(number, 56)).Named("active");

@@ -11,7 +11,8 @@ public sealed partial class CampaignPointView : ViewBehaviour
     public bool IsActive { get; private set; }
 
     public void Init(
-        RequiredItemWindow requiredItemWindow, Items items, Controller controller, CampaignChapter chapter, CampaignPreviewWindow preview)
+        RequiredItemWindow requiredItemWindow, Items items, Controller controller, CampaignChapter chapter,
+        CampaignPreviewWindow preview)
     {
         Subscribe(chapter.ChapterState, SetState).Update();
         _price.Show(Icons.CampaignEnergy, chapter.Static.EnergyCost);
@@ -30,7 +31,8 @@ public sealed partial class CampaignPointView : ViewBehaviour
     {
         Subscribe(point.PointState, SetState).Update();
         _price.Show(Icons.CampaignEnergy, point.DungeonPointStatic.EnergyCost);
-        foreach (var button in (ReadOnlySpan<UIButton>)[_lockedLevelButton, _activeLevelButton, _openLevelButton, _doneLevelButton])
+        UIButton[] buttons = [_lockedLevelButton, _activeLevelButton, _openLevelButton, _doneLevelButton];
+        foreach (var button in buttons)
         {
             button.SetOnClick(() => preview.Open(point));
         }

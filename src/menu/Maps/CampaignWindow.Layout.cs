@@ -22,7 +22,8 @@ public sealed partial class CampaignWindow
         _scroll = new ScrollView(new Pane().Height(Device.ScreenHeight + world.Travel * world.PixelsPerUnit).FillWidth());
         Build(
             _scroll,
-            Skin.Header(_isCampaign ? "CAMPAIGN" : "DUNGEON", MainButton.At(Anchor.Left)).Margin(top: MainInterface.TopBarHeight));
+            Skin.Header(_isCampaign ? "CAMPAIGN" : "DUNGEON", MainButton.At(Anchor.Left))
+                .Margin(top: MainInterface.TopBarHeight));
     }
 
     public MapWorld World { get; }

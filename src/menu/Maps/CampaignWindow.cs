@@ -92,5 +92,6 @@ public sealed partial class CampaignWindow : Window
         _scroll.Scrolled += MoveCamera;
     }
 
-    private void PlaceTarget(float height) => World.CameraTarget.LocalPosition = World.CameraTarget.LocalPosition with { Y = height };
+    private void PlaceTarget(float height) =>
+        World.CameraTarget.LocalPosition = World.CameraTarget.LocalPosition with { Y = height };
 }

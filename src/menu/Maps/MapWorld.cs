@@ -3,7 +3,7 @@ using Platform.Rendering;
 
 namespace Game.Maps;
 
-/// <summary>The 3D picture of a ladder of levels, in a layer of its own. The camera target's local y runs along the ladder.</summary>
+/// <summary>A ladder of levels in 3D, in a layer of its own. The camera target's local y runs along the ladder.</summary>
 public abstract class MapWorld : Component
 {
     private readonly Lighting _lighting;

@@ -39,7 +39,8 @@ internal static class Miniatures
     public static Shape Boulder(Paint rock, int seed) => Lump(rock, (0.6, 0.45, 0.5), seed, 0.2).Raised(0.15);
 
     public static Shape Shards(Paint paint) => Group(
-        Shard(paint), Shard(paint.Times(0.86)).Scaled(0.62).Turned(0, 30, 28), Shard(paint.Times(1.1)).Scaled(0.5).Turned(-14, 0, -34));
+        Shard(paint), Shard(paint.Times(0.86)).Scaled(0.62).Turned(0, 30, 28),
+        Shard(paint.Times(1.1)).Scaled(0.5).Turned(-14, 0, -34));
 
     public static Shape Grave(Paint stone, bool hasArms) => hasArms
         ? Group(Slab(stone, 0.18, 1, 0.16).Raised(0.5), Slab(stone, 0.62, 0.18, 0.17).Raised(0.68))
@@ -82,7 +83,8 @@ internal static class Miniatures
 
     /// <summary>A round tower under a pointed roof and a pennant.</summary>
     public static Shape Turret(Land land, double radius, double height) => Group(
-        Lathe(land.Wall, 8, (radius * 1.12, 0), (radius, height * 0.3), (radius, height - 0.4), (radius * 1.22, height - 0.25), (radius * 1.22, height)),
+        Lathe(land.Wall, 8, (radius * 1.12, 0), (radius, height * 0.3), (radius, height - 0.4), (radius * 1.22, height - 0.25),
+            (radius * 1.22, height)),
         Lathe(land.Roof, 8, (radius * 1.45, height), (radius * 0.62, height + radius * 1.2), (0.02, height + radius * 2.9)),
         Slab(land.Light, radius * 0.36, radius * 0.66, 0.16).At(0, height * 0.66, -radius * 0.96),
         Plate(0xE5352F, 0.04, 0, [(0, 0), (0.7, 0.18), (0, 0.38)]).Raised(height + radius * 2.7));
@@ -99,7 +101,8 @@ internal static class Miniatures
 
     /// <summary>The outline of a doorway that stands on the origin.</summary>
     public static (double X, double Y)[] Arch(double halfWidth, double height) => Symmetric(
-        (halfWidth, 0), (halfWidth, height - halfWidth), (halfWidth * 0.82, height - halfWidth * 0.45), (halfWidth * 0.4, height - halfWidth * 0.08));
+        (halfWidth, 0), (halfWidth, height - halfWidth), (halfWidth * 0.82, height - halfWidth * 0.45),
+        (halfWidth * 0.4, height - halfWidth * 0.08));
 
     public static Shape Fire(Paint light) => Group(
         Lathe(light, 5, (0.12, 0), (0.28, 0.22), (0.01, 0.85)),

@@ -15,7 +15,8 @@ public sealed partial class OpenBoxWindow : Window
         _price.Object.Active = boxStatic.HasPrice;
         if (boxStatic.HasPrice)
         {
-            _price.Show(Resources.Load<Sprite>(boxStatic.Price.ItemStatic.ImagePath), StringUtils.CoinFormat(boxStatic.Price.Count));
+            _price.Show(Resources.Load<Sprite>(boxStatic.Price.ItemStatic.ImagePath),
+                StringUtils.CoinFormat(boxStatic.Price.Count));
         }
 
         if (boxStatic.SkipFallAnimation)

@@ -7,7 +7,8 @@ public sealed partial class SettingsWindow
 {
     private readonly ToggleView _soundToggle = new ToggleView().Named("SoundToggle");
     private readonly ToggleView _musicToggle = new ToggleView().Named("MusicToggle");
-    private readonly TextInput _inputField = new(TextStyles.Heading with { MinSize = 20 }) { MaxLength = SharedSettings.LongestName };
+    private readonly TextInput _inputField =
+        new(TextStyles.Heading with { MinSize = 20 }) { MaxLength = SharedSettings.LongestName };
     private readonly UIButton _submitButton;
     private readonly UIButton _closeButton;
 

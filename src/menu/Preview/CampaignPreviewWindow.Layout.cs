@@ -31,7 +31,7 @@ public sealed partial class CampaignPreviewWindow
         _vista.Object.Layer = campaignMap.Object.Layer;
         Object.AddChild(_vista.Object);
 
-        var enemiesRoot = new Row().Gap(6).FillWidth().Named("Enemies");
+        var enemiesRoot = new Row().Gap(4).FillWidth().Named("Enemies");
         var rewardsRoot = new Row().Gap(Skin.Gutter).Named("Rewards");
         _characters = new ResourcePool<CharacterIconView>(enemiesRoot, CharacterIconView.TemplatePath);
         _rewards = new ResourcePool<RewardView>(rewardsRoot, RewardView.TemplatePath);

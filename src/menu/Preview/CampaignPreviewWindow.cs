@@ -23,7 +23,8 @@ public sealed partial class CampaignPreviewWindow : Window
             Close();
             knightView.OpenKnight(Open);
         });
-        _characteristicView.Init(new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), talents, bag, CharacteristicCoefficients.Default));
+        _characteristicView.Init(new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), talents, bag,
+            CharacteristicCoefficients.Default));
     }
 
     public void Open(CampaignChapter chapter)
@@ -72,7 +73,8 @@ public sealed partial class CampaignPreviewWindow : Window
     {
         if (chapter.ChapterState.Value != LevelState.Done)
         {
-            return chapter.Static.Boxes.Select(id => new CampaignRewardInfo { BoxId = id, RewardType = RewardInfoType.FirstTime });
+            return chapter.Static.Boxes.Select(id => new CampaignRewardInfo { BoxId = id,
+                RewardType = RewardInfoType.FirstTime });
         }
 
         var repeat = chapter.Static.NextWinRewards;
@@ -99,7 +101,8 @@ public sealed partial class CampaignPreviewWindow : Window
         _rewards.ReturnAll();
     }
 
-    private void ShowWaves(int count) => (_waves.Object.Active, _wavesText.Text) = (count > 0, Translation.Format("Stages: {0}", count));
+    private void ShowWaves(int count) =>
+        (_waves.Object.Active, _wavesText.Text) = (count > 0, Translation.Format("Stages: {0}", count));
 
     private void ShowEnemies(IEnumerable<Unit> enemies)
     {

@@ -19,14 +19,16 @@ internal static class MenuSheets
                 Shoot(studio, novice, "New player");
             }
 
-            var save = Saves.Veteran.WithChaptersDone(19).WithItems(ItemType.CampaignEnergy, 0).WithItems(ItemType.Coin, 1_234_567)
+            var save = Saves.Veteran.WithChaptersDone(19).WithItems(ItemType.CampaignEnergy, 0)
+                .WithItems(ItemType.Coin, 1_234_567)
                 .With(veteran => veteran.UserName = "Sir Wilhelm Woodward");
             using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
             Shoot(studio, game, "Veteran");
             Shoot(studio, game, "Settings", "_openSettingsButton");
             Shoot(studio, game, "Floor", "SettingsWindow/CloseButton", "_dungeonButton", "unlock");
             Shoot(studio, game, "No energy", "FightButton");
-            Shoot(studio, game, "Last chapter", "RequiredItemWindow/CloseButton", "BackButton", "_mainButton", "_companyButton", "active");
+            Shoot(studio, game, "Last chapter", "RequiredItemWindow/CloseButton", "BackButton", "_mainButton", "_companyButton",
+                "active");
             game.Tap("BackButton");
             game.Find("CampaignWindow").Object.FindAllBelow<ScrollView>()[0].Normalized = 0.33f;
             Shoot(studio, game, "Won chapter", "Point8/done");

@@ -3,7 +3,7 @@ using static Platform.Modelling.Shapes;
 
 namespace Game.Maps;
 
-/// <summary>Where everything lies on the campaign's map: the road runs along z, and a river parts each land from the next.</summary>
+/// <summary>Where things lie on the campaign's map: the road runs along z, and rivers part the lands.</summary>
 internal static class RealmPlan
 {
     public const int ChaptersPerLand = 4;

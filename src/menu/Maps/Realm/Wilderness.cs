@@ -35,7 +35,8 @@ internal static class Wilderness
                     var isWooded = clearance > 0.5 && ValueNoise.At(x * 0.25, along * 0.25 + 9) + Math.Abs(x) * 0.06 > 0.72;
                     var (land, roll) = (Land.At(LandIndex(along)), ValueNoise.Cell(column + 90, row));
                     var growth = isWooded ? Tall(land, roll, row + column) : Low(land, roll, row + column);
-                    yield return growth.Scaled(0.72 + 0.45 * ValueNoise.Cell(row + 30, column)).Turned(0, roll * 900 % 70 - 35, 0).At(place);
+                    var size = 0.72 + 0.45 * ValueNoise.Cell(row + 30, column);
+                    yield return growth.Scaled(size).Turned(0, roll * 900 % 70 - 35, 0).At(place);
                 }
             }
         }
@@ -52,13 +53,15 @@ internal static class Wilderness
                 var roll = ValueNoise.Cell(step, side + 5);
                 var x = Math.Sign(side) * (RangeDistance + 2 * roll + (Math.Abs(side) - 1) * 5);
                 var mountain = land == Land.Dunes ? Mesa(land.Rock, land.Peak) : Mountain(land.Rock, land.Peak, step * 7 + side);
-                yield return mountain.Scaled(0.85 + 0.3 * roll + 0.2 * Math.Abs(side)).Turned(0, roll * 360, 0).At(Ground(x, along));
+                yield return mountain.Scaled(0.85 + 0.3 * roll + 0.2 * Math.Abs(side)).Turned(0, roll * 360, 0)
+                    .At(Ground(x, along));
             }
         }
     }
 
     private static Shape Crack(Paint lava, int seed) =>
-        Tube(lava, 3, (-0.9, 0, 0, 0.02), (-0.3, 0.05, 0.25, 0.13), (0.25, 0.05, -0.2, 0.15), (1, 0, 0.1, 0.02)).Turned(0, seed * 67, 0);
+        Tube(lava, 3, (-0.9, 0, 0, 0.02), (-0.3, 0.05, 0.25, 0.13), (0.25, 0.05, -0.2, 0.15), (1, 0, 0.1, 0.02))
+            .Turned(0, seed * 67, 0);
 
     private static Shape Tall(Land land, float roll, int seed) => roll switch
     {

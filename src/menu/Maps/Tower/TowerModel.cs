@@ -40,7 +40,8 @@ internal static class TowerModel
         return Group(
             Lathe(land.Wall.Times(0.55), 20, (Radius - 0.1, 0), (Radius - 0.1, FloorHeight)),
             Masonry(land, floor),
-            floor % FloorsPerLand == 0 && floor > 0 ? Battlement(land) : Ring(land.Wall.Times(1.14), 20, Radius + 0.28, 0.4, 0.1).Raised(-0.2),
+            floor % FloorsPerLand == 0 && floor > 0 ? Battlement(land) : Ring(land.Wall.Times(1.14), 20, Radius + 0.28, 0.4,
+                0.1).Raised(-0.2),
             OnWall(Group(Balcony(land), Door(land)), side * DoorTurn, 0),
             floor < Floors - 1 ? Stair(land, side) : Shape.None,
             OnWall(Window(land), -side * 24, 0.7),
@@ -55,7 +56,8 @@ internal static class TowerModel
         var roll = ValueNoise.Cell(brick, floor);
         var paint = land.Wall.Times(0.84 + 0.22 * roll);
         var turn = (column - (BricksAcross - 1) / 2.0 + course % 2 * 0.5 - 0.25) * 21;
-        return OnWall(Slab(paint, 1.38, FloorHeight / Courses - 0.08, 0.2 + 0.14 * roll), turn, (course + 0.5) * FloorHeight / Courses);
+        return OnWall(Slab(paint, 1.38, FloorHeight / Courses - 0.08, 0.2 + 0.14 * roll), turn,
+            (course + 0.5) * FloorHeight / Courses);
     });
 
     private static Shape Battlement(Land land) => Group(
@@ -74,7 +76,8 @@ internal static class TowerModel
         Repeat(4, bar => Slab(Dark, 0.1, 2.8, 0.1).At(bar * 0.42 - 0.63, 1.4, -0.48)),
         Repeat(3, bar => Slab(Dark, 1.8, 0.1, 0.1).At(0, 0.7 + bar * 0.8, -0.5)),
         Block(land.Roof, 0.55, 0.7, 0.3, taper: 1.3).At(0, 3.4, -0.42),
-        Group(Lathe(Dark.Times(1.6), 5, (0.05, -0.7), (0.1, -0.15), (0.28, 0)), Fire(land.Light)).At(1.62, 2.3, -0.15).BothSides());
+        Group(Lathe(Dark.Times(1.6), 5, (0.05, -0.7), (0.1, -0.15), (0.28, 0)), Fire(land.Light)).At(1.62, 2.3, -0.15)
+            .BothSides());
 
     /// <summary>From this floor's balcony across the front to the next one's.</summary>
     private static Shape Stair(Land land, int side) => Repeat(Steps, step =>

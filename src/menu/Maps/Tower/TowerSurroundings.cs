@@ -16,7 +16,8 @@ internal static class TowerSurroundings
         Repeat(9, i => Lump(Land.Meadow.Road, (0.9, 0.12, 0.6), i).At(-4.8 + i * i * 0.075, -i * 0.12, -7.4 - i * 1.2)),
         Repeat(Trees, Tree),
         Repeat(26, i => Undergrowth(i).At(OnHill(100 + i * 6.3, 6.6 + 8 * ValueNoise.Cell(i, 3)))),
-        Repeat(11, i => Mountain(Land.Meadow.Rock, Land.Meadow.Peak, i).Scaled(2.6 + 1.6 * ValueNoise.Cell(i, 8)).At(i * 9 - 45, -4, 55 + i % 2 * 16)),
+        Repeat(11, i => Mountain(Land.Meadow.Rock, Land.Meadow.Peak, i).Scaled(2.6 + 1.6 * ValueNoise.Cell(i, 8))
+            .At(i * 9 - 45, -4, 55 + i % 2 * 16)),
         Repeat(Clouds, SkyCloud),
         Repeat(TowerModel.Floors - 3, i => Island(i + 3)));
 
@@ -56,7 +57,8 @@ internal static class TowerSurroundings
             3 => Pine(0x2C6C78, 0xF0F6FF),
             _ => Shards(land.Water),
         };
-        var island = Group(Lathe(land.Rock, 6, (0.05, -1.9), (0.9, -0.8), (1.25, -0.2)), Ring(land.Ground, 6, 1.35, 0.3, 0.1).Raised(-0.1), growth);
+        var island = Group(Lathe(land.Rock, 6, (0.05, -1.9), (0.9, -0.8), (1.25, -0.2)),
+            Ring(land.Ground, 6, 1.35, 0.3, 0.1).Raised(-0.1), growth);
         return floor % TowerModel.FloorsPerLand == 1
             ? Shape.None
             : island.Turned(0, floor * 40, 0).At((floor % 2 * 2 - 1) * -7.4, floor * TowerModel.FloorHeight + 2, 7);
