@@ -1,5 +1,4 @@
 using Core.Command;
-using Game.Utils;
 using Game.View;
 
 namespace Game.UI.Windows;
@@ -15,8 +14,7 @@ public sealed partial class OpenBoxWindow : Window
         _price.Object.Active = boxStatic.HasPrice;
         if (boxStatic.HasPrice)
         {
-            _price.Show(Resources.Load<Sprite>(boxStatic.Price.ItemStatic.ImagePath),
-                StringUtils.CoinFormat(boxStatic.Price.Count));
+            _price.Show(Resources.Load<Sprite>(boxStatic.Price.ItemStatic.ImagePath), boxStatic.Price.Count);
         }
 
         if (boxStatic.SkipFallAnimation)

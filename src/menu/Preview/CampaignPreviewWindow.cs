@@ -23,8 +23,8 @@ public sealed partial class CampaignPreviewWindow : Window
             Close();
             knightView.OpenKnight(Open);
         });
-        _characteristicView.Init(new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), talents, bag,
-            CharacteristicCoefficients.Default));
+        var hero = new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), talents, bag, CharacteristicCoefficients.Default);
+        _characteristicView.Init(hero);
     }
 
     public void Open(CampaignChapter chapter)
@@ -73,8 +73,8 @@ public sealed partial class CampaignPreviewWindow : Window
     {
         if (chapter.ChapterState.Value != LevelState.Done)
         {
-            return chapter.Static.Boxes.Select(id => new CampaignRewardInfo { BoxId = id,
-                RewardType = RewardInfoType.FirstTime });
+            return chapter.Static.Boxes
+                .Select(id => new CampaignRewardInfo { BoxId = id, RewardType = RewardInfoType.FirstTime });
         }
 
         var repeat = chapter.Static.NextWinRewards;

@@ -17,6 +17,8 @@ public sealed class CharacterIconView : ViewBehaviour
     public CharacterIconView() => Build(
         new Column(_portrait, _characterName.Height(NameHeight).FillWidth(), Skin.IconText(Icons.Might, _mightText)).FillWidth());
 
+    public static Color GetColorByTier(int tier) => TierColors.GetColorByIndex(tier);
+
     public void Init(Unit unit)
     {
         _characterName.Text = Translation.Translate(unit.Static.Name);

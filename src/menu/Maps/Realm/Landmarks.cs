@@ -38,9 +38,8 @@ internal static class Landmarks
         return Repeat(11, plank =>
         {
             var along = (plank - 5) / 5.0;
-            var post = plank % 5 == 0 ? Slab(rail, 0.34, 1.3, 0.34).At(1.15, 0.2, 0) : Slab(rail, 0.18, 0.2, 0.64)
-                .At(1.15, 0.5, 0);
-            return Group(Slab(deck.Times(plank % 2 == 0 ? 1 : 0.9), 2.3, 0.2, 0.54), post.BothSides())
+            var post = plank % 5 == 0 ? Slab(rail, 0.34, 1.3, 0.34).Raised(0.2) : Slab(rail, 0.18, 0.2, 0.64).Raised(0.5);
+            return Group(Slab(deck.Times(plank % 2 == 0 ? 1 : 0.9), 2.3, 0.2, 0.54), post.At(1.15, 0, 0).BothSides())
                 .Turned(along * 17, 0, 0).At(0, 0.55 - 0.48 * along * along, along * 2.85);
         }).At(x, 0, RealmPlan.Wind(x, row));
     }

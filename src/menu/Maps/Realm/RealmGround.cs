@@ -45,9 +45,8 @@ internal static class RealmGround
     {
         var land = Land.At(LandIndex(row));
         var point = Ground(x, row);
-        var patch = Maths.Smooth(Maths.Clamp01(ValueNoise.At(x * 0.33 + 40,
-            row * 0.33) * 1.5f - 0.55f + MathF.Abs(point.X) * 0.035f));
-        var paint = Paint.Mix(land.Ground, land.Hollow, patch);
+        var darkness = ValueNoise.At(x * 0.33 + 40, row * 0.33) * 1.5f - 0.55f + MathF.Abs(point.X) * 0.035f;
+        var paint = Paint.Mix(land.Ground, land.Hollow, Maths.Smooth(Maths.Clamp01(darkness)));
         return (point, point.Y < 0 ? land.Bank : paint);
     }
 

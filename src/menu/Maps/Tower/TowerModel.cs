@@ -40,8 +40,7 @@ internal static class TowerModel
         return Group(
             Lathe(land.Wall.Times(0.55), 20, (Radius - 0.1, 0), (Radius - 0.1, FloorHeight)),
             Masonry(land, floor),
-            floor % FloorsPerLand == 0 && floor > 0 ? Battlement(land) : Ring(land.Wall.Times(1.14), 20, Radius + 0.28, 0.4,
-                0.1).Raised(-0.2),
+            floor % FloorsPerLand == 0 && floor > 0 ? Battlement(land) : Cornice(land),
             OnWall(Group(Balcony(land), Door(land)), side * DoorTurn, 0),
             floor < Floors - 1 ? Stair(land, side) : Shape.None,
             OnWall(Window(land), -side * 24, 0.7),
@@ -59,6 +58,8 @@ internal static class TowerModel
         return OnWall(Slab(paint, 1.38, FloorHeight / Courses - 0.08, 0.2 + 0.14 * roll), turn,
             (course + 0.5) * FloorHeight / Courses);
     });
+
+    private static Shape Cornice(Land land) => Ring(land.Wall.Times(1.14), 20, Radius + 0.28, 0.4, 0.1).Raised(-0.2);
 
     private static Shape Battlement(Land land) => Group(
         Lathe(land.Wall.Times(0.9), 20, (Radius, -1.1), (Radius + 0.6, -0.5), (Radius + 0.6, 0)),
