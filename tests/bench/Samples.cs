@@ -26,6 +26,8 @@ internal sealed class Samples
 
     public double MeanBytes { get; }
 
+    public double Mean => _milliseconds.Average();
+
     public double Median => Percentile(50);
 
     public double Percentile(int percent) => _milliseconds[(_milliseconds.Length - 1) * percent / 100];

@@ -10,4 +10,8 @@ public static class CorrelationColors
     };
 
     public static Color GetColor(CorrelationText.InfoTextState state) => Colors[state];
+
+    /// <summary>The colour lightened, since the pure red cannot be read on a dark inset.</summary>
+    public static Color GetTextColor(bool isGain) => Color.Lerp(
+        GetColor(isGain ? CorrelationText.InfoTextState.Positive : CorrelationText.InfoTextState.Negative), Color.White, 0.25f);
 }

@@ -30,7 +30,7 @@ public sealed class CorrelationText : Component
         Object.Active = difference != 0;
         if (difference != 0)
         {
-            _text.Color = CorrelationColors.GetColor(difference > 0 ? InfoTextState.Positive : InfoTextState.Negative);
+            _text.Color = CorrelationColors.GetTextColor(isGain: difference > 0);
         }
     }
 }

@@ -36,9 +36,10 @@ internal sealed class EquipmentDetails : Component
         public Line(CharacteristicType type)
         {
             Type = type;
+            var caption = EquipmentCharacteristics.GetCharacteristicNameByType(type);
             this.Build(new Row(
                     Skin.Icon(CharacteristicImages.GetImagePath(type), 46),
-                    Skin.Text(EquipmentCharacteristics.GetCharacteristicNameByType(type), TextStyles.Plain(24)).Colored(Palette.Muted),
+                    Skin.Text(caption, TextStyles.Plain(24)).Colored(Palette.Muted),
                     new Spacer(),
                     _difference,
                     new Pane(_value.Right()).Width(104))

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.UI;
 using Platform.Widgets;
 
@@ -21,7 +20,6 @@ internal sealed class EquipmentHeading : Component
     public void Show(EquipmentStatic item, bool isLocked)
     {
         _frame.Show(item);
-        _frame.IsLocked = isLocked;
         _name.Text = Translation.Translate(item.Name);
 
         // The rarity's own colour would vanish on its band, so the caption takes a light tint of it.
@@ -29,8 +27,7 @@ internal sealed class EquipmentHeading : Component
         _rarityText.Color = Color.Lerp(_tierImage.Color, Color.White, 0.8f);
         _rarityText.Text = Translation.Translate(TierNames.GetNameByRarity(item.Rarity));
 
-        _requiredLevelText.Text =
-            string.Format(CultureInfo.InvariantCulture, Translation.Translate("Requires level {0}"), item.RequiredLevel);
+        _requiredLevelText.Text = Translation.Format("Requires level {0}", item.RequiredLevel);
         _requiredLevelText.Color = isLocked ? Palette.Negative : Palette.Muted;
     }
 }

@@ -10,6 +10,7 @@ public static class TierColors
 
     public static Color GetColorByRarity(Rarity rarity) => Colors[rarity];
 
-    public static Color GetColorByIndex(int index) =>
-        Colors.TryGetValue((Rarity)index, out var color) ? color : throw new ArgumentException($"There is no color with index {index}");
+    public static Color GetColorByIndex(int index) => Colors.TryGetValue((Rarity)index, out var color)
+        ? color
+        : throw new ArgumentException($"There is no color with index {index}");
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.UI;
 using Platform.Widgets;
 
@@ -7,12 +6,14 @@ namespace Game.View;
 public sealed partial class DailyBonusWindow
 {
     private const int DaysInCycle = 7;
+    private const float ClaimPopupWidth = 460;
 
     private readonly DailyBonusRewardView[] _rewards =
-        [.. Enumerable.Range(1, DaysInCycle).Select(day => new DailyBonusRewardView(day < DaysInCycle ? 132 : 150).Named($"Day{day}"))];
+        [.. Enumerable.Range(0, DaysInCycle).Select(_ => new DailyBonusRewardView(140))];
 
     private readonly ResourceImage _nextRewardImage = new(Skin.Icon(null, 56));
     private readonly CountImageView _popupItemView = new(190);
+    private readonly Pane _popupResourceTarget = new Pane().Size(Skin.TapSize);
     private readonly Label _popupItemName = Skin.GoldText();
     private readonly Label _timeLeftText;
     private readonly Group _popupCanvasGroup;
@@ -30,12 +31,15 @@ public sealed partial class DailyBonusWindow
                 .Gap(10).FillWidth());
 
         _popupCanvasGroup = new Group(
-            new Image(Palette.Dimmer.WithAlpha(0.6f)).Fill(),
-            Skin.Sunburst(760),
-            new Column(
-                Skin.Ribbon("Today's gift", Palette.Green),
-                _popupItemView.Holding(Skin.Sparkles().Margin(-70, -30)),
-                Skin.Plaque(Palette.Slate, _popupItemName)).Gap(28))
+            new Image(Palette.Dimmer.WithAlpha(0.55f)).Fill(),
+            Skin.Sunburst(900),
+            Skin.Dialog(Skin.Ribbon("Today's gift", Palette.Green),
+                new Pane(
+                    Skin.Rays(Palette.Highlight.WithAlpha(0.3f), 330),
+                    _popupItemView,
+                    _popupResourceTarget,
+                    Skin.Sparkles().Margin(-70, -10)),
+                _popupItemName).Width(ClaimPopupWidth))
         { Alpha = 0, BlocksPointer = false };
 
         // The top bar stays bright, because the reward flies to its counters.
@@ -45,7 +49,8 @@ public sealed partial class DailyBonusWindow
                 .Margin(top: MainInterface.TopBarHeight));
     }
 
-    private static string DayCaption(int day) => string.Format(CultureInfo.InvariantCulture, Translation.Translate("Day {0}"), day);
+    private static string DayCaption(int day) => Translation.Format("Day {0}", day);
 
-    private static Column Day(int day, DailyBonusRewardView reward) => Skin.Well(Skin.Value(DayCaption(day)), reward).Gap(8);
+    private static Column Day(int day, DailyBonusRewardView reward) =>
+        Skin.Well(Skin.Value(DayCaption(day)), reward).Gap(8).Padding(8, 10, 8, Skin.Gutter);
 }

@@ -1,4 +1,3 @@
-using Game.UI;
 using Platform.Widgets;
 
 namespace Game;
@@ -8,18 +7,18 @@ internal sealed class Drawer : Component
 {
     private const float SlideSeconds = 0.2f;
 
-    private readonly Component _content;
-    private readonly float _height;
+    private readonly Pane _cover;
+    private readonly Pane _content;
     private readonly Action<float> _moved;
     private float _progress;
 
-    /// <param name="content">What slides in.</param>
-    /// <param name="height">The room it takes when it is in.</param>
+    /// <param name="cover">What is shown while the drawer is shut, with its height set.</param>
+    /// <param name="content">What slides in over that, with its height set.</param>
     /// <param name="moved">Hears how far in it is, from 0 to 1.</param>
-    public Drawer(Component content, float height, Action<float> moved)
+    public Drawer(Component cover, Component content, Action<float> moved)
     {
-        (_content, _height, _moved) = (content, height, moved);
-        this.Build(new Pane(content.Height(height).FillWidth().Floating().At(Anchor.Top)).FillWidth().Margin(bottom: -Skin.Gutter));
+        (_cover, _content, _moved) = (cover.Pane, content.Pane, moved);
+        this.Build(new Pane(cover.Floating().At(Anchor.Bottom), content.FillWidth().Floating().At(Anchor.Bottom)).FillWidth());
     }
 
     public bool IsOpen
@@ -50,7 +49,9 @@ internal sealed class Drawer : Component
         _progress = progress;
         _content.Object.Active = IsOpen || progress > 0;
         var openness = Maths.Smooth(progress);
-        this.Height(_height * openness);
+        _cover.Object.Active = progress < 1;
+        _content.Offset = new Vector2(0, (openness - 1) * _content.Height.Value);
+        this.Height(float.Lerp(_cover.Height.Value, _content.Height.Value, openness));
         _moved(openness);
     }
 }

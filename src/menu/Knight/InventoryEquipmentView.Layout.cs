@@ -10,7 +10,9 @@ public sealed partial class InventoryEquipmentView
     private readonly Image _newItemNotify = Skin.Badge();
     private readonly StarRow _stars = new(28);
     private readonly Price _primaryCharacteristic = Skin.Price(textSize: 24);
-    private readonly Image _handedIndicator = Skin.Icon(null, 36);
+    private readonly Label _oneHanded = Skin.Hint("1H");
+    private readonly Label _twoHanded = Skin.Hint("2H");
+    private readonly Image _shield = Skin.Icon(Icons.SlotLeftHand, 34);
     private readonly Image _skillImage = Skin.Icon(null, 36);
     private readonly Label _mightText = Skin.Value();
     private readonly Label _differenceText = Skin.Value();
@@ -22,22 +24,19 @@ public sealed partial class InventoryEquipmentView
 
     public InventoryEquipmentView()
     {
-        _difference = Skin.Inset(_differenceText);
+        _difference = Skin.Inset(_differenceText).Padding(6, 2).Named("Difference");
         _row = new ListRow(
-            _frame.Holding(_newItemNotify.Offset(-4, -12)),
+            _frame.Holding(_newItemNotify.Offset(-16, -14).Named("NewMark")),
             new Column(
                 _itemNameText,
-                new Row(new Pane(_stars.At(Anchor.Left)).Width(108), _primaryCharacteristic, new Spacer(), _handedIndicator, _skillImage)
-                    .Gap(2).FillWidth()).Gap(2).FillWidth(),
+                new Row(
+                    new Pane(_stars.At(Anchor.Left)).Width(110),
+                    _primaryCharacteristic,
+                    new Spacer(),
+                    new Pane(_oneHanded, _twoHanded, _shield).Margin(4, 0),
+                    _skillImage).Gap(2).FillWidth()).Gap(2).FillWidth(),
             new Column(Skin.IconText(Icons.Might, _mightText), _difference, _selectedIndicator).Gap(2).Width(108),
             _equipmentInfoButton);
         Build(_row.With(_uiButton));
     }
-
-    private static Sprite HandedIndicatorOf(EquipmentType type) => type switch
-    {
-        EquipmentType.OneHandedWeapon => Icons.OneHanded,
-        EquipmentType.TwoHandedWeapon => Icons.TwoHanded,
-        _ => Icons.SlotLeftHand,
-    };
 }

@@ -21,8 +21,9 @@ public sealed partial class InventoryEquipmentView : ViewBehaviour
         _newItemNotify.Object.Active = isNew;
         _stars.Count = (int)item.Stars;
         _skillImage.Sprite = ItemFrameExtension.SkillImageOf(item);
-        _handedIndicator.Sprite = HandedIndicatorOf(item.Type);
-        _handedIndicator.Object.Active = item.Type != EquipmentType.Armor;
+        _oneHanded.Object.Active = item.Type == EquipmentType.OneHandedWeapon;
+        _twoHanded.Object.Active = item.Type == EquipmentType.TwoHandedWeapon;
+        _shield.Object.Active = item.Type == EquipmentType.Shield;
 
         var primary = EquipmentCharacteristics.GetPrimaryCharacteristic(item);
         _primaryCharacteristic.Show(primary.CharacteristicImage, (uint)MathF.Round(primary.CharacteristicValue));
@@ -46,7 +47,6 @@ public sealed partial class InventoryEquipmentView : ViewBehaviour
         var isGain = might > wornMight;
         _mightText.Text = $"{might}";
         _differenceText.Text = isGain ? $"+ {might - wornMight}" : $"- {wornMight - might}";
-        _differenceText.Color =
-            CorrelationColors.GetColor(isGain ? CorrelationText.InfoTextState.Positive : CorrelationText.InfoTextState.Negative);
+        _differenceText.Color = CorrelationColors.GetTextColor(isGain);
     }
 }

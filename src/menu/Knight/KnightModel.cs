@@ -20,8 +20,8 @@ public sealed class KnightModel : Component
         (Pose.MenuHands, -6),
         (Pose.MenuHelmet, -8),
         (Pose.MenuBody, -24),
-        (Pose.MenuRightWeapon, -18),
-        (Pose.MenuLeftWeapon, 16),
+        (Pose.MenuRightWeapon, 4),
+        (Pose.MenuLeftWeapon, 10),
     ];
 
     public KnightModel()
@@ -39,7 +39,7 @@ public sealed class KnightModel : Component
 
     public MainMenuUnitAnimationChanger AnimationChanger { get; }
 
-    public Camera Camera { get; } = new Camera { FieldOfView = 20 }.Aim(new Vector3(0, 4.6f, -14), new Vector3(0, 2.02f, 0));
+    public Camera Camera { get; } = new Camera { FieldOfView = 26 }.Aim(new Vector3(0, 4.6f, -14), new Vector3(0, 2.84f, 0));
 
     public static MenuTabType TabOf(EquipmentSlotType slot) =>
         Enum.IsDefined(slot) ? (MenuTabType)slot : throw new ArgumentOutOfRangeException(nameof(slot), slot, null);
@@ -48,7 +48,7 @@ public sealed class KnightModel : Component
 
     private static IEnumerable<CharacterBehaviourWithTab> Behaviours()
     {
-        yield return Behaviour(MenuTabType.Inventory, Pose.MenuInventory, turn: -8);
+        yield return Behaviour(MenuTabType.Inventory, Pose.MenuInventory, turn: -4);
         foreach (var slot in Enum.GetValues<EquipmentSlotType>())
         {
             var (pose, turn) = SlotPoses[(int)slot];

@@ -5,15 +5,14 @@ namespace Game;
 
 public sealed partial class KnightView
 {
-    private const float ListHeight = 492;
-    private const float ZoomWithoutList = 1.36f;
-    private const float SlotInsetWithoutList = 110;
+    private const float ListHeight = 484;
+    private const float HintHeight = 132;
+    private const float SlotInsetWithoutList = 96;
 
     private readonly KnightModel _model = new();
     private readonly List<CharacteristicView> _characteristicViews = [];
     private readonly List<InventoryEquipmentSlotView> _equipmentSlotViews = [];
     private readonly UIButton _closeItemsList = Skin.IconButton(Icons.Down, Palette.Slate).Named("CloseListButton");
-    private readonly Label _hint = Skin.Hint("Tap a slot to change what you wear");
     private readonly UIButton _closeKnight;
     private readonly EquipmentInfoView _equipmentInfo;
     private readonly EquipmentList _itemsList;
@@ -25,17 +24,24 @@ public sealed partial class KnightView
     {
         _stand = new KnightStand(_model.Camera);
         _itemsList = new EquipmentList(_closeItemsList);
-        _drawer = new Drawer(_itemsList, ListHeight, MakeRoomForList);
+        var hint = Skin.Panel(new Row(Skin.Icon(Icons.Hand, 72), Skin.Value("Tap a slot to change what you wear")).Gap(8));
+        _drawer = new Drawer(hint.Height(HintHeight), _itemsList.Height(ListHeight), MakeRoomForList);
         _slots = new Row(
-            Slots(Slot(EquipmentSlotType.Head), Slot(EquipmentSlotType.Shoulders), Slot(EquipmentSlotType.Body),
+            Slots(
+                Slot(EquipmentSlotType.Head),
+                Slot(EquipmentSlotType.Shoulders),
+                Slot(EquipmentSlotType.Body),
                 Slot(EquipmentSlotType.Foot)),
             new Spacer(),
-            Slots(Slot(EquipmentSlotType.Hands), Slot(EquipmentSlotType.WeaponRightHanded), Slot(EquipmentSlotType.WeaponLeftHanded),
+            Slots(
+                Slot(EquipmentSlotType.Hands),
+                Slot(EquipmentSlotType.WeaponRightHanded),
+                Slot(EquipmentSlotType.WeaponLeftHanded),
                 Skin.MightBanner(Characteristic(CharacteristicType.Might, Skin.GoldText(size: 28)))));
 
         var stats = EquipmentCharacteristics.Primary.Concat(EquipmentCharacteristics.Secondary).Select(Stat);
         var page = Skin.Page("KNIGHT", out _closeKnight,
-            new Pane(_stand, _hint.Floating().At(Anchor.Bottom).Offset(0, Skin.Gutter), _slots.Fill()).Fill(),
+            new Pane(_stand, _slots.Fill()).Fill(),
             Skin.Panel(new Grid(3, [.. stats]).Gap(6).FillWidth()).Padding(Skin.Gutter),
             _drawer);
         _equipmentInfo = new EquipmentInfoView(_model.Camera, page);
@@ -52,7 +58,9 @@ public sealed partial class KnightView
     }
 
     private Row Stat(CharacteristicType type) => Skin.Stat(
-        CharacteristicImages.GetImagePath(type), EquipmentCharacteristics.GetCharacteristicNameByType(type), Characteristic(type));
+        CharacteristicImages.GetImagePath(type),
+        EquipmentCharacteristics.GetCharacteristicNameByType(type),
+        Characteristic(type));
 
     private CharacteristicView Characteristic(CharacteristicType type, Label? label = null)
     {
@@ -62,8 +70,7 @@ public sealed partial class KnightView
 
     private void MakeRoomForList(float openness)
     {
-        _stand.Zoom = float.Lerp(ZoomWithoutList, 1, openness);
+        _stand.Zoom = float.Lerp(KnightStand.LargestZoom, 1, openness);
         _slots.Padding(0, SlotInsetWithoutList * (1 - openness));
-        _hint.Object.Active = openness == 0;
     }
 }

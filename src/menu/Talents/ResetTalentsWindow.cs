@@ -18,7 +18,8 @@ public sealed class ResetTalentsWindow : PopUp
         Build(Skin.Dialog("Reset talents", out _closeButton,
             new Pane(Skin.Rays(Palette.Purple.Light.WithAlpha(0.22f), 320), Skin.Icon(Icons.Talents, 170)).Size(200),
             Skin.Paragraph("Take back every talent point you have spent?"),
-            Skin.GoButton("Reset", Skin.Price(Icons.Key, ResetTalentPointsCommand.Price)).As(out _confirmButton).Named("ConfirmButton")));
+            Skin.GoButton("Reset", Skin.Price(Icons.Key, ResetTalentPointsCommand.Price))
+                .As(out _confirmButton).Named("ConfirmButton")));
     }
 
     public void Init(Items items, Controller controller)

@@ -1,5 +1,4 @@
 using Game.UI;
-using Platform.Painting;
 using Platform.Widgets;
 
 namespace Game.View;
@@ -8,7 +7,7 @@ public sealed partial class TalentItemView
 {
     private const float ButtonSize = 96;
 
-    private readonly ResourceImage _icon = new(Skin.Icon(null, 92));
+    private readonly ResourceImage _icon = new(Skin.Icon(null, 128));
     private readonly Label _nameText = Skin.Heading().Left();
     private readonly Label _valueText = Skin.Value().Named("Value");
     private readonly Label _nextValueText = Skin.Value().Colored(Palette.Positive);
@@ -19,18 +18,17 @@ public sealed partial class TalentItemView
     private readonly Slider _levelBar;
     private readonly string _format;
 
-    public TalentItemView(CharacteristicType raised, Ramp ramp)
+    public TalentItemView(CharacteristicType raised, string description)
     {
         _format = "+" + CharacteristicView.FormatOf(raised);
         _next = new Row(Skin.Icon(Icons.Forward, 24), _nextValueText).Gap(6);
         _levelBar = Skin.Bar(Palette.Gold, 32, _levelText);
         _upgradeButton.ClickSound = UISounds.Upgrade;
         Build(new ListRow(
-            Skin.Medal(ramp, Palette.Gold, 124, _icon.Offset(0, 2)),
+            _icon,
             new Column(
                 _nameText,
-                new Row(Skin.Hint(EquipmentCharacteristics.GetCharacteristicNameByType(raised)), new Spacer(), _valueText, _next)
-                    .Gap(6).FillWidth(),
+                new Row(Skin.Hint(description).Left().FillWidth(), _valueText, _next).Gap(6).FillWidth(),
                 _levelBar.Margin(top: 4)).FillWidth(),
             new Pane(_upgradeButton, _masteredMark).Size(ButtonSize).Margin(6, 0)));
     }

@@ -8,12 +8,12 @@ public sealed partial class TalentsWindow
 {
     private readonly TalentItemView[] _talentItemViews =
     [
-        new(CharacteristicType.Health, Palette.Red),
-        new(CharacteristicType.Damage, Palette.Orange),
-        new(CharacteristicType.Defence, Palette.Blue),
-        new(CharacteristicType.Dodge, Palette.Teal),
-        new(CharacteristicType.Crit, Palette.Purple),
-        new(CharacteristicType.CritDamagePercent, Palette.Pink),
+        new(CharacteristicType.Health, "Maximum health"),
+        new(CharacteristicType.Damage, "Damage dealt"),
+        new(CharacteristicType.Defence, "Armour strength"),
+        new(CharacteristicType.Dodge, "Dodge chance"),
+        new(CharacteristicType.Crit, "Critical chance"),
+        new(CharacteristicType.CritDamagePercent, "Critical damage"),
     ];
 
     private readonly Label _talentsPointsText = Skin.GoldText(size: 60).Left().Named("TalentPoints");

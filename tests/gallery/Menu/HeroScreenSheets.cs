@@ -50,6 +50,7 @@ internal static class HeroScreenSheets
             game.Get<EquipmentBag>().Equipments.UpdateEvent();
             Shoot(studio, game, "empty");
             Scenes.FindAll<Game.Inventory.InventoryItemInfo>(includeInactive: true)[0].LoadData(lastOfItsKind);
+            game.Seconds(0.5);
             game.Tap("LockButton");
             Shoot(studio, game, "last of its kind");
         });

@@ -1,0 +1,146 @@
+using Game;
+using Game.UI.Windows;
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Tests.Menu;
+
+public sealed class KnightScreenTests
+{
+    private const int Sword = 1011, Dagger = 1012, Axe = 1013, Shield = 1017;
+    private const int FineHelmet = 5404, FineSword = 5311, FineShield = 5317, FineAxe = 5313, SwordOfLevelTen = 10411;
+
+    [Fact]
+    public void A_tapped_item_is_worn_counted_and_still_worn_after_a_restart()
+    {
+        using var game = OpenList(Saves.Veteran.WithSpares(FineHelmet, Dagger), EquipmentSlotType.Head);
+        var before = game.Texts("HealthValue");
+
+        game.Tap($"Item{FineHelmet}");
+        game.Frames();
+
+        Assert.NotEqual(before, game.Texts("HealthValue"));
+        Assert.False(game.IsShown($"Item{FineHelmet}/Difference"));
+        Assert.StartsWith("- ", game.Texts("Item1004/Difference")[0]);
+        AssertCountersShowTheModel(game);
+
+        game.Restart();
+        game.Tap("_knightButton");
+        Assert.Equal(FineHelmet, Worn(game)[(int)EquipmentSlotType.Head]);
+        AssertCountersShowTheModel(game);
+    }
+
+    [Theory]
+    [InlineData(Sword, Shield, EquipmentSlotType.WeaponRightHanded, FineAxe)]
+    [InlineData(Sword, Shield, EquipmentSlotType.WeaponLeftHanded, FineAxe)]
+    [InlineData(Sword, Dagger, EquipmentSlotType.WeaponRightHanded, FineAxe)]
+    [InlineData(Sword, Shield, EquipmentSlotType.WeaponLeftHanded, FineSword)]
+    [InlineData(Axe, Axe, EquipmentSlotType.WeaponRightHanded, FineSword)]
+    [InlineData(Axe, Axe, EquipmentSlotType.WeaponLeftHanded, FineShield)]
+    [InlineData(Axe, Axe, EquipmentSlotType.WeaponLeftHanded, FineAxe)]
+    public void Going_back_from_a_preview_restores_both_hands(int right, int left, EquipmentSlotType hand, int previewed)
+    {
+        using var game = OpenList(Saves.Veteran.Holding(right, left).WithSpares(FineSword, FineShield, FineAxe), hand);
+        var (worn, spares) = (Worn(game), Spares(game));
+
+        game.Tap($"Item{previewed}/InfoButton");
+        Assert.Equal(previewed, Worn(game)[(int)hand]);
+        game.Tap("EquipmentInfoView/BackButton");
+
+        AssertCountersShowTheModel(game);
+        game.Restart();
+        Assert.Equal(worn, Worn(game));
+        Assert.Equal(spares, Spares(game));
+    }
+
+    [Fact]
+    public void A_screen_closed_under_a_preview_takes_the_item_off_again()
+    {
+        using var game = OpenList(Saves.Veteran.WithSpares(FineAxe), EquipmentSlotType.WeaponRightHanded);
+        var worn = Worn(game);
+        game.Tap($"Item{FineAxe}/InfoButton");
+
+        WindowUtils.CloseAllWindows();
+
+        Assert.Equal(worn, Worn(game));
+        game.Tap("_knightButton");
+        game.Tap("HeadSlot");
+    }
+
+    [Theory]
+    [InlineData(SwordOfLevelTen, "LOCKED")]
+    [InlineData(Sword, "EQUIPPED")]
+    public void An_item_that_cannot_be_put_on_is_described_and_changes_nothing(int item, string tag)
+    {
+        using var game = OpenList(Saves.Veteran.WithSpares(SwordOfLevelTen), EquipmentSlotType.WeaponRightHanded);
+        game.Reports.Clear();
+
+        game.Tap($"Item{item}");
+        game.Tap($"Item{item}/InfoButton");
+        Assert.Contains(tag, game.Texts("EquipmentInfoView"));
+        Assert.Contains(Statics.Get<EquipmentStatic>(item).Name, game.Texts("EquipmentInfoView"));
+        game.Tap("EquipmentInfoView/BackButton");
+
+        Assert.DoesNotContain(game.Reports, report => report.StartsWith("equipment_wear"));
+    }
+
+    [Fact]
+    public void A_weapon_that_would_leave_the_other_hand_empty_is_not_taken()
+    {
+        using var game = OpenList(Saves.Veteran.Holding(Axe, Axe).WithSpares(Sword), EquipmentSlotType.WeaponRightHanded);
+
+        game.Tap($"Item{Sword}");
+        game.Tap($"Item{Sword}/InfoButton");
+
+        Assert.Equal([Axe, Axe], Worn(game)[^2..]);
+    }
+
+    [Fact]
+    public void The_left_hand_lists_weapons_too_the_strongest_first_and_marks_new_ones_once()
+    {
+        int[] spares = [Dagger, FineAxe, SwordOfLevelTen];
+        var save = Saves.Veteran.With(save => save.UnequippedEquipment2 = [.. spares.Select(id => new EquipmentSave(id, true))]);
+        using var game = OpenList(save, EquipmentSlotType.WeaponLeftHanded);
+
+        var rows = Scenes.FindAll<InventoryEquipmentView>().OrderByDescending(row => row.Pane.ScreenPosition.Y);
+        Assert.Equal(
+            [$"Item{FineAxe}", $"Item{SwordOfLevelTen}", $"Item{Dagger}", $"Item{Shield}"], rows.Select(row => row.Object.Name));
+        Assert.True(game.IsShown($"Item{Dagger}/NewMark"));
+        Assert.False(game.IsShown($"Item{SwordOfLevelTen}/NewMark"));
+
+        game.Tap("CloseListButton");
+        game.Tap("WeaponRightHandedSlot");
+        Assert.False(game.IsShown("NewMark"));
+        Assert.DoesNotContain("!", game.Texts("KnightView"));
+    }
+
+    private static GameDriver OpenList(DynamicData save, EquipmentSlotType slot)
+    {
+        var game = GameDriver.Start(save);
+        game.Tap("_knightButton");
+        game.Tap($"{slot}Slot");
+        game.Seconds(0.3);
+        return game;
+    }
+
+    private static int[] Worn(GameDriver game) => [.. game.Get<EquipmentBag>().Slots.Select(slot => slot.Equipment.Value!.Static.Id)];
+
+    private static int[] Spares(GameDriver game) =>
+        [.. game.Get<EquipmentBag>().Equipments.Value.Select(item => item.Static.Id).Order()];
+
+    private static void AssertCountersShowTheModel(GameDriver game)
+    {
+        game.Seconds(0.2);
+        var hero = new Unit(
+            Statics.Get<UnitStatic>(UnitStatic.HeroId),
+            game.Get<Talents>(),
+            game.Get<EquipmentBag>(),
+            CharacteristicCoefficients.Default);
+        Assert.Equal(
+            [
+                $"{hero.Might}", $"{hero.HealthPoints}", $"{hero.Damage}", $"{hero.Defence}",
+                $"{hero.DodgeChance}%", $"{hero.CriticalChance}%", $"{hero.CriticalDamagePercent}%",
+            ],
+            Enum.GetValues<Game.CharacteristicType>().Select(type => game.Texts($"KnightView/{type}Value")[0]));
+    }
+}
