@@ -22,8 +22,9 @@ internal sealed class LargeInventory : IBenchmark
 
     private void Compare(Report report, string what, string[] way, string openButton, string closeButton, string list)
     {
-        var few = Play(Few);
+        // The large inventory goes first, so that it is the one to pay for code that has not run yet.
         var many = Play(Many);
+        var few = Play(Few);
         report.AtMost($"{what} of 1,000, slowest opening", many.Opening, 50, "ms");
         report.AtMost($"{what} of 1,000, scrolling against 20", many.Scrolling / few.Scrolling, 2, "times");
 

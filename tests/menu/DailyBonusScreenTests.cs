@@ -73,8 +73,8 @@ public sealed class DailyBonusScreenTests
     {
         Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Coin)), game.Texts("_coinButton"));
         Assert.Contains($"{game.Count(ItemType.Key)}", game.Texts("_keysButton"));
-        Assert.Contains($"{game.Count(ItemType.CampaignEnergy)}", game.Texts("_campaignEnergyButton"));
-        Assert.Contains($"{game.Count(ItemType.TournamentEnergy)}", game.Texts("_dungeonEnergyButton"));
+        Assert.StartsWith($"{game.Count(ItemType.CampaignEnergy)} /", game.Texts("_campaignEnergyButton")[0]);
+        Assert.StartsWith($"{game.Count(ItemType.TournamentEnergy)} /", game.Texts("_dungeonEnergyButton")[0]);
     }
 
     private static int ClaimedMarks() => Scenes.FindAll<Image>().Count(image => image.Object.Name == "Claimed");

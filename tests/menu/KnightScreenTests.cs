@@ -123,7 +123,8 @@ public sealed class KnightScreenTests
         return game;
     }
 
-    private static int[] Worn(GameDriver game) => [.. game.Get<EquipmentBag>().Slots.Select(slot => slot.Equipment.Value!.Static.Id)];
+    private static int[] Worn(GameDriver game) =>
+        [.. game.Get<EquipmentBag>().Slots.Select(slot => slot.Equipment.Value!.Static.Id)];
 
     private static int[] Spares(GameDriver game) =>
         [.. game.Get<EquipmentBag>().Equipments.Value.Select(item => item.Static.Id).Order()];

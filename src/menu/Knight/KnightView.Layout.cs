@@ -6,7 +6,7 @@ namespace Game;
 public sealed partial class KnightView
 {
     private const float ListHeight = 484;
-    private const float HintHeight = 132;
+    private const float HintHeight = 104;
     private const float SlotInsetWithoutList = 96;
 
     private readonly KnightModel _model = new();
@@ -24,7 +24,7 @@ public sealed partial class KnightView
     {
         _stand = new KnightStand(_model.Camera);
         _itemsList = new EquipmentList(_closeItemsList);
-        var hint = Skin.Panel(new Row(Skin.Icon(Icons.Hand, 72), Skin.Value("Tap a slot to change what you wear")).Gap(8));
+        var hint = Skin.Panel(new Row(Skin.Icon(Icons.Hand, 64), Skin.Hint("Tap a slot to change what you wear")).Gap(8));
         _drawer = new Drawer(hint.Height(HintHeight), _itemsList.Height(ListHeight), MakeRoomForList);
         _slots = new Row(
             Slots(

@@ -8,7 +8,8 @@ public sealed record Wardrobe(
 {
     public bool CanPutOn(Equipment equipment, EquipmentSlot slot) => equipment.CanBePutOn(slot, Bag, HeroProgress);
 
-    public void PutOn(Equipment equipment, EquipmentSlot slot) => Controller.Execute(nameof(PutOnEquipmentCommand), equipment, slot);
+    public void PutOn(Equipment equipment, EquipmentSlot slot) =>
+        Controller.Execute(nameof(PutOnEquipmentCommand), equipment, slot);
 
     public Equipment?[] GetOutfit() => Array.ConvertAll(Bag.Slots, slot => slot.Equipment.Value);
 

@@ -19,6 +19,11 @@ internal static class HeroScreenSheets
                 .Select(id => new EquipmentSave(id, isNew: id is 5414 or 5404)),
         ]);
 
+    private static DynamicData Champion => Saves.Veteran.AtLevel(30)
+        .Wearing(EquipmentSlotType.Head, 30409).Wearing(EquipmentSlotType.Body, 30407).Wearing(EquipmentSlotType.Foot, 30406)
+        .Wearing(EquipmentSlotType.Shoulders, 30410).Wearing(EquipmentSlotType.Hands, 30408).Holding(30415, 30415)
+        .WithSpares(30402, 25307, 1002, 30401, 20206, 30416, 30417, 25317, 30411);
+
     [Sheet("screen-knight")]
     private static void Knight(Studio studio) => InEachLanguage(studio, Collector, game =>
     {
@@ -31,6 +36,18 @@ internal static class HeroScreenSheets
         game.Tap("EquipmentInfoView/BackButton");
         game.Tap("Item10411/InfoButton");
         Shoot(studio, game, "above the hero's level");
+    });
+
+    [Sheet("screen-knight-late")]
+    private static void LateKnight(Studio studio) => InEachLanguage(studio, Champion, game =>
+    {
+        game.Tap("_knightButton");
+        Shoot(studio, game, "the largest numbers");
+        foreach (var slot in new[] { "Body", "Foot", "WeaponLeftHanded" })
+        {
+            game.Tap($"{slot}Slot");
+            Shoot(studio, game, slot);
+        }
     });
 
     [Sheet("screen-inventory")]
