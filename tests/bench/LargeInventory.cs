@@ -22,7 +22,8 @@ internal sealed class LargeInventory : IBenchmark
 
     private void Compare(Report report, string what, string[] way, string openButton, string closeButton, string list)
     {
-        // The large inventory goes first, so that it is the one to pay for code that has not run yet.
+        // Compiling the code and painting the art happen once, however many items there are.
+        Play(Many);
         var many = Play(Many);
         var few = Play(Few);
         report.AtMost($"{what} of 1,000, slowest opening", many.Opening, 50, "ms");

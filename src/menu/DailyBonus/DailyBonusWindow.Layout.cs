@@ -26,7 +26,7 @@ public sealed partial class DailyBonusWindow
             Skin.Showcase(null, Palette.Gold,
                 _rewards[^1].Holding(Skin.Sparkles().Margin(-40, -10)),
                 Skin.GoldText(DayCaption(DaysInCycle), 48),
-                Skin.Paragraph("Come back every day!")),
+                Skin.Caption("Come back every day!")),
             new Row(_nextRewardImage, Skin.Value("Next reward"), new Spacer(), Skin.TimerChip(out _timeLeftText, 30))
                 .Gap(10).FillWidth());
 

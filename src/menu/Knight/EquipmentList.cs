@@ -38,7 +38,7 @@ internal sealed class EquipmentList : Component
         UpdateList();
     }
 
-    /// <summary>One change of equipment is announced several times; the list is built once, and only while it is in sight.</summary>
+    /// <summary>One change of equipment is announced several times; the list is built once, when next in sight.</summary>
     public void Invalidate() => _isStale = true;
 
     protected override void OnFrame()

@@ -26,7 +26,7 @@ public sealed partial class InventoryEquipmentView : ViewBehaviour
         _shield.Object.Active = item.Type == EquipmentType.Shield;
 
         var primary = EquipmentCharacteristics.GetPrimaryCharacteristic(item);
-        _primaryCharacteristic.Show(primary.CharacteristicImage, (uint)MathF.Round(primary.CharacteristicValue));
+        _primaryCharacteristic.Show(primary.CharacteristicImage, $"{MathF.Round(primary.CharacteristicValue)}");
 
         var isWorn = wardrobe.Bag.IsEquipped(equipment);
         (_row.IsSelected, _selectedIndicator.Object.Active, _difference.Object.Active) = (isWorn, isWorn, !isWorn);
