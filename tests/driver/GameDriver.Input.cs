@@ -107,7 +107,6 @@ public sealed partial class GameDriver
     private Vector2 Reach(Func<IEnumerable<Pane>> candidates, string what)
     {
         Vector2? point = null;
-        var width = 0f;
         if (TryWaitUntil(IsSteady, Patience) && point is { } steady)
             return steady;
 
@@ -117,12 +116,9 @@ public sealed partial class GameDriver
 
         bool IsSteady()
         {
-            var (before, widthBefore) = (point, width);
-            var target = candidates().FirstOrDefault(pane => FindObstacle(pane) is null);
-            (point, width) = (target?.ScreenPosition, target?.ScreenRect.Width ?? 0);
-
-            // A popup that springs from nothing hardly moves in its first frames, but it grows fast.
-            return before is { } last && point is { } now && Vector2.Distance(last, now) < 2 && width < widthBefore * 1.05f;
+            var before = point;
+            point = candidates().FirstOrDefault(pane => FindObstacle(pane) is null)?.ScreenPosition;
+            return before is { } last && point is { } now && Vector2.Distance(last, now) < 2;
         }
     }
 

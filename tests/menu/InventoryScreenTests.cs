@@ -33,6 +33,21 @@ public sealed class InventoryScreenTests
     }
 
     [Fact]
+    public void A_sale_that_gains_a_level_pays_its_rewards()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.AtLevel(8).With(save => save.HeroExp--).WithSpares(Helmet));
+        var points = game.Count(ItemType.TalentPoint);
+        game.Tap("_inventoryButton");
+
+        game.Tap($"Item{Helmet}");
+        game.Tap("SellButton");
+        game.Seconds(5);
+
+        Assert.Contains("8", game.Texts());
+        Assert.True(game.Count(ItemType.TalentPoint) > points);
+    }
+
+    [Fact]
     public void The_last_spare_weapon_leaves_the_shelves_and_its_sale_is_refused_with_a_reason()
     {
         using var game = GameDriver.Start(Saves.Veteran.WithSpares(Sword, Dagger));

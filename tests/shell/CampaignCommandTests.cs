@@ -13,7 +13,7 @@ public sealed class CampaignCommandTests
     {
         using var game = Start();
 
-        game.StartChapter(0);
+        game.BeginChapter(0);
 
         var battle = game.Get<BattleModel>();
         Assert.Equal([2, 1], battle.EnemyWaves!.Select(wave => wave.Units.Length));
@@ -30,8 +30,8 @@ public sealed class CampaignCommandTests
         using var game = Start(Save.WithItems(ItemType.CampaignEnergy, 1));
         var before = game.Snapshot();
 
-        game.StartChapter(0);
-        game.StartFloor(0);
+        game.BeginChapter(0);
+        game.BeginFloor(0);
         game.Execute<PostLoadCommand>();
 
         Assert.False(game.Context.TryGet<BattleModel>(out _));
@@ -44,7 +44,7 @@ public sealed class CampaignCommandTests
     {
         using var game = Start();
 
-        game.StartChapter(0);
+        game.BeginChapter(0);
         game.Finish(win: true);
         game.Execute<GuaranteeCampaignRewardCommand>(true);
         game.Execute<PostLoadCommand>();
@@ -60,7 +60,7 @@ public sealed class CampaignCommandTests
     {
         using var game = Start(Save.WithChaptersDone(2));
 
-        game.StartChapter(0);
+        game.BeginChapter(0);
         game.Finish(win: true);
         game.Execute<GuaranteeCampaignRewardCommand>(true);
         var shown = game.Get<GuaranteedRewards>().CampaignRewards.Value;
@@ -75,10 +75,10 @@ public sealed class CampaignCommandTests
     public void An_abandoned_fight_pays_its_own_boxes_and_not_those_of_the_fight_before()
     {
         using var game = Start();
-        game.StartChapter(0);
+        game.BeginChapter(0);
         game.FinishAndSettle(win: true);
 
-        game.StartChapter(1);
+        game.BeginChapter(1);
         game.Kill(game.Get<BattleModel>().EnemyTeam.Units[0]);
         game.Execute<PostLoadCommand>();
 
@@ -91,11 +91,11 @@ public sealed class CampaignCommandTests
     public void A_first_try_box_is_not_paid_again_after_a_restart()
     {
         using var game = Start();
-        game.StartChapter(0);
+        game.BeginChapter(0);
         game.FinishAndSettle(win: false);
 
         game.Restart();
-        game.StartChapter(0);
+        game.BeginChapter(0);
         game.FinishAndSettle(win: false);
 
         Assert.Equal([1], game.Boxes);
@@ -109,7 +109,7 @@ public sealed class CampaignCommandTests
 
         for (var fight = 0; fight < 2; fight++)
         {
-            game.StartChapter(0);
+            game.BeginChapter(0);
             game.Execute<GuaranteeFinishCampaignPointCommand>(true);
             game.FinishAndSettle(win: true);
             game.Execute<RewriteDynamicCommand>();
@@ -127,7 +127,7 @@ public sealed class CampaignCommandTests
     {
         using var game = Start(Save.WithFloorsDone(done));
 
-        game.StartFloor(floor);
+        game.BeginFloor(floor);
         game.FinishAndSettle(win);
 
         Assert.Equal(states, game.Get<Dungeon>().GetLevels().Select(point => point.PointState.Value));

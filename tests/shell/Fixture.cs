@@ -37,9 +37,9 @@ internal static class Fixture
 
         public int Worn(EquipmentSlotType type) => game.Slot(type).Equipment.Value?.Static.Id ?? 0;
 
-        public void StartChapter(int index) => game.Execute<StartCampaignPointCommand>(game.Get<Campaign>().GetLevels()[index]);
+        public void BeginChapter(int index) => game.Execute<StartCampaignPointCommand>(game.Get<Campaign>().GetLevels()[index]);
 
-        public void StartFloor(int index) => game.Execute<StartDungeonPointCommand>(game.Get<Dungeon>().GetLevels()[index]);
+        public void BeginFloor(int index) => game.Execute<StartDungeonPointCommand>(game.Get<Dungeon>().GetLevels()[index]);
 
         public void StartBoxBattle()
         {

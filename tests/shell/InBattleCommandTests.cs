@@ -7,7 +7,7 @@ public sealed class InBattleCommandTests : IDisposable
 {
     private readonly GameDriver _game = Start();
 
-    public InBattleCommandTests() => _game.StartChapter(0);
+    public InBattleCommandTests() => _game.BeginChapter(0);
 
     private BattleModel Battle => _game.Get<BattleModel>();
 

@@ -58,7 +58,7 @@ public sealed class RewardCommandTests
         var events = game.Get<BoxEvents>();
         _ = new EventListener<OpenItem>(events.TryOpenItemEvent, won => heard.Add($"{won.Items.Sum(pair => pair.Count)} coins"));
         _ = new EventListener<TryOpenBox>(events.TryOpenBoxEvent, offer => heard.Add($"box {offer.BoxStatic.Id}"));
-        game.StartChapter(2);
+        game.BeginChapter(2);
         game.Kill(game.Get<BattleModel>().EnemyTeam.Units[0]);
 
         game.Execute<PostLoadCommand>();

@@ -14,8 +14,8 @@ public sealed class SaveRoundTripTests
     /// <summary>What a player can do; the number picks among the choices that the move leaves.</summary>
     private static readonly Action<GameDriver, int>[] Moves =
     [
-        (game, pick) => Fight(game, pick, () => game.StartChapter(pick % Math.Min(3, game.Get<Campaign>().DoneLevels.Value + 1))),
-        (game, pick) => Fight(game, pick, () => game.StartFloor(Array.FindLastIndex(game.Get<Dungeon>().GetLevels(), IsOpen))),
+        (game, pick) => Fight(game, pick, () => game.BeginChapter(pick % Math.Min(3, game.Get<Campaign>().DoneLevels.Value + 1))),
+        (game, pick) => Fight(game, pick, () => game.BeginFloor(Array.FindLastIndex(game.Get<Dungeon>().GetLevels(), IsOpen))),
         (game, pick) => Fight(game, pick, game.StartBoxBattle),
         (game, pick) => Fight(game, pick, game.StartTournamentBattle),
         (game, pick) => game.Execute<PrepareBattleForBoxCommand>(pick % 2 == 0),

@@ -153,7 +153,7 @@ public sealed class SaveSafetyTests
     public void Closing_saves_and_settles_a_fight_only_if_it_has_finished(bool isFinished, LevelState state, int timesPlayed)
     {
         using var game = Start();
-        game.StartChapter(0);
+        game.BeginChapter(0);
         if (isFinished)
             game.Finish(win: true);
 

@@ -1,3 +1,4 @@
+using Game.Service;
 using Platform.Widgets;
 using Tests.Driver;
 
@@ -105,6 +106,30 @@ internal static class HeroScreenSheets
         Shoot(studio, game, "flight to the counter");
         game.Seconds(3);
         Shoot(studio, game, "the week");
+    });
+
+    [Sheet("screen-hero-help")]
+    private static void Help(Studio studio) => InEachLanguage(studio, Saves.NewPlayer.AtLevel(4).WithChaptersDone(3), game =>
+    {
+        game.Seconds(2);
+        game.Get<HelpManager>().ShowIfNeeded(HelpPlacementEnum.KnightWindow);
+        Shoot(studio, game, "the way to the knight");
+        game.Tap(game.Find("_knightButton").ScreenPosition);
+        Shoot(studio, game, "knight");
+        game.Restart();
+        foreach (var (placement, button) in new[]
+        {
+            (HelpPlacementEnum.TalentsWindow, "_talentsButton"),
+            (HelpPlacementEnum.InventoryWindow, "_inventoryButton"),
+        })
+        {
+            game.Seconds(2);
+            game.Get<HelpManager>().ShowIfNeeded(placement);
+            game.Seconds(1);
+            game.Tap(game.Find(button).ScreenPosition);
+            Shoot(studio, game, $"{placement}");
+            game.Restart();
+        }
     });
 
     private static void InEachLanguage(Studio studio, DynamicData save, Action<GameDriver> play)
