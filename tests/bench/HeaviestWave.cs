@@ -9,7 +9,8 @@ internal sealed class HeaviestWave : IBenchmark
     private const int Frames = 7200;
     private const int FramesPerTap = 12;
 
-    private static readonly string[] Buttons = ["AttackButton", "AttackButton", "FirstComboButton", "AttackButton", "SecondComboButton"];
+    private static readonly string[] Buttons =
+        ["AttackButton", "AttackButton", "FirstComboButton", "AttackButton", "SecondComboButton"];
 
     public void Measure(Report report)
     {

@@ -10,9 +10,11 @@ public sealed partial class GameDriver
     public Pilot Pilot => field ??= new Pilot(this);
 
     /// <summary>Starts the chapter of that number, counted from 1, and returns once the battle scene is there.</summary>
-    public void StartChapter(int number) => EnterFight(() => Execute<StartCampaignPointCommand>(Get<Campaign>().GetLevels()[number - 1]));
+    public void StartChapter(int number) =>
+        EnterFight(() => Execute<StartCampaignPointCommand>(Get<Campaign>().GetLevels()[number - 1]));
 
-    public void StartFloor(int number) => EnterFight(() => Execute<StartDungeonPointCommand>(Get<Dungeon>().GetLevels()[number - 1]));
+    public void StartFloor(int number) =>
+        EnterFight(() => Execute<StartDungeonPointCommand>(Get<Dungeon>().GetLevels()[number - 1]));
 
     public void StartTournamentFight() => EnterFight(() =>
     {

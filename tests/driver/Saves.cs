@@ -37,11 +37,13 @@ public static class Saves
 
         /// <summary>Done, and each on record as won once.</summary>
         public DynamicData WithChaptersWon(int count) => save.WithChaptersDone(count).With(_ =>
-            save.LevelsWithStars = [.. Enumerable.Repeat(new LevelStarPair { TimesPlayed = 1, SuccessfulTimesPlayed = 1 }, count)]);
+            save.LevelsWithStars =
+                [.. Enumerable.Repeat(new LevelStarPair { TimesPlayed = 1, SuccessfulTimesPlayed = 1 }, count)]);
 
         /// <summary>Swaps all that is worn for the same pieces of that tier's level and rarity.</summary>
         public DynamicData InGearOf(int tierLevel, Rarity rarity) => save.With(_ => save.SlotsWithEquipments = Array.ConvertAll(
-            save.SlotsWithEquipments, worn => worn with { EquipmentID = tierLevel * 1000 + (int)rarity * 100 + worn.EquipmentID % 100 }));
+            save.SlotsWithEquipments,
+            worn => worn with { EquipmentID = tierLevel * 1000 + (int)rarity * 100 + worn.EquipmentID % 100 }));
 
         public DynamicData WithFloorsDone(int count) => save.With(_ => save.LastDungeonPointId = count);
 

@@ -27,7 +27,8 @@ public sealed partial class BattleFinishView : BattleWindow
         _chestOfDayView.Init(controller, chestOfDay, engine);
 
     /// <summary>The end of a chapter, whose drops are kept whether it was won or lost.</summary>
-    public void Load(bool isPlayerWin, HeroProgress hero, GuaranteedRewards rewards, RewardHolder collected, ChestOfDay chestOfDay)
+    public void Load(
+        bool isPlayerWin, HeroProgress hero, GuaranteedRewards rewards, RewardHolder collected, ChestOfDay chestOfDay)
     {
         var boxes = Statics.GetMany<BoxStatic>(rewards.CampaignRewards.Value ?? []);
         Show(isPlayerWin, isPlayerWin && chestOfDay.NeedToShowGraphics.Value, boxes, collected.GetItemRewards(), []);

@@ -12,7 +12,8 @@ public sealed partial class ChestOfDayView
         this.Build(Skin.Showcase(
             null,
             Palette.Gold,
-            new Pane(_rewardBoxImage, Skin.Icon(Icons.Check, 72).OnCorner(Anchor.BottomRight, 22).As(out _claimedObject)).Size(150),
+            new Pane(_rewardBoxImage, Skin.Icon(Icons.Check, 72).OnCorner(Anchor.BottomRight, 22).As(out _claimedObject))
+                .Size(150),
             Skin.Heading("Chest of the Day").Left(),
             new Pane(
                 new Column(Skin.Value().Left().As(out _progressText), Skin.Bar(Palette.Green).As(out _slider))

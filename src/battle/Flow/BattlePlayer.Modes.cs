@@ -64,7 +64,8 @@ public sealed partial class BattlePlayer
         {
             controller.Execute(nameof(GuaranteeCampaignRewardCommand), isPlayerWin);
             controller.Execute(nameof(GuaranteeFinishCampaignPointCommand), isPlayerWin);
-            finishView.Load(isPlayerWin, hero, models.Get<GuaranteedRewards>(), models.Get<RewardHolder>(), models.Get<ChestOfDay>());
+            finishView.Load(
+                isPlayerWin, hero, models.Get<GuaranteedRewards>(), models.Get<RewardHolder>(), models.Get<ChestOfDay>());
         }
         else if (Floor is not null)
         {

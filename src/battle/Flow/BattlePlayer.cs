@@ -9,8 +9,8 @@ namespace Game.Battle;
 
 /// <summary>Drives one fight, wave by wave, from its first cinematic to the finish window.</summary>
 public sealed partial class BattlePlayer(
-    SceneContext scene, BattleScreen screen, SceneView sceneView, BattleTimer battleTimer, ModelContext models, Controller controller)
-    : ViewBehaviour
+    SceneContext scene, BattleScreen screen, SceneView sceneView, BattleTimer battleTimer,
+    ModelContext models, Controller controller) : ViewBehaviour
 {
     private const float TimeScaleChangeDuration = 0.1f;
     private const float FirstLookSeconds = 0.5f;
@@ -35,7 +35,7 @@ public sealed partial class BattlePlayer(
 
     private bool IsFinished => _battleModel.BattleStatus.Value == BattleStatus.Finished;
 
-    private IDamageableUnit CurrentEnemy => _unitsContext.CurrentUnit ?? throw new InvalidOperationException("Nobody is targeted");
+    private IDamageableUnit CurrentEnemy => _unitsContext.CurrentUnit ?? throw new InvalidOperationException("No target");
 
     private IUnit CurrentEnemyCharacter =>
         _combatContext.GetViewByUnit(_battleModel.EnemyTeam.CurrentUnit.Value ?? CurrentEnemy.UnitModel);
@@ -103,7 +103,8 @@ public sealed partial class BattlePlayer(
     {
         var cinematic = enemyOnly ? Cinematics.WaveStart : Cinematics.BattleStart;
         var targets = new CinematicTargets(_playerCharacter, CurrentEnemyCharacter.Object);
-        yield return Wait.For(scene.Cameras.CinematicPlayer.Play(cinematic, targets, needToFirstBlend: false, needToLastBlend: true));
+        yield return Wait.For(
+            scene.Cameras.CinematicPlayer.Play(cinematic, targets, needToFirstBlend: false, needToLastBlend: true));
         if (Chapter is null)
         {
             battleTimer.Play();

@@ -15,7 +15,7 @@ public sealed class BattleTimer : IDisposable
 
     public FeatureTimer FeatureTimer { get; } = new();
 
-    /// <summary>Holds the countdown without forgetting whether it plays. Its seconds are real ones, whatever the time scale.</summary>
+    /// <summary>Holds the countdown, which no time scale stops, without forgetting whether it plays.</summary>
     public bool IsPaused
     {
         get;

@@ -21,7 +21,7 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
 
     private const string TemplatePath = "Units/Knight";
     private const float GroundHeight = 0.1f;
-    private const float SceneRadius = 15;
+    private const float SceneRadius = Arena.Radius;
     private const float RotationSpeed = 15;
     private const float TargetSwitchMargin = 1;
 

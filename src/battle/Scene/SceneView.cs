@@ -20,7 +20,8 @@ public sealed class SceneView
     private readonly List<BossExperimental> _enemies = [];
 
     public SceneView(
-        SceneContext sceneContext, CombatContext combatContext, UnitsContext unitsContext, ModelContext models, Controller controller)
+        SceneContext sceneContext, CombatContext combatContext, UnitsContext unitsContext,
+        ModelContext models, Controller controller)
     {
         (_sceneContext, CombatContext, UnitsContext, _controller) = (sceneContext, combatContext, unitsContext, controller);
         _battleModel = models.Get<BattleModel>();
@@ -94,7 +95,7 @@ public sealed class SceneView
     {
         if (units.Length > charactersPositions.Length)
         {
-            throw new InvalidOperationException($"A wave of {units.Length} does not fit on {charactersPositions.Length} start points");
+            throw new InvalidOperationException($"There are too few start points for a wave of {units.Length}");
         }
 
         CombatContext.ClearUnits();

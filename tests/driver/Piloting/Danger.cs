@@ -13,6 +13,10 @@ internal readonly record struct Danger(object Source, Shape Area, Vector3 Origin
     /// <summary>Always there, so it is walked round instead of fled from.</summary>
     public bool IsFixture { get; init; }
 
+    /// <summary>An area that stands and turns with its source.</summary>
+    public static Danger Before(SceneObject source, Shape area, float size = 1) =>
+        new(source, area, source.Position, Rotations.YawOf(source.Forward), size);
+
     public static Danger Lane(object source, Vector3 from, Vector3 to, float radius)
     {
         var way = (to - from).Flat();

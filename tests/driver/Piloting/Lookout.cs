@@ -20,7 +20,8 @@ internal sealed class Lookout
     public void Look()
     {
         var inSight = Warnings().Concat(WindUps()).Concat(Missiles()).Concat(Hazards()).ToList();
-        _firstSeen = inSight.ToDictionary(danger => danger.Source, danger => _firstSeen.GetValueOrDefault(danger.Source, GameTime.Now));
+        _firstSeen = inSight.ToDictionary(
+            danger => danger.Source, danger => _firstSeen.GetValueOrDefault(danger.Source, GameTime.Now));
         _dangers.Clear();
         _dangers.AddRange(inSight.Where(danger => GameTime.Now - _firstSeen[danger.Source] >= ReactionSeconds));
     }
@@ -41,13 +42,15 @@ internal sealed class Lookout
     [
         .. Scenes.FindAll<GroundWarning>().Where(warning => warning.IsShown)
             .Select(warning => new Danger(warning, new Circle(warning.Radius), warning.Object.Position)),
-        .. Scenes.FindAll<RushWarning>().Select(rush => Danger.Lane(rush, rush.Object.Position, rush.Line.EndPosition, rush.Radius)),
+        .. Scenes.FindAll<RushWarning>()
+            .Select(rush => Danger.Lane(rush, rush.Object.Position, rush.Line.EndPosition, rush.Radius)),
     ];
 
     private static IEnumerable<Danger> Missiles() => Scenes.FindAll<FarAttackAbility>()
         .Where(missile => missile.IsFlying)
+        .Select(missile => missile.Object)
         .Select(missile => Danger.Lane(
-            missile, missile.Object.Position, missile.Object.Position + missile.Object.Forward * MissileLead, AbilityAreas.Missile.Radius));
+            missile, missile.Position, missile.Position + missile.Forward * MissileLead, AbilityAreas.Missile.Radius));
 
     private static IEnumerable<Danger> WindUps()
     {
@@ -55,7 +58,7 @@ internal sealed class Lookout
         {
             var animator = enemy.View.Animator;
             if (AreaOf((animator.IsFading ? animator.Next : animator.Current).State.Name) is { } area)
-                yield return new Danger(enemy, area, enemy.Object.Position, Rotations.YawOf(enemy.Object.Forward), enemy.AttackStyle.Size);
+                yield return Danger.Before(enemy, area, enemy.AttackStyle.Size);
         }
     }
 
@@ -73,5 +76,5 @@ internal sealed class Lookout
         .Where(hazard => hazard.IsActive)
         .Select(hazard => hazard.Object.FindBelow<Trigger>())
         .OfType<Trigger>()
-        .Select(area => new Danger(area, area.Shape, area.Object.Position, Rotations.YawOf(area.Object.Forward)) { IsFixture = true });
+        .Select(area => Danger.Before(area, area.Shape) with { IsFixture = true });
 }

@@ -21,6 +21,7 @@ public sealed class Pilot(GameDriver game)
     private const double ReadingSeconds = 0.4;
     private const float StrikingGap = 4.4f;
     private const float LungeGap = 2.2f;
+    private const float Reachable = Arena.Radius - PlayerCharacterExperimental.BodyRadius;
     private const float Stride = 1.5f;
     private const float PotionBelow = 0.45f;
     private const int Bearings = 16;
@@ -28,7 +29,7 @@ public sealed class Pilot(GameDriver game)
     private static readonly PerkType[] Favourites =
     [
         PerkType.AdditionalAttack, PerkType.AdditionalHealth, PerkType.AdditionalDefence, PerkType.AdditionalAttackSpeed,
-        PerkType.AdditionalCritChance, PerkType.DecreaseComboCooldown, PerkType.AdditionalCritDamage, PerkType.AdditionalAttackRange,
+        PerkType.AdditionalCritChance, PerkType.DecreaseComboCooldown, PerkType.AdditionalCritDamage,
     ];
 
     private readonly Thumb _thumb = new(game);
@@ -131,7 +132,8 @@ public sealed class Pilot(GameDriver game)
     private UIButton? ChooseCombo(PlayerCharacterExperimental hero, SceneObject enemy)
     {
         var buttons = hero.Controls.Buttons;
-        var ready = Array.Find([buttons.SecondCombo.Object.FindBelow<UIButton>(), buttons.FirstCombo.Object.FindBelow<UIButton>()], IsReady);
+        UIButton?[] combos = [buttons.SecondCombo.Object.FindBelow<UIButton>(), buttons.FirstCombo.Object.FindBelow<UIButton>()];
+        var ready = Array.Find(combos, IsReady);
         return ready is not null && (!Dodges || _lookout.IsQuietAround(hero.Object.Position, enemy)) ? ready : null;
     }
 
@@ -154,13 +156,14 @@ public sealed class Pilot(GameDriver game)
         game.Seconds(GlanceSeconds);
     }
 
-    /// <summary>The direction in which that distance leads over the safest ground, and of those the nearest to the enemy.</summary>
+    /// <summary>Of the ways that lead over the safest ground, the one that ends nearest to the enemy.</summary>
     private Vector3 BestWay(PlayerCharacterExperimental hero, SceneObject enemy, float distance)
     {
         var ahead = Rotations.YawOf(hero.Environment.DirectionToEnemy);
-        return Enumerable.Range(0, Bearings).Select(index => Rotations.Heading(ahead + index * 360f / Bearings)).MinBy(direction =>
+        var directions = Enumerable.Range(0, Bearings).Select(index => Rotations.Heading(ahead + index * 360f / Bearings));
+        return directions.MinBy(direction =>
         {
-            var landing = (hero.Object.Position + direction * distance).Limited(Arena.Radius - PlayerCharacterExperimental.BodyRadius);
+            var landing = (hero.Object.Position + direction * distance).Limited(Reachable);
             var halfway = (hero.Object.Position + landing) / 2;
             return (_lookout.ThreatAt(landing), _lookout.ThreatAt(halfway), Vector3.Distance(landing, enemy.Position));
         });

@@ -3,7 +3,7 @@ using Tests.Driver;
 
 namespace Gallery;
 
-/// <summary>The fight's HUD and windows, in each language.</summary>
+/// <summary>The fight's HUD and windows, in both languages that a system can choose.</summary>
 internal static class BattleScreenSheets
 {
     private const string NextButton = "BattleCompleteWindow/NextButton/Image (1)";
@@ -14,12 +14,28 @@ internal static class BattleScreenSheets
     [Sheet("battle-screens-portuguese")]
     private static void Portuguese(Studio studio) => ShootAll(studio, "pt");
 
-    [Sheet("battle-screens-russian")]
-    private static void Russian(Studio studio) => ShootAll(studio, "ru");
+    /// <summary>A new player's first chapter, from the opening shot through the help and a change of wave to its end.</summary>
+    [Sheet("battle-first-chapter")]
+    private static void FirstChapter(Studio studio)
+    {
+        const int framesPerShot = 75;
+        using var game = GameDriver.Start(Saves.NewPlayer, GameDriver.EmptyScene);
+        game.StartChapter(1);
+        var frame = 0;
+        game.FramePassed += () =>
+        {
+            if (++frame % framesPerShot == 0)
+                studio.Shoot($"{frame / GameTime.FramesPerSecond} s", scale: 0.27f);
+        };
+        studio.Columns = 10;
+        game.Pilot.FightToTheEnd();
+        game.Seconds(2);
+    }
 
     private static void ShootAll(Studio studio, string language)
     {
-        var save = Saves.Veteran.AtLevel(15).InGearOf(15, Rarity.Rare).WithChaptersWon(10).WithItems(ItemType.CampaignEnergy, 100);
+        var save = Saves.Veteran.AtLevel(15).InGearOf(15, Rarity.Rare).WithChaptersWon(10)
+            .WithItems(ItemType.CampaignEnergy, 100);
         using var game = GameDriver.Start(save, GameDriver.EmptyScene, host => host with { Language = language });
         ShootChapter();
 
