@@ -21,7 +21,6 @@ public sealed class Pilot(GameDriver game)
     private const double ReadingSeconds = 0.4;
     private const float StrikingGap = 4.4f;
     private const float LungeGap = 2.2f;
-    private const float Reachable = Arena.Radius - PlayerCharacterExperimental.BodyRadius;
     private const float Stride = 1.5f;
     private const float PotionBelow = 0.45f;
     private const int Bearings = 16;
@@ -163,7 +162,7 @@ public sealed class Pilot(GameDriver game)
         var directions = Enumerable.Range(0, Bearings).Select(index => Rotations.Heading(ahead + index * 360f / Bearings));
         return directions.MinBy(direction =>
         {
-            var landing = (hero.Object.Position + direction * distance).Limited(Reachable);
+            var landing = (hero.Object.Position + direction * distance).Limited(Arena.Radius);
             var halfway = (hero.Object.Position + landing) / 2;
             return (_lookout.ThreatAt(landing), _lookout.ThreatAt(halfway), Vector3.Distance(landing, enemy.Position));
         });
