@@ -35,6 +35,7 @@ internal static class MenuSheets
             game.Tap("BackButton");
             game.Tap("_mainButton");
             game.Seconds(1.5);
+            Scenes.FindAll<Game.MainMenu>()[0].OpenTreasure();
             Scenes.FindAll<OpenBoxWindow>(includeInactive: true).FirstOrDefault()
                 ?.Show(Statics.Get<BoxStatic>(LockedChest), game.Get<Items>(), game.Controller);
             Shoot(studio, game, "Box");

@@ -1,0 +1,97 @@
+using Game.Service;
+using Game.Service.Help;
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Tests.Menu;
+
+public sealed class TutorialTests
+{
+    private const int LevelOfTheLastFeature = 4;
+
+    private static readonly HelpPlacementEnum[] Features =
+    [
+        HelpPlacementEnum.CampaignWindow, HelpPlacementEnum.KnightWindow, HelpPlacementEnum.TalentsWindow,
+        HelpPlacementEnum.InventoryWindow, HelpPlacementEnum.DailyBonusWindow, HelpPlacementEnum.TowerWindow,
+    ];
+
+    public static TheoryData<HelpPlacementEnum> MenuPlacements => [.. Features];
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void The_help_of_every_feature_points_at_its_button_and_can_be_read(string language)
+    {
+        var save = Saves.NewPlayer.AtLevel(LevelOfTheLastFeature);
+        using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
+        var player = new Pupil(game);
+        var cutOff = new List<string>();
+        player.Reading += () => cutOff.AddRange(Canvas.CutOffLabels().Select(label => label.Text));
+
+        foreach (var feature in Features)
+        {
+            // A map does not go on to the next help when it closes; in play the next chest does.
+            player.PlayUntil(() => game.CanTap("_companyButton") || game.CanTap("_mainButton") || IsDone(feature));
+            player.PlayUntil(() => game.CanTap("_companyButton") || IsDone(feature), leavesMaps: true);
+            if (!IsDone(feature))
+                game.Get<HelpQueue>().TryShow();
+            player.PlayUntil(() => IsDone(feature));
+        }
+
+        Assert.Empty(player.LostTargets);
+        Assert.Empty(cutOff);
+
+        bool IsDone(HelpPlacementEnum feature) => game.Get<HelpProgress>().CheckCompleteness(feature);
+    }
+
+    [Theory]
+    [MemberData(nameof(MenuPlacements))]
+    public void Skipping_at_any_step_in_the_menu_leaves_the_player_free_to_play(HelpPlacementEnum placement)
+    {
+        for (var (step, steps) = (0, 1); step < steps; step++)
+        {
+            var save = Saves.NewPlayer.AtLevel(LevelOfTheLastFeature).WithChaptersDone(1);
+            using var game = GameDriver.Start(placement == HelpPlacementEnum.OpenChestWindow ? save.WithBoxes(1) : save);
+            var player = new Pupil(game);
+            steps = Statics.Get<HelpPlacementStatic>((int)placement).Levels.Length;
+            game.Seconds(1);
+            if (placement != HelpPlacementEnum.OpenChestWindow)
+                game.Get<HelpManager>().ShowIfNeeded(placement);
+            for (var read = 0; read < step; read++)
+                player.ReadStep();
+
+            game.Tap(Pupil.SkipButton);
+            var stepsSeen = player.StepsSeen;
+            player.PlayUntil(() => game.CanTap("_companyButton"), leavesMaps: true);
+            Array.ForEach(["_companyButton", "unlock"], game.Tap);
+            game.WaitForScene(SceneNames.Battle);
+
+            Assert.Equal(stepsSeen, player.StepsSeen);
+        }
+    }
+
+    [Fact]
+    public void Help_that_falls_due_on_a_map_waits_for_the_main_side()
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(3).WithChaptersDone(1));
+
+        Array.ForEach(["_companyButton", "active", "KnightButton", "KnightView/CloseButton", "BackButton"], game.Tap);
+        Assert.False(game.IsShown(Pupil.SkipButton));
+
+        game.Tap("_mainButton");
+        game.WaitUntil(() => game.IsShown(Pupil.SkipButton));
+    }
+
+    [Fact]
+    public void A_player_who_finds_the_dungeon_first_is_not_pointed_at_its_button()
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(4).WithChaptersDone(2));
+        var player = new Pupil(game);
+
+        game.Tap("_dungeonButton");
+        player.PlayUntil(() => game.CanTap("unlock") && player.StepsSeen >= 2);
+
+        Assert.Equal(["_dungeonButton"], player.LostTargets);
+    }
+}
