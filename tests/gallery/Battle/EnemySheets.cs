@@ -29,8 +29,8 @@ internal static class EnemySheets
     private static void Rushes(Studio studio) => Show(studio,
         new("Jump", "Golem", Land.Dunes, 0.9, 1.35),
         new("Jump", "DemonLord", Land.Inferno, 0.6, 1.35),
-        new("Tornado", "Wraith", Land.Glacier, 0.35, 1.1),
-        new("Tornado", "SandColossus", Land.Dunes, 0.35, 1.2));
+        new("Tornado", "Wraith", Land.Glacier, 0.35, 1.5),
+        new("Tornado", "SandColossus", Land.Dunes, 0.35, 1.6));
 
     [Sheet("enemies-rains")]
     private static void Rains(Studio studio) => Show(studio,

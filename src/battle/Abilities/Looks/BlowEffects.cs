@@ -13,7 +13,7 @@ internal static class BlowEffects
     public static Particles Slash(Essence essence)
     {
         var hues = Hues.Of(essence);
-        var sweep = Sweep(AbilityMeshes.Slash, AbilityAreas.Blade.Radius, BladeHeight, hues.Core);
+        var sweep = Sweep(AbilityMeshes.Slash, AbilityAreas.Blade.Radius, BladeHeight, hues.Bright);
         return Layered(Vector3.Zero, sweep with { Lifetime = 0.2, Angle = 14, Spin = -160, EndColor = hues.Deep });
     }
 
@@ -40,7 +40,7 @@ internal static class BlowEffects
         return Layered(
             area.Offset.OnGround(),
             Stain(AbilityMeshes.Crater, radius, Color.White) with { Angle = (0, 360) },
-            Shockwave(radius, hues.Core),
+            Shockwave(radius, hues.Deep),
             Flash(radius * 1.5f, hues),
             Dust(radius, hues.Dust),
             Debris(radius, rubble),

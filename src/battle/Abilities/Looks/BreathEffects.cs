@@ -57,9 +57,12 @@ internal static class BreathEffects
             Drag = Drag,
             Size = (0.9, 1.5),
         };
+
+        // Blue would vanish on ice.
+        var (fresh, faded) = hues == Hues.Of(Essence.Frost) ? (hues.Core, hues.Bright) : (hues.Bright, hues.Deep);
         return
         [
-            Stain(stain, area.Radius, hues.Bright) with { EndColor = hues.Deep, Lifetime = 0.8 },
+            Stain(stain, area.Radius, fresh) with { EndColor = faded, Lifetime = 0.8 },
             jet,
             jet with { Burst = 6, Rate = 30, Size = (0.5, 0.8), Color = hues.Core, EndColor = hues.Bright },
             Sparks(18, hues) with { Nozzle = Exhaled(area), Speed = (area.Radius * 2, area.Radius * 4) },

@@ -22,7 +22,7 @@ internal static class RainEffects
         };
         var tail = isBomb
             ? Billows(hues) with { Burst = 6, Size = (0.35, 0.7) }
-            : Flames(hues) with { Burst = 14, Size = (1.2, 2.6) };
+            : Flames(hues) with { Burst = 9, Size = (0.8, 1.7) };
         var fireball = Billows(hues) with
         {
             Burst = 14,
@@ -35,6 +35,7 @@ internal static class RainEffects
         [
             body,
             Falling(tail, tail: 4),
+            Falling(tail with { Size = (0.4, 0.9), Color = hues.Core, EndColor = hues.Core, Depth = Depth.Front }, tail: 3),
             .. OnImpact(
                 Stain(AbilityMeshes.Crater, radius, Color.White) with { Angle = (0, 360), Lifetime = 0.78 },
                 Shockwave(radius, hues.Core),
