@@ -15,7 +15,8 @@ public static class MenuContent
 
         // shop: templates
 
-        // rewards: templates
+        Chest.ChestContent.Register();
+        View.LevelUpWindow.Register();
 
         Resources.RegisterTemplate(View.Campaign.CharacterIconView.TemplatePath, () => new View.Campaign.CharacterIconView());
     }

@@ -35,7 +35,9 @@ public sealed partial class MainMenuLoader
 
     // shop: fields
 
-    // rewards: fields
+    private readonly LevelUpWindow _levelUpWindow = new();
+    private readonly RewardPopup _rewardPopup = new();
+    private readonly View.Reward.MainMenuRewardListener _rewardListener;
 
     public MainMenuLoader()
     {
@@ -67,7 +69,15 @@ public sealed partial class MainMenuLoader
 
         // shop: the shop, the offer, the first purchase and their widgets
 
-        // rewards: chest, scheduler and popups
+        var chest = new BoxAnimationPlayer(_rewardPopup, _mainMenu);
+        var openBoxWindow = new OpenBoxWindow(_requiredItemWindow);
+        _rewardListener = new View.Reward.MainMenuRewardListener(chest, _levelUpWindow, openBoxWindow, _mainMenu);
+        Object.AddChildren(chest, _rewardListener);
+        rewards.Add(_rewardPopup, _levelUpWindow);
+
+        // Under every other window, since the shop can be opened while a chest waits.
+        windows.Add(openBoxWindow);
+        openBoxWindow.Object.SiblingIndex = 0;
 
         popups.Add(_settingsWindow);
         var screen = new Canvas(SortingOrders.Screen, _mainInterface, _campaignWindow, _dungeonWindow);

@@ -38,7 +38,7 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
         _dailyBonusWidget.Init(modelContext.Get<DailyBonus>());
         _campaignWindow.Init(campaign, helpManager, items, controller);
         _dungeonWindow.Init(modelContext.Get<Dungeon>(), helpManager, items, controller);
-        // rewards: LevelUpWindow
+        _levelUpWindow.Init(items, modelContext.Get<Engine>());
 
         _dailyBonusWindow.Init(modelContext.Get<DailyBonus>(), controller, modelContext.Get<Engine>(), items, helpQueue);
 
@@ -49,7 +49,10 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
 
         // shop: OfferWidget, OfferView
 
-        // rewards: MainMenuRewardListener, RewardPopup
+        var (boxEvents, offerIssuance) = (modelContext.Get<BoxEvents>(), modelContext.Get<OfferIssuanceService>());
+        _rewardListener.Init(
+            boxEvents, heroProgress, items, controller, windowManager, helpQueue, helpManager, campaign, offerIssuance);
+        _rewardPopup.Init(modelContext.Get<Engine>(), items);
 
         // shop: FirstPurchaseWindow, FirstPurchaseWidget
         _requiredItemWindow.Init(controller);

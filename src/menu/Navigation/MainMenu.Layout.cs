@@ -49,6 +49,8 @@ public sealed partial class MainMenu
     /// <summary>It belongs over the maps and under the top bar.</summary>
     public CloudWipe Clouds { get; } = new();
 
+    public CameraBrain Brain { get; }
+
     private Side SideOf(MapWorld world)
     {
         Object.AddChild(world.Object);

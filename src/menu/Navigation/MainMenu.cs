@@ -28,6 +28,8 @@ public sealed partial class MainMenu : Component
     /// <summary>Raised when the view is back on the main side from a map.</summary>
     public event Action? MapLeft;
 
+    public bool IsFlying => _flight is { IsDone: false };
+
     /// <summary>The view rests on the hero, and is not setting out from there.</summary>
     public bool IsOnMainSide => _main.IsLive && _destination == _main;
 

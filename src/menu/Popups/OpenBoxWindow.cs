@@ -17,7 +17,8 @@ public sealed partial class OpenBoxWindow : Window
             _price.Show(Resources.Load<Sprite>(boxStatic.Price.ItemStatic.ImagePath), boxStatic.Price.Count);
         }
 
-        if (boxStatic.SkipFallAnimation)
+        // A box that cannot be paid for is offered like any other, so that the player can leave it.
+        if (boxStatic.SkipFallAnimation && (!boxStatic.HasPrice || items.HasPrice(boxStatic.Price)))
         {
             BuyBox(boxStatic, items, controller);
             return;

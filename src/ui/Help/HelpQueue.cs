@@ -15,6 +15,15 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
 
     public void Enqueue(HelpPlacementEnum placement) => _queue.Enqueue(placement);
 
+    /// <summary>Drops placements from the front that have no step left to show.</summary>
+    public void DropFinished()
+    {
+        while (_queue.TryPeek(out var placement) && !helpProgress.TryGetHelpData(placement, out _))
+        {
+            _queue.Dequeue();
+        }
+    }
+
     /// <summary>Drops placements from the front until one can be shown.</summary>
     public bool TryShow()
     {

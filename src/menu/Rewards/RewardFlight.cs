@@ -1,0 +1,17 @@
+using Game.Audio;
+using Game.Service;
+using Game.UI;
+
+namespace Game.View;
+
+/// <summary>Sends a claimed item's icons from its picture into its counter, to the item's sound.</summary>
+internal static class RewardFlight
+{
+    public static void Start(Engine engine, ResourceImage picture, ItemPair reward, Items items)
+    {
+        var count = (int)Math.Min(reward.Count, ResourceAnimator.MaxImages);
+        var sprite = Resources.Load<Sprite>(reward.ItemStatic.ImagePath);
+        ResourceAnimator.CreateWaterfall(engine, picture, count, delay: 0, sprite, items.GetItem(reward.Id).CountView);
+        UIItemSounds.GetAudioClipByItemType((ItemType)reward.Id).Play();
+    }
+}
