@@ -15,7 +15,29 @@ public sealed class TutorialTests
         HelpPlacementEnum.InventoryWindow, HelpPlacementEnum.DailyBonusWindow, HelpPlacementEnum.TowerWindow,
     ];
 
-    public static TheoryData<HelpPlacementEnum> MenuPlacements => [.. Features];
+    public static TheoryData<HelpPlacementEnum> MenuPlacements => [.. Features, HelpPlacementEnum.OpenChestWindow];
+
+    [Fact]
+    public void A_new_player_is_led_to_his_second_chapter_with_a_new_item_worn()
+    {
+        using var game = GameDriver.Start();
+        var player = new Pupil(game);
+        var head = game.Get<EquipmentBag>().GetEquipmentSlotByEquipmentType(EquipmentSlotType.Head);
+
+        player.PlayUntil(() => game.CanTap("unlock"));
+        game.Tap("unlock");
+        Assert.True(game.Pilot.FightToTheEnd());
+        player.PlayUntil(() => game.CanTap("ItemList"));
+        var helmet = game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.SlotType == EquipmentSlotType.Head);
+        game.TapText(helmet.Static.Name);
+        player.PlayUntil(() => game.CanTap("Point2/unlock"));
+        game.Tap("unlock");
+        game.WaitForScene(SceneNames.Battle);
+
+        Assert.Same(helmet, head.Equipment.Value);
+        Assert.Equal(["Campaign", "Fight", "OpenChest", "Knight"], player.Lessons.Take(4));
+        Assert.Empty(player.LostTargets);
+    }
 
     [Theory]
     [InlineData("en")]
@@ -69,6 +91,26 @@ public sealed class TutorialTests
 
             Assert.Equal(stepsSeen, player.StepsSeen);
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Skipping_in_the_fight_lets_it_go_on_to_a_menu_without_help(int stepsRead)
+    {
+        using var game = GameDriver.Start();
+        var player = new Pupil(game);
+        player.PlayUntil(() => game.CanTap("unlock"));
+        Array.ForEach(["unlock", "PerkButton"], game.Tap);
+        for (var read = 0; read < stepsRead; read++)
+            player.ReadStep();
+
+        game.Tap(Pupil.SkipButton);
+        var stepsSeen = player.StepsSeen;
+
+        Assert.True(game.Pilot.FightToTheEnd());
+        player.PlayUntil(() => game.Get<Items>().Boxes.Value.Count == 0 && game.CanTap("_knightButton"), leavesMaps: true);
+        Assert.Equal(stepsSeen, player.StepsSeen);
     }
 
     [Fact]
