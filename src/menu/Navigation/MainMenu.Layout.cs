@@ -36,9 +36,10 @@ public sealed partial class MainMenu
         SetCameraActive(_destination = _main);
 
         _camera.Aim(MenuStage.MainEye, MenuStage.MainFocus).Object.Add(new InvisibleFullscreen());
+        Brain = new CameraBrain(_camera) { BlendSeconds = BlendSeconds };
         Object.AddChildren(
             _camera,
-            new CameraBrain(_camera) { BlendSeconds = BlendSeconds },
+            Brain,
             _lookTarget,
             _main.Camera,
             _campaign.Camera,

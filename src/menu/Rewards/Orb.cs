@@ -44,23 +44,48 @@ internal sealed class Orb : Component
 
     private static ParticleStyle Embers(RarityLight light, Color pale) => new()
     {
-        Rate = light.Between(14, 60), Nozzle = Nozzle.Ball(0.3f), Speed = (0.4, light.Between(0.8f, 1.8f)), Drag = 1.2f,
-        Lifetime = (0.5, 0.9), Sprite = EffectSprites.Star, Size = (0.08, 0.24), Sizing = Curve.Straight((0, 1), (1, 0)),
-        Color = pale, EndColor = light.Color, Additive = 0.4f,
+        Rate = light.Between(14, 60),
+        Nozzle = Nozzle.Ball(0.3f),
+        Speed = (0.4, light.Between(0.8f, 1.8f)),
+        Drag = 1.2f,
+        Lifetime = (0.5, 0.9),
+        Sprite = EffectSprites.Star,
+        Size = (0.08, 0.24),
+        Sizing = Curve.Straight((0, 1), (1, 0)),
+        Color = pale,
+        EndColor = light.Color,
+        Additive = 0.4f,
     };
 
     /// <summary>Streaks that rush in from all around.</summary>
     private static ParticleStyle Gathering(RarityLight light, Color pale) => new()
     {
-        Delay = 0.4f, Rate = light.Between(0, 70), FollowsObject = true, Nozzle = new Nozzle(Inward), Speed = 3.4, Lifetime = 0.35,
-        Sprite = EffectSprites.Spark, Facing = Facing.Flight, Size = (0.04, 0.08), Stretch = 1.6f,
-        Fading = Curve.Straight((0, 0), (0.5f, 1)), Color = pale, Additive = 0.5f,
+        Delay = 0.4f,
+        Rate = light.Between(0, 70),
+        FollowsObject = true,
+        Nozzle = new Nozzle(Inward),
+        Speed = 3.4,
+        Lifetime = 0.35,
+        Sprite = EffectSprites.Spark,
+        Facing = Facing.Flight,
+        Size = (0.04, 0.08),
+        Stretch = 1.6f,
+        Fading = Curve.Straight((0, 0), (0.5f, 1)),
+        Color = pale,
+        Additive = 0.5f,
     };
 
     private static ParticleStyle Pulses(RarityLight light) => new()
     {
-        Delay = 0.2f, Rate = light.Between(0, 3.5f), FollowsObject = true, Lifetime = 0.6, Sprite = EffectSprites.Ring,
-        Size = light.Between(1.4f, 2.8f), Sizing = Curve.EaseOut, Fading = Curve.Straight((0, 1), (1, 0)), Color = light.Color,
+        Delay = 0.2f,
+        Rate = light.Between(0, 3.5f),
+        FollowsObject = true,
+        Lifetime = 0.6,
+        Sprite = EffectSprites.Ring,
+        Size = light.Between(1.4f, 2.8f),
+        Sizing = Curve.EaseOut,
+        Fading = Curve.Straight((0, 1), (1, 0)),
+        Color = light.Color,
         Additive = 0.5f,
     };
 
