@@ -6,8 +6,8 @@ internal static class Aurora
     private const int Folds = 24;
 
     private static readonly Mesh Curtain = Finish.Scenery.Mesh(nameof(Aurora), () => Repeat(Folds, fold => Group(
-        Strip(fold, (-2, 0x40FFB0, 0), (1.5, 0x40FFB0, .5)),
-        Strip(fold, (1.5, 0x40FFB0, .5), (20, 0xB060FF, 0)))));
+        Strip(fold, (-2, 0x30FF60, 0), (1.5, 0x30FF60, .5)),
+        Strip(fold, (1.5, 0x30FF60, .5), (20, 0xB060FF, 0)))));
 
     public static SceneObject Create()
     {

@@ -10,6 +10,9 @@ internal static class Arena
     /// <summary>The middle of the rim, whose inner face meets the wall that holds the fighters in.</summary>
     public const double RimRadius = 15.7;
 
+    /// <summary>What flies this far out never comes between a camera and a fighter.</summary>
+    public const double BeyondCameras = 44;
+
     public const float ShadowRadius = 36;
     public const float OutlineWidth = 2.2f;
 

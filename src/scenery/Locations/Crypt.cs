@@ -41,13 +41,14 @@ internal static class Crypt
         },
         GreenTomb.Holding(Lights.Radiance(Color.Hex(0x30E0A0), 11).At(0, 2.2, 2.4)),
         VioletTomb.Holding(Lights.Radiance(Color.Hex(0xC070FF), 11).At(0, 2.2, 2.4)),
-        Chapel.Holding(Lights.Radiance(Color.Hex(0x30E0A0), 8).At(0, 1.6, 2.6), MovingProps.Bird(3).At(0, 6.5, 0)),
-        Vigil.Holding(Lights.Lamp(new Color(1.8f, 1.1f, .4f), 8).At(0, 2.2, 3), MovingProps.Bird(3).At(0, 6.5, 0)),
+        Chapel.Holding(Lights.Radiance(Color.Hex(0x30E0A0), 8).At(0, 1.6, 2.6)),
+        Vigil.Holding(Lights.Lamp(new Color(1.8f, 1.1f, .4f), 8).At(0, 2.2, 3)),
         .. Arena.Circle(8, 22.5, 17.4, () => Lights.Brazier(range: 10).Scaled(.88)),
         .. Outcrops.Select((outcrop, index) => outcrop.Holding(Lights.Radiance(Color.Hex(CrystalHue(index)), 8).At(0, 1.2, .8))),
         .. Sprouts.Select((sprout, index) => sprout.Holding(Lights.Lamp(Color.Hex(CrystalHue(index)) * .9f, 6.5f).At(0, 1.8, 0))),
         .. Votives.Select(votive => votive.Holding(
-            Lights.Lamp(new Color(1.5f, .75f, .12f), 6.5f).At(0, 1.8, 0), Lights.Glow(Color.Hex(0xFF9030, .4f), 1.8f).At(0, .6, 0))),
+            Lights.Lamp(new Color(1.9f, .95f, .05f), 7).At(0, 1.8, 0), Lights.Glow(Color.Hex(0xFF7018, .25f), 2).At(0, .6, 0))),
+        .. Arena.Circle(6, 10, Arena.BeyondCameras, () => MovingProps.Bird(4).At(0, 13, 0)),
         Weather.Motes(Arena.Air(3.5f), 110, Color.Hex(0xA0FFC8), .4),
     ]);
 
@@ -74,7 +75,7 @@ internal static class Crypt
         Land.Strew(dice, 260, 16.4, 28, _ => Plants.Tuft(dice, 0x4E9490).Scaled(dice.Between(.9, 1.6))),
         Group(Votives.Select(votive => votive.Holding(Graveyard.Candles(dice)))),
         Group(Sprouts.Select((sprout, index) => sprout.Holding(
-            Rocks.Crystals(dice, (int)CrystalHue(index)).Scaled(.42, .25, .42).At(0, 0, .35).Around(3)))));
+            Rocks.Crystals(dice, (int)CrystalHue(index)).Scaled(.4, .26, .4).At(0, 0, .5).Around(3)))));
 
     private static Shape Rim(Dice dice) => Arena.Rim(60, index => index % 4 == 2 ? Graveyard.Post(Stone) : Graveyard.Railing(dice, Stone));
 

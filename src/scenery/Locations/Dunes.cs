@@ -21,9 +21,9 @@ internal static class Dunes
         new Lighting
         {
             ToSun = new(.6f, .72f, -.42f),
-            Key = new(.5f, .42f, .24f),
-            SkyLight = new(.6f, .58f, .76f),
-            GroundLight = new(.66f, .5f, .48f),
+            Key = new(.47f, .43f, .26f),
+            SkyLight = new(.62f, .63f, .74f),
+            GroundLight = new(.74f, .6f, .5f),
             Rim = new(.8f, .7f, .5f),
             Fog = Color.Hex(0xFFDCA8),
             SkyMiddle = Color.Hex(0xA8DCE0),
@@ -35,9 +35,9 @@ internal static class Dunes
             OutlineWidth = Arena.OutlineWidth,
             ShadowRadius = Arena.ShadowRadius,
         },
-        Temple.Holding(Lights.Brazier(.25f).At(3.2, 0, 4.2), Lights.Brazier(.25f).At(-3.2, 0, 4.2)),
+        Temple.Holding(Lights.Brazier(.12f).At(3.2, 0, 4.2), Lights.Brazier(.12f).At(-3.2, 0, 4.2)),
         Oasis.Holding(Weather.Glints(new Vector3(6, .2f, 4), 5, Color.White).At(0, .25, 0)),
-        Bones.Holding(MovingProps.Bird(3.5f).At(0, 6, 0), MovingProps.Bird(2.5f).At(1, 7, 0)),
+        .. Arena.Circle(6, 10, Arena.BeyondCameras, () => MovingProps.Bird(5).At(0, 13, 0)),
         Weather.Gusts(Arena.Air(1.6f), 70, Color.Hex(0xFFF0C8, .55f)).At(-4, .3, -1),
         Weather.Motes(Arena.Air(4), 50, Color.Hex(0xFFF0C0), .2),
     ]);
@@ -51,7 +51,7 @@ internal static class Dunes
 
     private static Paint SandAt(Vector3 place) => Paint.Mix(
         0xB88C5C,
-        Paint.Mix(0xE4AC60, 0xF8D088, Patches(place, 5) * .7 + Patches(place, 1.6, 2) * .3),
+        Paint.Mix(0xE4B060, 0xF8D488, Patches(place, 5) * .7 + Patches(place, 1.6, 2) * .3),
         Math.Max(Outward(place, 11, 14), Drift(place)));
 
     /// <summary>How deep the sand lies over the paving; from a half upward no stone shows.</summary>
@@ -68,7 +68,7 @@ internal static class Dunes
         Paint? StoneOf(int ring) => ring switch
         {
             2 or 6 when dice.Odds(.85) => dice.Mix(0x58B4B0, 0x80C4B8),
-            _ => dice.Mix(0xF0E0BC, 0xD8C4A4),
+            _ => dice.Mix(0xF4E8C4, 0xDCCCA8),
         };
     }
 

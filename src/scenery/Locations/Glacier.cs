@@ -23,25 +23,25 @@ internal static class Glacier
         new Lighting
         {
             ToSun = new(-.6f, .62f, -.45f),
-            Key = new(.5f, .36f, .18f),
-            SkyLight = new(.54f, .63f, .86f),
-            GroundLight = new(.5f, .54f, .74f),
+            Key = new(.5f, .41f, .21f),
+            SkyLight = new(.52f, .64f, .82f),
+            GroundLight = new(.58f, .62f, .76f),
             Rim = new(.9f, .75f, .7f),
-            Fill = .2f,
-            Fog = Color.Hex(0xB8C4F4),
+            Fill = .24f,
+            Fog = Color.Hex(0xB4CCF4),
             SkyMiddle = Color.Hex(0x6C80DC),
             SkyTop = Color.Hex(0x283484),
             FogBeyondFocus = true,
             FogStart = 12,
             FogEnd = 84,
-            Vignette = .34f,
+            Vignette = .28f,
             OutlineWidth = Arena.OutlineWidth,
             ShadowRadius = Arena.ShadowRadius,
         },
         Gate.Holding(Lights.Glow(Frost.WithAlpha(.4f), 7).At(0, 2.2, 1.2)),
         Lodge.Holding(Weather.Smoke(Color.Hex(0xFFFFFF, .45f)).At(1.2, 4.9, -.9), Lights.Lamp(new Color(1, .5f, 0), 6).At(0, 1.6, 3.4)),
         .. Arena.Circle(6, 32, 17.4, () => Lights.Brazier(.4f, 7).Scaled(.88)),
-        .. Arena.Circle(5, 10, 110, () => Aurora.Create().At(0, 26, 0)),
+        .. Arena.Circle(5, 10, 110, () => Aurora.Create().At(0, 32, 0)),
         Weather.Snow(Arena.Air(11), 520),
         Weather.Glints(new Vector3(26, .1f, 26), 16, Color.White).At(0, .3, 0),
     ]);
@@ -50,13 +50,13 @@ internal static class Glacier
         Outward(place, 16.5, 20) * Patches(place, 3.5, 1) * .3 + Outward(place, 29, 55) * Patches(place, 13) * 7;
 
     private static Paint SnowAt(Vector3 place) => Paint.Mix(
-        Paint.Mix(0xA8E4FC, 0xD8ECFF, Patches(place, 3, 2)),
-        Paint.Mix(0xC8D8F8, 0xF0F4FF, Patches(place, 4)),
-        Outward(place, 11, 15));
+        Paint.Mix(0x2C78B8, 0x58B8E0, Patches(place, 3, 2)),
+        Paint.Mix(0xCCE0F8, 0xF0F8FF, Patches(place, 4)),
+        Outward(place, 12, 14.5));
 
     private static Shape Floor(Dice dice)
     {
-        Paint rime = 0xC8ECFF;
+        Paint rime = 0xE0F8FF;
         var twig = Slab(rime, .12, .02, .7).At(0, 0, .35);
         var flakeArm = Group(
             Slab(rime, .16, .02, 2.3).At(0, 0, 1.15),
@@ -64,13 +64,13 @@ internal static class Glacier
             twig.Scaled(.7).Turned(yaw: 50).At(0, 0, 1.6).BothSides());
         return Group(
             Paving.Cells(dice, 15, 1.25, warp: 1, place => place.Length() + Patches(place, 3, 3) * 3 > 15.6 ? null : IceAt(place)),
-            Lathe(0x3C84CC, 12, (2.8, 0), (2.7, .1)),
+            Lathe(0x68A8D0, 12, (2.8, 0), (2.7, .1)),
             flakeArm.Around(6).Raised(.1),
             Land.Strew(dice, 34, 11.5, 15, _ => Winter.Snowdrift(dice).Scaled(dice.Between(1, 2), .45, dice.Between(.7, 1.1))),
             Land.Strew(dice, 26, 5, 14, _ => Rocks.Pebbles(dice, rime).Raised(.07)));
 
         Paint? IceAt(Vector3 place) =>
-            Paint.Mix(0x3C84CC, 0x7CC8EC, Outward(place, 3, 16) * .55 + Patches(place, 4, 4) * .3 + dice.Between(0, .25));
+            Paint.Mix(0x78BCD8, 0xC8F0F4, Outward(place, 3, 16) * .3 + Patches(place, 4, 4) * .35 + dice.Between(0, .35));
     }
 
     private static Shape Rim(Dice dice) => Arena.Rim(62, index => Group(
@@ -96,7 +96,7 @@ internal static class Glacier
         Cliffs.Holding(Repeat(3, cliff => Winter.IceCliff(dice).Scaled(cliff == 1 ? 1.25 : 1).At((cliff - 1) * 4, 0, cliff == 1 ? -1.5 : 0))));
 
     private static Shape Fir(Dice dice, double least, double most) =>
-        Plants.Pine(dice, dice.Mix(0x2C7078, 0x3C8C80), snowy: true).Scaled(dice.Between(least, most));
+        Plants.Pine(dice, dice.Mix(0x34888C, 0x48A490), snowy: true).Scaled(dice.Between(least, most));
 
     private static Shape Firs(Dice dice) => Group(
         Land.Belt(dice, 20, 20.5, 22, () => Fir(dice, .6, .85)),

@@ -17,8 +17,12 @@ internal static class Inferno
     private static readonly Landmark Altar = new(298, 25, 4.5);
     private static readonly Landscape Land = new(HeightAt, Gate, FirstFall, Bones, Keep, SecondFall, Altar);
 
+    /// <summary>Where the heat comes up through the joints of the floor.</summary>
+    private static readonly Vector3[] Vents =
+        [default, Polar(20, 10.5), Polar(75, 6.5), Polar(125, 11.5), Polar(175, 7), Polar(225, 11), Polar(270, 6.5), Polar(320, 11.5)];
+
     private static readonly Backdrop Backdrop = new(
-        nameof(Inferno), [_ => Land.Ground(GroundAt), Floor, Crust, Horizon], [Rim, Monuments, Falls, Outcrops]);
+        nameof(Inferno), [_ => Land.Ground(GroundAt), Floor, Moat, Crust, Horizon], [Rim, Monuments, Falls, Outcrops]);
 
     public static SceneObject Create() => Backdrop.Create(
     [
@@ -26,8 +30,8 @@ internal static class Inferno
         {
             ToSun = new(.45f, .85f, -.35f),
             Key = new(.42f, .32f, .24f),
-            SkyLight = new(.44f, .42f, .6f),
-            GroundLight = new(.85f, .4f, .26f),
+            SkyLight = new(.44f, .45f, .62f),
+            GroundLight = new(.8f, .44f, .32f),
             Rim = new(1, .62f, .25f),
             Fill = .4f,
             Fog = Color.Hex(0x8C2C30),
@@ -45,10 +49,10 @@ internal static class Inferno
         Altar.Holding(Lights.Flame().Scaled(2.4).At(0, 1.1, 0), Lights.Lamp(LavaLight * 1.5f, 9).At(0, 3.5, 1)),
         FirstFall.Holding(Lights.Radiance(Color.Hex(0xFF8A28), 10).At(0, 1, 3)),
         SecondFall.Holding(Lights.Radiance(Color.Hex(0xFF8A28), 10).At(0, 1, 3)),
-        .. Arena.Circle(14, 0, 19, () => Lights.Lamp(LavaLight, 9).At(0, 1.6, 0)),
+        .. Arena.Circle(14, 0, 19, () => Lights.Lamp(LavaLight, 9).At(0, .8, -1)),
         .. Arena.Circle(14, 13, 19.3, () => Weather.Bubbles(new Vector3(8, .1f, 3.4f), 3).At(0, LavaLevel, 0)),
-        .. Arena.Circle(6, 30, 17.5, () => Lights.Brazier(.5f).Scaled(.88)),
-        Lights.Lamp(new Color(.7f, .35f, .05f), 7).At(0, 2, 0),
+        .. Arena.Circle(6, 30, 17.5, () => Lights.Brazier(.35f).Scaled(.88)),
+        .. Vents.Select(vent => Lights.Lamp(new Color(1.3f, .6f, 0), 5.5f).At(vent + Vector3.UnitY * 1.4f)),
         Weather.Embers(Arena.Air(5), 170),
     ]);
 
@@ -67,29 +71,42 @@ internal static class Inferno
     private static Paint GroundAt(Vector3 place)
     {
         if (place.Flat().Length() < Shore - 1)
-            return Paint.Mix(0x241C34, Volcanic.Lava, Ramp(.55, .8, Patches(place, 3.4, 3) + Outward(place, 8, 16) * .22));
+        {
+            double heat = Ramp(4, 1.2, Vents.Min(vent => Vector3.Distance(vent, place)));
+            return Paint.Mix(0x241C34, Paint.Glowing(0xFFA424), Math.Max(heat, Outward(place, 13, 15.5)));
+        }
 
-        var lava = Paint.Mix(Paint.Glowing(0xFF5410), Volcanic.HotLava, Ramp(.25, .95, Patches(place, 2.2, 4)));
+        var lava = Paint.Mix(Volcanic.HotLava, Volcanic.Lava, Outward(place, 22, 30));
         return Paint.Mix(Paint.Mix(0x3C2C48, 0x5C4458, Patches(place, 3, 5)), lava, Ramp(.2, .9, Molten(place)));
     }
 
     private static Shape Floor(Dice dice)
     {
-        var flame = Patch(Vector3.UnitY, (Point(-.3, 0, .7), 0xC88C3C), (Point(.3, 0, .7), 0xC88C3C), (Point(.35, 0, 1.9), 0xF0B850));
+        Paint brass = 0xB89060;
+        var horn = Plate(brass, .04, 0, [(.45, .1), (1.2, .45), (1.45, 1.05), (1.05, 1.75), (1, 1.1), (.35, .7)]);
+        var skull = Group(
+            Plate(brass, .04, 0, Symmetric((0, .6), (.6, .45), (.8, -.2), (.4, -.85), (.3, -1.5), (0, -1.65))),
+            Plate(Volcanic.HotLava, .08, 0, [(.12, -.4), (.6, .02), (.46, -.45)]).BothSides(),
+            horn.BothSides());
         return Group(
-            Paving.Cells(dice, 15.4, 1.1, warp: .3, place => Paint.Mix(dice.Mix(0x5C5878, 0x747090), 0x504060, Outward(place, 9, 16))),
+            Paving.Cells(dice, 15.4, 1.1, warp: .3, place => Paint.Mix(dice.Mix(0x56567C, 0x7C7C9C), 0x484064, Outward(place, 9, 17))),
             Lathe(0x403854, 12, (2.5, 0), (2.4, .1)),
-            Group(flame.Around(8), Paving.Halo(0xE0A448, 2.05, 0xE0A448, 2.2, 12), Paving.Disc(0xF0B850, .5, 8)).Raised(.11),
+            skull.Turned(90).Raised(.1),
             Land.Strew(dice, 9, 7, 14.5, _ => Graveyard.Remains(dice)),
             Land.Strew(dice, 22, 5, 14.5, _ => Rocks.Pebbles(dice, 0x40344C, 3).Raised(.07)));
     }
 
+    /// <summary>A skin of cooler cells on the lava, with the bright melt between them.</summary>
+    private static Shape Moat(Dice dice) => Paving.Cells(dice, 23, 1, warp: 1, place => place.Length() < Shore
+        ? null
+        : Paint.Mix(Paint.Glowing(0xF03C10), Paint.Glowing(0xFFA01C), Patches(place, 3, 4) * .75 + dice.Between(0, .25))).Raised(LavaLevel);
+
     /// <summary>The island's edge, and the cooled plates that float round it.</summary>
     private static Shape Crust(Dice dice) => Group(
-        Repeat(76, index => Lathe(dice.Tone(Volcanic.Basalt), 6, (.9, -.8), (.85, dice.Between(.1, .3)))
+        Repeat(76, index => Lathe(dice.Mix(0x30284C, 0x443C60), 6, (.9, -.8), (.85, dice.Between(.1, .3)))
             .Turned(yaw: dice.Bearing()).At(Polar(index * 360.0 / 76, Shore - .3 + index % 2 * .5))),
         Repeat(6, index => Lathe(Volcanic.Basalt, 6, (1.1, -.8), (1, .02)).At(Polar(30 + index * 60, 17.5))),
-        Land.Strew(dice, 80, 18.2, 21.5, _ => Rocks.Crag(dice, dice.Mix(0x4C2C38, 0x6C3434), 5, (.62, -.1), (.5, .14)).Scaled(dice.Between(.5, 1.4))));
+        Land.Strew(dice, 40, 18.2, 21.5, _ => Rocks.Crag(dice, dice.Mix(0x4C2C38, 0x6C3434), 5, (.62, -.1), (.5, .24)).Scaled(dice.Between(.5, 1.4))));
 
     private static Shape Rim(Dice dice) => Arena.Rim(60, index => index % 2 == 0
         ? Volcanic.Bollard()
@@ -126,5 +143,5 @@ internal static class Inferno
     private static Shape Horizon(Dice dice) => Group(
         Land.Belt(dice, 40, 40, 58, () => Rocks.Spires(dice, 0x4C3450).Scaled(dice.Between(1.8, 3))),
         Land.Belt(dice, 10, 66, 80, () => Volcanic.Volcano(dice).Scaled(dice.Between(1.8, 2.7))),
-        Heavens.Clouds(dice, 0x3C1830, 12));
+        Heavens.Clouds(dice, 0x3C1830, 18));
 }

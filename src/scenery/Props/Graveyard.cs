@@ -26,16 +26,15 @@ public static class Graveyard
         ? Skull(Pigments.Bone, Pigments.Ink).Scaled(.8).Turned(-25).Raised(.22)
         : Lathe(Pigments.Bone, 4, (.12, -.4), (.05, -.28), (.05, .28), (.12, .4)).Turned(90).Raised(.14);
 
-    /// <summary>Lit candles in a pool of wax, 0.5 high.</summary>
-    public static Shape Candles(Dice dice) => Group(
-        Lathe(Paint.Glowing(0xF0C890, .3), 7, (.5, 0), (.42, .11)),
-        Repeat(4, index =>
-        {
-            double height = .18 + index * .06;
-            return Group(
-                Lathe(Paint.Glowing(0xFFE8C0, .5), 5, (.08, 0), (.07, height)),
-                Lathe(Paint.Glowing(0xFFD050), 4, (0, 0), (.06, .06), (0, .2)).Raised(height)).At(Polar(index * 90 + dice.Within(25), .26));
-        }));
+    /// <summary>Three lit candles, 0.65 high.</summary>
+    public static Shape Candles(Dice dice) => Repeat(3, index =>
+    {
+        double height = .22 + index * .09;
+        return Group(
+                Lathe(Paint.Glowing(0xE0D0C0, .7), 6, (.17, .06), (.095, .12), (.09, height)),
+                Lathe(Paint.Glowing(0xFFA820), 4, (0, 0), (.075, .08), (0, .25)).Raised(height))
+            .At(Polar(index * 120 + dice.Within(25), .3 + index * .06));
+    });
 
     /// <summary>Spiked railings on a low wall, 1.65 long and 1.6 high.</summary>
     public static Shape Railing(Dice dice, Paint stone) => Group(

@@ -28,8 +28,11 @@ public static class Volcanic
         Columns(dice).Scaled(1.3, 2, 1.3).At(2.4, 0, -1),
         Columns(dice).Scaled(1.3, 1.8, 1.3).Turned(yaw: 180).At(-2.4, 0, -1),
         Slab(Basalt.Times(.8), 4, 5.2, 3).At(0, 2, -2),
-        Repeat(5, strand => Cloth(strand % 2 == 0 ? Lava : Paint.Mix(Lava, HotLava, .7), 1, 5, (across, down) =>
-            Point((strand - 2 + across / 2) * (.42 + down * .22), 4.8 - down * down * 5.4, -1.6 + down * 3.6))),
+        Repeat(6, strand => Tube(
+                Paint.Mix(Paint.Glowing(0xFF5410), HotLava, dice.Between(0, .9)), 5,
+                (0, 4.6, -2.2, .3), (0, 4.7, -.5, .34), (dice.Within(.15), 3.4, dice.Between(.3, .7), .3),
+                (dice.Within(.25), 1.6, dice.Between(1, 1.4), .36), (dice.Within(.2), -.6, 1.7, .5))
+            .Turned(yaw: (strand - 2.5) * 5).At((strand - 2.5) * .38, 0, 0)),
         Repeat(5, splash => Lump(HotLava, (.55, .36, .5), dice.Seed()).At((splash - 2) * .7, -.3, 2 + dice.Within(.2))));
 
     /// <summary>A horned skull over a door of fire, 9 wide and 8.6 high.</summary>
