@@ -5,10 +5,13 @@ public static class SceneryContent
 {
     public static void Register()
     {
-        Scenes.Register(nameof(Meadow), scene => scene.Add(Meadow.Create()));
-        Scenes.Register(nameof(Crypt), scene => scene.Add(Crypt.Create()));
-        Scenes.Register(nameof(Dunes), scene => scene.Add(Dunes.Create()));
-        Scenes.Register(nameof(Glacier), scene => scene.Add(Glacier.Create()));
-        Scenes.Register(nameof(Inferno), scene => scene.Add(Inferno.Create()));
+        Register(nameof(Meadow), Meadow.Create);
+        Register(nameof(Crypt), Crypt.Create);
+        Register(nameof(Dunes), Dunes.Create);
+        Register(nameof(Glacier), Glacier.Create);
+        Register(nameof(Inferno), Inferno.Create);
     }
+
+    private static void Register(string name, Func<SceneObject> create) =>
+        Scenes.Register(name, scene => scene.Add(create().Scaled(Ringside.Scale)));
 }

@@ -1,10 +1,13 @@
+using Game;
 using Game.Scenery;
 using Platform.Rendering;
 using Tests.Driver;
 
 namespace Tests.Bench;
 
-/// <summary>The scenery by itself: its first picture, which builds and bakes it, and the pictures of a camera that circles in it.</summary>
+/// <summary>
+/// The scenery by itself: its first picture, which builds and bakes it, and the pictures of a camera that circles in it.
+/// </summary>
 internal sealed class Locations : IBenchmark
 {
     private const double SceneChangeMilliseconds = 300;
@@ -13,6 +16,7 @@ internal sealed class Locations : IBenchmark
     public void Measure(Report report)
     {
         using var window = new SoftwareWindow();
+        ShowCourtyard(window, report);
         foreach (var location in (string[])["Meadow", "Crypt", "Dunes", "Glacier", "Inferno"])
         {
             using var run = new TestRun();
@@ -38,5 +42,13 @@ internal sealed class Locations : IBenchmark
                 run.Frames();
             }
         }
+    }
+
+    /// <summary>The menu always comes before a fight, and pays for compiling the shaders as part of the launch.</summary>
+    private static void ShowCourtyard(SoftwareWindow window, Report report)
+    {
+        using var run = new TestRun();
+        Scenes.Active.Add(Courtyard.Create(), new Camera { FieldOfView = 40 }.Aim(MenuStage.MainEye, MenuStage.MainFocus));
+        window.Measure(report, nameof(Courtyard), () => run.Frames());
     }
 }

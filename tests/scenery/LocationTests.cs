@@ -8,7 +8,6 @@ namespace Tests.Scenery;
 public sealed class LocationTests
 {
     private const float Knee = .8f;
-    private const float HeroRadius = .6f;
 
     public static TheoryData<string> Locations => ["Meadow", "Crypt", "Dunes", "Glacier", "Inferno"];
 
@@ -18,7 +17,7 @@ public sealed class LocationTests
     {
         using var run = Enter(location);
         var corners = SolidCorners();
-        var hero = new Vector3(0, 0, Arena.Radius - HeroRadius);
+        var hero = new Vector3(0, 0, Arena.Radius);
 
         foreach (float gap in (float[])[2, 4, 10, 11, 28])
         {
@@ -28,7 +27,8 @@ public sealed class LocationTests
             var tooHigh = corners.Where(corner => corner.Flat().Length() < reach
                 && corner.Y > float.Lerp(Knee, eye.Y, Maths.Progress(hero.Z, reach, corner.Flat().Length())));
 
-            var worst = tooHigh.OrderByDescending(corner => corner.Y).DistinctBy(corner => (int)Rotations.YawOf(corner) / 10).ToList();
+            var worst = tooHigh.OrderByDescending(corner => corner.Y)
+                .DistinctBy(corner => (int)Rotations.YawOf(corner) / 10).ToList();
             Assert.True(worst.Count == 0, $"With a gap of {gap}: {string.Join("; ", worst.Select(Describe))}");
         }
     }
@@ -63,5 +63,6 @@ public sealed class LocationTests
     ];
 
     private static string Describe(Vector3 corner) =>
-        FormattableString.Invariant($"{corner.Y:0.0} high, {corner.Flat().Length():0.0} out at bearing {Rotations.YawOf(corner):0}");
+        FormattableString.Invariant(
+            $"{corner.Y:0.0} high, {corner.Flat().Length():0.0} out at bearing {Rotations.YawOf(corner):0}");
 }

@@ -11,6 +11,11 @@ public sealed record Finish
     /// <summary>Slightly rounded facets inside an ink outline: for whatever moves or can be picked up.</summary>
     public static Finish Figure { get; } = new() { Outlined = true, Softness = 0.3f };
 
+    /// <summary>Like <see cref="Scenery"/> and quicker to bake, but it can never be given an outline.</summary>
+    public static Finish Landscape { get; } = new() { Welds = false };
+
+    internal bool Welds { get; init; } = true;
+
     internal bool Outlined { get; init; }
 
     internal float Softness { get; init; }

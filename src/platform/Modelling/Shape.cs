@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Platform.Rendering;
 
 namespace Platform.Modelling;
@@ -65,13 +66,18 @@ public abstract class Shape
         Emit(Matrix4x4.Identity, finish, corners);
 
         var vertices = new List<Vertex>();
-        var known = new Dictionary<Vertex, int>();
+        var known = new Dictionary<Vertex, int>(corners.Count, new VertexComparer());
         var indices = new int[corners.Count];
         for (int index = 0; index < corners.Count; index++)
         {
-            if (known.TryAdd(corners[index], vertices.Count))
+            ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(known, corners[index], out bool isKnown);
+            if (!isKnown)
+            {
+                number = vertices.Count;
                 vertices.Add(corners[index]);
-            indices[index] = known[corners[index]];
+            }
+
+            indices[index] = number;
         }
 
         return new MeshData([.. vertices], indices);
@@ -80,6 +86,21 @@ public abstract class Shape
     internal abstract void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices);
 
     private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
+
+    /// <summary>Compares raw bytes, which is far quicker than field by field while the code is still cold.</summary>
+    private sealed class VertexComparer : IEqualityComparer<Vertex>
+    {
+        public bool Equals(Vertex first, Vertex second) => BytesOf(first).SequenceEqual(BytesOf(second));
+
+        public int GetHashCode(Vertex vertex)
+        {
+            var hash = default(HashCode);
+            hash.AddBytes(BytesOf(vertex));
+            return hash.ToHashCode();
+        }
+
+        private static ReadOnlySpan<byte> BytesOf(in Vertex vertex) => MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(in vertex));
+    }
 
     private sealed class PlacedShape(Shape shape, Matrix4x4 own) : Shape
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Platform.Rendering;
 
 namespace Platform.Modelling;
@@ -5,6 +6,7 @@ namespace Platform.Modelling;
 /// <summary>An open convex polygon whose corners carry their own paint. It is lit as if it faced one given way.</summary>
 internal sealed class Sheet(Vector3 facing, (Vector3 Point, Paint Paint)[] corners, bool twoSided) : Shape
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices)
     {
         var normal = Geometry.Direction(Vector3.TransformNormal(facing, placement));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Platform.Rendering;
 
 namespace Platform.Modelling;
@@ -25,13 +26,15 @@ internal sealed class Solid(Paint paint, List<Facet> facets) : Shape
     private const float GroundShadeHeight = 1.5f;
     private const float GroundShadeDepth = 0.45f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices)
     {
         var placed = FacingOutwards(placement);
         if (placed.Count == 0)
             return;
 
-        var welded = WeldNormals(placed);
+        // Welding is most of the work of baking.
+        var welded = finish.Welds || finish.Softness > 0 ? WeldNormals(placed) : null;
         float bottom = placed.Min(facet => MathF.Min(facet.First.Y, MathF.Min(facet.Second.Y, facet.Third.Y)));
         float top = placed.Max(facet => MathF.Max(facet.First.Y, MathF.Max(facet.Second.Y, facet.Third.Y)));
         foreach (var facet in placed)
@@ -41,7 +44,7 @@ internal sealed class Solid(Paint paint, List<Facet> facets) : Shape
             float brightness = facet.Brightness * (1 + finish.Mottling * mottle);
             foreach (var corner in (ReadOnlySpan<Vector3>)[facet.First, facet.Second, facet.Third])
             {
-                var weldedNormal = Geometry.Direction(welded[WeldKey(corner)]);
+                var weldedNormal = welded == null ? normal : Geometry.Direction(welded[WeldKey(corner)]);
                 var shaded = Darkened(ShadeDepth(corner.Y, bottom, top, finish)).Times(brightness);
                 vertices.Add(shaded.VertexAt(corner, Geometry.Direction(Vector3.Lerp(normal, weldedNormal, finish.Softness))) with
                 {
@@ -54,6 +57,7 @@ internal sealed class Solid(Paint paint, List<Facet> facets) : Shape
     }
 
     /// <summary>Mirroring turns a solid inside out; the sign of its volume tells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Facet> FacingOutwards(Matrix4x4 placement)
     {
         var placed = new List<Facet>(facets.Count);

@@ -12,7 +12,8 @@ internal static class CastleWalls
     private static readonly Turret[] WallTowers =
     [
         new(-5.3, 20.6, 1.35, 7), new(5.3, 20.6, 1.35, 7), new(-15, GateLine, 1.3, 5.8), new(15, GateLine, 1.3, 5.8),
-        new(-HalfWidth, GateLine, 1.9, 8), new(HalfWidth, GateLine, 1.9, 8), new(-HalfWidth, 3, 1.4, 6.4), new(HalfWidth, 3, 1.4, 6.4),
+        new(-HalfWidth, GateLine, 1.9, 8), new(HalfWidth, GateLine, 1.9, 8),
+        new(-HalfWidth, 3, 1.4, 6.4), new(HalfWidth, 3, 1.4, 6.4),
     ];
 
     private static readonly Turret[] KeepTowers = [new(.3, 41, 1.7, 12.2), new(-3.6, 38, 1, 10.6), new(3.9, 38, 1, 10)];
@@ -40,6 +41,7 @@ internal static class CastleWalls
 
     private readonly record struct Turret(double X, double Z, double Radius, double Height)
     {
-        public Shape Model(Dice dice, Paint stone) => Fortress.Tower(dice, stone, Roof, Radius, Height).Turned(yaw: 180).At(X, 0, Z);
+        public Shape Model(Dice dice, Paint stone) =>
+            Fortress.Tower(dice, stone, Roof, Radius, Height).Turned(yaw: 180).At(X, 0, Z);
     }
 }

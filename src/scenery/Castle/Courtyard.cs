@@ -1,6 +1,8 @@
 namespace Game.Scenery;
 
-/// <summary>The castle yard at sunset, seen from -z: the hero's dais at the origin, the gate behind it, the treasury to the right.</summary>
+/// <summary>
+/// The castle yard at sunset, seen from -z: the hero's dais at the origin, the gate behind it, the treasury to the right.
+/// </summary>
 public static class Courtyard
 {
     public const float DaisHeight = .6f;
@@ -10,7 +12,8 @@ public static class Courtyard
 
     private static readonly Landscape Land = new(place => Blend.Outward(place, 55, 100) * Blend.Patches(place, 20) * 7);
 
-    private static readonly Mesh Spoils = Finish.Figure.Mesh("Spoils", () => Homestead.OpenChest(new Dice(1)).Scaled(.9).Turned(yaw: 160));
+    private static readonly Mesh Spoils = Finish.Figure.Mesh("Spoils", () =>
+        Homestead.OpenChest(new Dice(1)).Scaled(.9).Turned(yaw: 160));
 
     private static readonly Backdrop Backdrop = new(
         nameof(Courtyard),
@@ -67,7 +70,8 @@ public static class Courtyard
         const double StoneSize = .62;
         return Group(
             Paving.Rings(dice, 2, 4, StoneSize, (_, ring) => ring == 2 ? Slate() : Sandstone()),
-            Paving.Rings(dice, PlazaRadius, 5, StoneSize, (place, _) => place.Z < 0 && DistanceFromPaving(place) < 0 ? Sandstone() : null),
+            Paving.Rings(dice, PlazaRadius, 5, StoneSize, (place, _) =>
+                place.Z < 0 && DistanceFromPaving(place) < 0 ? Sandstone() : null),
             Paving.Rings(dice, 2.6, 5, StoneSize, (_, ring) => ring == 1 ? Slate() : Sandstone()).At(TreasureSpot),
             Paving.Rows(dice, 4, 26, StoneSize, _ => Sandstone()).At(0, 0, 12.5));
 
@@ -111,7 +115,8 @@ public static class Courtyard
         Repeat(4, index => Plants.RoseBush(dice).Scaled(.7).At(2.9 + index * .55, 0, 17 - index * 2.4)).BothSides(),
         Homestead.Barrel().Scaled(1.15).At(3.2, 0, 5),
         Plants.RoseBush(dice).Scaled(.42).At(2.95, 0, .6),
-        Repeat(5, index => Plants.Tree(dice, index % 2 == 0 ? 0xFFA8C4 : 0x78B43E).At(-10 - index % 2 * 4 - index, 0, 17 - index * 3.4)),
+        Repeat(5, index =>
+            Plants.Tree(dice, index % 2 == 0 ? 0xFFA8C4 : 0x78B43E).At(-10 - index % 2 * 4 - index, 0, 17 - index * 3.4)),
         Repeat(4, index => Plants.Tree(dice, index % 2 == 0 ? 0x78B43E : 0xF2A83A).At(19 + index % 2 * 2, 0, 17 - index * 6)));
 
     private static Shape Horizon(Dice dice)
@@ -123,7 +128,8 @@ public static class Courtyard
             Heavens.Cloud(dice, cloud).At(-15, 25, 90),
             Heavens.Cloud(dice, cloud).At(15, 30, 95),
             Heavens.Cloud(dice, cloud).At(19, 20, 100),
-            Repeat(6, index => Heavens.Cloud(dice, cloud).Scaled(1.3).At(0, dice.Between(22, 48), 95).Turned(yaw: 24 + index * 14))
+            Repeat(6, index =>
+                Heavens.Cloud(dice, cloud).Scaled(1.3).At(0, dice.Between(22, 48), 95).Turned(yaw: 24 + index * 14))
                 .BothSides());
     }
 }

@@ -3,7 +3,8 @@ namespace Game.Scenery;
 /// <summary>Shafts of evening light that slant down to the right, and slowly swell and fade.</summary>
 internal static class Sunbeams
 {
-    private static readonly Mesh Shafts = Finish.Scenery.Mesh(nameof(Sunbeams), () => Group(Shaft(9.6, .5), Shaft(7.9, .8), Shaft(11.4, .35)));
+    private static readonly Mesh Shafts = Finish.Scenery.Mesh(nameof(Sunbeams), () =>
+        Group(Shaft(9.6, .5), Shaft(7.9, .8), Shaft(11.4, .35)));
 
     public static SceneObject Create()
     {

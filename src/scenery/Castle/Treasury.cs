@@ -42,7 +42,8 @@ internal static class Treasury
         Plants.Ivy(dice, 3.2).At(-3.9, 0, .1));
 
     private static Shape DoorLeaf(Dice dice) => Group(
-        Repeat(4, plank => Slab(dice.Tone(0x8A4C2C), .39, 3.7 - plank * plank * .09, .1).At(.22 + plank * .41, 1.85 - plank * plank * .045, 0)),
+        Repeat(4, plank =>
+            Slab(dice.Tone(0x8A4C2C), .39, 3.7 - plank * plank * .09, .1).At(.22 + plank * .41, 1.85 - plank * plank * .045, 0)),
         Repeat(2, band => Group(
             Slab(0x4C5070, 1.62, .24, .08).At(.84, 0, .06),
             Repeat(4, stud => Spike(Pigments.Gold, .08, .08, 4).Turned(90).At(.25 + stud * .4, 0, .1))).Raised(.8 + band * 1.9)));

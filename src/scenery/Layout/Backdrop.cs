@@ -1,6 +1,8 @@
 namespace Game.Scenery;
 
-/// <summary>All that stands still in a scene, as recipes. The first picture bakes them side by side, once for the whole program.</summary>
+/// <summary>
+/// All that stands still in a scene, as recipes. The first picture bakes them side by side, once for the whole program.
+/// </summary>
 public sealed class Backdrop
 {
     private const double Mottling = .035;
@@ -23,13 +25,14 @@ public sealed class Backdrop
     /// <summary>An object that shows the backdrop, with the lights and moving things that belong to it.</summary>
     public SceneObject Create(params IEnumerable<SceneObject> fixtures) => new(
         Name,
-        [.. _parts.Select(part => new MeshRenderer(part.Mesh) { IsScenery = true, CastsShadow = part.CastsShadow }.Object), .. fixtures]);
+        [.. _parts.Select(part =>
+            new MeshRenderer(part.Mesh) { IsScenery = true, CastsShadow = part.CastsShadow }.Object), .. fixtures]);
 
     private static MeshData[] BakeAll(Func<Dice, Shape>[] recipes)
     {
         var baked = new MeshData[recipes.Length];
         System.Threading.Tasks.Parallel.For(0, recipes.Length, index =>
-            baked[index] = recipes[index](new Dice(index + 1)).Mottled(Mottling).Bake(Finish.Scenery));
+            baked[index] = recipes[index](new Dice(index + 1)).Mottled(Mottling).Bake(Finish.Landscape));
         return baked;
     }
 }

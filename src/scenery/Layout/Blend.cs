@@ -4,7 +4,8 @@ namespace Game.Scenery;
 public static class Blend
 {
     /// <summary>Rises along an S-curve as the value goes from one end to the other.</summary>
-    public static double Ramp(double from, double to, double value) => Maths.Smooth(Maths.Progress((float)from, (float)to, (float)value));
+    public static double Ramp(double from, double to, double value) =>
+        Maths.Smooth(Maths.Progress((float)from, (float)to, (float)value));
 
     /// <summary>Blotches about that wide. Another variant gives an unrelated pattern.</summary>
     public static double Patches(Vector3 place, double width, int variant = 0) =>

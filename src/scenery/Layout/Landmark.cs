@@ -7,7 +7,8 @@ namespace Game.Scenery;
 internal readonly record struct Landmark(double Bearing, double Distance, double Clearance = 0)
 {
     private Matrix4x4 Placement =>
-        Matrix4x4.CreateFromQuaternion(Rotations.Yaw((float)Bearing + 180)) * Matrix4x4.CreateTranslation(Polar(Bearing, Distance));
+        Matrix4x4.CreateFromQuaternion(Rotations.Yaw((float)Bearing + 180)) * Matrix4x4.CreateTranslation(
+            Polar(Bearing, Distance));
 
     /// <summary>Stands a prop here, with its +z side to the centre.</summary>
     public Shape Holding(Shape prop) => prop.Transformed(Placement);

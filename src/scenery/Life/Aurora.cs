@@ -19,7 +19,8 @@ internal static class Aurora
         }));
     }
 
-    private static Shape Strip(int fold, (double Height, int Rgb, double Opacity) foot, (double Height, int Rgb, double Opacity) top) =>
+    private static Shape Strip(
+        int fold, (double Height, int Rgb, double Opacity) foot, (double Height, int Rgb, double Opacity) top) =>
         Patch(Vector3.UnitZ, Corner(fold, foot), Corner(fold + 1, foot), Corner(fold + 1, top), Corner(fold, top));
 
     private static (Vector3, Paint) Corner(int fold, (double Height, int Rgb, double Opacity) level)

@@ -47,7 +47,8 @@ public static class Lights
     public static SceneObject Lamp(Color color, float range) => new PointLight(color, range) { IsScenery = true };
 
     /// <summary>The haze round something that shines.</summary>
-    public static SceneObject Glow(Color color, float width) => new WorldSprite(EffectSprites.Glow, width) { Color = color, Additive = 1 };
+    public static SceneObject Glow(Color color, float width) =>
+        new WorldSprite(EffectSprites.Glow, width) { Color = color, Additive = 1 };
 
     /// <summary>A haze with the light to match, for crystals and doorways.</summary>
     public static SceneObject Radiance(Color color, float range) =>
@@ -61,7 +62,8 @@ public static class Lights
     }
 
     private static Shape Tongues() => Group(
-        Tube(Paint.Glowing(0xFF6A1C), 5, (0, 0, 0, .25), (0, .25, 0, .36), (.06, .65, 0, .24), (-.06, 1, 0, .09), (.04, 1.3, 0, 0)),
+        Tube(Paint.Glowing(
+            0xFF6A1C), 5, (0, 0, 0, .25), (0, .25, 0, .36), (.06, .65, 0, .24), (-.06, 1, 0, .09), (.04, 1.3, 0, 0)),
         Tube(Paint.Glowing(0xFF9420), 3, (0, .05, .22, .16), (0, .45, .3, .14), (.06, .95, .24, 0)).Turned(yaw: 60).Around(3),
         Tube(Paint.Glowing(0xFFE566), 4, (0, .02, .2, .14), (0, .25, .25, .22), (.03, .75, .2, 0)).Around(3));
 

@@ -10,7 +10,8 @@ public static class MovingProps
         Cloth(0xF03E38, 4, 1, (across, down) =>
             Point(.55 + across * .55, .85 + (.5 - down) * .24 * (1.02 - across), .09 * Math.Sin((across + 1) * 3)))));
 
-    private static readonly Mesh ButterflyMesh = Finish.Scenery.Mesh("Butterfly", () => Wings(Paint.Glowing(0xFFF0A0), Paint.Glowing(0xFF9A2C)));
+    private static readonly Mesh ButterflyMesh = Finish.Scenery.Mesh("Butterfly", () =>
+        Wings(Paint.Glowing(0xFFF0A0), Paint.Glowing(0xFF9A2C)));
     private static readonly Mesh BirdMesh = Finish.Scenery.Mesh("Bird", () => Wings(0x30284C, 0x50486C).Scaled(1, 1, .45));
 
     /// <summary>A windmill's sails, to be put at its hub.</summary>
@@ -43,6 +44,7 @@ public static class MovingProps
         }));
 
     private static Shape Wings(Paint root, Paint tip) => Leaf(
-        (Point(0, 0, .35), root), (Point(1, .8, .8), tip), (Point(1.1, .9, 0), tip), (Point(.6, .5, -.75), tip), (Point(0, 0, -.4), root))
+        (Point(0, 0, .35), root), (Point(1, .8, .8), tip), (Point(1.1, .9, 0), tip),
+        (Point(.6, .5, -.75), tip), (Point(0, 0, -.4), root))
         .BothSides();
 }

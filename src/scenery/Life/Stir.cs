@@ -1,6 +1,8 @@
 namespace Game.Scenery;
 
-/// <summary>Keeps a prop moving: it poses its object from the seconds that have passed, counted from a start of its own.</summary>
+/// <summary>
+/// Keeps a prop moving: it poses its object from the seconds that have passed, counted from a start of its own.
+/// </summary>
 public sealed class Stir(Action<SceneObject, float> pose) : Component
 {
     private const float LatestStart = 20;

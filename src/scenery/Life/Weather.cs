@@ -4,7 +4,8 @@ namespace Game.Scenery;
 public static class Weather
 {
     private static readonly Curve InAndOut = Curve.Straight((0, 0), (.2f, 1), (.75f, 1), (1, 0));
-    private static readonly Curve Blinking = Curve.Smooth((0, 0), (.15f, 1), (.35f, .25f), (.55f, 1), (.75f, .4f), (.85f, .9f), (1, 0));
+    private static readonly Curve Blinking = Curve.Smooth(
+        (0, 0), (.15f, 1), (.35f, .25f), (.55f, 1), (.75f, .4f), (.85f, .9f), (1, 0));
 
     /// <summary>Specks of light that rise slowly: pollen by day, fireflies by night.</summary>
     public static SceneObject Motes(Vector3 box, int count, Color color, double size) => Fill(box, count, Vector3.UnitY, new()

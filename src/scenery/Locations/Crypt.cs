@@ -6,15 +6,18 @@ namespace Game.Scenery;
 internal static class Crypt
 {
     private static readonly Paint Stone = 0x8A8CB0;
-    private static readonly Landmark GreenTomb = new(0, 24.2, 5.6);
-    private static readonly Landmark VioletTomb = new(180, 24.2, 5.6);
+    private static readonly Landmark GreenTomb = new(0, 24.5, 5.6);
+    private static readonly Landmark VioletTomb = new(180, 24.5, 5.6);
     private static readonly Landmark Chapel = new(90, 23, 5);
     private static readonly Landmark Vigil = new(270, 22, 5);
     private static readonly Landscape Land = new(HeightAt, GreenTomb, VioletTomb, Chapel, Vigil);
 
-    private static readonly Landmark[] Outcrops = [new(26, 20), new(62, 19), new(120, 19.5), new(154, 20), new(206, 19.5), new(238, 19), new(302, 19.5), new(334, 20)];
-    private static readonly Landmark[] Sprouts = [new(40, 9), new(105, 12), new(165, 6.5), new(225, 11.5), new(290, 7.5), new(350, 12.5)];
-    private static readonly Landmark[] Votives = [new(75, 5), new(140, 11.5), new(195, 12), new(245, 5.5), new(310, 12.5), new(355, 6.5)];
+    private static readonly Landmark[] Outcrops =
+        [new(26, 20), new(62, 19), new(120, 19.5), new(154, 20), new(206, 19.5), new(238, 19), new(302, 19.5), new(334, 20)];
+    private static readonly Landmark[] Sprouts =
+        [new(40, 9), new(105, 12), new(165, 6.5), new(225, 11.5), new(290, 7.5), new(350, 12.5)];
+    private static readonly Landmark[] Votives =
+        [new(75, 5), new(140, 11.5), new(195, 12), new(245, 5.5), new(310, 12.5), new(355, 6.5)];
 
     private static readonly Backdrop Backdrop = new(
         nameof(Crypt), [_ => Land.Ground(SoilAt), Floor, Litter, Forest, Horizon], [Rim, Tombs, Shrines, Graves, Growths]);
@@ -25,7 +28,7 @@ internal static class Crypt
         {
             ToSun = new(.5f, .85f, -.25f),
             Key = new(.19f, .3f, .42f),
-            SkyLight = new(.3f, .34f, .58f),
+            SkyLight = new(.33f, .37f, .58f),
             GroundLight = new(.25f, .21f, .36f),
             Rim = new(.5f, .8f, 1),
             Fill = .6f,
@@ -36,20 +39,20 @@ internal static class Crypt
             FogStart = 13,
             FogEnd = 66,
             Vignette = .45f,
-            OutlineWidth = Arena.OutlineWidth,
-            ShadowRadius = Arena.ShadowRadius,
+            OutlineWidth = Ringside.OutlineWidth,
+            ShadowRadius = Ringside.ShadowRadius,
         },
         GreenTomb.Holding(Lights.Radiance(Color.Hex(0x30E0A0), 11).At(0, 2.2, 2.4)),
         VioletTomb.Holding(Lights.Radiance(Color.Hex(0xC070FF), 11).At(0, 2.2, 2.4)),
         Chapel.Holding(Lights.Radiance(Color.Hex(0x30E0A0), 8).At(0, 1.6, 2.6)),
         Vigil.Holding(Lights.Lamp(new Color(1.8f, 1.1f, .4f), 8).At(0, 2.2, 3)),
-        .. Arena.Circle(8, 22.5, 17.4, () => Lights.Brazier(range: 10).Scaled(.88)),
+        .. Ringside.Circle(8, 22.5, 17.4, () => Lights.Brazier(range: 10).Scaled(.88)),
         .. Outcrops.Select((outcrop, index) => outcrop.Holding(Lights.Radiance(Color.Hex(CrystalHue(index)), 8).At(0, 1.2, .8))),
         .. Sprouts.Select((sprout, index) => sprout.Holding(Lights.Lamp(Color.Hex(CrystalHue(index)) * .9f, 6.5f).At(0, 1.8, 0))),
         .. Votives.Select(votive => votive.Holding(
             Lights.Lamp(new Color(1.9f, .95f, .05f), 7).At(0, 1.8, 0), Lights.Glow(Color.Hex(0xFF7018, .25f), 2).At(0, .6, 0))),
-        .. Arena.Circle(6, 10, Arena.BeyondCameras, () => MovingProps.Bird(4).At(0, 13, 0)),
-        Weather.Motes(Arena.Air(3.5f), 110, Color.Hex(0xA0FFC8), .4),
+        .. Ringside.Circle(6, 10, Ringside.BeyondCameras, () => MovingProps.Bird(4).At(0, 13, 0)),
+        Weather.Motes(Ringside.Air(3.5f), 110, Color.Hex(0xA0FFC8), .4),
     ]);
 
     private static uint CrystalHue(int index) => index % 2 == 0 ? 0x48D8FFu : 0xC060FFu;
@@ -77,7 +80,8 @@ internal static class Crypt
         Group(Sprouts.Select((sprout, index) => sprout.Holding(
             Rocks.Crystals(dice, (int)CrystalHue(index)).Scaled(.4, .26, .4).At(0, 0, .5).Around(3)))));
 
-    private static Shape Rim(Dice dice) => Arena.Rim(60, index => index % 4 == 2 ? Graveyard.Post(Stone) : Graveyard.Railing(dice, Stone));
+    private static Shape Rim(Dice dice) =>
+        Ringside.Rim(60, index => index % 4 == 2 ? Graveyard.Post(Stone) : Graveyard.Railing(dice, Stone));
 
     private static Shape Tombs(Dice dice) => Group(
         GreenTomb.Holding(Graveyard.Mausoleum(dice, Stone, 0x60F0B0).Scaled(.84)),

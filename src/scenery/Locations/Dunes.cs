@@ -32,14 +32,14 @@ internal static class Dunes
             FogStart = 13,
             FogEnd = 90,
             Vignette = .26f,
-            OutlineWidth = Arena.OutlineWidth,
-            ShadowRadius = Arena.ShadowRadius,
+            OutlineWidth = Ringside.OutlineWidth,
+            ShadowRadius = Ringside.ShadowRadius,
         },
         Temple.Holding(Lights.Brazier(.12f).At(3.2, 0, 4.2), Lights.Brazier(.12f).At(-3.2, 0, 4.2)),
         Oasis.Holding(Weather.Glints(new Vector3(6, .2f, 4), 5, Color.White).At(0, .25, 0)),
-        .. Arena.Circle(6, 10, Arena.BeyondCameras, () => MovingProps.Bird(5).At(0, 13, 0)),
-        Weather.Gusts(Arena.Air(1.6f), 70, Color.Hex(0xFFF0C8, .55f)).At(-4, .3, -1),
-        Weather.Motes(Arena.Air(4), 50, Color.Hex(0xFFF0C0), .2),
+        .. Ringside.Circle(6, 10, Ringside.BeyondCameras, () => MovingProps.Bird(5).At(0, 13, 0)),
+        Weather.Gusts(Ringside.Air(1.6f), 70, Color.Hex(0xFFF0C8, .55f)).At(-4, .3, -1),
+        Weather.Motes(Ringside.Air(4), 50, Color.Hex(0xFFF0C0), .2),
     ]);
 
     /// <summary>Long ridges with sharp crests, which begin beyond the monuments.</summary>
@@ -59,7 +59,8 @@ internal static class Dunes
 
     private static Shape Floor(Dice dice)
     {
-        var ray = Patch(Vector3.UnitY, (Point(-.26, 0, .95), 0xF0B840), (Point(.26, 0, .95), 0xF0B840), (Point(0, 0, 1.85), 0xFFD870));
+        var ray = Patch(
+            Vector3.UnitY, (Point(-.26, 0, .95), 0xF0B840), (Point(.26, 0, .95), 0xF0B840), (Point(0, 0, 1.85), 0xFFD870));
         return Group(
             Lathe(0x2C9CA8, 16, (2.1, 0), (2, .07)),
             Group(Paving.Disc(0xFFD060, .8, 12), ray.Around(10)).Raised(.08),
@@ -76,7 +77,8 @@ internal static class Dunes
         Repeat(230, _ => Ripple(dice.Spot(10, 26))),
         Land.Strew(dice, 60, 8, 26, _ => Rocks.Pebbles(dice, 0xC8885C)),
         Land.Strew(dice, 9, 10, 20, _ => Graveyard.Remains(dice)),
-        Land.Strew(dice, 170, 11, 28, place => Drift(place) > .6 ? Plants.Tuft(dice, 0xA8A448).Scaled(dice.Between(.7, 1)) : Shape.None));
+        Land.Strew(dice, 170, 11, 28, place =>
+            Drift(place) > .6 ? Plants.Tuft(dice, 0xA8A448).Scaled(dice.Between(.7, 1)) : Shape.None));
 
     /// <summary>A low wave in the sand. All lie across the same wind.</summary>
     private static Shape Ripple(Vector3 place)
@@ -93,7 +95,7 @@ internal static class Dunes
             .Scaled(.7 + Patches(place, .5) * .6).Turned(yaw: Patches(place, 6) * 40 - 40).At(place);
     }
 
-    private static Shape Rim(Dice dice) => Arena.Rim(60, index => (index % 10) switch
+    private static Shape Rim(Dice dice) => Ringside.Rim(60, index => (index % 10) switch
     {
         2 or 8 => Group(Block(Desert.Sandstone, 1.3, .7, 1.2, .1).Raised(.3), Desert.Urn().Scaled(.85).Raised(.65)),
         4 or 5 => Masonry.Kerbstone(dice, dice.Tone(Desert.Sandstone), dice.Between(.45, .7)),
@@ -125,7 +127,8 @@ internal static class Dunes
             Desert.Urn().At(0, 0, .6).Around(3).At(3.6, 0, 3.6))));
 
     private static Shape Growths(Dice dice) => Group(
-        Land.Belt(dice, 26, 18.2, 20, () => dice.Odds(.6) ? Plants.Cactus(dice).Scaled(dice.Between(.7, 1.1)) : Rocks.Boulder(dice, 0xD08858)),
+        Land.Belt(dice, 26, 18.2, 20, () =>
+            dice.Odds(.6) ? Plants.Cactus(dice).Scaled(dice.Between(.7, 1.1)) : Rocks.Boulder(dice, 0xD08858)),
         Land.Belt(dice, 26, 24, 29, () => Plants.Palm(dice).Scaled(dice.Between(1, 1.2))),
         Land.Belt(dice, 22, 23, 36, () => Plants.Cactus(dice).Scaled(dice.Between(1, 1.4))),
         Land.Belt(dice, 20, 25, 36, () => Rocks.Boulder(dice, 0xD08858).Scaled(dice.Between(1, 1.7))),

@@ -35,14 +35,15 @@ internal static class Glacier
             FogStart = 12,
             FogEnd = 84,
             Vignette = .28f,
-            OutlineWidth = Arena.OutlineWidth,
-            ShadowRadius = Arena.ShadowRadius,
+            OutlineWidth = Ringside.OutlineWidth,
+            ShadowRadius = Ringside.ShadowRadius,
         },
         Gate.Holding(Lights.Glow(Frost.WithAlpha(.4f), 7).At(0, 2.2, 1.2)),
-        Lodge.Holding(Weather.Smoke(Color.Hex(0xFFFFFF, .45f)).At(1.2, 4.9, -.9), Lights.Lamp(new Color(1, .5f, 0), 6).At(0, 1.6, 3.4)),
-        .. Arena.Circle(6, 32, 17.4, () => Lights.Brazier(.4f, 7).Scaled(.88)),
-        .. Arena.Circle(5, 10, 110, () => Aurora.Create().At(0, 32, 0)),
-        Weather.Snow(Arena.Air(11), 520),
+        Lodge.Holding(
+            Weather.Smoke(Color.Hex(0xFFFFFF, .45f)).At(1.2, 4.9, -.9), Lights.Lamp(new Color(1, .5f, 0), 6).At(0, 1.6, 3.4)),
+        .. Ringside.Circle(6, 32, 17.4, () => Lights.Brazier(.4f, 7).Scaled(.88)),
+        .. Ringside.Circle(5, 10, 110, () => Aurora.Create().At(0, 32, 0)),
+        Weather.Snow(Ringside.Air(11), 520),
         Weather.Glints(new Vector3(26, .1f, 26), 16, Color.White).At(0, .3, 0),
     ]);
 
@@ -63,7 +64,8 @@ internal static class Glacier
             twig.Turned(yaw: 50).At(0, 0, 1).BothSides(),
             twig.Scaled(.7).Turned(yaw: 50).At(0, 0, 1.6).BothSides());
         return Group(
-            Paving.Cells(dice, 15, 1.25, warp: 1, place => place.Length() + Patches(place, 3, 3) * 3 > 15.6 ? null : IceAt(place)),
+            Paving.Cells(dice, 15, 1.25, warp: 1, place =>
+                place.Length() + Patches(place, 3, 3) * 3 > 15.6 ? null : IceAt(place)),
             Lathe(0x68A8D0, 12, (2.8, 0), (2.7, .1)),
             flakeArm.Around(6).Raised(.1),
             Land.Strew(dice, 34, 11.5, 15, _ => Winter.Snowdrift(dice).Scaled(dice.Between(1, 2), .45, dice.Between(.7, 1.1))),
@@ -73,7 +75,7 @@ internal static class Glacier
             Paint.Mix(0x78BCD8, 0xC8F0F4, Outward(place, 3, 16) * .3 + Patches(place, 4, 4) * .35 + dice.Between(0, .35));
     }
 
-    private static Shape Rim(Dice dice) => Arena.Rim(62, index => Group(
+    private static Shape Rim(Dice dice) => Ringside.Rim(62, index => Group(
         Winter.Snowdrift(dice).Scaled(1.3, .8, .9).At(0, 0, -.25),
         (index % 5) switch
         {
@@ -89,11 +91,13 @@ internal static class Glacier
             Homestead.Crate().Turned(yaw: 20).At(-3.3, .1, 2.6),
             Homestead.Fence(dice, 2.2).Turned(yaw: 20).At(-4.2, 0, .4))),
         Stones.Holding(Group(
-            Repeat(5, stone => Winter.Runestone(dice, Granite).Scaled(1.2 - Math.Abs(stone - 2) * .16).At(0, 0, -3.6).Turned(yaw: (stone - 2) * 36)),
+            Repeat(5, stone => Winter.Runestone(dice, Granite).Scaled(1.2 - Math.Abs(stone - 2) * .16)
+                .At(0, 0, -3.6).Turned(yaw: (stone - 2) * 36)),
             Rocks.Crystals(dice, 0xB890FF).Scaled(1.2)).At(0, 0, .8)),
         Wreck.Holding(Group(Winter.Longship(), Repeat(5, floe => Winter.Snowdrift(dice).Scaled(1.6).At((floe - 2) * 2, 0, 1.5)))),
         Sword.Holding(Winter.FrozenSword(dice)),
-        Cliffs.Holding(Repeat(3, cliff => Winter.IceCliff(dice).Scaled(cliff == 1 ? 1.25 : 1).At((cliff - 1) * 4, 0, cliff == 1 ? -1.5 : 0))));
+        Cliffs.Holding(Repeat(3, cliff =>
+            Winter.IceCliff(dice).Scaled(cliff == 1 ? 1.25 : 1).At((cliff - 1) * 4, 0, cliff == 1 ? -1.5 : 0))));
 
     private static Shape Fir(Dice dice, double least, double most) =>
         Plants.Pine(dice, dice.Mix(0x34888C, 0x48A490), snowy: true).Scaled(dice.Between(least, most));

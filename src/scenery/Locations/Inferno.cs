@@ -2,7 +2,9 @@ using static Game.Scenery.Blend;
 
 namespace Game.Scenery;
 
-/// <summary>An island of basalt in a lake of lava. The floor itself stays cool and dark, so that red warnings stand out on it.</summary>
+/// <summary>
+/// An island of basalt in a lake of lava. The floor itself stays cool and dark, so that red warnings stand out on it.
+/// </summary>
 internal static class Inferno
 {
     private const double Shore = 16.5;
@@ -19,7 +21,8 @@ internal static class Inferno
 
     /// <summary>Where the heat comes up through the joints of the floor.</summary>
     private static readonly Vector3[] Vents =
-        [default, Polar(20, 10.5), Polar(75, 6.5), Polar(125, 11.5), Polar(175, 7), Polar(225, 11), Polar(270, 6.5), Polar(320, 11.5)];
+        [default, Polar(20, 10.5), Polar(75, 6.5), Polar(125, 11.5), Polar(175, 7), Polar(
+            225, 11), Polar(270, 6.5), Polar(320, 11.5)];
 
     private static readonly Backdrop Backdrop = new(
         nameof(Inferno), [_ => Land.Ground(GroundAt), Floor, Moat, Crust, Horizon], [Rim, Monuments, Falls, Outcrops]);
@@ -41,19 +44,19 @@ internal static class Inferno
             FogStart = 13,
             FogEnd = 78,
             Vignette = .42f,
-            OutlineWidth = Arena.OutlineWidth,
-            ShadowRadius = Arena.ShadowRadius,
+            OutlineWidth = Ringside.OutlineWidth,
+            ShadowRadius = Ringside.ShadowRadius,
         },
         Gate.Holding(Lights.Radiance(Color.Hex(0xFF8A28), 11).At(0, 2.4, 1.8)),
         Keep.Holding(Lights.Torch().Scaled(1.5).At(3, 2.6, 0), Lights.Torch().Scaled(1.5).At(-3, 2.6, 0)),
         Altar.Holding(Lights.Flame().Scaled(2.4).At(0, 1.1, 0), Lights.Lamp(LavaLight * 1.5f, 9).At(0, 3.5, 1)),
         FirstFall.Holding(Lights.Radiance(Color.Hex(0xFF8A28), 10).At(0, 1, 3)),
         SecondFall.Holding(Lights.Radiance(Color.Hex(0xFF8A28), 10).At(0, 1, 3)),
-        .. Arena.Circle(14, 0, 19, () => Lights.Lamp(LavaLight, 9).At(0, .8, -1)),
-        .. Arena.Circle(14, 13, 19.3, () => Weather.Bubbles(new Vector3(8, .1f, 3.4f), 3).At(0, LavaLevel, 0)),
-        .. Arena.Circle(6, 30, 17.5, () => Lights.Brazier(.35f).Scaled(.88)),
+        .. Ringside.Circle(14, 0, 19, () => Lights.Lamp(LavaLight, 9).At(0, .8, -1)),
+        .. Ringside.Circle(14, 13, 19.3, () => Weather.Bubbles(new Vector3(8, .1f, 3.4f), 3).At(0, LavaLevel, 0)),
+        .. Ringside.Circle(6, 30, 17.5, () => Lights.Brazier(.35f).Scaled(.88)),
         .. Vents.Select(vent => Lights.Lamp(new Color(1.3f, .6f, 0), 5.5f).At(vent + Vector3.UnitY * 1.4f)),
-        Weather.Embers(Arena.Air(5), 170),
+        Weather.Embers(Ringside.Air(5), 170),
     ]);
 
     /// <summary>1 in the moat and the streams that feed it, 0 on dry rock.</summary>
@@ -89,7 +92,8 @@ internal static class Inferno
             Plate(Volcanic.HotLava, .08, 0, [(.12, -.4), (.6, .02), (.46, -.45)]).BothSides(),
             horn.BothSides());
         return Group(
-            Paving.Cells(dice, 15.4, 1.1, warp: .3, place => Paint.Mix(dice.Mix(0x56567C, 0x7C7C9C), 0x484064, Outward(place, 9, 17))),
+            Paving.Cells(dice, 15.4, 1.1, warp: .3, place =>
+                Paint.Mix(dice.Mix(0x56567C, 0x7C7C9C), 0x484064, Outward(place, 9, 17))),
             Lathe(0x403854, 12, (2.5, 0), (2.4, .1)),
             skull.Turned(90).Raised(.1),
             Land.Strew(dice, 9, 7, 14.5, _ => Graveyard.Remains(dice)),
@@ -99,16 +103,18 @@ internal static class Inferno
     /// <summary>A skin of cooler cells on the lava, with the bright melt between them.</summary>
     private static Shape Moat(Dice dice) => Paving.Cells(dice, 23, 1, warp: 1, place => place.Length() < Shore
         ? null
-        : Paint.Mix(Paint.Glowing(0xF03C10), Paint.Glowing(0xFFA01C), Patches(place, 3, 4) * .75 + dice.Between(0, .25))).Raised(LavaLevel);
+        : Paint.Mix(Paint.Glowing(0xF03C10), Paint.Glowing(0xFFA01C), Patches(place, 3, 4) * .75 + dice.Between(0, .25)))
+            .Raised(LavaLevel);
 
     /// <summary>The island's edge, and the cooled plates that float round it.</summary>
     private static Shape Crust(Dice dice) => Group(
         Repeat(76, index => Lathe(dice.Mix(0x30284C, 0x443C60), 6, (.9, -.8), (.85, dice.Between(.1, .3)))
             .Turned(yaw: dice.Bearing()).At(Polar(index * 360.0 / 76, Shore - .3 + index % 2 * .5))),
         Repeat(6, index => Lathe(Volcanic.Basalt, 6, (1.1, -.8), (1, .02)).At(Polar(30 + index * 60, 17.5))),
-        Land.Strew(dice, 40, 18.2, 21.5, _ => Rocks.Crag(dice, dice.Mix(0x4C2C38, 0x6C3434), 5, (.62, -.1), (.5, .24)).Scaled(dice.Between(.5, 1.4))));
+        Land.Strew(dice, 40, 18.2, 21.5, _ =>
+            Rocks.Crag(dice, dice.Mix(0x4C2C38, 0x6C3434), 5, (.62, -.1), (.5, .24)).Scaled(dice.Between(.5, 1.4))));
 
-    private static Shape Rim(Dice dice) => Arena.Rim(60, index => index % 2 == 0
+    private static Shape Rim(Dice dice) => Ringside.Rim(60, index => index % 2 == 0
         ? Volcanic.Bollard()
         : Group(Volcanic.Chain(2.5).Raised(1), Masonry.Kerbstone(dice, dice.Tone(Volcanic.Basalt), .45)));
 
@@ -118,7 +124,8 @@ internal static class Inferno
         return Group(
             Gate.Holding(Group(
                 Volcanic.DemonGate(dice).Scaled(.92),
-                Repeat(4, step => Block(dice.Tone(stone), 3.2, .9, 1.1, .12).Turned(yaw: dice.Within(6)).At(0, -.3, 4.3 + step * 1.25)))),
+                Repeat(4, step =>
+                    Block(dice.Tone(stone), 3.2, .9, 1.1, .12).Turned(yaw: dice.Within(6)).At(0, -.3, 4.3 + step * 1.25)))),
             Bones.Holding(Desert.Ribcage().Scaled(1.15)),
             Keep.Holding(Group(
                 Fortress.Rampart(dice, stone, 9, 4.6),
@@ -131,10 +138,12 @@ internal static class Inferno
                 Volcanic.Horn(Pigments.Bone).Scaled(1.15).At(2.5, 0, 0).Turned(yaw: 35).BothSides().BothFaces())));
     }
 
-    private static Shape Falls(Dice dice) => Group(FirstFall.Holding(Volcanic.LavaFall(dice)), SecondFall.Holding(Volcanic.LavaFall(dice)));
+    private static Shape Falls(Dice dice) =>
+        Group(FirstFall.Holding(Volcanic.LavaFall(dice)), SecondFall.Holding(Volcanic.LavaFall(dice)));
 
     private static Shape Outcrops(Dice dice) => Group(
-        Land.Belt(dice, 26, 22.5, 25, () => dice.Odds(.5) ? Volcanic.Columns(dice) : Rocks.Spires(dice, Volcanic.Basalt).Scaled(1.15)),
+        Land.Belt(dice, 26, 22.5, 25, () =>
+            dice.Odds(.5) ? Volcanic.Columns(dice) : Rocks.Spires(dice, Volcanic.Basalt).Scaled(1.15)),
         Land.Belt(dice, 18, 23, 27, () => Rocks.Crystals(dice, 0xFF6030).Scaled(dice.Between(.9, 1.5))),
         Land.Belt(dice, 12, 26, 30, () => Plants.DeadTree(0x40304C).Scaled(1.2)),
         Land.Belt(dice, 36, 28, 36, () => Rocks.Spires(dice, Volcanic.Basalt).Scaled(dice.Between(1.3, 1.9))),

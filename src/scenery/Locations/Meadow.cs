@@ -16,7 +16,8 @@ internal static class Meadow
     private static readonly Landscape Land = new(HeightAt, Gate, Camp, Colonnade, Mill, Pond, OldTower);
 
     private static readonly Backdrop Backdrop = new(
-        nameof(Meadow), [_ => Land.Ground(SoilAt), Floor, Grass, Flowers, Forest, Horizon], [Rim, Ruins, Dwellings, Trees, Undergrowth]);
+        nameof(Meadow), [_ => Land.Ground(SoilAt), Floor, Grass, Flowers, Forest, Horizon],
+        [Rim, Ruins, Dwellings, Trees, Undergrowth]);
 
     public static SceneObject Create() => Backdrop.Create(
     [
@@ -33,14 +34,15 @@ internal static class Meadow
             FogStart = 13,
             FogEnd = 81,
             Vignette = .22f,
-            OutlineWidth = Arena.OutlineWidth,
-            ShadowRadius = Arena.ShadowRadius,
+            OutlineWidth = Ringside.OutlineWidth,
+            ShadowRadius = Ringside.ShadowRadius,
         },
         Mill.Holding(MovingProps.Sails().At(Homestead.WindmillHub)),
-        Camp.Holding(Lights.Flame().Scaled(.8).At(0, .15, 3.4), Weather.Smoke(Color.Hex(0xFFFFFF, .25f)).Scaled(.6).At(0, 1.2, 3.4)),
-        Weather.Petals(Arena.Air(7), 70),
-        Weather.Motes(Arena.Air(3), 60, Color.Hex(0xFFF4B0), .22),
-        .. Arena.Circle(7, 20, 12.5, () => MovingProps.Butterfly().At(0, 1.1, 0)),
+        Camp.Holding(
+            Lights.Flame().Scaled(.8).At(0, .15, 3.4), Weather.Smoke(Color.Hex(0xFFFFFF, .25f)).Scaled(.6).At(0, 1.2, 3.4)),
+        Weather.Petals(Ringside.Air(7), 70),
+        Weather.Motes(Ringside.Air(3), 60, Color.Hex(0xFFF4B0), .22),
+        .. Ringside.Circle(7, 20, 12.5, () => MovingProps.Butterfly().At(0, 1.1, 0)),
     ]);
 
     private static double HeightAt(Vector3 place) => Outward(place, 36, 70) * Patches(place, 16) * 6;
@@ -75,18 +77,20 @@ internal static class Meadow
             : Paths.Min(path => path.DistanceFromLane(place)) < .9 && dice.Odds(.6);
     }
 
-    private static Shape Grass(Dice dice) => Land.Strew(dice, 1300, 5, 25, place => Bareness(place) < .7 && Patches(place, 2, 4) > .4
+    private static Shape Grass(Dice dice) =>
+        Land.Strew(dice, 1300, 5, 25, place => Bareness(place) < .7 && Patches(place, 2, 4) > .4
         ? Plants.Tuft(dice, GrassAt(place)).Scaled(dice.Between(.55, 1.05))
         : Shape.None);
 
     private static Shape Flowers(Dice dice) => Land.Strew(dice, 76, 9, 21, place =>
         Bareness(place) < .4 ? Plants.Flowers(dice, dice.OneOf(0xFFFFFF, 0xFFFFFF, 0xFFE04A, 0xFF9CC4, 0xA8B4FF)) : Shape.None);
 
-    private static Shape Rim(Dice dice) => Arena.Rim(66, index => (index % 11) switch
+    private static Shape Rim(Dice dice) => Ringside.Rim(66, index => (index % 11) switch
     {
         3 or 5 or 7 => Homestead.Fence(dice, 1.5),
         4 or 6 => Homestead.Rails(dice, 1.5),
-        _ => Masonry.Kerbstone(dice, dice.Mix(0xC2BEB0, 0x9EA0A0), dice.Between(.5, .95), index % 3 == 0 ? Pigments.Moss : (Paint?)null),
+        _ => Masonry.Kerbstone(
+            dice, dice.Mix(0xC2BEB0, 0x9EA0A0), dice.Between(.5, .95), index % 3 == 0 ? Pigments.Moss : (Paint?)null),
     });
 
     private static Shape Ruins(Dice dice) => Group(

@@ -45,7 +45,8 @@ public static class Desert
         var shade = Sandstone.Times(.66);
         return Group(
             Column(Sandstone, (-.4, 2.2, 2.2, .2), (1, 2.9, 2.8, .1), (3.3, 3, 2.8, 0)),
-            Repeat(7, band => Slab(band % 2 == 0 ? Pigments.Gold : 0x2C70B8, 5.6 - band * .42, .66, 2.2, .93).At(0, .4 + band * .64, -.6)),
+            Repeat(7, band =>
+                Slab(band % 2 == 0 ? Pigments.Gold : 0x2C70B8, 5.6 - band * .42, .66, 2.2, .93).At(0, .4 + band * .64, -.6)),
             Block(Pigments.Gold, 3.2, .55, 2.6, .12).At(0, 3.4, .25),
             Lathe(Turquoise.WithGlow(.5), 4, (0, 0), (.32, .5), (0, 1.2)).At(0, 3.2, 1.6),
             Slab(Sandstone.Times(1.08), .7, 1.2, .7, .5).At(0, 1.9, 1.5),

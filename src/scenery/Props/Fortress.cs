@@ -8,7 +8,9 @@ public static class Fortress
 
     /// <summary>A round tower with lit windows under a pointed roof, which starts at that height.</summary>
     public static Shape Tower(Dice dice, Paint stone, Paint roof, double radius, double height) => Group(
-        Lathe(stone, 12, (radius * 1.12, 0), (radius, 1.2), (radius * .95, height - .9), (radius * 1.2, height - .5), (radius * 1.2, height)),
+        Lathe(
+            stone, 12, (radius * 1.12, 0), (radius, 1.2), (radius * .95, height - .9),
+            (radius * 1.2, height - .5), (radius * 1.2, height)),
         Ring(stone.Times(.85), 12, radius * 1.04, .22).Raised(height * .45),
         Repeat(3, tier =>
         {
@@ -17,7 +19,8 @@ public static class Fortress
             return Lathe(roof.Times(1 + tier * .06), 12, (eaves, foot), (eaves * .98, foot + .08), ridge);
         }),
         Ball(Pigments.Gold, .13, 5).Raised(TipOfTower(radius, height)),
-        Repeat(3, window => Window(stone).At(0, Math.Max(height * .74, height - 1.9), radius * .94).Turned(yaw: window * 60 - 60)),
+        Repeat(3, window =>
+            Window(stone).At(0, Math.Max(height * .74, height - 1.9), radius * .94).Turned(yaw: window * 60 - 60)),
         Repeat(14, _ => Slab(stone.Times(dice.Between(.8, 1.12)), .5, .26, .12)
             .At(0, dice.Between(1.2, height * .6), radius * .95).Turned(yaw: dice.Within(110))));
 
@@ -25,7 +28,8 @@ public static class Fortress
     public static Shape Window(Paint stone)
     {
         var pane = Symmetric((0, .5), (.22, .28), (.22, -.3));
-        return Group(Plate(stone.Times(.62), .12, 0, pane).Scaled(1.35, 1.25, 1), Plate(Pigments.Lamplight, .12, 0, pane).At(0, 0, .05));
+        return Group(
+            Plate(stone.Times(.62), .12, 0, pane).Scaled(1.35, 1.25, 1), Plate(Pigments.Lamplight, .12, 0, pane).At(0, 0, .05));
     }
 
     /// <summary>A wall with battlements. Its face lies at z = 0 and its walk at that height.</summary>

@@ -19,7 +19,8 @@ public static class Heavens
     public static Shape Stars(Dice dice, int count)
     {
         var light = Paint.Glowing(0xE8F0FF).Times(1.5);
-        var star = Patch(-Vector3.UnitZ, (Point(0, 1, 0), light), (Point(.7, 0, 0), light), (Point(0, -1, 0), light), (Point(-.7, 0, 0), light));
+        var star = Patch(-Vector3.UnitZ, (Point(0, 1, 0), light), (Point(.7, 0, 0), light), (Point(
+            0, -1, 0), light), (Point(-.7, 0, 0), light));
         return Repeat(count, _ => star.Scaled(dice.Between(.15, .45)).At(0, 0, 150).Turned(-dice.Between(7, 45), dice.Bearing()));
     }
 

@@ -110,7 +110,8 @@ public static class Homestead
             Repeat(24, _ => OnSlope(coin.Turned(dice.Between(5, 60), dice.Within(50)), dice.Between(.1, 1.4))),
             Repeat(3, gem => OnSlope(Jewel(dice.OneOf(0xFF3358, 0x40E0FF, 0x60E060)), .35 + gem * .25)));
 
-        Shape OnSlope(Shape piece, double reach) => piece.At(0, Math.Max(.08, .93 - reach * .74), reach).Turned(yaw: dice.Bearing());
+        Shape OnSlope(Shape piece, double reach) =>
+            piece.At(0, Math.Max(.08, .93 - reach * .74), reach).Turned(yaw: dice.Bearing());
 
         static Shape Jewel(int rgb) => Lathe(Paint.Glowing(rgb, .55), 5, (0, -.1), (.14, .06), (.08, .14)).Turned(30);
     }

@@ -16,7 +16,8 @@ public static class Masonry
             Repeat(drums, drum => Lathe(dice.Tone(stone), 8, (.58, 0), (.58, .95), (.5, DrumHeight))
                 .Turned(0, dice.Bearing(), broken && drum == drums - 1 ? dice.Within(7) : 0).Raised(.5 + drum * DrumHeight)),
             broken ? Shape.None : Block(stone, 1.2, .45, 1.2, .08, 1.25).Raised(top + .2),
-            cap is { } cover ? Lump(cover, (.66, .2, .66), dice.Seed(), .15).At(.08, top + (broken ? .05 : .45), .06) : Shape.None);
+            cap is { } cover ? Lump(cover, (.66, .2, .66), dice.Seed(), .15)
+                .At(.08, top + (broken ? .05 : .45), .06) : Shape.None);
     }
 
     /// <summary>A round arch of that inner radius on two piers of that height.</summary>
@@ -52,7 +53,8 @@ public static class Masonry
     public static Shape RuinedWall(Dice dice, Paint stone, params int[] courses) => Repeat(courses.Length, stack =>
         Repeat(courses[stack], course => Block(dice.Tone(stone), BlockLength - .03, CourseHeight - .02, .9, .08)
             .Turned(yaw: dice.Within(3))
-            .At((stack - courses.Length / 2.0 + .3 + course % 2 * .42) * BlockLength, (course + .5) * CourseHeight, dice.Within(.05))));
+            .At((stack - courses.Length / 2.0 + .3 + course % 2 * .42) * BlockLength, (course + .5) * CourseHeight, dice.Within(
+                .05))));
 
     /// <summary>A rough block that edges a field, 1.35 long, sunk a little into the ground.</summary>
     public static Shape Kerbstone(Dice dice, Paint stone, double height, Paint? cap = null) => Group(

@@ -1,6 +1,8 @@
 namespace Game.Scenery;
 
-/// <summary>Floors of bevelled stones. The paint is asked for each stone by its middle; without one, the stone is missing.</summary>
+/// <summary>
+/// Floors of bevelled stones. The paint is asked for each stone by its middle; without one, the stone is missing.
+/// </summary>
 public static class Paving
 {
     private const double Thickness = .07;
@@ -36,7 +38,8 @@ public static class Paving
         return Repeat(columns, column =>
         {
             var (left, right) = (joints[column], joints[column + 1]);
-            Vector3[] corners = [Point(left, 0, near), Point(right, 0, near), Point(right, 0, near + size), Point(left, 0, near + size)];
+            Vector3[] corners =
+                [Point(left, 0, near), Point(right, 0, near), Point(right, 0, near + size), Point(left, 0, near + size)];
             return Lay(dice, corners, size, paintAt);
         });
     });

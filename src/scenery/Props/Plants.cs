@@ -27,7 +27,8 @@ public static class Plants
             var (skirt, neck) = (1.6 - tier * .38, tier == 2 ? 0 : .45 - tier * .1);
             return Group(
                     Lathe(needles.Times(.9 + tier * .09), 7, (skirt, 0), (neck, 1.9)),
-                    snowy ? Lathe(Pigments.Snow, 7, (double.Lerp(skirt, neck, .24) + .1, .45), (neck, 1.98)).Shaded(.5) : Shape.None)
+                    snowy ? Lathe(Pigments.Snow, 7, (double.Lerp(skirt, neck, .24) + .1, .45), (neck, 1.98))
+                        .Shaded(.5) : Shape.None)
                 .Turned(dice.Within(4), tier * 25).Raised(.9 + tier * 1.15);
         }));
 
@@ -45,7 +46,8 @@ public static class Plants
         return Group(
             Repeat(5, joint => Rod(dice.Tone(0xA87444), Stem(joint), Stem(joint + 1.1), .2 - joint * .012, .31 - joint * .02)),
             Lump(0x6A4428, (.2, .2, .2), dice.Seed()).At(0, -.2, .28).Around(3).At(crown),
-            Repeat(8, frond => Frond(dice.Mix(0x3C9C48, 0x84C440)).Turned(frond % 2 * -28 + dice.Within(8), frond * 45).At(crown)));
+            Repeat(8, frond =>
+                Frond(dice.Mix(0x3C9C48, 0x84C440)).Turned(frond % 2 * -28 + dice.Within(8), frond * 45).At(crown)));
 
         static Vector3 Stem(double joint) => Point(.045 * joint * joint, joint * .86 - .2, 0);
 
@@ -53,7 +55,8 @@ public static class Plants
             Loft(paint.WithGlow(.15), Rib(.06, 0, 0), Rib(.42, .36, .8), Rib(.4, .2, 1.6), Rib(0, -.55, 2.4));
 
         static Vector3[] Rib(double halfWidth, double height, double reach) =>
-            [Point(-halfWidth, height - halfWidth * .4, reach), Point(0, height, reach), Point(halfWidth, height - halfWidth * .4, reach)];
+            [Point(-halfWidth, height - halfWidth * .4, reach), Point(0, height, reach), Point(
+                halfWidth, height - halfWidth * .4, reach)];
     }
 
     /// <summary>A cactus with two arms and a blossom, 2.7 high.</summary>
@@ -97,7 +100,8 @@ public static class Plants
         {
             double bearing = blade * 90 + dice.Within(40);
             var (foot, half) = (Polar(bearing, .1), Polar(bearing + dice.Between(40, 140), .085));
-            return Leaf((foot - half, root), (foot + half, root), (Polar(bearing, dice.Between(.15, .35), dice.Between(.3, .52)), tip));
+            return Leaf(
+                (foot - half, root), (foot + half, root), (Polar(bearing, dice.Between(.15, .35), dice.Between(.3, .52)), tip));
         });
     }
 

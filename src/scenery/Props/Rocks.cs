@@ -48,14 +48,16 @@ public static class Rocks
     {
         const int Sides = 8;
         Vector3[] snowLine =
-            [.. Enumerable.Range(0, Sides).Select(side => side % 2 == 0 ? Polar(side * 45, 3.9, 5.2) : Polar(side * 45, 2.5, 6.6))];
+            [.. Enumerable.Range(0, Sides)
+                .Select(side => side % 2 == 0 ? Polar(side * 45, 3.9, 5.2) : Polar(side * 45, 2.5, 6.6))];
         return Group(
             Loft(slope, Ragged(dice, Sides, 9, -1), snowLine),
             Loft(summit, snowLine, Ragged(dice, Sides, 1.3, 8.6), Ragged(dice, Sides, 0, 10)).Shaded(.4));
     }
 
     /// <summary>A rounded hill of radius 1 and height 0.5, to be scaled.</summary>
-    public static Shape Hill(Dice dice, Paint paint) => Crag(dice, paint, 9, (1, -.1), (.72, .26), (.36, .45), (0, .5)).Softened(.5);
+    public static Shape Hill(Dice dice, Paint paint) =>
+        Crag(dice, paint, 9, (1, -.1), (.72, .26), (.36, .45), (0, .5)).Softened(.5);
 
     /// <summary>A lathe whose corners stray from their circles.</summary>
     public static Shape Crag(Dice dice, Paint paint, int sides, params (double Radius, double Height)[] profile) =>

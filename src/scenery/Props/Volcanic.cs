@@ -13,7 +13,8 @@ public static class Volcanic
     public static Shape Columns(Dice dice) => Repeat(5, index =>
     {
         double height = index == 0 ? 3 : dice.Between(.9, 2.4);
-        return Lathe(dice.Tone(Basalt), 6, (.62, -.8), (.62, height - .1), (.5, height)).At(Polar(index * 60 + 30, index == 0 ? 0 : 1.08));
+        return Lathe(dice.Tone(Basalt), 6, (.62, -.8), (.62, height - .1), (.5, height))
+            .At(Polar(index * 60 + 30, index == 0 ? 0 : 1.08));
     });
 
     /// <summary>A burning mountain, 8 high and 9 in radius, with lava running down its sides.</summary>
@@ -44,7 +45,8 @@ public static class Volcanic
             Slab(Basalt.Times(.85), 7.4, 6.4, 2.4, .8).At(0, 3, -1.3),
             Masonry.Arch(dice, stone, 1.8, 2.2, .9, 7).At(0, .7, .2),
             Masonry.Doorway(HotLava, Paint.Glowing(0xC81C30), 1.95, 2.2).At(0, .7, .05),
-            Repeat(5, fang => Spike(Pigments.Bone, .22, .9, 4).Turned(180).At((fang - 2) * .66, 4.7 - Math.Pow(fang - 2, 2) * .14, .6)),
+            Repeat(5, fang =>
+                Spike(Pigments.Bone, .22, .9, 4).Turned(180).At((fang - 2) * .66, 4.7 - Math.Pow(fang - 2, 2) * .14, .6)),
             Graveyard.Skull(Pigments.Bone, HotLava).Scaled(4, 3.6, 3).Turned(-10).At(0, 6.2, .5),
             Horn(0xB83040).Scaled(.62).Turned(roll: -42).At(.8, 6.6, .4).BothSides(),
             Horn(stone).Scaled(1.3).At(4.2, 0, .3).BothSides());

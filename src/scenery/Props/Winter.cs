@@ -78,6 +78,7 @@ public static class Winter
         var light = Paint.Glowing(0x80F4FF);
         return Repeat(count, rune => Group(
             Slab(light, .08, .55, .04),
-            Slab(light, .08, .38, .04).Turned(roll: dice.OneOf(-55, 55)).At(dice.OneOf(-.1, .1), dice.Within(.15), 0)).Raised(rune * .72));
+            Slab(light, .08, .38, .04).Turned(roll: dice.OneOf(-55, 55)).At(dice.OneOf(-.1, .1), dice.Within(.15), 0))
+                .Raised(rune * .72));
     }
 }

@@ -107,7 +107,8 @@ internal static class LocationSheets
     {
         EquipmentPiece[] pieces = [.. Outfits.Armour, EquipmentPiece.Sword, EquipmentPiece.Kite];
         var knight = Resources.Create<CustomizationView>("Units/Knight");
-        knight.Init(Outfits.Bag(pieces.Select(piece => Outfits.Item(piece, EquipmentFamily.Paladin, Rarity.Rare))), manualAnimate: false);
+        knight.Init(
+            Outfits.Bag(pieces.Select(piece => Outfits.Item(piece, EquipmentFamily.Paladin, Rarity.Rare))), manualAnimate: false);
         return knight;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Rendering;
 
 /// <summary>
@@ -66,6 +68,8 @@ public sealed class BakedScenery
         }
     }
 
+    // A scene change waits for this, and would be over before the runtime thought it worth optimising.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(
         MeshRenderer part, SceneryLight light, Vector3 toSun, Dictionary<Vector3, List<Face>> cells, List<Vertex> shiny)
     {
@@ -120,6 +124,7 @@ public sealed class BakedScenery
         return new Vector3(MathF.Floor(point.X / size), size, MathF.Floor(point.Z / size));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Cell MakeCell(List<Face> faces)
     {
         var vertices = _vertices.Items;

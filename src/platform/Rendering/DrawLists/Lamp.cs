@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Rendering;
 
 /// <summary>A point light as it stands in one frame.</summary>
@@ -7,6 +9,7 @@ internal readonly record struct Lamp(Vector3 Position, float Range, Vector3 Colo
 
     public Lamp(PointLight light) : this(light.Object.Position, light.Range, light.Color.Rgb) { }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 LightAt(ReadOnlySpan<Lamp> lamps, Vector3 point, Vector3 normal)
     {
         var light = Vector3.Zero;

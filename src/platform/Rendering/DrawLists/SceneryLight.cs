@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Rendering;
 
 /// <summary>Works out once what the solid shader would give a dull surface in every frame, in shadow and in the sun.</summary>
@@ -8,6 +10,7 @@ internal sealed class SceneryLight(Lighting lighting, Lamp[] lamps)
 
     private readonly Vector3 _toSun = lighting.ToSun.Normalized();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SceneryVertex Bake(Vector3 position, Vector3 normal, Vector3 color, float glow)
     {
         var sunward = Vector3.Dot(normal, _toSun);

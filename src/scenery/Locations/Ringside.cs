@@ -5,10 +5,14 @@ namespace Game.Scenery;
 /// A camera outside the rim looks down at about 36 degrees on a fighter who stands just inside it, so scenery may rise only
 /// 0.7 for each unit that it stands back from the rim.
 /// </remarks>
-internal static class Arena
+internal static class Ringside
 {
-    /// <summary>The middle of the rim, whose inner face meets the wall that holds the fighters in.</summary>
-    public const double RimRadius = 15.7;
+    /// <summary>
+    /// Locations are laid out round a floor of radius 15, and shown this much larger to hold the body of one who stands there.
+    /// </summary>
+    public const double Scale = 1.05;
+
+    private const double RimRadius = 15.7;
 
     /// <summary>What flies this far out never comes between a camera and a fighter.</summary>
     public const double BeyondCameras = 44;
