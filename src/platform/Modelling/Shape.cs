@@ -87,19 +87,12 @@ public abstract class Shape
 
     private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
 
-    /// <summary>Compares raw bytes, which is far quicker than field by field while the code is still cold.</summary>
+    /// <summary>Place and normal tell nearly all vertices apart, and are far quicker to hash than every field.</summary>
     private sealed class VertexComparer : IEqualityComparer<Vertex>
     {
-        public bool Equals(Vertex first, Vertex second) => BytesOf(first).SequenceEqual(BytesOf(second));
+        public bool Equals(Vertex first, Vertex second) => first == second;
 
-        public int GetHashCode(Vertex vertex)
-        {
-            var hash = default(HashCode);
-            hash.AddBytes(BytesOf(vertex));
-            return hash.ToHashCode();
-        }
-
-        private static ReadOnlySpan<byte> BytesOf(in Vertex vertex) => MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(in vertex));
+        public int GetHashCode(Vertex vertex) => (vertex.Position + vertex.Normal).GetHashCode();
     }
 
     private sealed class PlacedShape(Shape shape, Matrix4x4 own) : Shape
