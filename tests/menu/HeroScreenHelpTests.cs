@@ -10,6 +10,7 @@ public sealed class HeroScreenHelpTests
     public void The_tutorial_leads_into_each_screen_and_goes_on_when_it_is_closed()
     {
         using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(4).WithChaptersDone(3));
+        var pupil = new Pupil(game);
         var progress = game.Get<HelpProgress>();
         (HelpPlacementEnum Placement, string Button, string Window)[] screens =
         [
@@ -33,9 +34,10 @@ public sealed class HeroScreenHelpTests
             game.Tap(game.Find(button).ScreenPosition);
             game.Seconds(1);
             Assert.True(game.IsShown(window), $"{window} did not open");
-            if (!progress.CheckCompleteness(placement))
+            while (game.IsShown(Pupil.SkipButton))
             {
-                game.Tap(Device.ScreenSize / 2);
+                pupil.ReadStep();
+                game.Seconds(0.5);
             }
 
             Assert.True(progress.CheckCompleteness(placement));

@@ -41,7 +41,7 @@ public sealed partial class RewardPopup
         _itemRoot = new Pane(
             Title(Skin.Ribbon("REWARD", Palette.Red, 84).With(new PopIn())),
             Stage(new Pane(_itemImage, Skin.Sparkles().Margin(-50)).With(new PopIn())),
-            _itemCount.At(Anchor.Top).Margin(Skin.Margin, StageTop + StageSize + 64).With(new PopIn(0.15f))).Fill();
+            _itemCount.At(Anchor.Top).Margin(top: StageTop + StageSize + 64).With(new PopIn(0.15f))).Fill();
         _equipmentRoot = new Pane(
             Stage(new CameraView(_rewardEquipmentViewer.Camera).Fill(), Skin.Sparkles().Margin(20)),
             Title(Holder(new Pane(), _rarityBacks)),
@@ -56,7 +56,7 @@ public sealed partial class RewardPopup
                 Stage(_sunburst, _glowImage, _rays, _confetti),
                 _itemRoot,
                 _equipmentRoot,
-                _itemName.At(Anchor.Top).Margin(2 * Skin.Margin, StageTop + StageSize),
+                _itemName.Width(Skin.DialogWidth).At(Anchor.Top).Margin(top: StageTop + StageSize),
                 _closeButton),
             _flash);
         World.AddChildren(_rewardEquipmentViewer, _orbAnimationPlayer);
