@@ -20,6 +20,7 @@ public sealed partial class BattlePlayer
             _fadeCanvas.FadeOut();
         }
 
+        AnnounceResult(_battleModel.IsPlayerWin());
         Run(WaitAndFinish(_battleModel.IsPlayerWin()));
     }
 

@@ -52,6 +52,23 @@ public sealed partial class BattlePlayer
         screen.Info.ShowEnemyName(knight ?? Translation.Translate(enemy.Static.Name), isKnight: knight is not null);
     }
 
+    /// <summary>Done as soon as the fight is decided: from then on it is paid, however the player leaves it.</summary>
+    private void AnnounceResult(bool isPlayerWin)
+    {
+        if (Chapter is not null)
+        {
+            controller.Execute(nameof(GuaranteeFinishCampaignPointCommand), isPlayerWin);
+        }
+        else if (Floor is not null)
+        {
+            controller.Execute(nameof(GuaranteeFinishDungeonPointCommand), isPlayerWin);
+        }
+        else if (_tournament.BattleEnabled.Value)
+        {
+            controller.Execute(nameof(GuaranteeFinishTournamentBattleCommand), isPlayerWin);
+        }
+    }
+
     private void LoadFinishView(bool isPlayerWin)
     {
         AnalyticsFront.Event("fight_complete")
@@ -63,13 +80,11 @@ public sealed partial class BattlePlayer
         if (Chapter is not null)
         {
             controller.Execute(nameof(GuaranteeCampaignRewardCommand), isPlayerWin);
-            controller.Execute(nameof(GuaranteeFinishCampaignPointCommand), isPlayerWin);
             finishView.Load(
                 isPlayerWin, hero, models.Get<GuaranteedRewards>(), models.Get<RewardHolder>(), models.Get<ChestOfDay>());
         }
         else if (Floor is not null)
         {
-            controller.Execute(nameof(GuaranteeFinishDungeonPointCommand), isPlayerWin);
             finishView.Load(isPlayerWin, hero, Floor);
         }
         else if (_battleForBox.BattleEnabled.Value)
@@ -78,7 +93,6 @@ public sealed partial class BattlePlayer
         }
         else
         {
-            controller.Execute(nameof(GuaranteeFinishTournamentBattleCommand), isPlayerWin);
             finishView.Load(isPlayerWin, _tournament);
         }
     }

@@ -22,14 +22,15 @@ public sealed partial class PauseWindow : Window
     private Func<bool> _isTimeHeldElsewhere = () => false;
 
     /// <param name="controller">The command bus.</param>
+    /// <param name="battle">The fight, which can be left without a warning once it is decided.</param>
     /// <param name="battleTimer">The limit that waits while the window is open.</param>
     /// <param name="isTimeHeldElsewhere">Whether something under this window needs the time to stay stopped.</param>
-    public void Init(Controller controller, BattleTimer battleTimer, Func<bool> isTimeHeldElsewhere)
+    public void Init(Controller controller, BattleModel battle, BattleTimer battleTimer, Func<bool> isTimeHeldElsewhere)
     {
         (_battleTimer, _isTimeHeldElsewhere) = (battleTimer, isTimeHeldElsewhere);
         _closeButton.SetOnClick(Close);
         _returnToMainMenuButton.SetOnClick(() => ReturnToMainMenu(controller));
-        _openConfirmationWindow.SetOnClick(_confirmationWindow.Open);
+        _openConfirmationWindow.SetOnClick(() => AskToLeave(controller, battle));
         _closeConfirmationWindow.SetOnClick(_confirmationWindow.Close);
         _instructionsOpenButton.SetOnClick(_instructionsWindow.Open);
         _instructionsCloseButton.SetOnClick(_instructionsWindow.Close);
@@ -67,6 +68,18 @@ public sealed partial class PauseWindow : Window
         if (!_isTimeHeldElsewhere())
         {
             GameTime.Scale = 1;
+        }
+    }
+
+    private void AskToLeave(Controller controller, BattleModel battle)
+    {
+        if (battle.BattleStatus.Value == BattleStatus.Finished)
+        {
+            ReturnToMainMenu(controller);
+        }
+        else
+        {
+            _confirmationWindow.Open();
         }
     }
 

@@ -28,7 +28,8 @@ public sealed class SceneLoader(SceneContext sceneContext, BattleScreen screen) 
         modelContext.Get<FadeCanvas>().FadeOut();
 
         screen.PauseWindow.Init(
-            controller, _battleTimer, () => battlePlayer.IsShowingHelp || screen.PerksWindow.State == Window.WindowState.Opened);
+            controller, battleModel, _battleTimer,
+            () => battlePlayer.IsShowingHelp || screen.PerksWindow.State == Window.WindowState.Opened);
         screen.PauseButton.SetOnClick(screen.PauseWindow.Open);
     }
 

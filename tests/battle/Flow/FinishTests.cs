@@ -46,6 +46,31 @@ public sealed class FinishTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_victory_left_before_its_window_is_paid_and_counted_without_a_warning(bool closesTheGame)
+    {
+        using var game = Fights.Start();
+        game.StartFloor(3);
+        game.WaitForControl();
+        game.KillWave();
+        game.Seconds(1);
+
+        if (closesTheGame)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Tap("PauseButton");
+            game.LeaveBy("LeaveButton");
+        }
+
+        Assert.Equal(LevelState.Done, game.Get<Dungeon>().GetLevels()[2].PointState.Value);
+        Assert.Equal(1, game.Get<ChestOfDay>().Progress.Value);
+    }
+
+    [Theory]
     [InlineData(570, 3, 0.9f)]
     [InlineData(630, 4, 0.075f)]
     [InlineData(1000, 4, 1)]
