@@ -73,7 +73,12 @@ public sealed partial class ChestOfDayView : ViewBehaviour
         TweenCore.MoveRectTo(this.Pane, Vector2.Zero, MoveSeconds, Curve.EaseOut);
         yield return Wait.Seconds(MoveWait);
 
-        TweenCore.SlideSmoothly(_slider, progress.Value / needed, MoveSeconds, Curve.EaseOut);
+        // Once the day's chest is claimed there is no bar to move.
+        if (_slider.Object.IsLive)
+        {
+            TweenCore.SlideSmoothly(_slider, progress.Value / needed, MoveSeconds, Curve.EaseOut);
+        }
+
         yield return Wait.Seconds(MoveWait);
         if (CanGiveReward())
         {

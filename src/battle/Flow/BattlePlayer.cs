@@ -196,6 +196,12 @@ public sealed partial class BattlePlayer(
         _combatListener.State.Value = WaveState.Finished;
         yield return Wait.Seconds(CollectingSeconds);
 
+        // The pause stops time a moment after it opens, and a curtain that fell in that moment would cover it for good.
+        while (screen.PauseWindow.State == Window.WindowState.Opened)
+        {
+            yield return Wait.Frame;
+        }
+
         _combatListener.State.Value = WaveState.Loading;
         _fadeCanvas.FadeIn();
         yield return Wait.Seconds(CurtainSeconds);

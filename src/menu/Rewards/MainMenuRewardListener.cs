@@ -209,7 +209,7 @@ public sealed class MainMenuRewardListener(
 
     private bool Owns(BoxStatic box) => Model.Items.Boxes.Value.Contains(box);
 
-    /// <summary>The help points at buttons of the main side, so it waits until the view is there.</summary>
+    /// <summary>The help points at buttons of the main side, so it waits until the view is there and no window covers them.</summary>
     private void ResumeMenu()
     {
         if (_askWindowType != WindowType.None)
@@ -218,7 +218,7 @@ public sealed class MainMenuRewardListener(
             _askWindowType = WindowType.None;
             ReopenMap(window);
         }
-        else if (_dropBoxOpened && mainMenu.IsOnMainSide)
+        else if (_dropBoxOpened && mainMenu.IsOnMainSide && !WindowHandler.IsAnyOpen)
         {
             _dropBoxOpened = false;
             Model.HelpQueue.TryShow();

@@ -5,6 +5,8 @@ namespace Game.UI.Windows;
 /// <summary>Knows every window that exists.</summary>
 public static class WindowHandler
 {
+    public static bool IsAnyOpen => Windows.Exists(IsOpen);
+
     private static List<Window> Windows => PerRun<List<Window>>.Value;
 
     public static void AddWindow(Window window)
@@ -17,6 +19,7 @@ public static class WindowHandler
         }
     }
 
-    public static List<Window> GetAllActiveWindows() =>
-        Windows.FindAll(window => window is { IsDestroyed: false, State: Window.WindowState.Opened });
+    public static List<Window> GetAllActiveWindows() => Windows.FindAll(IsOpen);
+
+    private static bool IsOpen(Window window) => window is { IsDestroyed: false, State: Window.WindowState.Opened };
 }

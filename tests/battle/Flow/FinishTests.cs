@@ -45,6 +45,21 @@ public sealed class FinishTests
         Assert.Same(picture, game.Find("Rewards").Object.FindAllBelow<RewardView>().Last().ResourceImage.Sprite);
     }
 
+    [Fact]
+    public void A_win_after_the_claim_shows_the_chest_of_the_day_as_taken()
+    {
+        using var game = Fights.Start();
+        game.Get<ChestOfDay>().ChallengeState.Value = TimeChallengeRewardState.Inactive;
+        game.StartFloor(1);
+        game.WaitForControl();
+        game.KillWave();
+
+        game.WaitForFinishWindow();
+        game.Seconds(3);
+
+        Assert.DoesNotContain(game.Texts("ChestOfDayView"), text => text.StartsWith("WINS"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -6,6 +6,22 @@ namespace Tests.Battle;
 public sealed class PerkChoiceTests
 {
     [Fact]
+    public void A_pause_just_before_the_curtain_between_two_waves_can_be_left()
+    {
+        using var game = Fights.Start();
+        game.StartChapter(2);
+        game.Tap("PerkButton");
+        game.KillWave();
+        game.Frames(177);
+
+        game.Tap(game.Find("PauseButton").ScreenPosition);
+        game.Seconds(1);
+        game.Tap("ResumeButton");
+
+        game.WaitUntil(() => game.CanTap("PerkButton"));
+    }
+
+    [Fact]
     public void Time_stays_stopped_for_the_choice_when_the_pause_window_closes_over_it()
     {
         using var game = StartAtTheChoice();

@@ -1,4 +1,4 @@
-using Game.View;
+using Game.UI.Windows;
 
 namespace Tests.Proofs;
 
@@ -13,7 +13,7 @@ internal sealed class Coverage
 
     public void NoteOpenWindows()
     {
-        foreach (var window in Scenes.FindAll<Window>().Where(window => window.State == Window.WindowState.Opened))
+        foreach (var window in WindowHandler.GetAllActiveWindows())
             Note(window.GetType().Name);
     }
 

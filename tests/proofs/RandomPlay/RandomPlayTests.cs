@@ -1,6 +1,7 @@
 using Core.Command;
 using Game;
 using Game.Battle;
+using Game.Inventory;
 using Game.View;
 using Xunit.Abstractions;
 
@@ -35,6 +36,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         var windows = new[] { typeof(MainMenu), typeof(BattleScreen) }
             .SelectMany(room => room.Assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(Window)) && type.IsSealed)
+            .Where(type => type != typeof(LastEquipmentWindow)) // The shelves hide the items that it is about.
             .Select(type => type.Name);
         Assert.All(windows.Concat(MustHappen), what => Assert.True(coverage[what] > 0, $"Random play never came to {what}"));
     }

@@ -10,6 +10,6 @@ internal static class Refusals
     ];
 
     public static bool Include(LogEntry entry) => entry.Exception is { } exception
-        ? Thrown.Any(entry.Message.Contains) && exception.StackTrace?.Contains("Command.Execute") == true
+        ? Thrown.Any(entry.Message.Contains) && exception.StackTrace?.Contains("at Core.Command.") == true
         : entry.Message.EndsWith("fails Cancelled", StringComparison.Ordinal);
 }

@@ -1,6 +1,6 @@
 using Game;
 using Game.Service;
-using Game.View;
+using Game.UI.Windows;
 using Platform.Widgets;
 
 namespace Tests.Proofs;
@@ -36,7 +36,7 @@ internal static class WayHome
 
     private static bool IsHome(GameDriver game) =>
         Scenes.Find<MainMenu>() is { IsOnMainSide: true, IsFlying: false }
-        && !Scenes.FindAll<Window>().Exists(window => window.State == Window.WindowState.Opened)
+        && !WindowHandler.IsAnyOpen
         && GameTime.Scale == 1
         && game.CanTap("_companyButton");
 
