@@ -51,7 +51,11 @@ public sealed class FreeTimer : ModelListener
         OnMaxTimerValuesChange.Dispatch(_item.Count.Value);
     }
 
-    public void ResetToMaxItems() => _item.Count.Value = Math.Max(_item.Count.Value, MaxFreeItems.Value);
+    public void ResetToMaxItems()
+    {
+        _item.Count.Value = Math.Max(_item.Count.Value, MaxFreeItems.Value);
+        _item.CountView.RefreshValue();
+    }
 
     private void OnUpdate(int secondsPassed)
     {

@@ -16,6 +16,12 @@ internal sealed class RandomPlayer : IDisposable
     private const int RestartOdds = 700;
     private const int RestartOddsAtFinish = 60;
 
+    // In gestures.
+    private const int LongestStandstill = 20;
+
+    private static readonly ItemType[] Counters =
+        [ItemType.Coin, ItemType.Key, ItemType.CampaignEnergy, ItemType.TournamentEnergy];
+
     private readonly GameDriver _game;
     private readonly System.Random _dice;
     private readonly Hand _hand;
@@ -23,6 +29,7 @@ internal sealed class RandomPlayer : IDisposable
     private readonly Queue<string> _lastActs = [];
     private Belongings? _saved;
     private int? _pieces;
+    private int _standstill;
 
     public RandomPlayer(int seed, DynamicData save, Coverage coverage)
     {
@@ -58,6 +65,7 @@ internal sealed class RandomPlayer : IDisposable
             _game.Frames(Pause());
             _coverage.NoteOpenWindows();
             CheckPieces();
+            CheckTimeRuns();
             Meddle();
             _game.ThrowIfAnyError();
         }
@@ -121,6 +129,12 @@ internal sealed class RandomPlayer : IDisposable
         WayHome.Walk(_game);
         if (IsFightUnsettled)
             throw new InvalidOperationException("The menu has not settled the last fight");
+
+        var items = _game.Get<Items>();
+        if (Counters.Select(items.GetItem).FirstOrDefault(item => item.CountView.Value != item.Count.Value) is { } stale)
+            throw new InvalidOperationException($"The menu shows {stale.CountView} {stale.Static.Name} for {stale.Count}");
+        if (items.Boxes.Value is [var box, ..])
+            throw new InvalidOperationException($"Box {box.Id} is never presented");
     }
 
     private void Close()
@@ -156,6 +170,14 @@ internal sealed class RandomPlayer : IDisposable
             throw new InvalidOperationException($"{_pieces} pieces of equipment became {pieces} without a box or a sale");
 
         _pieces = pieces;
+    }
+
+    private void CheckTimeRuns()
+    {
+        if (GameTime.Scale > 0 || _game.IsShown(Pupil.SkipButton) || _game.IsShown("ResumeButton") || _game.IsShown("PerkButton"))
+            _standstill = 0;
+        else if (++_standstill > LongestStandstill)
+            throw new InvalidOperationException("Time stands still with nothing on screen to end that");
     }
 
     private LogEntry Hear(LogEntry entry)
