@@ -26,12 +26,28 @@ internal static class CommandLine
         var dataFolder = Text("--data-dir", "DIR", "The folder for the save and the log");
         var scene = Text("--scene", "NAME", "Go on to Exploration, TurnBattle or a test scene instead of the menu");
         var launchData = Text("--from-notification", "DATA", "Start as if a notification with that data had been tapped");
-        var command = new RootCommand("Plays Quorvex.") { dataFolder, scene, launchData };
+        var command = new RootCommand("Plays Quorvex.") { dataFolder, scene, launchData, AutoPlay(), Looks() };
         command.SetAction(parsed => Application.Run(
             new Launch(parsed.GetValue(dataFolder) ?? DataFolder.Usual, () => QuorvexGame.Begin(parsed.GetValue(scene)))
             {
                 LaunchData = parsed.GetValue(launchData),
             }));
+        return command;
+    }
+
+    private static Command AutoPlay()
+    {
+        var dataFolder = Text("--data-dir", "DIR", "The folder to play on instead of a scratch one");
+        var command = new Command("autoplay", "Plays three campaign and three dungeon fights by itself.") { dataFolder };
+        command.SetAction(parsed => Tools.AutoPlay(parsed.GetValue(dataFolder)));
+        return command;
+    }
+
+    private static Command Looks()
+    {
+        var root = Text("--out", "DIR", "The folder that holds screenshots/equipment; the working folder unless given");
+        var command = new Command("looks", "Photographs all equipment and prints the ids whose look has changed.") { root };
+        command.SetAction(parsed => Tools.Looks(parsed.GetValue(root) ?? "."));
         return command;
     }
 

@@ -8,5 +8,6 @@ public static class ToolsContent
     public static void Register()
     {
         Scenes.Register(PointerCheck.SceneName, scene => scene.Add(new PointerCheck()));
+        Scenes.Register(MovementTestScene.SceneName, scene => scene.Add(new MovementTestScene()));
     }
 }

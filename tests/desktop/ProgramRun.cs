@@ -8,17 +8,20 @@ namespace Tests.Desktop;
 /// </summary>
 internal sealed class ProgramRun : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly Process _process;
+    private readonly Task<string> _output;
     private readonly Task<string> _errors;
     private readonly string _dataFolder;
 
     public ProgramRun(string dataFolder, string[] arguments, params (string Name, string Value)[] settings)
     {
+        var folderOption = arguments is ["looks"] ? "--out" : "--data-dir";
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Join(AppContext.BaseDirectory, "quorvex.dll"), "--data-dir", dataFolder, .. arguments])
+            [Path.Join(AppContext.BaseDirectory, "quorvex.dll"), .. arguments, folderOption, dataFolder])
         {
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
         };
@@ -35,6 +38,7 @@ internal sealed class ProgramRun : IDisposable
 
         _dataFolder = dataFolder;
         _process = Process.Start(start)!;
+        _output = _process.StandardOutput.ReadToEndAsync();
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
@@ -44,6 +48,9 @@ internal sealed class ProgramRun : IDisposable
 
     /// <summary>The lines it wrote to standard error; it must have ended.</summary>
     public string[] Errors => _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>The lines it printed; it must have ended.</summary>
+    public string[] Output => _output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     private string LogPath => Path.Join(_dataFolder, "game.log");
 

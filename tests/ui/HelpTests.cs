@@ -29,7 +29,7 @@ public sealed class HelpTests : IDisposable
 
     private HelpManager Help => _game.Get<HelpManager>();
 
-    private bool IsShowing => _game.IsShown("HelpClickCatcher");
+    private bool IsShowing => _game.IsShown("HelpCanvas");
 
     public void Dispose() => _game.Dispose();
 

@@ -48,7 +48,7 @@ internal static class Application
             {
                 window.SetIcon(Icons.Knight);
                 launch.Begin();
-                return new MainLoop(window, sound, signals).Run();
+                return new MainLoop(window, sound, signals, launch.FramesPerPicture).Run();
             }
             finally
             {
@@ -66,7 +66,7 @@ internal static class Application
     {
         Clock = new SystemClock(),
         DataFolder = folder.Path,
-        Log = folder.Log.Write,
+        Log = folder.Log.Write + launch.Observe,
         Seed = System.Random.Shared.Next(),
         Language = Machine.Language,
         ReadBattery = Machine.ReadBattery,
@@ -79,4 +79,10 @@ internal static class Application
 internal sealed record Launch(string DataFolder, Action Begin)
 {
     public string? LaunchData { get; init; }
+
+    /// <summary>Is told every line of the log.</summary>
+    public Action<LogEntry>? Observe { get; init; }
+
+    /// <summary>Set by a tool that runs as fast as it can instead of keeping to real time.</summary>
+    public Func<int>? FramesPerPicture { get; init; }
 }

@@ -4,7 +4,7 @@ using Desktop.Windowing;
 namespace Desktop.Hosting;
 
 /// <summary>Feeds input to the game, turns the frames that time owes, and shows and plays the result.</summary>
-internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals signals)
+internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals signals, Func<int>? framesPerPicture)
 {
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
@@ -29,7 +29,7 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
                 _pacer.Rest();
                 System.Threading.Thread.Sleep(PausedNap);
             }
-            else if (_pacer.TakeDueFrames(Device.SecondsSinceStart) is > 0 and var frames)
+            else if ((framesPerPicture?.Invoke() ?? _pacer.TakeDueFrames(Device.SecondsSinceStart)) is > 0 and var frames)
             {
                 Advance(frames);
                 window.Show(renderer);
@@ -50,7 +50,7 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
             Runtime.Frame();
         }
 
-        sound.Feed(frames);
+        sound.Feed(Math.Min(frames, FramePacer.MostFramesPerPicture));
         window.KeepScreenAwake(Device.KeepScreenAwake);
     }
 }

@@ -12,7 +12,7 @@ public sealed class HelpCanvas : Component
         SkipButton = Skin.Button(Palette.Slate, "", caption.With(new TranslationText(caption)), Skin.Icon(Icons.Skip, 36))
             .Height(Skin.TapSize).Named("SkipTutorialButton");
         Object.Add(new Canvas(SortingOrders.Help)).Add(
-            new UIButton(new Pane().Fill()).Named("HelpClickCatcher"),
+            new UIButton(new Pane().Fill()).Named("HelpCanvas"),
             SkipButton.At(Anchor.TopRight).Margin(Skin.Margin));
         Object.Active = false;
     }

@@ -73,7 +73,7 @@ public sealed class TimeLimitTests
         game.StartFloor(1);
         game.Tap("PauseButton");
         game.Tap("ResumeButton");
-        game.WaitUntil(() => game.CanTap("HelpClickCatcher"));
+        game.WaitUntil(() => game.CanTap("HelpCanvas"));
 
         game.Seconds(10);
 
