@@ -1,6 +1,7 @@
 using Game.Battle;
 using Game.Figures;
 using Game.Scenery;
+using Game.TurnBattle;
 using Game.UI;
 
 namespace Game;
@@ -14,6 +15,7 @@ public static class GameContent
         UIContent.Register();
         CharactersContent.Register();
         SceneryContent.Register();
+        TurnBattleScene.Register();
         ToolsContent.Register();
         MenuContent.Register();
     }
