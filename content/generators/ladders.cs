@@ -9,48 +9,49 @@ using static Enemy;
 
 // Strength multiplies the enemies' health, damage and defence; 1 is a match for the starting equipment.
 // Four chapters share a location, and the hazards of a chapter stand through all its waves.
+// The playthrough in tests/proofs prints how long each level takes: a chapter aims at 110 s, a floor at 95 s.
 Chapter[] chapters =
 [
-    new(Strength: 0.85, Starter, Spikes: 0, Firethrowers: 0, [[Goblin, Goblin], [Goblin, Orc]]),
-    new(1.00, Wooden, 0, 0, [[Goblin, GoblinBomber], [Orc, Goblin, Goblin]]),
-    new(1.15, Silver, 1, 0, [[Goblin, Goblin], [Orc, GoblinBomber], [Ogre]]),
+    new(Strength: 0.90, Starter, Spikes: 0, Firethrowers: 0, [[Goblin, Goblin], [Goblin, Goblin, Goblin], [Goblin, Orc]]),
+    new(1.00, Wooden, 0, 0, [[Goblin, GoblinBomber], [Orc, Goblin], [Goblin, GoblinBomber], [Orc, Goblin, Goblin]]),
+    new(1.15, Silver, 1, 0, [[Goblin, Goblin], [Orc, GoblinBomber], [Orc, Goblin], [Ogre]]),
     new(1.25, Golden, 0, 0, [[Goblin, GoblinBomber], [Orc, Goblin], [OgreWarlord]]),
-    new(1.50, Silver, 2, 0, [[Skeleton, Skeleton], [Skeleton, SkeletonArcher], [Skeleton, Skeleton, SkeletonArcher]]),
-    new(1.70, Silver, 0, 1, [[Skeleton, SkeletonArcher], [Cultist, Skeleton], [Wraith, Skeleton]]),
+    new(1.50, Silver, 2, 0, [[Skeleton, Skeleton], [Skeleton, SkeletonArcher], [Orc, Skeleton], [Skeleton, Skeleton, SkeletonArcher]]),
+    new(1.70, Silver, 0, 1, [[Skeleton, SkeletonArcher], [Cultist, Skeleton], [Skeleton, Skeleton], [Wraith, Skeleton]]),
     new(1.90, Silver, 2, 0, [[Wraith, SkeletonArcher], [Skeleton, Skeleton, Cultist], [Wraith, Wraith]]),
     new(2.05, Golden, 0, 1, [[Skeleton, Skeleton, SkeletonArcher], [Wraith, Cultist], [LichKing]]),
     new(2.35, Silver, 3, 0, [[Orc, GoblinBomber], [Orc, Orc], [Golem, Goblin]]),
     new(2.70, Silver, 2, 1, [[Skeleton, SkeletonArcher, SkeletonArcher], [Orc, Cultist], [Golem, GoblinBomber]]),
-    new(3.00, Golden, 0, 2, [[Goblin, Goblin, GoblinBomber], [Orc, SkeletonArcher], [Cultist, Cultist], [Ogre, Orc]]),
-    new(3.25, Royal, 2, 0, [[Orc, Cultist], [Golem, SkeletonArcher], [SandColossus]]),
+    new(3.00, Golden, 0, 2, [[Goblin, GoblinBomber], [Orc, SkeletonArcher], [Cultist, Cultist], [Ogre]]),
+    new(3.25, Royal, 2, 0, [[Orc, Cultist], [Orc, SkeletonArcher], [SandColossus]]),
     new(3.65, Silver, 3, 0, [[Wraith, Skeleton], [Ogre, SkeletonArcher], [Wraith, Wraith, Skeleton]]),
     new(4.05, Golden, 4, 0, [[Orc, Orc], [Golem, Wraith], [Ogre, Cultist]]),
-    new(4.40, Golden, 2, 1, [[Skeleton, Skeleton, SkeletonArcher], [Wraith, Cultist], [Ogre], [Golem, Orc]]),
-    new(4.70, Royal, 2, 0, [[Wraith, Wraith], [Ogre, Orc], [FrostGiant]]),
-    new(5.20, Golden, 0, 2, [[Imp, Imp], [Imp, Cultist, Imp], [Golem, Imp]]),
+    new(4.40, Golden, 2, 1, [[Skeleton, SkeletonArcher], [Wraith, Cultist], [Ogre], [Golem]]),
+    new(4.70, Royal, 2, 0, [[Wraith, Wraith], [Orc, Cultist], [FrostGiant]]),
+    new(5.20, Golden, 0, 2, [[Imp, Imp], [Imp, Cultist, Imp], [Orc, Imp], [Golem, Imp]]),
     new(5.70, Golden, 2, 2, [[Imp, GoblinBomber, Imp], [Ogre, Cultist], [Wraith, Wraith, Imp]]),
-    new(6.00, Golden, 3, 1, [[Imp, Imp, Imp], [Orc, Cultist], [Wraith, Imp], [Golem, Ogre]]),
-    new(6.15, Royal, 2, 2, [[Imp, Imp], [Cultist, Wraith], [Golem, Imp], [DemonLord]]),
+    new(6.00, Golden, 3, 1, [[Imp, Imp, Imp], [Orc, Cultist], [Wraith, Imp], [Golem]]),
+    new(6.15, Royal, 2, 2, [[Imp, Imp], [Cultist, Wraith], [Golem], [DemonLord]]),
 ];
 
-// Three floors share a location. A floor is one wave against the clock.
+// Three floors share a location. A floor is one wave against the clock, so it takes heavy enemies to fill it.
 Floor[] floors =
 [
-    new(Strength: 1.20, Wooden, Spikes: 1, Firethrowers: 0, [Orc, Orc, Goblin]),
-    new(1.40, Wooden, 2, 0, [Ogre, Orc, GoblinBomber]),
-    new(1.60, Silver, 0, 1, [OgreWarlord, Goblin]),
-    new(1.95, Wooden, 2, 1, [Wraith, Wraith, Skeleton]),
-    new(2.25, Silver, 3, 0, [Golem, Skeleton, SkeletonArcher]),
-    new(2.50, Golden, 2, 0, [LichKing, Skeleton]),
-    new(3.00, Silver, 2, 1, [Ogre, Orc, Cultist]),
-    new(3.40, Silver, 0, 2, [Golem, Golem]),
-    new(3.75, Golden, 3, 0, [SandColossus, SkeletonArcher]),
-    new(4.35, Silver, 4, 0, [Ogre, Wraith, Wraith]),
-    new(4.90, Golden, 2, 1, [Golem, Ogre, Cultist]),
-    new(5.30, Royal, 2, 0, [FrostGiant, Wraith]),
-    new(6.00, Golden, 2, 2, [Golem, Imp, Imp]),
-    new(6.60, Golden, 4, 1, [Ogre, Ogre, Imp]),
-    new(7.00, Royal, 2, 2, [DemonLord, Imp]),
+    new(Strength: 1.50, Wooden, Spikes: 1, Firethrowers: 0, [Ogre, Ogre, Orc]),
+    new(1.90, Wooden, 2, 0, [Golem, Ogre, Orc]),
+    new(2.10, Silver, 0, 1, [OgreWarlord, Orc, Orc]),
+    new(2.40, Wooden, 2, 1, [Golem, Golem, Wraith]),
+    new(2.50, Silver, 3, 0, [OgreWarlord, Wraith, Skeleton]),
+    new(2.90, Golden, 2, 0, [LichKing, Golem, Skeleton]),
+    new(3.20, Silver, 2, 1, [OgreWarlord, Ogre, Cultist]),
+    new(3.60, Silver, 0, 2, [Golem, Golem, Ogre]),
+    new(4.00, Golden, 3, 0, [SandColossus, Golem, SkeletonArcher]),
+    new(4.50, Silver, 4, 0, [LichKing, Ogre, Wraith]),
+    new(4.90, Golden, 2, 1, [SandColossus, Ogre, Cultist]),
+    new(5.50, Royal, 2, 0, [FrostGiant, Golem, Wraith]),
+    new(6.00, Golden, 2, 2, [OgreWarlord, LichKing, Imp]),
+    new(6.60, Golden, 4, 1, [FrostGiant, Ogre, Imp]),
+    new(7.00, Royal, 2, 2, [DemonLord, Golem, Imp]),
 ];
 
 const int HeroLevels = 30;

@@ -169,6 +169,7 @@ public sealed partial class BossExperimental : ViewBehaviour, IEnemyUnit, IDamag
         while (CanUseAbilities && IsAlive && _attackBehaviours.Length > 0)
         {
             _currentBehaviour = _attackBehaviours[_currentAttackBehaviourIndex];
+            yield return Wait.For(_currentBehaviour.WaitOutCombo());
             yield return Wait.For(_currentBehaviour.AttackCoroutine());
             ChooseNextPattern();
         }

@@ -12,6 +12,8 @@ public sealed partial class PlayerCharacterExperimental
     private bool _isInCutscene;
     private int _comboIndex;
 
+    public bool IsInCombo => State is ComboState;
+
     private bool CanAct => _canControl && !_isInCutscene;
 
     private ActiveCombo? ChosenCombo => _comboIndex == 1 ? Model.FirstCombo : Model.SecondCombo;
@@ -56,7 +58,7 @@ public sealed partial class PlayerCharacterExperimental
 
     private void OnClickComboButton(int number)
     {
-        if (CanAct && State is not ComboState)
+        if (CanAct && !IsInCombo)
         {
             _comboIndex = number;
             _combo.Make();

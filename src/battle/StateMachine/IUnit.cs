@@ -37,6 +37,8 @@ public interface IUnit
 /// <summary>A fighter whose combos have cooldowns.</summary>
 public interface IComboUnit : IUnit
 {
+    bool IsInCombo { get; }
+
     /// <summary>Starts the cooldown of the combo that was chosen last.</summary>
     void ExecuteUseComboCommand();
 }

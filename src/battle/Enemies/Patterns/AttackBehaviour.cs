@@ -40,6 +40,15 @@ public abstract class AttackBehaviour(IUnit unit)
 
     public void StandStill() => (_input.MoveDirection, _input.Speed, _input.IsTornado) = (Vector3.Zero, 0, false);
 
+    /// <summary>A hero in a combo can neither roll nor block, so no attack is begun on him until it is over.</summary>
+    public Routine WaitOutCombo()
+    {
+        while (Environment.Enemy is IComboUnit { IsInCombo: true })
+        {
+            yield return Wait.Frame;
+        }
+    }
+
     protected static InputHitInfo GetInputHitInfo(HitInfo hitInfo) =>
         new(hitInfo.HitType, hitInfo.AnimationProfile, hitInfo.HitSpeed);
 
@@ -61,7 +70,7 @@ public abstract class AttackBehaviour(IUnit unit)
 
     protected void TurnTo(SceneObject target, float duration) => TweenCore.RotateTo(unit.Object, Facing(target), duration);
 
-    /// <summary>Walks after a moving target until it is that near.</summary>
+    /// <summary>Walks after a moving target until it is that near and may be attacked.</summary>
     protected Routine MoveToTransform(SceneObject pointTo, float allowedDistance, float speed)
     {
         TurnTo(pointTo, TurnTime);
@@ -74,6 +83,7 @@ public abstract class AttackBehaviour(IUnit unit)
         }
 
         StandStill();
+        yield return Wait.For(WaitOutCombo());
     }
 
     /// <summary>Carries the unit straight to a point, past its state machine.</summary>

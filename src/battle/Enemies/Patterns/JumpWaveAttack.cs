@@ -18,6 +18,7 @@ public sealed class JumpWaveAttack(BossExperimental boss, HitInfo hitInfo, Camer
     {
         boss.CanPlayDamagedAnimation = false;
         yield return Wait.Seconds(PauseBeforeJump);
+        yield return Wait.For(WaitOutCombo());
 
         var landingPoint = Hero.Position;
         var landing = _pool.Pull(Unit);

@@ -26,6 +26,7 @@ public sealed class TornadoAttack(
         _stopOnNextIteration = false;
         for (var rush = 0; rush < iterations && !_stopOnNextIteration; rush++)
         {
+            yield return Wait.For(WaitOutCombo());
             yield return Wait.For(TornadoIteration());
         }
 
