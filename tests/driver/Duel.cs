@@ -62,6 +62,9 @@ public sealed class Duel : IDisposable
 
     public void Begin() => Enemy.LoadData(Hero, Centre);
 
+    /// <inheritdoc cref="SparringYard.UseCombo"/>
+    public void UseCombo(int number) => _yard.UseCombo(number);
+
     /// <summary>Swipes as a player does; up is toward the enemy.</summary>
     public void Roll(Vector2 direction) => Game.Drag(SparringYard.OpenScreen, SparringYard.OpenScreen + direction * 170, 0.05);
 

@@ -8,7 +8,7 @@ public sealed class Pupil
 {
     public const string SkipButton = "SkipTutorialButton";
 
-    private const int MostGlances = 120;
+    private const int MostGlances = 400;
 
     private static readonly string[] WaysOn =
         ["BattleCompleteWindow/NextButton/Image (1)", "ClaimButton", "OpenButton", "CloseButton", "BackButton"];

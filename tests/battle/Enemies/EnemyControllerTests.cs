@@ -100,4 +100,17 @@ public sealed class EnemyControllerTests
         duel.Game.Seconds(0.6);
         Assert.Single(Scenes.FindAll<RushWarning>());
     }
+
+    [Fact]
+    public void No_attack_is_begun_on_a_hero_in_a_combo()
+    {
+        using var duel = new Duel("Wraith", config => config with { SingleAttackEnabled = false }, distance: 14);
+        duel.UseCombo(2);
+        duel.Game.WaitUntil(() => duel.Hero.IsInCombo);
+
+        duel.Begin();
+        duel.Game.WaitUntil(() => Scenes.Find<RushWarning>() is not null);
+
+        Assert.False(duel.Hero.IsInCombo);
+    }
 }

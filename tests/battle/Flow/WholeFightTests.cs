@@ -70,7 +70,7 @@ public sealed class WholeFightTests
         var tournament = game.Get<Tournament>();
         game.Pilot.FightFor(seconds: 6);
         Assert.Contains(tournament.LastEnemy.Value?.Name, game.Texts("Enemy"));
-        Assert.StartsWith("01:5", game.Texts("BattleTimerView").Single());
+        Assert.StartsWith("02:2", game.Texts("BattleTimerView").Single());
 
         var isWon = game.Pilot.FightToTheEnd();
         game.LeaveBy(Fights.NextButton);

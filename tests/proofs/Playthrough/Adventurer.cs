@@ -33,13 +33,14 @@ internal sealed class Adventurer(GameDriver game)
     }
 
     /// <summary>Tries a level until it is won, and gives up after that many tries.</summary>
-    public bool Conquer(Stage stage, int mostTries)
+    public bool Conquer(Stage stage, int mostTries, bool dresses = true)
     {
         for (var tries = 0; tries < mostTries; tries++)
         {
             GoHome();
             SpendTalentPoints();
-            Dress();
+            if (dresses)
+                Dress();
             RestIfTired();
             Enter(stage);
             if (Fight(stage))

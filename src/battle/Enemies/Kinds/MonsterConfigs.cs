@@ -8,7 +8,10 @@ namespace Game.Battle.Enemies;
 /// </summary>
 internal static class MonsterConfigs
 {
-    /// <summary>Fences like the hero. His talents quicken his blows, so they start out slow.</summary>
+    /// <summary>
+    /// Fences like the hero. His talents quicken his blows, so they start out slow. The whirl and the leap, which no blow
+    /// interrupts, punish a hero who only taps.
+    /// </summary>
     public static BossAbilitiesConfig Rival() => Fighter(radius: 0.85f, height: 3.4f, size: 1, Essence.Steel) with
     {
         BossSpeed = 7.5f,
@@ -24,6 +27,9 @@ internal static class MonsterConfigs
         CircularEnabled = true,
         CircularAttackImpactOn = true,
         PauseAfterCircleAttack = 0,
+        JumpEnabled = true,
+        JumpAttackImpactOn = true,
+        PauseAfterJumpAttack = 0.3f,
     };
 
     /// <summary>The first lesson: one slow cut, and a long breather after it.</summary>
@@ -116,7 +122,7 @@ internal static class MonsterConfigs
         SingleAttackEnabled = true,
         PauseAfterSingleAttack = 1.2f,
         TornadoEnabled = true,
-        TornadoSpeed = 8,
+        TornadoSpeed = 6.5f,
         DelayAfterEachTornadoIterations = 2,
     };
 
