@@ -1,4 +1,5 @@
 using Game.Service;
+using Game.TournamentView;
 
 namespace Game;
 
@@ -13,7 +14,8 @@ public static class MenuContent
         Resources.RegisterTemplate(Inventory.InventoryItemView.TemplatePath, () => new Inventory.InventoryItemView());
         Resources.RegisterTemplate(Inventory.InventoryShelf.TemplatePath, () => new Inventory.InventoryShelf());
 
-        // shop: templates
+        Payment.ShopContent.Register();
+        Resources.RegisterTemplate(TournamentItemView.TemplatePath, () => new TournamentItemView());
 
         Chest.ChestContent.Register();
         View.LevelUpWindow.Register();

@@ -5,12 +5,6 @@ namespace Tests.DesignData;
 /// <summary>Checks the fields of one record. A fault names the record, the checked expression and the bad value.</summary>
 internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, List<string> faults)
 {
-    // Art that has not been made yet. Take a folder off this list when its room registers it.
-    private static readonly string[] Awaited =
-    [
-        "Shop/",
-    ];
-
     public RecordCheck Holds(bool rule, [CallerArgumentExpression(nameof(rule))] string field = "") =>
         FaultUnless(rule, field, "does not hold");
 
@@ -28,19 +22,17 @@ internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, Lis
         FaultUnless(texts.Contains(text), field, $"\"{text}\" has no translation");
 
     public RecordCheck Loads<T>(string path, [CallerArgumentExpression(nameof(path))] string field = "") where T : class =>
-        FaultUnless(IsAwaited(path) || Resources.Exists<T>(path), field, $"there is no {typeof(T).Name} \"{path}\"");
+        FaultUnless(Resources.Exists<T>(path), field, $"there is no {typeof(T).Name} \"{path}\"");
 
     /// <summary>The same, where an empty path stands for none.</summary>
     public RecordCheck MayLoad<T>(string path, [CallerArgumentExpression(nameof(path))] string field = "") where T : class =>
         path == "" ? this : Loads<T>(path, field);
 
     public RecordCheck IsScene(string name, [CallerArgumentExpression(nameof(name))] string field = "") =>
-        FaultUnless(IsAwaited(name) || Scenes.Exists(name), field, $"there is no scene \"{name}\"");
+        FaultUnless(Scenes.Exists(name), field, $"there is no scene \"{name}\"");
 
     public RecordCheck Each<T>(IEnumerable<T> parts, Func<T, RecordCheck> check) =>
         parts.Aggregate(this, (_, part) => check(part));
-
-    private static bool IsAwaited(string path) => Awaited.Any(path.StartsWith);
 
     private RecordCheck FaultUnless(bool sound, string field, string complaint)
     {

@@ -1,11 +1,14 @@
+using Game.BoxBattlePreview;
 using Game.Dressing;
 using Game.Maps;
+using Game.Payment;
 using Game.Saving;
 using Game.UI;
 using Game.UI.Popups;
 using Game.UI.Windows;
 using Game.View;
 using Game.View.Campaign;
+using Game.View.Offers;
 using Platform.Widgets;
 
 namespace Game;
@@ -33,7 +36,14 @@ public sealed partial class MainMenuLoader
     private readonly TalentsWindow _talentsWindow;
     private readonly TalentsWidget _talentsWidget;
 
-    // shop: fields
+    private readonly ShopWindow _shopWindow;
+    private readonly ShopWidget _shopWidget;
+    private readonly FirstPurchaseWindow _firstPurchaseWindow;
+    private readonly FirstPurchaseWidget _firstPurchaseWidget;
+    private readonly OfferView _specialOfferView = new();
+    private readonly OfferWidget _offerWidget = new();
+    private readonly BattleForBoxView _battleForBox;
+    private readonly TournamentView.TournamentView _tournament;
 
     private readonly LevelUpWindow _levelUpWindow = new();
     private readonly RewardPopup _rewardPopup = new();
@@ -58,7 +68,9 @@ public sealed partial class MainMenuLoader
         _mainMenu = new MainMenu(stage, _mainInterface, _campaignWindow, _dungeonWindow);
         windows.Add(_campaignPreviewWindow);
 
-        // shop: tournament and box battle
+        _mainInterface.Tournament.Add(_tournament = new TournamentView.TournamentView(_requiredItemWindow));
+        _mainInterface.BoxBattle.Add(_battleForBox = new BattleForBoxView(_requiredItemWindow));
+        windows.Add([.. _tournament.Windows, _battleForBox.Preview]);
 
         _talentsWindow = new TalentsWindow(_requiredItemWindow);
         windows.Add(_knightView, _inventoryView, _talentsWindow, _dailyBonusWindow);
@@ -67,11 +79,18 @@ public sealed partial class MainMenuLoader
         _mainInterface.Talents.Add(_talentsWidget = new TalentsWidget(_talentsWindow));
         _mainInterface.DailyBonus.Add(_dailyBonusWidget = new DailyBonusWidget(_dailyBonusWindow));
 
-        // shop: the shop, the offer, the first purchase and their widgets
+        // The shop lies over every window that can send the player to it.
+        windows.Add(_shopWindow = new ShopWindow(_requiredItemWindow));
+        popups.Add(_firstPurchaseWindow = new FirstPurchaseWindow(_shopWindow), _specialOfferView);
+        _mainInterface.Shop.Add(_shopWidget = new ShopWidget(_shopWindow.OpenButton));
+        _mainInterface.FirstPurchase.Add(_firstPurchaseWidget = new FirstPurchaseWidget(_firstPurchaseWindow));
+        _mainInterface.Offer.Add(_offerWidget);
+        _requiredItemWindow.PaymentWanted += _shopWindow.OpenOnPayment;
+        _progressView.PaymentWanted += _shopWindow.OpenOnPayment;
 
         var chest = new BoxAnimationPlayer(_rewardPopup, _mainMenu);
         var openBoxWindow = new OpenBoxWindow(_requiredItemWindow);
-        _rewardListener = new View.Reward.MainMenuRewardListener(chest, _levelUpWindow, openBoxWindow, _mainMenu);
+        _rewardListener = new View.Reward.MainMenuRewardListener(chest, _levelUpWindow, openBoxWindow, _specialOfferView, _mainMenu);
         Object.AddChildren(chest, _rewardListener);
         rewards.Add(_rewardPopup, _levelUpWindow);
 

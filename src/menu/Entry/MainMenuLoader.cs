@@ -27,6 +27,9 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
         var items = modelContext.Get<Items>();
         var updateManager = modelContext.Get<UpdateManager>();
         var sharedSettings = modelContext.Get<SharedSettings>();
+        var paymentHistory = modelContext.Get<PaymentHistory>();
+        var offer = modelContext.Get<Offer>();
+        var tournament = modelContext.Get<Tournament>();
         MaterialCache.SetMaterialProfile(modelContext.Get<MaterialData>().MaterialGroupIndex);
 
         _inventoryView.Init(bag, heroProgress, controller, helpQueue);
@@ -42,22 +45,30 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
 
         _dailyBonusWindow.Init(modelContext.Get<DailyBonus>(), controller, modelContext.Get<Engine>(), items, helpQueue);
 
-        // shop: ShopWindow, ShopWidget
+        _shopWindow.Init(modelContext.Get<AvailablePayments>(), controller, items, helpQueue, paymentHistory, updateManager);
+        _shopWindow.Watch(offer);
+        _shopWidget.Init();
         _progressView.Init(heroProgress, items, sharedSettings);
         _talentsWidget.Init(items);
         _talentsWindow.Init(talents, items, controller, helpQueue);
 
-        // shop: OfferWidget, OfferView
+        _offerWidget.Init(offer, _specialOfferView);
+        _specialOfferView.Init(_requiredItemWindow, offer, controller, items);
 
         var (boxEvents, offerIssuance) = (modelContext.Get<BoxEvents>(), modelContext.Get<OfferIssuanceService>());
         _rewardListener.Init(
             boxEvents, heroProgress, items, controller, windowManager, helpQueue, helpManager, campaign, offerIssuance);
         _rewardPopup.Init(modelContext.Get<Engine>(), items);
 
-        // shop: FirstPurchaseWindow, FirstPurchaseWidget
+        _firstPurchaseWindow.Init(paymentHistory, controller);
+        _firstPurchaseWidget.Init(paymentHistory, updateManager);
         _requiredItemWindow.Init(controller);
         _batteryView.Init(modelContext.Get<Timer>());
-        // shop: BattleForBoxView, TournamentView
+        var keys = items.GetItem(ItemType.Key);
+        _battleForBox.Init(bag, keys, modelContext.Get<BattleForBox>(), sharedSettings, controller, helpManager);
+        var enemySkipItem = items.GetItem(tournament.TournamentStatic.PriceForChangeEnemy.Id);
+        var tournamentBattleItem = items.GetItem(tournament.TournamentStatic.PriceForStart.Id);
+        _tournament.Init(bag, enemySkipItem, tournamentBattleItem, tournament, sharedSettings, controller, helpManager);
         _gameSaver.Init(updateManager, controller);
         _campaignPreviewWindow.Init(items, talents, bag, _knightView, controller, windowManager);
         _settingsWindow.Init(modelContext.Get<LocalSettings>(), sharedSettings, controller);

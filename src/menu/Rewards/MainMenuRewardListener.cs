@@ -1,12 +1,17 @@
 using Game.Service;
 using Game.Service.Help;
 using Game.UI.Windows;
+using Game.View.Offers;
 
 namespace Game.View.Reward;
 
 /// <summary>Queues the rewards that reach the main menu, presents them one at a time, and then reopens the map.</summary>
 public sealed class MainMenuRewardListener(
-    BoxAnimationPlayer boxAnimationPlayer, LevelUpWindow levelUpWindow, OpenBoxWindow openBoxWindow, MainMenu mainMenu)
+    BoxAnimationPlayer boxAnimationPlayer,
+    LevelUpWindow levelUpWindow,
+    OpenBoxWindow openBoxWindow,
+    OfferView offerView,
+    MainMenu mainMenu)
     : ViewBehaviour
 {
     private const int ChapterOfChestHelp = 1;
@@ -25,9 +30,6 @@ public sealed class MainMenuRewardListener(
     private WindowType _askWindowType;
     private bool _dropBoxOpened;
     private bool _needShowOffer;
-
-    /// <summary>Shows the special offer, and ends when its window has closed in any way.</summary>
-    public Func<Routine>? ShowOffer { get; set; }
 
     private Models Model => _models ?? throw new InvalidOperationException("The reward listener has no models yet");
 
@@ -119,10 +121,10 @@ public sealed class MainMenuRewardListener(
         return (boxAnimationPlayer.IsOpen ? null : ReturnCameraToCenterIfNeeded()) ?? TakeTreasure();
     }
 
-    private Routine? TakeOffer()
+    private Routine TakeOffer()
     {
         _needShowOffer = false;
-        return ShowOffer?.Invoke();
+        return offerView.ShowTask();
     }
 
     private Routine TakeTreasure()

@@ -13,7 +13,7 @@ public static class RewardsExtension
         foreach (var box in rewards)
         {
             var entry = Array.Find(box.Items, entry => entry.Equipments.Length > 0 || entry.Items.Length < 2);
-            if (entry is { Equipments: [], Items: [var item] })
+            if (box.EquipmentRandomCount == 0 && entry is { Equipments: [], Items: [var item] })
             {
                 pool.Pull(needToScaleToZero: false).Load(item);
             }

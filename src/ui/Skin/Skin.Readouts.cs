@@ -25,6 +25,9 @@ public static partial class Skin
 
     public static Row TimerChip(out Label time, float textSize = 22) => Chip(Timer(out time, textSize)).Padding(6, 2, 14, 2);
 
+    /// <summary>A countdown that hangs from the bottom edge of a <see cref="ModeButton"/>.</summary>
+    public static Row ModeTimer(out Label time) => TimerChip(out time).Floating().CenteredOn(Anchor.Bottom).Offset(0, -6);
+
     /// <summary>A pill with an icon over its left end.</summary>
     public static Pane Counter(Image icon, params ReadOnlySpan<Component> content) =>
         Counter(Plates.Chip, icon, content, trailing: 14).Height(58);
