@@ -12,7 +12,7 @@ internal static class WayHome
     private const double GlanceSeconds = 0.25;
 
     // Rewards and helps follow one another with pauses, in which the menu only seems free.
-    private const int QuietGlances = 6;
+    private const int QuietGlances = 12;
 
     private static readonly string[] WaysOut =
     [
