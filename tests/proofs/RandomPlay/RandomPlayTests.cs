@@ -18,6 +18,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private static readonly string[] MustHappen =
     [
         nameof(FinishCampaignPointCommand), nameof(FinishDungeonBattleCommand),
+        nameof(FinishTournamentBattleCommand), nameof(FinishBattleForBoxCommand), nameof(ConfirmPaymentCommand),
         "fight_complete reason=hp_off result=win", "fight_complete reason=hp_off result=lose",
         nameof(OpenBoxCommand), nameof(PutOnEquipmentCommand), nameof(SellEquipmentCommand), nameof(UpgradeTalentCommand),
         nameof(GiveDailyRewardCommand), "clock forward", "clock back", "minimised", "way home",
