@@ -22,8 +22,8 @@ internal static partial class NativeHeap
 
         try
         {
-            _ = SetOption(TrimThreshold, 128 * Megabyte);
-            _ = SetOption(MapThreshold, 32 * Megabyte);
+            _ = SetOption(TrimThreshold, 32 * Megabyte);
+            _ = SetOption(MapThreshold, 4 * Megabyte);
         }
         catch (EntryPointNotFoundException)
         {

@@ -11,13 +11,14 @@ public sealed class BakedScenery
     private const float FineRadius = 32;
     private const float CoarseCellSize = 16;
 
-    private readonly Pile<SceneryVertex> _vertices = new();
+    private readonly Pile<SceneryVertex> _vertices;
     private readonly Pile<int> _shadows = new();
     private readonly Cell[] _cells;
     private readonly float[] _distances;
 
     internal BakedScenery(List<MeshRenderer> parts, Lighting lighting, Lamp[] lamps)
     {
+        _vertices = new Pile<SceneryVertex>(parts.Sum(part => part.Mesh!.Data.Vertices.Length));
         var light = new SceneryLight(lighting, lamps);
         var cells = new Dictionary<Vector3, List<Face>>();
         var shiny = new List<Vertex>();

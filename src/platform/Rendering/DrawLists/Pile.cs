@@ -1,9 +1,9 @@
 namespace Platform.Rendering;
 
 /// <summary>A growing array that is filled in stretches and emptied every frame.</summary>
-public sealed class Pile<T> where T : struct
+public sealed class Pile<T>(int capacity = 256) where T : struct
 {
-    private T[] _items = new T[256];
+    private T[] _items = new T[capacity];
 
     public int Count { get; private set; }
 
