@@ -1,4 +1,5 @@
 using Game.Battle;
+using Game.Exploration;
 using Game.Figures;
 using Game.Scenery;
 using Game.TurnBattle;
@@ -16,6 +17,7 @@ public static class GameContent
         CharactersContent.Register();
         SceneryContent.Register();
         TurnBattleScene.Register();
+        ExplorationContent.Register();
         ToolsContent.Register();
         MenuContent.Register();
     }
