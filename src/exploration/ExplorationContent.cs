@@ -13,10 +13,10 @@ public static class ExplorationContent
 
     private const float WalkingSpeed = 7.5f;
 
-    private static readonly Vector3 CameraOffset = new(0, 17, -19);
+    private static readonly Vector3 CameraOffset = new(0, 15.5f, -16.5f);
 
     // Above his head, which leaves most of the screen to the road ahead.
-    private static readonly Vector3 CameraAim = new(0, 4, 0);
+    private static readonly Vector3 CameraAim = new(0, 3.8f, 0);
 
     public static void Register() => Scenes.Register(SceneName, Build);
 

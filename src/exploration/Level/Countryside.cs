@@ -56,7 +56,7 @@ internal static class Countryside
         static (Vector3, Paint) Corner(int column, int row)
         {
             var place = Middle + Point(column - GroundCells / 2, 0, row - GroundCells / 2) * (float)GroundCell;
-            return (place, Paint.Mix(GrassAt(place), 0xC2A666, Ramp(3.8, 1.6, Route.DistanceTo(place) + Patches(place, 3) - .5)));
+            return (place, Paint.Mix(GrassAt(place), 0xA88E58, Ramp(3.8, 1.6, Route.DistanceTo(place) + Patches(place, 3) - .5)));
         }
     }
 
@@ -65,7 +65,7 @@ internal static class Countryside
         return Paving.Rows(dice, columns: 30, rows: 76, size: 1.05, place => StoneAt(place + Middle)).At(Middle);
 
         Paint? StoneAt(Vector3 place) => Route.DistanceTo(place) < 1.7 + Patches(place, 2.5, 3) * 1.6 && dice.Odds(.93)
-            ? dice.Mix(0xE0D2A8, 0xC4BCA4)
+            ? dice.Mix(0xC8BC9C, 0xA4A49C)
             : (Paint?)null;
     }
 

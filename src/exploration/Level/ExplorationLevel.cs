@@ -11,12 +11,13 @@ internal static class ExplorationLevel
 {
     private const float WallThickness = 1;
     private const float CoinSpacing = 1.7f;
+    private const float LooseCoinScale = 1.5f;
 
     // Small enough for the swing to end in the middle of the next leg, and too large to be passed along the wall.
     private const float BendZoneSize = 5;
     private const float WayBackDistance = 6.5f;
 
-    private static readonly CoinBurst Burst = new(MinRadius: 1.2f, MaxRadius: 4.2f, SpawnAngle: 50);
+    private static readonly CoinBurst Burst = new(MinRadius: 2, MaxRadius: 5.5f, SpawnAngle: 75);
 
     public static void AddWalls(Scene scene)
     {
@@ -53,6 +54,7 @@ internal static class ExplorationLevel
             {
                 var coin = Resources.Create<ExplorationItem>(ExplorationEnemy.CoinPath, coins);
                 coin.Object.Position = leg.At(start + index * CoinSpacing, sway * MathF.Sin(index * MathF.Tau / (count - 1)));
+                coin.Object.LocalScale = new Vector3(LooseCoinScale);
             }
         }
     }
