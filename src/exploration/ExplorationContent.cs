@@ -41,7 +41,8 @@ public static class ExplorationContent
 
         var tally = new CoinTallyView(hero).At(Anchor.TopLeft).Margin(Skin.Margin);
         scene.Add(new Canvas(SortingOrders.Screen, Skin.TopShade(), tally, attackWindow));
-        scene.Add(new ExplorationEntryPoint(view, [hero, .. enemies], exit, scene.Add(new TutorialStepListener(move)), attackWindow));
+        var tutorial = scene.Add(new TutorialStepListener(move));
+        scene.Add(new ExplorationEntryPoint(view, [hero, .. enemies], exit, tutorial, attackWindow));
     }
 
     private static CameraShaker AddCamera(Scene scene, Orbit orbit, SceneObject hero)

@@ -67,12 +67,11 @@ public sealed class Wanderer(GameDriver game)
         }
     }
 
-    /// <summary>Walks over every coin that lies within that distance.</summary>
-    public void GatherCoins(float within)
+    /// <summary>Walks over every coin that lies on that leg of the road.</summary>
+    public void GatherCoins(Stretch leg)
     {
-        var start = Position;
         var places = Scenes.FindAll<ExplorationItem>().Select(coin => coin.Object.Position);
-        foreach (var place in places.Where(place => Vector3.Distance(place, start) < within).ToList())
+        foreach (var place in places.Where(place => Vector3.Distance(place, leg.Nearest(place)) < Route.HalfWidth).ToList())
         {
             WalkTo(place);
         }

@@ -45,8 +45,8 @@ public sealed class DuelTests : IDisposable
     public void The_enemy_keeps_one_rhythm_which_starts_anew_after_a_blow()
     {
         var swings = new List<double>();
-        _game.FramePassed += NoteSwing;
         var wasSwinging = false;
+        _game.FramePassed += NoteSwing;
 
         _game.Seconds(4);
         _game.Tap("AttackButton");
@@ -84,7 +84,7 @@ public sealed class DuelTests : IDisposable
         _wanderer.WinDuel();
         _game.Seconds(1);
 
-        _wanderer.GatherCoins(within: 10);
+        _wanderer.GatherCoins(Route.Legs[0] with { To = Route.Legs[0].At(25) });
 
         const int looseOnTheWay = 6;
         Assert.Equal(looseOnTheWay + 25, ExplorationItem.Counter);

@@ -16,10 +16,10 @@ public sealed class ExitTests
         foreach (var leg in Route.Legs)
         {
             wanderer.WalkTo(leg.From);
-            wanderer.GatherCoins(within: 13);
-            wanderer.WalkTo(leg.At(20));
+            wanderer.WalkToward(leg.To);
+            wanderer.WinDuel();
             game.Seconds(1);
-            wanderer.GatherCoins(within: 10);
+            wanderer.GatherCoins(leg);
         }
 
         // In, out and in again while the curtain falls.

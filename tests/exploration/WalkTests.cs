@@ -1,3 +1,4 @@
+using Game.Command;
 using Game.Exploration;
 using Platform.Cameras;
 using Platform.Rendering;
@@ -114,7 +115,8 @@ public sealed class WalkTests
         {
             DismissStep();
             DismissStep();
-            game.Restart();
+            game.Execute<LoadSceneCommand>(ExplorationContent.SceneName);
+            game.Seconds(1);
             Assert.Contains("Drag anywhere to move.", game.Texts());
             DismissStep();
         }

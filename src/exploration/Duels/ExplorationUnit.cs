@@ -5,7 +5,7 @@ using Game.View;
 
 namespace Game.Exploration;
 
-/// <summary>What the hero and the enemies of the exploration share: a figure and its sounds. It lies on the figure's object.</summary>
+/// <summary>What the hero and his enemies share: a figure and its sounds. It lies on the figure's object.</summary>
 public abstract class ExplorationUnit(UnitView unitView, SoundType impactSound, SoundType deathSound) : ViewBehaviour
 {
     public UnitView UnitView => unitView;

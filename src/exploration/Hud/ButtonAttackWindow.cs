@@ -10,7 +10,9 @@ public sealed class ButtonAttackWindow : Window
 {
     private const float ButtonSize = 176;
 
-    private readonly Image _face = Skin.Medal(Palette.Orange, Palette.Gold, ButtonSize, Skin.Icon(Icons.Attack, ButtonSize * 0.72f));
+    private readonly Image _face =
+        Skin.Medal(Palette.Orange, Palette.Gold, ButtonSize, Skin.Icon(Icons.Attack, ButtonSize * 0.72f));
+
     private readonly Image _glow = Skin.Glow(Palette.Amber, ButtonSize * 1.9f).With(Skin.Throb(0.12f, 6));
 
     public ButtonAttackWindow()

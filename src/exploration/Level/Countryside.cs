@@ -95,7 +95,8 @@ internal static class Countryside
     };
 
     private static Shape Trees(Dice dice) => Strew(dice, spacing: 4.2, 7.2, 14, place => HasHeadroom(place)
-        ? Plants.Tree(dice, dice.OneOf(0x4FA83E, 0x6DB83E, 0x8CC83E, 0x5CB048, 0xF2B03C, 0xFFB0C8)).Scaled(dice.Between(.95, 1.25))
+        ? Plants.Tree(dice, dice.OneOf(0x4FA83E, 0x6DB83E, 0x8CC83E, 0x5CB048, 0xF2B03C, 0xFFB0C8))
+            .Scaled(dice.Between(.95, 1.25))
         : Shape.None);
 
     private static Shape Forest(Dice dice) => Strew(dice, spacing: 4.8, 14, 38, place => HasHeadroom(place)

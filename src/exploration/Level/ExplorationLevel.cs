@@ -28,7 +28,7 @@ internal static class ExplorationLevel
         }
     }
 
-    /// <summary>Each bend has a zone that turns the view on, and one before it that turns it back for a hero who returns.</summary>
+    /// <summary>Each bend has a zone that turns the view on, and one before it for the way back.</summary>
     public static void AddTurns(Scene scene, Orbit orbit)
     {
         foreach (var (before, after) in Route.Legs.Zip(Route.Legs.Skip(1)))

@@ -48,7 +48,8 @@ internal static class ExplorationSheets
 
     private static void ShootHelp(Studio studio, string language)
     {
-        using var game = GameDriver.Start(Saves.NewPlayer, ExplorationContent.SceneName, host => host with { Language = language });
+        using var game =
+            GameDriver.Start(Saves.NewPlayer, ExplorationContent.SceneName, host => host with { Language = language });
         for (var step = 1; step <= 3; step++)
         {
             game.Seconds(1);
