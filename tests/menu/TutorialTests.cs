@@ -7,12 +7,13 @@ namespace Tests.Menu;
 
 public sealed class TutorialTests
 {
-    private const int LevelOfTheLastFeature = 4;
+    private const int LevelOfTheLastFeature = 6;
 
     private static readonly HelpPlacementEnum[] Features =
     [
         HelpPlacementEnum.CampaignWindow, HelpPlacementEnum.KnightWindow, HelpPlacementEnum.TalentsWindow,
         HelpPlacementEnum.InventoryWindow, HelpPlacementEnum.DailyBonusWindow, HelpPlacementEnum.TowerWindow,
+        HelpPlacementEnum.ShopWindow, HelpPlacementEnum.TournamentWindow,
     ];
 
     public static TheoryData<HelpPlacementEnum> MenuPlacements => [.. Features, HelpPlacementEnum.OpenChestWindow];

@@ -87,7 +87,6 @@ public sealed class PaymentTests : IDisposable
     public void A_cancelled_purchase_gives_nothing_and_a_doubled_one_is_sold_once()
     {
         AssertGivesNothing(KeyPack, () => _game.Tap("StoreCancelButton"));
-        _game.ExpectError("fails Cancelled");
         Assert.Equal(["af_initiated_checkout"], Events);
 
         AssertGivesKeys(KeyPack, () =>

@@ -90,7 +90,8 @@ public sealed partial class MainMenuLoader
 
         var chest = new BoxAnimationPlayer(_rewardPopup, _mainMenu);
         var openBoxWindow = new OpenBoxWindow(_requiredItemWindow);
-        _rewardListener = new View.Reward.MainMenuRewardListener(chest, _levelUpWindow, openBoxWindow, _specialOfferView, _mainMenu);
+        _rewardListener = new View.Reward.MainMenuRewardListener(
+            chest, _levelUpWindow, openBoxWindow, _specialOfferView, _mainMenu);
         Object.AddChildren(chest, _rewardListener);
         rewards.Add(_rewardPopup, _levelUpWindow);
 

@@ -11,7 +11,7 @@ public sealed class MainInterface : Component
     public const float TopBarHeight = 184;
 
     private const float SideTop = TopBarHeight + 26;
-    private const float BottomBarRoom = 146;
+    private const float BottomBarRoom = 160;
 
     private readonly List<LockedContentView> _lockedViews = [];
 
@@ -36,7 +36,7 @@ public sealed class MainInterface : Component
                     Locked(LevelRequirementEnum.Tower, new Pane(DungeonButton), Skin.ModeButton(Icons.Dungeon, "Dungeon")),
                     Locked(LevelRequirementEnum.Tournament, Tournament, Skin.ModeButton(Icons.Tournament, "Tournament")),
                     Locked(LevelRequirementEnum.Tournament, BoxBattle, Skin.ModeButton(Icons.BoxBattle, "Box Battle")))
-                .Gap(Skin.Gutter)).Gap(32).At(Anchor.Bottom).Margin(bottom: BottomBarRoom),
+                .Gap(Skin.Gutter)).Gap(28).At(Anchor.Bottom).Margin(bottom: BottomBarRoom),
             Skin.BottomBar(
                 Locked(LevelRequirementEnum.Slots, Knight, Skin.BarButton(Icons.Knight, "Knight")),
                 Locked(LevelRequirementEnum.Inventory, Inventory, Skin.BarButton(Icons.Inventory, "Inventory")),

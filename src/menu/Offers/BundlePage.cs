@@ -10,13 +10,9 @@ internal sealed class BundlePage : Component
 
     public BundlePage(PaymentStatic payment)
     {
-        _picture = new Pane(
-            Skin.Glow(Palette.Orange.Base, 520),
-            Skin.Rays(Palette.Highlight.WithAlpha(0.3f), 480),
-            Skin.Icon(payment.Picture, 280).Holding(Skin.Sparkles()));
+        _picture = new Pane(Skin.Sunburst(620), Skin.Icon(payment.Picture, 280).Holding(Skin.Sparkles()));
         this.Build(new Column(
-            Skin.GoldText(payment.Name, 44),
-            _picture,
+            new Pane(_picture.Margin(top: 68), Skin.GoldText(payment.Name, 44).At(Anchor.Top)).FillWidth(),
             Skin.Well(new Row(BoxContents.Frames(payment.Box, 128)).Gap(Skin.Gutter), BoxContents.Promise(payment.Box)))
             .Gap(Skin.Gutter).FillWidth());
     }

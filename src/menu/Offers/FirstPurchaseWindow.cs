@@ -37,7 +37,8 @@ public sealed partial class FirstPurchaseWindow : PopUp
     {
         if (_bonusIsAvailable)
         {
-            _claimButton.EnableAfter(controller.ExecuteAsync(nameof(StartAndClaimPaymentCommand), _firstPurchaseBonus.PaymentStatic));
+            var bonus = _firstPurchaseBonus.PaymentStatic;
+            _claimButton.EnableAfter(controller.ExecuteAsync(nameof(StartAndClaimPaymentCommand), bonus));
         }
         else
         {

@@ -48,7 +48,8 @@ internal static class BoxContents
     };
 
     /// <summary>The light behind the box: the finest ones stand in a sunburst.</summary>
-    public static Ramp Light(BoxStatic box) => Colour(box) == Palette.Blue || Colour(box) == Palette.Teal ? Colour(box) : Palette.Gold;
+    public static Ramp Light(BoxStatic box) =>
+        Colour(box) == Palette.Blue || Colour(box) == Palette.Teal ? Colour(box) : Palette.Gold;
 
     private static Rarity LeastRarity(BoxStatic box) => box.EquipmentRandomChances.Min(chance => chance.Rarity);
 

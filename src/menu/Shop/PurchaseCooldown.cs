@@ -9,7 +9,8 @@ internal sealed class PurchaseCooldown : IDisposable
     private readonly IUpdateManager _updateManager;
     private readonly SynchronizedTimer _featureTimer;
 
-    public PurchaseCooldown(int paymentId, int seconds, PaymentHistory paymentHistory, IUpdateManager updateManager, Action onOver)
+    public PurchaseCooldown(
+        int paymentId, int seconds, PaymentHistory paymentHistory, IUpdateManager updateManager, Action onOver)
     {
         (_paymentId, _seconds, _paymentHistory, _updateManager) = (paymentId, seconds, paymentHistory, updateManager);
         _featureTimer = new SynchronizedTimer(new FeatureTimer(), timer => timer.SetSecondsLeft(SecondsLeftByClock));

@@ -12,7 +12,7 @@ public sealed partial class TournamentLeaderboardView : PopUp
     private const int TournamentUsersCount = 10;
     private const float SecondsToClose = 1;
 
-    /// <summary>How the bots gather their points over time. Each ends at 1, so the last standings agree with the reward.</summary>
+    /// <summary>How the bots gain points over time. Each ends at 1, so the last standings match the reward.</summary>
     private static readonly Curve[] Curves =
     [
         Curve.Linear,

@@ -26,12 +26,15 @@ public sealed class TournamentRewardsWindow : PopUp
         if (isTop)
         {
             _closeButton = Skin.CloseButton().At(Anchor.TopRight).Margin(Skin.Margin);
-            Build(Skin.Outcome(Skin.Sunburst(), Skin.Triumph("CHAMPION", Skin.Icon(Icons.Tournament, 120)), content), _closeButton);
+            var arms = Skin.Triumph("CHAMPION", Skin.Icon(Icons.Tournament, 120));
+            Build(Skin.Outcome(Skin.Sunburst(), arms, content), _closeButton);
         }
         else
         {
             var cup = new Pane(
-                Skin.Rays(Palette.Blue.Light.WithAlpha(0.22f), 340), Skin.Glow(Palette.Blue.Base, 320), Skin.Icon(Icons.Tournament, 200));
+                Skin.Rays(Palette.Blue.Light.WithAlpha(0.22f), 340),
+                Skin.Glow(Palette.Blue.Base, 320),
+                Skin.Icon(Icons.Tournament, 200));
             Build(Skin.Dialog("Tournament over", out _closeButton, [cup, .. content]));
         }
     }

@@ -13,7 +13,8 @@ public sealed partial class TournamentView
     private readonly Label _playerPlaceText = Skin.ButtonText("", Palette.Gold).Named("PlayerPlace");
     private readonly TournamentQuestView _tournamentQuestView = new();
     private readonly TournamentLeaderboardView _leaderboard = new();
-    private readonly TournamentRewardsWindow _topRewardsWindow = new TournamentRewardsWindow(isTop: true).Named("TopRewardsWindow");
+    private readonly TournamentRewardsWindow _topRewardsWindow =
+        new TournamentRewardsWindow(isTop: true).Named("TopRewardsWindow");
     private readonly TournamentRewardsWindow _rewardsWindow = new(isTop: false);
     private readonly RequiredItemWindow _requiredItemWindow;
     private readonly BattleForBoxPreview _preview;
@@ -24,7 +25,7 @@ public sealed partial class TournamentView
     public TournamentView(RequiredItemWindow requiredItemWindow)
     {
         _requiredItemWindow = requiredItemWindow;
-        _openLeaderboardButton = Skin.GoldButton("", Skin.Icon(Icons.Leaderboard, 60), Skin.ButtonText("#", Palette.Gold), _playerPlaceText)
+        _openLeaderboardButton = Skin.GoldButton("", Skin.Icon(Icons.Leaderboard, 60), _playerPlaceText)
             .Named("LeaderboardButton");
         var progress = new Row(_openLeaderboardButton, _tournamentQuestView).Gap(Skin.Gutter).FillWidth();
         _preview = new BattleForBoxPreview("TOURNAMENT", progress, _startPrice) { Help = HelpPlacementEnum.TournamentWindow }

@@ -72,7 +72,7 @@ public sealed partial class TournamentView : ViewBehaviour
         // Only now, since the first preparation registers the player and draws the bots anew.
         _leaderboard.UpdateUsersList(tournament);
         _tournamentQuestView.UpdateProgressBar(tournament);
-        _playerPlaceText.Text = $"{_leaderboard.GetLeaderboardPlayerPlace()}";
+        _playerPlaceText.Text = $"#{_leaderboard.GetLeaderboardPlayerPlace()}";
     }
 
     private void OpenRewardsWindow(Tournament tournament)

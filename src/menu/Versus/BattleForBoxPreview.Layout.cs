@@ -35,7 +35,7 @@ public sealed partial class BattleForBoxPreview
                 Stand(Palette.Blue, -StandOffset),
                 Stand(Palette.Red, StandOffset),
                 new CameraView(_fighters.Camera).Size(720, 560).Floating().At(Anchor.Bottom),
-                Skin.GoldText("VS", 64).At(Anchor.Bottom).Offset(0, 60))
+                Skin.GoldText("VS", 92).At(Anchor.Top).Margin(top: 8))
                 .Fill(),
             new Row(_playerInfo, _enemyInfo).Gap(Skin.Gutter).FillWidth(),
             Skin.Panel([.. stats]).Gap(2),

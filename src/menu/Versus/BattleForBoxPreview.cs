@@ -24,7 +24,12 @@ public sealed partial class BattleForBoxPreview : Window
     /// <param name="battleItem">What a fight is paid with; none where fights are free.</param>
     /// <param name="helpManager">Shows <see cref="Help"/>.</param>
     public void Init(
-        IFeatureTimer timer, SharedSettings sharedSettings, Item enemySkipItem, uint skipPrice, Item? battleItem, HelpManager helpManager)
+        IFeatureTimer timer,
+        SharedSettings sharedSettings,
+        Item enemySkipItem,
+        uint skipPrice,
+        Item? battleItem,
+        HelpManager helpManager)
     {
         (_sharedSettings, _helpManager) = (sharedSettings, helpManager);
         _skipPrice.Show(IconOf(enemySkipItem), skipPrice);

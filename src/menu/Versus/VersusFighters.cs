@@ -55,8 +55,8 @@ internal sealed class VersusFighters : Component
 
     private static void Slide(CustomizationView model, Vector3 from, float time)
     {
-        model.Object.Position = from;
-        TweenCore.MoveTo(model.Object, from + EnemySwapAnimationVector, time);
+        model.Object.LocalPosition = from;
+        TweenCore.MoveToLocally(model.Object, from + EnemySwapAnimationVector, time);
     }
 
     private CustomizationView CreateSpare()

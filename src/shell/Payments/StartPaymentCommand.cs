@@ -1,5 +1,6 @@
 using Core.Command;
 using Game.Service;
+using Platform.Services;
 
 namespace Game.Command;
 
@@ -55,7 +56,7 @@ public sealed class StartPaymentCommand : PaymentCommand
         yield return Platform.Wait.For(Get<PurchaseProvider>().StartPurchase(payment.AndroidGoodsId, holder));
         if (holder.Value is not { HasFailed: false } purchase)
         {
-            ZLog.Error($"purchase {payment.Name} {payment.AndroidGoodsId} fails {holder.Value?.Error}");
+            LogFailure(payment, holder.Value?.Error);
             yield break;
         }
 
@@ -64,6 +65,16 @@ public sealed class StartPaymentCommand : PaymentCommand
     }
 
     private void Confirm(PaymentStatic payment) => ExecuteCommand(nameof(ConfirmPaymentCommand), payment);
+
+    // Changing his mind is the player's right, and no error of the game.
+    private static void LogFailure(PaymentStatic payment, string? reason)
+    {
+        var line = $"purchase {payment.Name} {payment.AndroidGoodsId} fails {reason}";
+        if (reason == nameof(StoreFailure.Cancelled))
+            ZLog.Print(line);
+        else
+            ZLog.Error(line);
+    }
 
     private static void Report(string eventName, PaymentStatic payment) =>
         AnalyticsFront.Event(eventName).Arg(InAppEvents.Id, payment.Id).Send();

@@ -59,6 +59,7 @@ internal static class ShopSheets
         game.Tap("SkipEnemyButton");
         game.Frames(6);
         studio.Shoot("another rival comes", scale: 0.6f);
+        shoot("another rival");
         game.Tap("FightButton");
         game.Pilot.FightToTheEnd();
         game.ReturnToMenu();
@@ -101,7 +102,8 @@ internal static class ShopSheets
             play(game, caption =>
             {
                 game.Seconds(0.8);
-                studio.Shoot(caption + string.Concat(Canvas.CutOffLabels().Select(label => $", CUT OFF: {label.Text}")), scale: 0.6f);
+                var cutOff = string.Concat(Canvas.CutOffLabels().Select(label => $", CUT OFF: {label.Text}"));
+                studio.Shoot(caption + cutOff, scale: 0.6f);
             });
             studio.Save(language);
         }

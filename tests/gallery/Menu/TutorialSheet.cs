@@ -31,13 +31,13 @@ internal static class TutorialSheet
 
     private static void LaterFeatures(Studio studio, string language)
     {
-        var save = Saves.NewPlayer.AtLevel(4).WithChaptersDone(2);
+        var save = Saves.NewPlayer.AtLevel(6).WithChaptersDone(2);
         using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
         var player = Watch(studio, game);
         HelpPlacementEnum[] features =
         [
             HelpPlacementEnum.TalentsWindow, HelpPlacementEnum.InventoryWindow, HelpPlacementEnum.DailyBonusWindow,
-            HelpPlacementEnum.TowerWindow,
+            HelpPlacementEnum.TowerWindow, HelpPlacementEnum.ShopWindow, HelpPlacementEnum.TournamentWindow,
         ];
         foreach (var feature in features)
         {

@@ -9,7 +9,6 @@ internal static class Refusals
         "Daily reward is not ready", "Not ready feature timer",
     ];
 
-    public static bool Include(LogEntry entry) => entry.Exception is { } exception
-        ? Thrown.Any(entry.Message.Contains) && exception.StackTrace?.Contains("at Core.Command.") == true
-        : entry.Message.EndsWith("fails Cancelled", StringComparison.Ordinal);
+    public static bool Include(LogEntry entry) =>
+        Thrown.Any(entry.Message.Contains) && entry.Exception?.StackTrace?.Contains("at Core.Command.") == true;
 }

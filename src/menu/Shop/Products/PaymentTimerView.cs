@@ -22,7 +22,8 @@ public sealed class PaymentTimerView : ViewBehaviour
         Build(new Pane(_timer).FillWidth());
     }
 
-    public void Init(PaymentStatic payment, PaymentHistory paymentHistory, UpdateManager updateManager, Action<bool> timerEnabledAction)
+    public void Init(
+        PaymentStatic payment, PaymentHistory paymentHistory, UpdateManager updateManager, Action<bool> timerEnabledAction)
     {
         _cooldown = new PurchaseCooldown(payment.Id, payment.Cooldown, paymentHistory, updateManager, SwitchTimer);
         Subscribe(paymentHistory.History, _ => SwitchTimer()).Update();

@@ -48,7 +48,8 @@ public abstract class PaymentView : Component
 
     /// <summary>A wide panel in the colour of the product's box, with its name, its picture and the details beside it.</summary>
     protected static Row Showcase(PaymentStatic payment, Component picture, params ReadOnlySpan<Component> details) =>
-        Skin.Showcase(Skin.Ribbon(payment.Name, BoxContents.Colour(payment.Box), 60), BoxContents.Light(payment.Box), picture, details);
+        Skin.Showcase(
+            Skin.Ribbon(payment.Name, BoxContents.Colour(payment.Box), 60), BoxContents.Light(payment.Box), picture, details);
 
     private void ShowPrice(PaymentStatic payment)
     {

@@ -1,0 +1,153 @@
+using Game.Dressing;
+using Game.Service;
+using Game.TournamentView;
+using Tests.Driver;
+
+namespace Tests.Menu;
+
+public sealed class DuelScreenTests
+{
+    private static DynamicData Duellist => Saves.Veteran.InGearOf(5, Rarity.Rare);
+
+    [Fact]
+    public void A_tournament_is_played_to_the_reward_of_the_place_reached_and_then_starts_over()
+    {
+        using var game = GameDriver.Start(Duellist);
+        var rules = game.Get<Tournament>().TournamentStatic;
+
+        game.Tap("_tournamentButton");
+        var valour = game.Count(ItemType.TournamentEnergy);
+        var won = Fight(game);
+        Assert.True(game.Count(ItemType.TournamentEnergy) < valour);
+        var points = (won ? rules.WinBattleReward : rules.LoseBattleReward).Points;
+        Array.ForEach(["_tournamentButton", "LeaderboardButton"], game.Tap);
+        Assert.Contains($"{points}", game.Texts("PlayerRow"));
+
+        game.Restart(away: TimeSpan.FromSeconds(rules.Duration));
+        var tournament = game.Get<Tournament>();
+        var place = tournament.GetPlayerTournamentPlace();
+        Assert.True(game.IsShown("TournamentBadge"));
+        Assert.Equal(place + 1, 1 + Leaderboard.GetTournamentUsers(tournament).Count(user => user.Points > points));
+        game.Tap("_tournamentButton");
+        game.Seconds(0.5);
+        Assert.Contains($"Place {place + 1}", game.Texts("TournamentRewardsWindow"));
+        game.Tap("TournamentRewardsWindow/ClaimButton");
+        game.TakeRewards();
+
+        var box = tournament.GetTournamentReward(place)[0];
+        Assert.Contains(game.Reports, report => report.StartsWith($"open_chest id={box.Id} "));
+        MenuAssert.SettlesAndLasts(game);
+        Assert.False(game.IsShown("TournamentBadge"));
+        Assert.Equal(0, game.Get<Tournament>().TournamentPoints.Value);
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void The_player_wins_ties_and_is_listed_only_among_the_best_ten(int botsAhead, bool isListed)
+    {
+        using var game = GameDriver.Start(Duellist);
+        game.Tap("_tournamentButton");
+        var tournament = game.Get<Tournament>();
+        tournament.TournamentPoints.Value = 0;
+        tournament.FeatureTimer.SetSecondsLeft(tournament.TournamentStatic.Duration / 2);
+        foreach (var (index, bot) in tournament.TournamentUsers.Index())
+            bot.TotalPoints = index < botsAhead ? 1000 : 0;
+
+        game.Tap("LeaderboardButton");
+        game.Seconds(0.5);
+
+        var name = game.Get<SharedSettings>().UserName.Value;
+        Assert.Equal([$"{botsAhead + 1}", name, "0"], game.Texts("PlayerRow"));
+        Assert.Equal(isListed, game.Texts("Standings").Contains(name));
+        Assert.Equal(isListed ? 9 : -1, Leaderboard.GetTournamentUsers(tournament).FindIndex(user => user.IsPlayer));
+        Assert.Equal(490, Leaderboard.GetBotPoints(new TournamentUser { TotalPoints = 998 }, Curve.Constant(0.5f)));
+    }
+
+    [Theory]
+    [InlineData("_tournamentButton")]
+    [InlineData("_tournamentButton", "LeaderboardButton")]
+    public void The_end_of_the_tournament_closes_its_screens_and_the_best_player_is_crowned(params string[] way)
+    {
+        using var game = GameDriver.Start(Duellist);
+        Array.ForEach(way, game.Tap);
+        var tournament = game.Get<Tournament>();
+        tournament.TournamentPoints.Value = tournament.TournamentUsers.Max(bot => bot.TotalPoints);
+
+        game.Suspend(TimeSpan.FromSeconds(tournament.FeatureTimer.SecondsLeft.Value - 4));
+        game.Seconds(8);
+
+        Array.ForEach(["_tournamentButton", "TopRewardsWindow/ClaimButton"], game.Tap);
+        MenuAssert.SettlesAndLasts(game);
+    }
+
+    [Theory]
+    [InlineData("_tournamentButton", ItemType.Coin, 100)]
+    [InlineData("_boxBattleButton", ItemType.Key, 2)]
+    public void Another_rival_costs_the_price_shown_until_the_player_runs_short(string mode, ItemType item, uint price)
+    {
+        using var game = GameDriver.Start(Duellist.WithItems(item, 3 * price));
+        game.Tap(mode);
+        game.Seconds(0.5);
+        Assert.Contains($"{price}", game.Texts("SkipEnemyButton"));
+        var rival = item == ItemType.Key ? game.Get<BattleForBox>().EnemyUnitTeam : game.Get<Tournament>().EnemyUnitTeam;
+        var places = PlacesOfKnights();
+
+        for (var skipsLeft = 2; skipsLeft >= 0; skipsLeft--)
+        {
+            game.Tap("SkipEnemyButton");
+            game.Seconds(0.5);
+            Assert.Equal(rival.Value?.TeamName, Assert.Single(game.Texts("EnemyName")));
+            Assert.Equal([$"{skipsLeft * price}"], game.Texts("SkipItemCount"));
+            Assert.Equal(places, PlacesOfKnights());
+        }
+
+        Array.ForEach(["SkipEnemyButton", "RequiredItemWindow/PurchaseButton", "ShopWindow/CloseButton"], game.Tap);
+        game.WaitUntil(() => game.CanTap("FightButton"));
+    }
+
+    [Fact]
+    public void A_tournament_fight_without_valour_is_refused()
+    {
+        using var game = GameDriver.Start(Duellist);
+        game.Tap("_tournamentButton");
+        game.Get<Items>().PayPrice(new ItemPair(ItemType.TournamentEnergy, game.Count(ItemType.TournamentEnergy)));
+
+        Array.ForEach(["FightButton", "RequiredItemWindow/CloseButton"], game.Tap);
+
+        Assert.False(game.Get<Tournament>().BattleEnabled.Value);
+    }
+
+    [Fact]
+    public void Box_battles_count_up_a_series_and_the_next_one_is_longer()
+    {
+        const int mostFights = 12;
+        using var game = GameDriver.Start(Duellist);
+        var counters = new List<string>();
+
+        for (var fight = 0; fight < mostFights && game.Get<BattleForBox>().Tier.Value < 2; fight++)
+        {
+            game.Tap("_boxBattleButton");
+            if (Fight(game))
+                counters.Add(game.Texts("_boxBattleButton").Single(text => text.Contains('/')));
+        }
+
+        Assert.Equal("0/2", counters[0]);
+        Assert.Equal(["1/2", "0/3"], counters[^2..]);
+    }
+
+    private static TournamentLeaderboardView Leaderboard => Scenes.FindAll<TournamentLeaderboardView>(includeInactive: true)[0];
+
+    private static Vector3[] PlacesOfKnights() =>
+        [.. Scenes.FindAll<CustomizationView>().Select(knight => knight.Object.LocalPosition)];
+
+    private static bool Fight(GameDriver game)
+    {
+        game.Tap("FightButton");
+        game.WaitForScene(SceneNames.Battle);
+        var won = game.Pilot.FightToTheEnd();
+        game.ReturnToMenu();
+        MenuAssert.SettlesAndLasts(game);
+        return won;
+    }
+}

@@ -1,0 +1,50 @@
+using Game.Utils;
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Tests.Menu;
+
+/// <summary>What must hold after anything has been bought or won.</summary>
+internal static class MenuAssert
+{
+    /// <summary>Takes the rewards; the counters then equal the model, and a restart finds the same state.</summary>
+    public static void SettlesAndLasts(GameDriver game)
+    {
+        game.TakeRewards();
+        Assert.Empty(game.Get<Items>().Boxes.Value);
+        CountersMatch(game);
+        var before = StateOf(game);
+
+        game.Restart();
+
+        Assert.Equal(before, StateOf(game));
+        CountersMatch(game);
+    }
+
+    public static void NothingIsCutOff(GameDriver game)
+    {
+        game.Seconds(0.6);
+        Assert.Empty(Canvas.CutOffLabels().Select(label => label.Text));
+    }
+
+    private static void CountersMatch(GameDriver game)
+    {
+        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Key)), game.Texts("_keysButton"));
+        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Coin)), game.Texts("_coinButton"));
+        Assert.StartsWith($"{game.Count(ItemType.CampaignEnergy)} /", game.Texts("_campaignEnergyButton").First());
+        Assert.StartsWith($"{game.Count(ItemType.TournamentEnergy)} /", game.Texts("_dungeonEnergyButton").First());
+    }
+
+    private static object StateOf(GameDriver game) => new
+    {
+        game.Get<Items>().Keys,
+        game.Get<Items>().Coins,
+        Spares = game.Get<EquipmentBag>().Equipments.Value.Count,
+        Purchases = game.Get<PaymentHistory>().History.Value.Count,
+        Offer = game.Get<Offer>().OfferStaticId,
+        Tournament = game.Get<Tournament>().State.Value,
+        Points = game.Get<Tournament>().TournamentPoints.Value,
+        Wins = game.Get<BattleForBox>().Wins.Value,
+        Tier = game.Get<BattleForBox>().Tier.Value,
+    };
+}
