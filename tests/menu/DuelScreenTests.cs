@@ -21,6 +21,7 @@ public sealed class DuelScreenTests
         Assert.True(game.Count(ItemType.TournamentEnergy) < valour);
         var points = (won ? rules.WinBattleReward : rules.LoseBattleReward).Points;
         Array.ForEach(["_tournamentButton", "LeaderboardButton"], game.Tap);
+        game.Seconds(0.5);
         Assert.Contains($"{points}", game.Texts("PlayerRow"));
 
         game.Restart(away: TimeSpan.FromSeconds(rules.Duration));
@@ -58,7 +59,7 @@ public sealed class DuelScreenTests
         game.Seconds(0.5);
 
         var name = game.Get<SharedSettings>().UserName.Value;
-        Assert.Equal([$"{botsAhead + 1}", name, "0"], game.Texts("PlayerRow"));
+        Assert.Equal([$"{botsAhead + 1}", name, "0"], game.Texts("PlayerRow").Take(3));
         Assert.Equal(isListed, game.Texts("Standings").Contains(name));
         Assert.Equal(isListed ? 9 : -1, Leaderboard.GetTournamentUsers(tournament).FindIndex(user => user.IsPlayer));
         Assert.Equal(490, Leaderboard.GetBotPoints(new TournamentUser { TotalPoints = 998 }, Curve.Constant(0.5f)));

@@ -35,7 +35,7 @@ internal static class MenuAssert
         Assert.StartsWith($"{game.Count(ItemType.TournamentEnergy)} /", game.Texts("_dungeonEnergyButton").First());
     }
 
-    private static object StateOf(GameDriver game) => new
+    private static string? StateOf(GameDriver game) => new
     {
         game.Get<Items>().Keys,
         game.Get<Items>().Coins,
@@ -46,5 +46,5 @@ internal static class MenuAssert
         Points = game.Get<Tournament>().TournamentPoints.Value,
         Wins = game.Get<BattleForBox>().Wins.Value,
         Tier = game.Get<BattleForBox>().Tier.Value,
-    };
+    }.ToString();
 }

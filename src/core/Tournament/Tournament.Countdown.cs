@@ -39,7 +39,8 @@ public sealed partial class Tournament
 
     public void LoadTimer(int lastResetTime)
     {
-        if (lastResetTime == 0)
+        // The save of a player who has never entered holds a start time too.
+        if (lastResetTime == 0 || !HaveRegistered.Value)
         {
             State.Value = TournamentState.NotRegistered;
             StartTime.Value = Timer.Time.Value;

@@ -34,7 +34,7 @@ public sealed partial class BattleForBoxPreview
             new Pane(
                 Stand(Palette.Blue, -StandOffset),
                 Stand(Palette.Red, StandOffset),
-                new CameraView(_fighters.Camera).Size(720, 560).Floating().At(Anchor.Bottom),
+                new CameraView(_fighters.Camera).Size(720, 648).Floating().At(Anchor.Bottom),
                 Skin.GoldText("VS", 92).At(Anchor.Top).Margin(top: 8))
                 .Fill(),
             new Row(_playerInfo, _enemyInfo).Gap(Skin.Gutter).FillWidth(),

@@ -18,7 +18,7 @@ internal sealed class VersusFighters : Component
     private static readonly Vector3 EnemyPosition = new(1.95f, 0, 0);
 
     // Downward, so that the newcomer does not walk through the hero.
-    private static readonly Vector3 EnemySwapAnimationVector = new(0, -7, 0);
+    private static readonly Vector3 EnemySwapAnimationVector = new(0, -7.5f, 0);
 
     private readonly CustomizationView _player;
     private CustomizationView _enemy;
@@ -32,7 +32,7 @@ internal sealed class VersusFighters : Component
         Object.AddChild(Camera.Object);
     }
 
-    public Camera Camera { get; } = new Camera { FieldOfView = 17.6f }.Aim(new Vector3(0, 5.4f, -20), new Vector3(0, 2.62f, 0));
+    public Camera Camera { get; } = new Camera { FieldOfView = 20.3f }.Aim(new Vector3(0, 5.4f, -20), new Vector3(0, 3.11f, 0));
 
     public void DressPlayer(EquipmentBag bag) => _player.Init(bag, manualAnimate: false);
 
