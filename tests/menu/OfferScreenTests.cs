@@ -54,10 +54,10 @@ public sealed class OfferScreenTests
         Array.ForEach(["_firstPurchaseButton", "FirstPurchaseWindow/ClaimButton"], game.Tap);
         PayMoney();
         Claim();
-        Assert.False(game.CanTap("_firstPurchaseButton"));
+        Assert.False(ButtonIsEnabled());
 
         game.Suspend(TimeSpan.FromSeconds(bonus.WaitPeriod));
-        game.WaitUntil(() => game.CanTap("_firstPurchaseButton"));
+        game.WaitUntil(ButtonIsEnabled);
         Assert.False(game.IsShown("FirstPurchaseBadge"));
 
         game.Tap("_shopButton");
@@ -69,10 +69,12 @@ public sealed class OfferScreenTests
         PayMoney();
         Assert.False(game.IsShown("FirstPurchaseBadge"));
         game.Suspend(TimeSpan.FromSeconds(bonus.WaitPeriod));
-        game.WaitUntil(() => game.CanTap("_firstPurchaseButton"));
+        game.WaitUntil(ButtonIsEnabled);
         Claim();
 
         Assert.Equal(3, game.Get<PaymentHistory>().History.Value.Count(entry => entry.PaymentId == bonus.PaymentId));
+
+        bool ButtonIsEnabled() => game.Find("_firstPurchaseButton").Object.Get<UIButton>() is { Enabled: true };
 
         void PayMoney()
         {

@@ -36,6 +36,19 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_row_shows_a_chest_of_random_equipment_as_the_chest_and_not_as_its_coins()
+    {
+        var row = new Row();
+        _canvas.Add(row);
+        var chest = Box(Coins(5));
+        chest.EquipmentRandomCount = 3;
+
+        new ResourcePool<RewardView>(row, RewardView.TemplatePath).PlaceRewards([chest]);
+
+        Assert.Equal([(Icons.Gift, "")], Scenes.FindAll<RewardView>().Select(Shown));
+    }
+
+    [Fact]
     public void A_box_of_one_item_shows_the_box_when_items_are_listed_beside_it()
     {
         var view = new RewardView();
