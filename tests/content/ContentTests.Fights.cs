@@ -1,5 +1,7 @@
 using Game.Battle.Abilities;
+using Game.Battle.Effects;
 using Game.Battle.Enemies;
+using Game.VFX;
 using Platform.Sound;
 using Tests.Driver;
 
@@ -19,7 +21,12 @@ public sealed partial class ContentTests
             .Translated(skill.Name)
             .Holds(Enum.IsDefined(skill.Element) && skill.Weight > 0)
             .Loads<Sprite>(skill.SkillImagePath)
+            .Loads<Template>(EffectView.PathOf(EffectPlayer.NameOf(skill)))
+            .MayLoad<Template>(skill.CameraAnimationPrefabPath)
             .MayLoad<SoundClip>(skill.SoundPath));
+
+        // A turn waits for its blow to land, and these are the blows that knights and monsters both have.
+        Table<AttackSkillStatic>((check, skill) => check.Holds(skill.AnimationProfileIndex is 1 or 2 or 10));
         Record(nameof(SkillIcons))
             .Loads<Sprite>(_design.SkillIcons.AttackSkillIconPath)
             .Loads<Sprite>(_design.SkillIcons.BuffSkillIconPath);

@@ -34,7 +34,8 @@ public sealed class EffectPlayer
     public void PlayParticle(string particleName, Vector3 positionToPlay, Vector3 targetPosition) =>
         Place(PoolOf(particleName), positionToPlay).LookAt(targetPosition);
 
-    private static string NameOf(BaseSkillStatic skill) => skill switch
+    /// <summary>The effect that the skill shows.</summary>
+    public static string NameOf(BaseSkillStatic skill) => skill switch
     {
         { VfxOverride.Length: > 0 } => skill.VfxOverride,
         BuffSkillStatic => EffectNames.Heal,

@@ -4,13 +4,13 @@ using static Platform.Modelling.Shapes;
 
 namespace Game.Figures;
 
-/// <summary>The golden ring under a unit that may be chosen as a target.</summary>
+/// <summary>The red ring under a unit that may be chosen as a target.</summary>
 internal static class SelectionMarker
 {
     private const float RadiusInShoulders = 1.1f;
     private const float Clearance = 0.6f;
 
-    private static readonly Paint Light = Paint.Glowing(0xFFD65A);
+    private static readonly Paint Light = Paint.Glowing(0xE5352F);
     private static readonly Material OnGround = new(Shading.Translucent) { OnGround = true };
 
     private static readonly Mesh Ring = Finish.Scenery.Mesh(nameof(SelectionMarker), () => Group(

@@ -43,12 +43,13 @@ public sealed class ActiveSkillView : Component
     private sealed class SkillGraphics
     {
         private const float Width = 470;
+        private const float NameWidth = 300;
 
         public SkillGraphics(int side)
         {
             StartPoint = Vector2.UnitX * side * Device.ScreenWidth;
             PointToMove = Vector2.UnitX * side * (Device.ScreenWidth - Width) / 2;
-            SkillBackgroundImage = Skin.Streak(new Row(SkillImage, SkillName.FillWidth()).Gap(Skin.Gutter).FillWidth()).Size(Width, Skin.RowHeight);
+            SkillBackgroundImage = Skin.Streak(SkillImage, SkillName.Width(NameWidth)).Size(Width, Skin.RowHeight);
             Root = new Pane(SkillBackgroundImage) { Offset = StartPoint };
         }
 
