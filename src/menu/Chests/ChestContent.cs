@@ -12,9 +12,9 @@ internal static class ChestContent
     private const double EmblemScale = 0.3;
 
     private static readonly Paint Iron = Paint.Metal(0x626C94, 0.7);
-    private static readonly Paint Steel = Paint.Metal(0x8E9CC0, 0.8);
-    private static readonly Paint Silver = Paint.Metal(0xB4C4E6);
-    private static readonly Paint Gold = Paint.Metal(0xF5B226);
+    private static readonly Paint Steel = Paint.Metal(0x7C8AB0, 0.7);
+    private static readonly Paint Silver = Paint.Metal(0x93A6D2, 0.7);
+    private static readonly Paint Gold = Paint.Metal(0xE39A1C, 0.75);
 
     public static void Register()
     {

@@ -14,9 +14,9 @@ internal static class ChestEffects
 
     private static readonly ParticleStyle Clouds = new()
     {
-        Burst = 22,
-        Nozzle = Nozzle.Ring(1.3f, rise: 12),
-        Speed = (3, 7),
+        Burst = 34,
+        Nozzle = Nozzle.Ring(1.5f, rise: 28),
+        Speed = (2, 5),
         Drag = 4.5f,
         Gravity = -0.8f,
         Lifetime = (0.55, 0.95),
@@ -24,7 +24,7 @@ internal static class ChestEffects
         Size = (0.8, 1.4),
         Sizing = Swelling,
         Color = Dust.WithAlpha(0.8f),
-        Fading = Dying,
+        Fading = Curve.Straight((0.25f, 1), (1, 0)),
     };
 
     private static readonly ParticleStyle Shock = new()

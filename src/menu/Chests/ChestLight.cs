@@ -12,11 +12,12 @@ internal sealed class ChestLight : Component
     private const int ShaftCount = 7;
     private const float FadeSeconds = 0.2f;
     private const float SwayDegrees = 5;
+    private const float LampStrength = 0.35f;
 
     private static readonly Mesh Shafts = Finish.Scenery.Mesh("ChestShafts", () => Shapes.Repeat(ShaftCount, Shaft));
 
     private static readonly Sprite Dusk = Painter.Sprite(90, 160, p => p.Fill(
-        new Area(0, 0, 90, 160), Brush.Radial(45, 84, 78, Palette.Dimmer.WithAlpha(0), Palette.Dimmer.WithAlpha(0.25f), Palette.Dimmer)));
+        new Area(0, 0, 90, 160), Brush.Radial(45, 70, 78, Palette.Dimmer.WithAlpha(0), Palette.Dimmer.WithAlpha(0.12f), Palette.Dimmer)));
 
     private readonly MeshRenderer _shafts = new(Shafts, new Material(Shading.Additive)) { CastsShadow = false };
     private readonly WorldSprite _glow = new(EffectSprites.Glow, 4.6f, 2.6f) { Additive = 0.8f, Depth = Depth.Front };
@@ -56,8 +57,8 @@ internal sealed class ChestLight : Component
         _shafts.Material.Tint = _shown.WithAlpha(_strength);
         _shafts.Object.LocalScale = new Vector3(1 + 0.06f * sway, _strength, 1);
         _shafts.Object.Rotation = Rotations.Euler(0, 0, SwayDegrees * MathF.Sin((float)GameTime.Now * 0.7f));
-        _glow.Color = _shown.WithAlpha(_strength * (0.6f + 0.08f * sway));
-        _lamp.Color = Color.Lerp(Color.Black, _shown, _strength);
+        _glow.Color = _shown.WithAlpha(_strength * (0.35f + 0.06f * sway));
+        _lamp.Color = Color.Lerp(Color.Black, _shown, _strength * LampStrength);
         _dusk.Color = Color.White.WithAlpha(_strength);
     }
 

@@ -19,7 +19,7 @@ internal sealed record ChestModel(Paint Boards, Paint Metal)
     private const int Staves = 7;
 
     private static readonly Paint Hollow = 0x2A1420;
-    private static readonly Paint Gold = Paint.Metal(0xFFC530).WithGlow(0.45);
+    private static readonly Paint Gold = Paint.Metal(0xEFA51E, 0.6).WithGlow(0.2);
 
     /// <summary>What sits on the lock's plate, facing +z; unless given, a keyhole.</summary>
     public Func<Shape> Emblem { get; init; } = ChestOrnaments.Keyhole;

@@ -1,5 +1,4 @@
 using Game.UI;
-using Platform.Modelling;
 using Platform.Rendering;
 
 namespace Game.View;
@@ -9,28 +8,34 @@ internal sealed class Orb : Component
 {
     private const float RayDegreesPerSecond = 50;
 
-    private static readonly Mesh Ball = Finish.Figure.Mesh("Orb", () => Shapes.Ball(Paint.Glowing(0xFFFFFF), 1, 16));
-
     private readonly WorldSprite _rays;
     private readonly WorldSprite _glint;
 
     public Orb(Rarity rarity)
     {
         var light = RarityLight.Of(rarity);
-        var (radius, pale) = (light.Between(0.19f, 0.26f), Color.Lerp(light.Color, Color.White, 0.6f));
-        var ball = new MeshRenderer(Ball, new Material(Shading.Unlit) { Tint = light.Color }) { CastsShadow = false };
-        ball.Object.LocalScale = new Vector3(radius);
-        _rays = new WorldSprite(Ornaments.Rays, light.Between(1.3f, 3.6f)) { Color = light.Color, Additive = 0.6f, Order = 1 };
-        _glint = new WorldSprite(EffectSprites.Star, radius * 4) { Color = Color.White, Additive = 0.5f, Depth = Depth.Front, Order = 2 };
-        Particles = new Particles(Embers(light, pale), new Particles(Gathering(light, pale)), new Particles(Pulses(light)));
-        Object.AddChildren(
-            ball,
-            new WorldSprite(EffectSprites.Glow, radius * 9) { Color = light.Color, Additive = 0.4f },
-            new WorldSprite(EffectSprites.Ring, radius * 2.1f) { Color = pale, Depth = Depth.Front },
-            new WorldSprite(EffectSprites.Glow, radius * 3) { Color = Color.White, Depth = Depth.Front, Order = 1 },
+        var (radius, pale) = (light.Between(0.24f, 0.3f), Color.Lerp(light.Color, Color.White, 0.6f));
+        _rays = new WorldSprite(Ornaments.Rays, light.Between(1.3f, 3)) { Color = light.Color, Additive = 0.7f };
+        _glint = new WorldSprite(EffectSprites.Star, radius * 1.7f);
+        WorldSprite[] layers =
+        [
+            // Light does not show against the sunlit courtyard, so the orb brings its own night.
+            new(EffectSprites.Puff, 3.4f) { Color = Palette.Ink.WithAlpha(0.8f) },
             _rays,
+            new(EffectSprites.Glow, radius * 7) { Color = light.Color, Additive = 0.6f },
+            new(Ornaments.Disc, radius * 2) { Color = light.Color },
+            new(EffectSprites.Ring, radius * 2.06f) { Color = pale },
+            new(EffectSprites.Glow, radius * 2.6f),
             _glint,
-            Particles);
+        ];
+        foreach (var (index, layer) in layers.Index())
+        {
+            (layer.Depth, layer.Order) = (Depth.Front, index - layers.Length);
+            Object.AddChild(layer.Object);
+        }
+
+        Particles = new Particles(Embers(light, pale), new Particles(Gathering(light, pale)), new Particles(Pulses(light)));
+        Object.AddChild(Particles.Object);
         Object.Active = false;
     }
 
@@ -55,6 +60,7 @@ internal sealed class Orb : Component
         Color = pale,
         EndColor = light.Color,
         Additive = 0.4f,
+        Depth = Depth.Front,
     };
 
     /// <summary>Streaks that rush in from all around.</summary>
@@ -68,11 +74,12 @@ internal sealed class Orb : Component
         Lifetime = 0.35,
         Sprite = EffectSprites.Spark,
         Facing = Facing.Flight,
-        Size = (0.04, 0.08),
+        Size = (0.02, 0.04),
         Stretch = 1.6f,
         Fading = Curve.Straight((0, 0), (0.5f, 1)),
         Color = pale,
         Additive = 0.5f,
+        Depth = Depth.Front,
     };
 
     private static ParticleStyle Pulses(RarityLight light) => new()
@@ -87,6 +94,7 @@ internal sealed class Orb : Component
         Fading = Curve.Straight((0, 1), (1, 0)),
         Color = light.Color,
         Additive = 0.5f,
+        Depth = Depth.Front,
     };
 
     private static Ray Inward()

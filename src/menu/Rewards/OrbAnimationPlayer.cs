@@ -15,8 +15,8 @@ public sealed class OrbAnimationPlayer : Component
     private const float ScaleInChest = 0.55f;
     private const float ScaleUpDuration = 0.5f;
     private const float ShakePower = 0.07f;
-    private const float OrbScale = 2.1f;
-    private const float StartHeight = 1.55f;
+    private const float OrbScale = 1.7f;
+    private const float StartHeight = 1.4f;
     private const float ShareOfWayToEye = 0.86f;
 
     private readonly Orb[] _orbs = [.. Enum.GetValues<Rarity>().Select(rarity => new Orb(rarity))];

@@ -20,7 +20,7 @@ public sealed partial class RewardPopup : Window
     {
         Present(item, onClose);
         UISounds.Reward.Play();
-        Illuminate(Palette.Gold.Base, strength: 0.3f);
+        Illuminate(Palette.Slate.Light, strength: 0.55f);
         _itemName.Text = Translation.Translate(item.ItemStatic.Name);
         _itemImage.Init(item.ItemStatic.ImagePath);
         _itemCount.Object.Active = item.Count > 1;

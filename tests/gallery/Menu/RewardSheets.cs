@@ -1,3 +1,4 @@
+using Game.View;
 using Tests.Driver;
 
 namespace Gallery;
@@ -6,6 +7,7 @@ namespace Gallery;
 internal static class RewardSheets
 {
     private const float Scale = 0.4f;
+    private const int SilverChest = 2;
 
     [Sheet("rewards-opening")]
     private static void Opening(Studio studio)
@@ -39,12 +41,52 @@ internal static class RewardSheets
     [Sheet("rewards-chests")]
     private static void Chests(Studio studio)
     {
-        studio.Columns = 6;
-        foreach (var box in new[] { 1, 2, 3, 4, 6, 9 })
+        studio.Columns = 7;
+        foreach (var box in new[] { 1, 2, 3, 4, 6, 9, 123 })
         {
             using var game = GameDriver.Start(Saves.Veteran.WithBoxes(box));
             game.WaitUntil(() => game.CanTap("OpenButton"));
             Film(studio, game, pictures: 1);
+        }
+    }
+
+    [Sheet("rewards-fall")]
+    private static void Fall(Studio studio)
+    {
+        studio.Columns = 6;
+        using var game = GameDriver.Start(Saves.Veteran.WithBoxes(SilverChest));
+        game.WaitUntil(() => Scenes.Find<BoxAnimationPlayer>() is { IsOpen: true });
+        foreach (var seconds in new[] { 0.45, 0.55, 0.1, 0.12, 0.2, 0.4 })
+        {
+            game.Seconds(seconds);
+            studio.Shoot(scale: Scale);
+        }
+    }
+
+    /// <summary>A chest that holds one find of each rarity: the orbs, each followed by its popup.</summary>
+    [Sheet("rewards-rarities")]
+    private static void Rarities(Studio studio)
+    {
+        studio.Columns = 5;
+        foreach (var language in new[] { "en", "pt" })
+        {
+            using var game = GameDriver.Start(Saves.Veteran.WithBoxes(SilverChest), adjust: host => host with { Language = language });
+            int[] finds = [1001, 1102, 1204, 1305, 1414];
+            var box = Statics.Get<BoxStatic>(SilverChest);
+            (box.Items, box.EquipmentRandomCount) = ([new BoxItemStatic { Weight = 1, Equipments = finds }], 0);
+            game.Tap("OpenButton");
+            game.Seconds(1.55);
+            foreach (var find in finds)
+            {
+                game.Seconds(0.85 + 0.35 * (int)Statics.Get<EquipmentStatic>(find).Rarity);
+                studio.Shoot(scale: Scale);
+                game.WaitUntil(() => game.CanTap("ClaimButton"));
+                game.Seconds(1);
+                studio.Shoot(scale: Scale);
+                game.Tap("ClaimButton");
+            }
+
+            studio.Save(language);
         }
     }
 

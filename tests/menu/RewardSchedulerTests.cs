@@ -1,0 +1,227 @@
+using Core.Command;
+using Game;
+using Game.Service;
+using Game.UI.Windows;
+using Game.View;
+using Game.View.Offers;
+using Platform.Rendering;
+using Platform.Widgets;
+using Tests.Driver;
+
+namespace Tests.Menu;
+
+public sealed class RewardSchedulerTests
+{
+    private const int WoodenChest = 1;
+    private const int SilverChest = 2;
+    private const int SquiresChest = 5;
+    private const int LockedChest = 6;
+    private const int CoinPurse = 7;
+
+    [Fact]
+    public void A_return_from_a_fight_presents_its_rewards_one_at_a_time_in_order_and_reopens_the_map()
+    {
+        using var game = GameDriver.Start(Saves.TutorialSkipped.AtLevel(3).WithItems(ItemType.Key, 10));
+        game.Tap("_companyButton");
+        game.Tap("active");
+        game.Tap("FightButton");
+        game.WaitUntil(() => Scenes.Find<Game.Battle.SceneContext>() is not null);
+        Assert.True(game.Pilot.FightToTheEnd());
+        var loot = game.Get<RewardHolder>();
+        loot.ResetRewards();
+        loot.AddExpReward((uint)(Statics.Get<HeroLevelStatic>(3).RequiredExp + Statics.Get<HeroLevelStatic>(4).RequiredExp));
+        loot.AddItemReward(new ItemPair(ItemType.Coin, 1500));
+        game.Get<Items>().AddBox(Box(LockedChest));
+        game.Tap("BattleCompleteWindow/NextButton/Image (1)");
+        game.WaitForScene(SceneNames.MainMenu);
+        game.FramePassed += () => Assert.InRange(PresentationsOnScreen(game), 0, 1);
+
+        Answer(game, "LevelUpWindow", "ClaimButton", "4");
+        game.WaitUntil(() => !game.CanTap("ClaimButton"));
+        Answer(game, "LevelUpWindow", "ClaimButton", "5");
+        Answer(game, "OfferView", "CloseButton");
+        Answer(game, "RewardPopup", "ClaimButton", "Coins", "1,500");
+        Answer(game, "OpenBoxWindow", "OpenButton", "Squire's Chest");
+        foreach (var find in game.Get<EquipmentBag>().Equipments.Value[^2..].Select(equipment => equipment.Static))
+        {
+            Answer(game, "RewardPopup", "ClaimButton", find.Name, $"{find.Rarity}", $"{find.GetMainCharacteristic().Value}");
+        }
+
+        Answer(game, "OpenBoxWindow", "OpenButton", "Locked Chest");
+        ClaimUntil(game, "_mainButton");
+
+        Assert.True(game.CanTap("Point2/unlock"));
+        Assert.Empty(game.Get<Items>().Boxes.Value);
+        AssertCountersAreTrue(game);
+    }
+
+    [Theory]
+    [InlineData(WoodenChest, "Wooden")]
+    [InlineData(LockedChest, "Iron")]
+    public void A_waiting_chest_has_its_own_look_and_is_offered_again_before_a_level_that_cleared_the_screen(int box, string look)
+    {
+        using var game = StartWithWaiting(box);
+        var meshes = Scenes.Find<BoxAnimationPlayer>()!.Object.FindAllBelow<MeshRenderer>().Select(part => part.Mesh?.Name);
+        Assert.Contains($"{look}Lid", meshes);
+
+        GainLevels(game, 2);
+        game.Seconds(2);
+        Assert.False(game.IsShown("LevelUpWindow"));
+
+        game.Tap("OpenButton");
+        ClaimUntil(game, "LevelUpWindow/ClaimButton");
+        game.TakeRewards();
+        AssertCountersAreTrue(game);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)]
+    [InlineData(1.3)]
+    public void Clearing_the_screen_under_a_reward_loses_none_of_them(double secondsAfterClaim)
+    {
+        using var game = StartWithWaiting(SilverChest);
+        game.Tap("OpenButton");
+        game.WaitUntil(() => game.CanTap("ClaimButton"));
+        ClearScreenTwice();
+        game.Tap("ClaimButton");
+        game.Seconds(secondsAfterClaim);
+        ClearScreenTwice();
+        game.Seconds(1.1);
+
+        Assert.Equal(Box(SilverChest).EquipmentRandomCount, ClaimUntil(game, "_companyButton"));
+        AssertCountersAreTrue(game);
+    }
+
+    [Fact]
+    public void A_box_that_was_announced_twice_is_offered_once_and_the_view_comes_home()
+    {
+        using var game = StartWithWaiting(LockedChest, LockedChest);
+        game.Execute<StartOpenBoxesCommand>();
+
+        game.Tap("SkipButton");
+        game.Tap("SkipButton");
+
+        game.Seconds(6);
+        Assert.True(game.CanTap("_companyButton"));
+        Assert.Equal(200u, game.Count(ItemType.Key));
+    }
+
+    [Fact]
+    public void A_chest_waits_again_after_a_purchase_that_came_between()
+    {
+        using var game = StartWithWaiting(LockedChest);
+
+        game.Tap("_coinButton");
+        game.Tap("ChestsTab");
+        game.Tap("Product1/PurchaseButton");
+
+        Assert.Equal(1 + Box(101).EquipmentRandomCount, ClaimUntil(game, "OpenButton"));
+        Assert.Contains("Locked Chest", game.Texts("OpenBoxWindow"));
+    }
+
+    [Theory]
+    [InlineData(0u, 5250u)]
+    [InlineData(999u, 5000u)]
+    public void A_box_without_a_fall_opens_by_itself_or_can_be_left_when_it_is_too_dear(uint keys, uint coinsAfter)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithBoxes(CoinPurse));
+        Box(CoinPurse).Price = new ItemPair(ItemType.Key, keys);
+
+        game.Tap(keys == 0 ? "ClaimButton" : "SkipButton");
+
+        game.WaitUntil(() => game.CanTap("_companyButton"));
+        Assert.Equal(coinsAfter, game.Count(ItemType.Coin));
+        Assert.Empty(game.Get<Items>().Boxes.Value);
+    }
+
+    [Fact]
+    public void A_tap_skips_the_orb_without_claiming_its_find()
+    {
+        using var game = StartWithWaiting(SquiresChest);
+        game.Tap("OpenButton");
+        game.Seconds(1.8);
+        Assert.False(game.CanTap("ClaimButton"));
+
+        game.Tap(new Vector2(Device.ScreenWidth / 2f, 144));
+        game.Seconds(0.2);
+
+        Assert.True(game.CanTap("ClaimButton"));
+        Assert.Equal(2, ClaimUntil(game, "_companyButton"));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    public void Every_find_stands_on_the_popup_with_its_texts_whole(string language)
+    {
+        using var game = GameDriver.Start(Saves.Veteran, adjust: host => host with { Language = language });
+        game.Seconds(2);
+        var popup = Scenes.FindAll<RewardPopup>(includeInactive: true)[0];
+        foreach (var find in Statics.GetAll<EquipmentStatic>().Reverse().DistinctBy(item => item.Name))
+        {
+            popup.Show(new Equipment(find, isNew: true), () => { });
+            game.Tap(Vector2.One);
+
+            Assert.Contains(Translation.Translate(find.Name), game.Texts("RewardPopup"));
+            Assert.Empty(Canvas.CutOffLabels());
+        }
+    }
+
+    private static BoxStatic Box(int id) => Statics.Get<BoxStatic>(id);
+
+    private static GameDriver StartWithWaiting(params int[] boxes)
+    {
+        var game = GameDriver.Start(Saves.Veteran.WithBoxes(boxes));
+        game.WaitUntil(() => game.CanTap("OpenButton"));
+        return game;
+    }
+
+    private static void GainLevels(GameDriver game, int count)
+    {
+        var hero = game.Get<HeroProgress>();
+        for (var i = 0; i < count; i++)
+        {
+            hero.AddXp(Statics.Get<HeroLevelStatic>(hero.Level.Value).RequiredExp);
+        }
+    }
+
+    // A window that is closed a second time is deactivated, and its tasks end.
+    private static void ClearScreenTwice()
+    {
+        WindowUtils.CloseAllWindows();
+        WindowUtils.CloseAllWindows();
+    }
+
+    private static int PresentationsOnScreen(GameDriver game) => (game.IsShown("LevelUpWindow") ? 1 : 0)
+        + WindowHandler.GetAllActiveWindows().Count(window => window is RewardPopup or OpenBoxWindow or OfferView);
+
+    private static void Answer(GameDriver game, string window, string button, params string[] texts)
+    {
+        game.WaitUntil(() => game.CanTap($"{window}/{button}"));
+        Assert.Superset(texts.ToHashSet(), game.Texts(window).ToHashSet());
+        game.Tap($"{window}/{button}");
+    }
+
+    /// <summary>Claims reward popups until that button can be tapped, and counts them.</summary>
+    private static int ClaimUntil(GameDriver game, string button)
+    {
+        const string Claim = "RewardPopup/ClaimButton";
+        const double LongestOrb = 4;
+        for (var claimed = 0; ; claimed++)
+        {
+            game.Seconds(LongestOrb);
+            game.WaitUntil(() => game.CanTap(Claim) || game.CanTap(button));
+            if (!game.CanTap(Claim))
+            {
+                return claimed;
+            }
+
+            game.Tap(Claim);
+        }
+    }
+
+    private static void AssertCountersAreTrue(GameDriver game) => Assert.All(
+        [ItemType.Coin, ItemType.Key],
+        type => Assert.Equal(game.Count(type), game.Get<Items>().GetItem(type).CountView.Value));
+}
