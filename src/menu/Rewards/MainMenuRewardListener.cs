@@ -211,7 +211,7 @@ public sealed class MainMenuRewardListener(
 
     private bool Owns(BoxStatic box) => Model.Items.Boxes.Value.Contains(box);
 
-    /// <summary>The help points at buttons of the main side, so it waits until the view is there and no window covers them.</summary>
+    /// <summary>The help points at buttons of the main side, so it waits until they are in sight.</summary>
     private void ResumeMenu()
     {
         if (_askWindowType != WindowType.None)

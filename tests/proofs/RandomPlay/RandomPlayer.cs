@@ -4,7 +4,7 @@ using Game.Service;
 
 namespace Tests.Proofs;
 
-/// <summary>Plays at random from one seed, meddles with the clock, closes and crashes the game, and checks what it sees.</summary>
+/// <summary>Plays at random from one seed, moves the clock, closes and crashes the game, and checks what he sees.</summary>
 internal sealed class RandomPlayer : IDisposable
 {
     private const string Executing = "Executing ";
