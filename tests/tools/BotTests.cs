@@ -45,6 +45,32 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_button_is_pressed_while_it_keeps_coming_back_and_given_up_quietly_after_five_misses()
+    {
+        using var run = new TestRun();
+        var (bot, button, start) = (Scenes.Active.Add(new BotPlayer()), Claim(), GameTime.Frame);
+        var (presses, end) = (new List<long>(), 0L);
+        Scenes.Active.Add(new Canvas(button));
+        button.SetOnClick(() =>
+        {
+            presses.Add(GameTime.Frame - start);
+            button.Enabled = presses.Count < 3;
+        });
+
+        bot.Run(ClickAndNoteTheEnd());
+        run.Frames(30);
+
+        Assert.Equal([3, 4, 5], presses);
+        Assert.Equal(21, end);
+
+        Routine ClickAndNoteTheEnd()
+        {
+            yield return Wait.For(bot.Scenario.ClickWhile("ClaimButton"));
+            end = GameTime.Frame - start;
+        }
+    }
+
+    [Fact]
     public void The_movement_scene_moves_one_knight_by_the_keys_while_the_other_turns_after_him()
     {
         using var game = GameDriver.Start(Saves.TutorialSkipped, MovementTestScene.SceneName);

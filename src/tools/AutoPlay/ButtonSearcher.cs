@@ -32,6 +32,8 @@ public sealed class ButtonSearcher
         return uiButton.Enabled ? new Interactable(uiButton.Object.Path, uiButton) : null;
     }
 
+    public static UIButton? FindFirstButton(SceneObject root) => root.FindAbove<UIButton>();
+
     public bool TryGet(string path, [NotNullWhen(true)] out Interactable? interactable)
     {
         interactable = Interactables.Find(candidate => candidate.Path.EndsWith(path, StringComparison.Ordinal));
