@@ -7,7 +7,7 @@ namespace Bot;
 /// <summary>A new player's progress with a hero who may enter the dungeon, and is strong enough to win without skill.</summary>
 internal static class StartingSave
 {
-    private const int Level = 10;
+    private const int Level = 20;
 
     public static void WriteIfMissing()
     {
