@@ -14,8 +14,8 @@ internal static class ExplorationLevel
     private const float LooseCoinScale = 1.5f;
 
     // Small enough for the swing to end in the middle of the next leg, and too large to be passed along the wall.
-    private const float BendZoneSize = 5;
-    private const float WayBackDistance = 6.5f;
+    private const float BendZoneDepth = 3;
+    private const float WayBackDistance = 9;
 
     private static readonly CoinBurst Burst = new(MinRadius: 2, MaxRadius: 5.5f, SpawnAngle: 75);
 
@@ -33,9 +33,10 @@ internal static class ExplorationLevel
     {
         foreach (var (before, after) in Route.Legs.Zip(Route.Legs.Skip(1)))
         {
-            var onward = new TurnTrigger(new Box(BendZoneSize, BendZoneSize), -after.Yaw, orbit);
+            // It lies across the bend from corner to corner, so that no way round can miss it.
+            var onward = new TurnTrigger(new Box(3 * Route.HalfWidth, BendZoneDepth), -after.Yaw, orbit);
             var back = new TurnTrigger(new Box(2 * Route.HalfWidth, 1), -before.Yaw, orbit);
-            scene.Add(Put(onward, before.To, before.Yaw));
+            scene.Add(Put(onward, before.To, (before.Yaw + after.Yaw) / 2));
             scene.Add(Put(back, before.At(before.Length - WayBackDistance), before.Yaw));
         }
     }
