@@ -47,15 +47,22 @@ internal sealed class HeaviestWave : IBenchmark
         });
 
         if (game.Get<BattleModel>().BattleStatus.Value != BattleStatus.InProgress)
+        {
             throw new InvalidOperationException("The fight ended while it was being measured");
+        }
 
         void Play()
         {
             var (tap, phase) = Math.DivRem(frame++, FramesPerTap);
             if (phase < 2)
+            {
                 Input.Queue(new PointerEvent(phase == 0 ? PointerPhase.Down : PointerPhase.Up, targets[tap % targets.Length]));
+            }
+
             foreach (var unit in fighters.Where(unit => unit.Health.Value < unit.HealthPoints * 0.7))
+            {
                 unit.Health.Value = unit.HealthPoints;
+            }
         }
     }
 }

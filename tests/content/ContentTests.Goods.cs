@@ -32,7 +32,9 @@ public sealed partial class ContentTests
     {
         List<EquipmentStatic> candidates = [];
         foreach (var offset in _design.EquipmentRandom.LevelRandoms.Where(offset => offset is { Weight: > 0, LevelDiff: <= 0 }))
+        {
             EquipmentStatic.FillEquipments(Sex.Female, rarity, Math.Max(1, heroLevel + offset.LevelDiff), candidates);
+        }
 
         return candidates.Count > 0;
     }

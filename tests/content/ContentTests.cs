@@ -39,7 +39,9 @@ public sealed partial class ContentTests
     private void Table<T>(Func<RecordCheck, T, RecordCheck> check) where T : StaticObject
     {
         foreach (var record in Statics.GetAll<T>())
+        {
             check(Record($"{typeof(T).Name} {record.Id}"), record);
+        }
     }
 
     private static bool CountsFromOne(IEnumerable<StaticObject> table) => table.Index().All(row => row.Item.Id == row.Index + 1);

@@ -37,7 +37,9 @@ internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, Lis
     private RecordCheck FaultUnless(bool sound, string field, string complaint)
     {
         if (!sound)
+        {
             faults.Add($"{record}, {field}: {complaint}");
+        }
 
         return this;
     }

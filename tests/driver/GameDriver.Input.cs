@@ -34,7 +34,9 @@ public sealed partial class GameDriver
         Press(from);
         var steps = Math.Max(1, FramesIn(seconds));
         for (var step = 1; step <= steps; step++)
+        {
             Move(Vector2.Lerp(from, to, (float)step / steps));
+        }
 
         Release();
     }
@@ -73,7 +75,9 @@ public sealed partial class GameDriver
         bool IsInReach()
         {
             if (FindObstacle(widget) is null)
+            {
                 return true;
+            }
 
             Input.QueueWheel(0.25f * MathF.Sign(widget.ScreenPosition.Y - list.ScreenPosition.Y));
             return false;
@@ -108,7 +112,9 @@ public sealed partial class GameDriver
     {
         Vector2? point = null;
         if (TryWaitUntil(IsSteady, Patience) && point is { } steady)
+        {
             return steady;
+        }
 
         var obstacles = candidates().Select(pane => $"{pane.Object.Path} {FindObstacle(pane) ?? "keeps moving"}");
         var reason = string.Join("; ", obstacles.DefaultIfEmpty("it is not there"));
@@ -133,7 +139,9 @@ public sealed partial class GameDriver
     {
         var unmatched = ancestors.Length;
         for (var above = child.Parent; above is not null && unmatched > 0; above = above.Parent)
+        {
             unmatched -= above.Name == ancestors[unmatched - 1] ? 1 : 0;
+        }
 
         return unmatched == 0;
     }
@@ -142,20 +150,35 @@ public sealed partial class GameDriver
     private static string? FindObstacle(Pane pane)
     {
         if (!pane.IsShown)
+        {
             return "is not shown";
+        }
 
         if (pane.ScreenRect.Height < pane.Size.Y / 2)
+        {
             return "is still growing";
+        }
 
         var point = pane.ScreenPosition;
         if (point != Vector2.Clamp(point, Vector2.Zero, Device.ScreenSize))
+        {
             return $"is off the screen at {point}";
+        }
+
         if (!Pointer.Enabled)
+        {
             return "cannot be tapped while input is locked";
+        }
+
         if (IsInert(pane.Object))
+        {
             return "is in a group that does not react";
+        }
+
         if (Pointer.HitTest(point) is not { } hit)
+        {
             return "does not catch the pointer";
+        }
 
         // A label or an icon is reached through the button that it lies on.
         var arrives = IsWithin(hit.Object, pane.Object) || (pane is Label or Image && IsWithin(pane.Object, hit.Object));

@@ -62,7 +62,9 @@ public sealed partial class GameDriver : IDisposable
         try
         {
             if (save is not null)
+            {
                 game.WriteSave(save);
+            }
 
             game.Launch();
             game.ThrowIfAnyError();
@@ -127,7 +129,9 @@ public sealed partial class GameDriver : IDisposable
         Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
+        {
             throw new TimeoutException($"Waited {seconds} s in vain for {what}");
+        }
     }
 
     public void WaitForScene(string name) => WaitUntil(() => Scenes.IsLoaded(name), what: $"the scene {name}");
@@ -154,7 +158,9 @@ public sealed partial class GameDriver : IDisposable
         for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
         {
             if (framesLeft == 0)
+            {
                 return false;
+            }
 
             Frames();
         }

@@ -39,12 +39,18 @@ public sealed class Pupil
         {
             _game.Seconds(0.5);
             if (goal())
+            {
                 return;
+            }
 
             if (_game.IsShown(SkipButton))
+            {
                 ReadStep();
+            }
             else if (WaysOn.Concat(leavesMaps ? ["_mainButton"] : []).FirstOrDefault(_game.CanTap) is { } button)
+            {
                 _game.Tap(button);
+            }
         }
 
         throw new TimeoutException($"Stuck before: {string.Join(" | ", _game.Texts())}");
@@ -57,7 +63,9 @@ public sealed class Pupil
         var hole = Scenes.FindAll<HoleShade>()[0];
         Reading?.Invoke();
         if (_step is { ClickTarget: not "" } step && hole.HoleRadius == 0)
+        {
             LostTargets.Add(step.ClickTarget);
+        }
 
         _game.Tap((hole.HoleOffset + Anchor.Center) * Device.ScreenSize);
     }
@@ -67,6 +75,8 @@ public sealed class Pupil
         (_step, StepsSeen) = (step, StepsSeen + 1);
         var lesson = step.ResourcePath.Split('/')[1];
         if (!Lessons.Contains(lesson))
+        {
             Lessons.Add(lesson);
+        }
     }
 }

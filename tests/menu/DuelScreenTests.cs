@@ -53,7 +53,9 @@ public sealed class DuelScreenTests
         tournament.TournamentPoints.Value = 0;
         tournament.FeatureTimer.SetSecondsLeft(tournament.TournamentStatic.Duration / 2);
         foreach (var (index, bot) in tournament.TournamentUsers.Index())
+        {
             bot.TotalPoints = index < botsAhead ? 1000 : 0;
+        }
 
         game.Tap("LeaderboardButton");
         game.Seconds(0.5);
@@ -130,7 +132,9 @@ public sealed class DuelScreenTests
         {
             game.Tap("_boxBattleButton");
             if (Fight(game))
+            {
                 counters.Add(game.Texts("_boxBattleButton").Single(text => text.Contains('/')));
+            }
         }
 
         Assert.Equal("0/2", counters[0]);

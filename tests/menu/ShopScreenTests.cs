@@ -27,7 +27,10 @@ public sealed class ShopScreenTests
 
         Buy(game, tab, product);
         if (confirmation is not null)
+        {
             game.Tap(confirmation);
+        }
+
         game.WaitUntil(() => Purchases(game).Length > 0);
 
         Assert.Contains(game.Reports, report => report.StartsWith($"open_chest id={100 + product} "));

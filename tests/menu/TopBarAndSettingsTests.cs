@@ -91,7 +91,10 @@ public sealed class TopBarAndSettingsTests
         Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
         Assert.Equal([name], game.Texts("NameInput"));
         for (var i = 0; i < name.Length; i++)
+        {
             game.PressKey(Key.Backspace);
+        }
+
         game.Type("  ");
         game.PressKey(Key.Enter);
 

@@ -58,7 +58,10 @@ public sealed class TutorialTests
             player.PlayUntil(() => game.CanTap("_companyButton") || game.CanTap("_mainButton") || IsDone(feature));
             player.PlayUntil(() => game.CanTap("_companyButton") || IsDone(feature), leavesMaps: true);
             if (!IsDone(feature))
+            {
                 game.Get<HelpQueue>().TryShow();
+            }
+
             player.PlayUntil(() => IsDone(feature));
         }
 
@@ -80,9 +83,14 @@ public sealed class TutorialTests
             steps = Statics.Get<HelpPlacementStatic>((int)placement).Levels.Length;
             game.Seconds(1);
             if (placement != HelpPlacementEnum.OpenChestWindow)
+            {
                 game.Get<HelpManager>().ShowIfNeeded(placement);
+            }
+
             for (var read = 0; read < step; read++)
+            {
                 player.ReadStep();
+            }
 
             game.Tap(Pupil.SkipButton);
             var stepsSeen = player.StepsSeen;
@@ -104,7 +112,9 @@ public sealed class TutorialTests
         player.PlayUntil(() => game.CanTap("unlock"));
         Array.ForEach(["unlock", "PerkButton"], game.Tap);
         for (var read = 0; read < stepsRead; read++)
+        {
             player.ReadStep();
+        }
 
         game.Tap(Pupil.SkipButton);
         var stepsSeen = player.StepsSeen;

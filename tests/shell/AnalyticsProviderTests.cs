@@ -59,7 +59,9 @@ public sealed class AnalyticsProviderTests : IDisposable
     public void The_files_stay_small_however_much_is_reported()
     {
         for (var i = 0; i < 300; i++)
+        {
             AnalyticsFront.Event("long").Arg("text", new string('x', 10_000)).Send(immediately: true);
+        }
 
         var bytes = new DirectoryInfo(Files.Data.PathOf("analytics")).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, 1, 4 * 512 * 1024);

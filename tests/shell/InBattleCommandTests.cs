@@ -42,7 +42,9 @@ public sealed class InBattleCommandTests : IDisposable
         _ = new EventListener<HitEvent>(Hero.OnDamageReceived, hit => dealt.Add(hit.Damage));
 
         for (var i = 0; i < 500; i++)
+        {
             _game.Execute<DamageCommand>(Hero, new HitEvent(100, HitEvent.HitType.Default, true, false));
+        }
 
         Assert.Equal((90, 109), (dealt.Min(), dealt.Max()));
     }

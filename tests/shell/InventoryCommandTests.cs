@@ -97,7 +97,10 @@ public sealed class InventoryCommandTests
         Assert.Equal(60u, game.Count(ItemType.Key));
 
         foreach (var index in new[] { 0, 0, 0, 2, 2 })
+        {
             game.Execute<UpgradeTalentCommand>(talents[index]);
+        }
+
         game.ExpectError("Max level talent Talent 1 3");
         game.ExpectError("No talent points");
         Assert.Equal([3u, 1u, 2u], talents[..3].Select(talent => talent.Level.Value));

@@ -11,7 +11,9 @@ public sealed class RewardCommandTests
         using var game = Start(Save.WithBoxes([.. Enumerable.Repeat(2, 1000)]));
 
         for (var i = 0; i < 1000; i++)
+        {
             game.Execute<OpenBoxCommand>(Box(2));
+        }
 
         Assert.InRange(game.Count(ItemType.Coin) - 200, 650u, 750u);
         Assert.Equal(1210u, game.Count(ItemType.Coin) + game.Count(ItemType.Key));

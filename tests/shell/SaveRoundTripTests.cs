@@ -117,6 +117,8 @@ public sealed class SaveRoundTripTests
     private static void WithOneOf<T>(List<T> choices, int pick, Action<T> use)
     {
         if (choices.Count > 0)
+        {
             use(choices[pick % choices.Count]);
+        }
     }
 }

@@ -155,7 +155,9 @@ public sealed class SaveSafetyTests
         using var game = Start();
         game.BeginChapter(0);
         if (isFinished)
+        {
             game.Finish(win: true);
+        }
 
         game.Restart();
 
@@ -175,7 +177,9 @@ public sealed class SaveSafetyTests
             Runtime.Start(host);
             QuorvexGame.Begin();
             while (GameTime.Frame < frames && !SaveFile.Current.IsLoaded)
+            {
                 game.Frames();
+            }
 
             Runtime.Stop();
             Assert.Equal(2, game.SavedDocument.LastCampaignPointId);

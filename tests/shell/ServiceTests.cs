@@ -14,7 +14,9 @@ public sealed class ServiceTests
         var failing = new Ticker { Then = () => throw new InvalidOperationException("out of order") };
         leaver.Then = () => manager.StopUpdateSeconds(leaver);
         foreach (var ticker in new[] { failing, leaver, steady, steady })
+        {
             manager.StartUpdateSeconds(ticker);
+        }
 
         run.Seconds(600.5);
 

@@ -40,7 +40,9 @@ public sealed class StartupTests
             .ToArray();
 
         foreach (var command in commands)
+        {
             game.Controller.Execute(command.Name, 1, 2, 3);
+        }
 
         game.ExpectError("wrong args count");
         Assert.Equal(53, commands.Length);
@@ -118,11 +120,15 @@ public sealed class StartupTests
         var game = new GameDriver(
             GameDriver.EmptyScene, host => host with { ContentFolder = Path.Join(host.DataFolder, "content") });
         foreach (var name in Directory.GetFiles(Content.Root).Select(path => Path.GetFileName(path)))
+        {
             Files.Packaged.Write(name, Content.Read(name));
+        }
 
         Files.Packaged.Delete(file);
         if (text is not null)
+        {
             Files.Packaged.Append(file, text);
+        }
 
         game.Launch();
         return game;

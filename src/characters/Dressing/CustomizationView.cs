@@ -24,17 +24,24 @@ public sealed partial class CustomizationView : ViewBehaviour
         foreach (var slot in equipmentBag.Slots)
         {
             if (slot.Equipment.Value is { } equipment)
+            {
                 PutOnEquipment(equipment.Static, slot.SlotType, equipmentBag);
+            }
         }
 
         TakeStance();
         foreach (var slot in equipmentBag.Slots)
+        {
             Subscribe(slot.Equipment, equipment => Redress(equipment, slot.SlotType));
+        }
 
         void Redress(Equipment? equipment, EquipmentSlotType slot)
         {
             if (equipment == null)
+            {
                 return;
+            }
+
             PutOnEquipment(equipment.Static, slot, equipmentBag);
             TakeStance();
         }
@@ -42,7 +49,9 @@ public sealed partial class CustomizationView : ViewBehaviour
         void TakeStance()
         {
             if (!manualAnimate)
+            {
                 _character.InitAnimationProfile(equipmentBag);
+            }
         }
     }
 
@@ -58,7 +67,10 @@ public sealed partial class CustomizationView : ViewBehaviour
         var view = Resources.TryLoad<EquipmentView>(equipment.PathToPrefab)
             ?? throw new InvalidOperationException($"Equipment View of {equipment}: {equipment.PathToPrefab} doesn't found");
         if (slot == EquipmentSlotType.Head)
+        {
             TurnHead(view.EquipmentBundle[0].Type);
+        }
+
         TurnLeftHand(bag);
 
         bool isHeld = equipment.SlotType is EquipmentSlotType.WeaponRightHanded or EquipmentSlotType.WeaponLeftHanded;
@@ -84,7 +96,10 @@ public sealed partial class CustomizationView : ViewBehaviour
     private void TurnLeftHand(EquipmentBag bag)
     {
         if (bag.GetEquipmentSlotByEquipmentType(EquipmentSlotType.WeaponLeftHanded).Equipment.Value is not { } held)
+        {
             return;
+        }
+
         Show(EquipmentType.Shield, held.Static.Type == Core.Model.EquipmentType.Shield);
         Show(EquipmentType.LeftHanded, held.Static.Type == Core.Model.EquipmentType.OneHandedWeapon);
     }

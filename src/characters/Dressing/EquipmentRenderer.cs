@@ -21,7 +21,9 @@ public sealed class EquipmentArmorRenderer(MeshRenderer renderer) : EquipmentRen
     {
         Object.Active = mesh != null;
         if (mesh != null)
+        {
             base.LoadMesh(mesh, material);
+        }
     }
 }
 

@@ -21,7 +21,10 @@ public sealed class MainMenuUnitAnimationChanger(UnitView unit, params Character
         unit.Object.LocalRotation = Rotations.Euler(behaviour.UnitRotation.X, behaviour.UnitRotation.Y, behaviour.UnitRotation.Z);
         unit.Object.LocalScale = new Vector3(behaviour.Scale);
         if (menuTabType is <= MenuTabType.WeaponLeftEquipment or MenuTabType.ChosenSlotEquipment)
+        {
             unit.SetAnimationState(UnitView.AnimationState.MenuInventory);
+        }
+
         unit.SetAnimationState(behaviour.UnitAnimationState);
     }
 

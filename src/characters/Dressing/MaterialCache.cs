@@ -12,7 +12,9 @@ public static class MaterialCache
     {
         var state = PerRun<State>.Value;
         if (state.Materials.TryGetValue(id, out var material))
+        {
             return material;
+        }
 
         string path = Statics.Get<MaterialStatic>(id).MaterialPaths[state.Profile].ResourcePath;
         return state.Materials[id] = Resources.TryLoad<Material>(path) ?? new Material();

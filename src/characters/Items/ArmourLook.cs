@@ -50,7 +50,9 @@ internal sealed class ArmourLook(string name, ArmourSet set, EquipmentPiece piec
     {
         base.AddDisplay(root);
         if (piece != EquipmentPiece.Gloves)
+        {
             return;
+        }
 
         var left = new SceneObject("LeftGlove") { LocalPosition = new Vector3(-1.4f, 0, 0) };
         root.AddChild(left).Add(new MeshRenderer(Finish.Figure.Mesh($"{Name}/Left", () => Fitted(Exhibit().Mirrored()))));

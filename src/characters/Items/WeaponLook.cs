@@ -56,6 +56,8 @@ internal sealed class WeaponLook(string name, WeaponStyle style, EquipmentPiece 
     {
         var display = root.AddChild(new MeshRenderer(Display).Object);
         if (style.Grade.Shines)
+        {
             display.Add(new OutlineModel { OutlineColor = style.Grade.Light.Color, OutlineWidth = HaloWidth });
+        }
     }
 }

@@ -23,7 +23,9 @@ public static class Extensions
     {
         var type = comp.GetType();
         if (type != other.GetType())
+        {
             return null;
+        }
 
         foreach (var property in type.GetProperties(OwnMembers).Where(property => property.CanWrite))
         {
@@ -39,7 +41,10 @@ public static class Extensions
         }
 
         foreach (var field in type.GetFields(OwnMembers))
+        {
             field.SetValue(comp, field.GetValue(other));
+        }
+
         return (T)comp;
     }
 

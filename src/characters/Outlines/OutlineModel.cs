@@ -26,7 +26,9 @@ public sealed class OutlineModel : Component
         var model = Object.Get<MeshRenderer>();
         _outlineObj = Object.Children.FirstOrDefault(child => child.Name == ChildName) ?? CreateOutline(model);
         if (model != null)
+        {
             _outlineObj.Get<MeshRenderer>()?.Material = _outlineMat;
+        }
     }
 
     protected override void OnFrame()
@@ -49,7 +51,10 @@ public sealed class OutlineModel : Component
     {
         var outline = Object.AddChild(new SceneObject(ChildName));
         if (model != null && outline.AddComponent(model) is { Mesh: { } mesh } copy)
+        {
             copy.Mesh = Smoothed(mesh);
+        }
+
         return outline;
     }
 }

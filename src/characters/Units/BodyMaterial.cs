@@ -9,11 +9,16 @@ public static class BodyMaterial
     public static Material? MakeOwn(SceneObject unit)
     {
         if (unit.FindBelow<Skeleton>()?.Object.FindAllBelow<MeshRenderer>() is not [var first, ..] parts)
+        {
             return null;
+        }
 
         var own = first.Material.Copy();
         foreach (var part in parts)
+        {
             part.Material = own;
+        }
+
         return own;
     }
 }

@@ -40,7 +40,9 @@ public sealed partial class Installer(
 
         // Models resolve their records as they are made, so this is where a missing one comes to light.
         if (Runtime.Exit is not null || !PackagedData.Use(PackagedData.Static, () => RegisterModels(updateManager)))
+        {
             yield break;
+        }
 
         InitializeController(Controller, Context);
         Scenes.Loaded += OnSceneLoaded;
@@ -50,9 +52,13 @@ public sealed partial class Installer(
 
         RegisterSignedInModels(updateManager);
         if (firstScene is null)
+        {
             Controller.Execute(nameof(LoadGameCommand));
+        }
         else
+        {
             Run(LoadGameInto(firstScene));
+        }
     }
 
     private static Routine LoadStatic()
@@ -92,31 +98,43 @@ public sealed partial class Installer(
     {
         yield return Wait.For(Controller.ExecuteAsync(nameof(LoadGameCommand)));
         if (Runtime.Exit is null)
+        {
             Controller.Execute(nameof(LoadSceneCommand), scene);
+        }
     }
 
     private void OnSceneLoaded(Scene scene)
     {
         var entryPoints = Scenes.FindAll<SceneEntryPoint>(includeInactive: true);
         if (entryPoints.Count == 0)
+        {
             throw new InvalidOperationException("Loaded scene without entry point");
+        }
 
         foreach (var entryPoint in entryPoints.Where(entryPoint => entryPoint.Object.Scene == scene))
+        {
             entryPoint.OnLoad(Context, Controller);
+        }
 
         var windowManager = Context.Get<WindowManager>();
         foreach (var window in Scenes.FindAll<Window>(includeInactive: true))
+        {
             window.SetContext(windowManager);
+        }
 
         foreach (var reaction in Scenes.FindAll<FullscreenAction>(includeInactive: true))
+        {
             reaction.SetContext(windowManager);
+        }
     }
 
     private void SaveOnClosing()
     {
         // A victory whose finish window is still open counts; a fight that was still going on does not.
         if (Context.TryGet<BattleModel>(out var battle) && battle.BattleStatus.Value == BattleStatus.Finished)
+        {
             Controller.Execute(nameof(PostLoadCommand));
+        }
 
         Controller.Execute(nameof(RewriteDynamicCommand));
     }

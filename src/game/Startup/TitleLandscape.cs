@@ -53,15 +53,21 @@ internal static class TitleLandscape
         Brush back = Color.Hex(0x4C2F7C), front = Color.Hex(0x2F2164);
         PaintTower(painter, Middle, top: 830, width: 70, back);
         foreach (var side in (int[])[-1, 1])
+        {
             PaintTower(painter, Middle + side * 88, top: 905, width: 48, back);
+        }
 
         painter.Fill(Shape.Box(Middle - 90, 950, 180, 100, 0), back);
         painter.Fill(Shape.Box(Middle - 170, 1015, 340, CastleFoot - 1015, 0), front);
         for (var merlon = -4; merlon <= 4; merlon++)
+        {
             painter.Fill(Shape.Box(Middle + merlon * 32 - 10, 1000, 20, 20, 2), front);
+        }
 
         foreach (var side in (int[])[-1, 1])
+        {
             PaintTower(painter, Middle + side * 175, top: 965, width: 66, front);
+        }
 
         painter.Fill(Arch(Middle, top: 1045, width: 58, height: 80), Brush.Vertical(1045, 1120, Palette.Amber, Lamplight));
     }
@@ -93,7 +99,9 @@ internal static class TitleLandscape
         foreach (var (x, foot, size) in firs)
         {
             using (painter.At(x, foot, size / 100, size / 100))
+            {
                 painter.Fill("M0 -100L14 -68H7L21 -39H12L28 -8H4V4H-4V-8H-28L-12 -39H-21L-7 -68H-14Z", Palette.Ink);
+            }
         }
     }
 }

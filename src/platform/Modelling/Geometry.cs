@@ -15,7 +15,9 @@ internal static class Geometry
     {
         var normal = Area(polygon);
         if (normal.LengthSquared() < 1e-12f)
+        {
             yield break;
+        }
 
         var remaining = polygon.ToList();
         while (remaining.Count > 2)
@@ -48,7 +50,10 @@ internal static class Geometry
     {
         var area = Vector3.Zero;
         for (int index = 1; index + 1 < polygon.Length; index++)
+        {
             area += new Facet(polygon[0], polygon[index], polygon[index + 1]).Area;
+        }
+
         return area;
     }
 

@@ -113,6 +113,8 @@ internal sealed class ShapeGroup(Shape[] members) : Shape
     internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices)
     {
         foreach (var member in members)
+        {
             member.Emit(placement, finish, vertices);
+        }
     }
 }

@@ -25,7 +25,10 @@ public static partial class Shapes
         Vector3 Moved(Vector3 corner)
         {
             if (moved.TryGetValue(corner, out var point))
+            {
                 return point;
+            }
+
             var direction = Vector3.Normalize(corner);
             var offset = direction * Draw() + new Vector3(Draw(), Draw(), Draw()) / 2;
             return moved[corner] = Vector3.Transform(direction + offset * (float)jitter, turn);

@@ -16,9 +16,14 @@ internal sealed class Sheet(Vector3 facing, (Vector3 Point, Paint Paint)[] corne
             var (second, third) = (Corner(index), Corner(index + 1));
             bool facesFront = Vector3.Dot(new Facet(hub.Position, second.Position, third.Position).Area, normal) >= 0;
             if (facesFront || twoSided)
+            {
                 vertices.AddRange(hub, second, third);
+            }
+
             if (!facesFront || twoSided)
+            {
                 vertices.AddRange(hub, third, second);
+            }
         }
 
         Vertex Corner(int index) =>

@@ -31,7 +31,9 @@ internal sealed class Solid(Paint paint, List<Facet> facets) : Shape
     {
         var placed = FacingOutwards(placement);
         if (placed.Count == 0)
+        {
             return;
+        }
 
         // Welding is most of the work of baking.
         var welded = finish.Welds || finish.Softness > 0 ? WeldNormals(placed) : null;
@@ -66,7 +68,10 @@ internal sealed class Solid(Paint paint, List<Facet> facets) : Shape
         {
             var facet = own.Transformed(placement);
             if (facet.Area.LengthSquared() < SmallestSquaredArea)
+            {
                 continue;
+            }
+
             placed.Add(facet);
             volume += Vector3.Dot(facet.First - placed[0].First, facet.Area);
         }
@@ -105,11 +110,15 @@ internal sealed class Solid(Paint paint, List<Facet> facets) : Shape
     private float ShadeDepth(float height, float bottom, float top, Finish finish)
     {
         if (paint.IsLight)
+        {
             return 0;
+        }
 
         float depth = finish.Shading * (top - bottom < FlatHeight ? FlatDepth : (top - height) / (top - bottom));
         if (finish.GroundLevel is not { } ground || paint.Glow > 0)
+        {
             return depth;
+        }
 
         float rise = Math.Clamp((height - ground) / GroundShadeHeight, 0, 1);
         return depth + GroundShadeDepth * (1 - rise * rise * (3 - 2 * rise));

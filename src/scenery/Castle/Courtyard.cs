@@ -84,7 +84,9 @@ public static class Courtyard
     {
         var place = Point(dice.Between(-9, 16), 0, dice.Between(-7, 16));
         if (DistanceFromPaving(place) < .15)
+        {
             return index % 7 == 0 && place.Z < 0 ? Plants.Tuft(dice, 0x86A43E).Scaled(.45).At(place) : Shape.None;
+        }
 
         var growth = index % 12 == 0 ? Plants.Flowers(dice, dice.OneOf(0xFFFFFF, 0xFF9CC4), 3) : Plants.Tuft(dice, 0x78AC46);
         return growth.Scaled(dice.Between(.5, .85)).At(place);

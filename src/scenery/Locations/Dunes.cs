@@ -84,7 +84,9 @@ internal static class Dunes
     private static Shape Ripple(Vector3 place)
     {
         if (Drift(place) < .8)
+        {
             return Shape.None;
+        }
 
         var sand = SandAt(place);
         var (left, right, crest) = (Point(-.25, .01, -1.3), Point(-.25, .01, 1.3), Point(.1, .1, 0));

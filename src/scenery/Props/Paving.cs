@@ -75,7 +75,9 @@ public static class Paving
     {
         var middle = corners.Aggregate(Vector3.Add) / corners.Length;
         if (paintAt(middle) is not { } paint)
+        {
             return Shape.None;
+        }
 
         float bevel = (float)(size * BevelShare);
         var lift = Point(0, Thickness * Math.Min(1, size) * dice.Between(.75, 1.15), 0);

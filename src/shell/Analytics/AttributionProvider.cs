@@ -13,7 +13,9 @@ public sealed class AttributionProvider : ModelListener
     {
         _tempProperties.Clear();
         foreach (var (name, value) in report.Arguments)
+        {
             _tempProperties.Add(name, $"{value}");
+        }
 
         DeviceServices.Current.Attribution.SendEvent(report.Name, _tempProperties);
     }

@@ -22,15 +22,21 @@ public sealed class ProductAnalyticsProvider : ModelListener
     {
         _client.LogEvent(report.Name, report.Arguments);
         if (report.Immediately)
+        {
             _client.Upload();
+        }
     }
 
     private void SetProperty(AnalyticsProperty property)
     {
         if (property.Value is string or int or float or bool)
+        {
             _client.SetUserProperty(property.Name, property.Value);
+        }
         else
+        {
             ZLog.Error($"ProductAnalyticsProvider:: Unknown user property type '{property.Value.GetType().Name}'");
+        }
 
         _client.Upload();
     }

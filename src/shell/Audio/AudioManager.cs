@@ -15,7 +15,9 @@ public sealed class AudioManager : ModelListener
     public AudioManager(LocalSettings localSettings, Random random)
     {
         if (Instance != null)
+        {
             throw new Exception("Old AudioManager is still alive");
+        }
 
         _localSettings = localSettings;
         _random = random;
@@ -37,7 +39,9 @@ public sealed class AudioManager : ModelListener
     public SoundSource? PlaySound(AudioClipData clipData)
     {
         if (!_localSettings.SoundEnabled.Value || GetFreeChannel() is not { } channel)
+        {
             return null;
+        }
 
         (channel.Clip, channel.Volume) = clipData;
         channel.Play();
@@ -49,7 +53,9 @@ public sealed class AudioManager : ModelListener
     public void PlayMusic(AudioClipData musicData)
     {
         if (_musicChannel.Clip != musicData.Clip)
+        {
             (_musicChannel.Clip, _musicChannel.Volume) = musicData;
+        }
 
         OnMusic(_localSettings.MusicEnabled.Value);
     }
@@ -57,7 +63,9 @@ public sealed class AudioManager : ModelListener
     private void OnSound(bool active)
     {
         if (active)
+        {
             return;
+        }
 
         foreach (var channel in _channels)
         {
@@ -69,9 +77,13 @@ public sealed class AudioManager : ModelListener
     private void OnMusic(bool active)
     {
         if (active)
+        {
             _musicChannel.Play();
+        }
         else
+        {
             _musicChannel.Stop();
+        }
     }
 
     private SoundSource? GetFreeChannel() => Array.Find(_channels, static channel => !channel.IsPlaying);

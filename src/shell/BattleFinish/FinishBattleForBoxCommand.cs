@@ -24,6 +24,8 @@ public sealed class FinishBattleForBoxCommand : BaseCommand<bool>
         }
 
         foreach (var box in boxes)
+        {
             Get<Items>().AddBox(box);
+        }
     }
 }

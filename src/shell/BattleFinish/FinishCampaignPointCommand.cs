@@ -13,12 +13,16 @@ public sealed class FinishCampaignPointCommand : BaseCommand<bool>
 
         // A fight left through the pause window never reached the finish that fixes its boxes.
         if (Get<GuaranteedRewards>().CampaignRewards.Value is null)
+        {
             ExecuteCommand(nameof(GuaranteeCampaignRewardCommand), success);
+        }
 
         campaign.ActiveCampaignChapter.Value = null;
         chapter.TimesPlayed.Value++;
         if (success)
+        {
             SuccessFinish(campaign, chapter);
+        }
 
         GiveRewards();
     }
@@ -26,17 +30,23 @@ public sealed class FinishCampaignPointCommand : BaseCommand<bool>
     private static void SuccessFinish(Campaign campaign, CampaignChapter chapter)
     {
         if (chapter.SuccessfulTimesPlayed.Value == 0)
+        {
             campaign.DoneLevels.Value++;
+        }
 
         chapter.SuccessfulTimesPlayed.Value++;
         var done = campaign.DoneLevels.Value;
         if (done < 1)
+        {
             throw new InvalidOperationException("Not found campaign point");
+        }
 
         chapter.ChapterState.Value = LevelState.Done;
         var chapters = campaign.GetLevels();
         if (done < chapters.Length)
+        {
             chapters[done].ChapterState.Value = LevelState.Active;
+        }
     }
 
     private void GiveRewards()

@@ -17,7 +17,9 @@ public sealed class FinishTournamentBattleCommand : BaseCommand<bool>
     {
         var reward = success ? tournament.TournamentStatic.WinBattleReward : tournament.TournamentStatic.LoseBattleReward;
         if (reward.BoxIds.Length > 0)
+        {
             Get<Items>().AddBox(Statics.Get<BoxStatic>(Get<Random>().Get(reward.BoxIds)));
+        }
 
         tournament.TournamentPoints.Value += reward.Points;
         ZLog.Print($"Add tournament points: {reward.Points}");
@@ -27,11 +29,15 @@ public sealed class FinishTournamentBattleCommand : BaseCommand<bool>
     {
         var quest = tournament.ActiveQuest.Value;
         if (success && quest.QuestType == TournamentQuestType.Wins)
+        {
             tournament.QuestProgress.Value++;
+        }
 
         ZLog.Print($"Quest progress: {tournament.QuestProgress.Value}/{quest.TargetValue}");
         if (tournament.QuestProgress.Value >= quest.TargetValue)
+        {
             GiveQuestRewardAndUpdate(tournament, quest);
+        }
     }
 
     private void GiveQuestRewardAndUpdate(Tournament tournament, TournamentQuestStatic quest)

@@ -8,8 +8,12 @@ public sealed class GuaranteeFinishCampaignPointCommand : BaseCommand<bool>
         var campaign = Get<Campaign>();
         var hasSavedWin = Get<DynamicData>().LevelsWithStars is [{ SuccessfulTimesPlayed: > 0 }, ..];
         if (campaign.PointIsActive(0) || !hasSavedWin)
+        {
             Get<ChestOfDay>().NeedToShowGraphics.Value = false;
+        }
         else
+        {
             campaign.OnFinish.Dispatch(success);
+        }
     }
 }

@@ -6,7 +6,9 @@ public sealed class PostLoadCommand : VoidCommand
     protected override void Execute()
     {
         if (TryGet<BattleModel>(out var battle))
+        {
             Settle(battle.IsPlayerWin());
+        }
 
         ExecuteCommand(nameof(StartOpenBoxesCommand));
     }
@@ -14,12 +16,23 @@ public sealed class PostLoadCommand : VoidCommand
     private void Settle(bool isWin)
     {
         if (Get<Campaign>().ActiveCampaignChapter.Value is not null)
+        {
             ExecuteCommand(nameof(FinishCampaignPointCommand), isWin);
+        }
+
         if (Get<Dungeon>().ActiveCampaignPoint.Value is not null)
+        {
             ExecuteCommand(nameof(FinishDungeonBattleCommand), isWin);
+        }
+
         if (Get<BattleForBox>().BattleEnabled.Value)
+        {
             ExecuteCommand(nameof(FinishBattleForBoxCommand), isWin);
+        }
+
         if (Get<Tournament>().BattleEnabled.Value)
+        {
             ExecuteCommand(nameof(FinishTournamentBattleCommand), isWin);
+        }
     }
 }

@@ -49,7 +49,9 @@ internal sealed class BattleBuilder(ModelContext context)
     {
         // The units of the last duel stay in their mode after it; only the saved opponent is cleared.
         if (hero is null || opponent is null || savedOpponent is null)
+        {
             throw new InvalidOperationException("No opponent has been prepared");
+        }
 
         Wave[] waves = [CreateWaveWithoutDrops([.. opponent.Units], [], OpponentBuilder.LocationId)];
         Follow(waves, []);

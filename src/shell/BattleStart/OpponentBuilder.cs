@@ -63,7 +63,9 @@ internal sealed class OpponentBuilder(Random random, Unit player, int playerHeal
         void Limit(ref float coefficient, float value)
         {
             if (value * coefficient > cap)
+            {
                 coefficient = cap / value;
+            }
         }
     }
 }

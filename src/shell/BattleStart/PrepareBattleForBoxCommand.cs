@@ -7,7 +7,9 @@ public sealed class PrepareBattleForBoxCommand : BaseCommand<bool>
     {
         var battleForBox = Get<BattleForBox>();
         if (battleForBox.FeatureTimer.Status.Value == FeatureStatus.NotReady)
+        {
             throw new InvalidOperationException("StartBattleForBoxCommand:: Not ready feature timer");
+        }
 
         if (needToPayGold)
         {

@@ -7,7 +7,9 @@ public sealed class PrepareTournamentBattleCommand : BaseCommand<bool>
     {
         var tournament = Get<Tournament>();
         if (tournament.FeatureTimer.Status.Value == FeatureStatus.NotReady)
+        {
             throw new InvalidOperationException("StartTournamentCommand:: Not ready feature timer");
+        }
 
         if (needToPay)
         {

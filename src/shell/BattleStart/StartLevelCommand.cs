@@ -12,7 +12,9 @@ public abstract class StartLevelCommand<TLevel> : BaseCommand<TLevel>
         var items = Get<Items>();
         var price = new ItemPair(ItemType.CampaignEnergy, energyCost);
         if (!items.HasPrice(price))
+        {
             return;
+        }
 
         Enter(level);
         AnalyticsFront.Event(InAppEvents.PveFightStart)

@@ -8,7 +8,9 @@ public sealed class BuyBoxCommand : BaseCommand<BoxStatic>
         var items = Get<Items>();
         items.RequireBox(boxStatic, "buy");
         if (boxStatic.HasPrice)
+        {
             items.PayPrice(boxStatic.Price);
+        }
 
         ExecuteCommand(nameof(OpenBoxCommand), boxStatic);
     }

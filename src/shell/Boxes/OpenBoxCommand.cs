@@ -14,9 +14,14 @@ public sealed class OpenBoxCommand : BaseCommand<BoxStatic>
 
         List<Equipment> equipments = [];
         if (TryGetBoxItem(boxStatic, out var entry))
+        {
             equipments.AddRange(entry.Equipments.Select(id => new Equipment(Statics.Get<EquipmentStatic>(id), isNew: true)));
+        }
+
         if (TryGetBoxRandomItems(boxStatic, out var randomPieces))
+        {
             equipments.AddRange(randomPieces);
+        }
 
         GiveReward(boxStatic, [.. equipments], entry?.Items ?? []);
         AnalyticsFront.Event(InAppEvents.OpenChest)
@@ -48,13 +53,17 @@ public sealed class OpenBoxCommand : BaseCommand<BoxStatic>
     {
         pieces = [];
         if (boxStatic.EquipmentRandomChances.Length == 0 || boxStatic.EquipmentRandomCount <= 0)
+        {
             return false;
+        }
 
         var drawn = new Equipment[boxStatic.EquipmentRandomCount];
         for (var i = 0; i < drawn.Length; i++)
         {
             if (GetRandomEquipment(boxStatic) is not { } piece)
+            {
                 return false;
+            }
 
             drawn[i] = piece;
         }
@@ -78,7 +87,9 @@ public sealed class OpenBoxCommand : BaseCommand<BoxStatic>
             {
                 EquipmentStatic.FillEquipments(Sex.Female, rarity, MathUtil.Clamp(level + offset, 1, topLevel), found);
                 if (found.Count > 0)
+                {
                     return new Equipment(found[random.GetInt(0, found.Count)], isNew: true);
+                }
             }
         }
 
@@ -90,10 +101,14 @@ public sealed class OpenBoxCommand : BaseCommand<BoxStatic>
         var inventory = Get<EquipmentBag>().Equipments;
         inventory.Value.AddRange(equipments);
         foreach (var pair in itemPairs)
+        {
             Get<Items>().AddReward(pair);
+        }
 
         Get<BoxEvents>().BoxOpenEvent.Dispatch(new BoxOpen(boxStatic, equipments, itemPairs));
         if (equipments.Length > 0)
+        {
             inventory.UpdateEvent();
+        }
     }
 }

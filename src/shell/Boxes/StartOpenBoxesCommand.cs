@@ -9,7 +9,9 @@ public sealed class StartOpenBoxesCommand : VoidCommand
         var events = Get<BoxEvents>();
         events.TryOpenItemEvent.Dispatch(new OpenItem(items.GetDelayedItems()));
         foreach (var box in items.Boxes.Value)
+        {
             events.TryOpenBoxEvent.Dispatch(new TryOpenBox(box));
+        }
 
         items.ResetDelayedRewards();
     }

@@ -6,7 +6,9 @@ public sealed class ChoosePerkCommand : BaseCommand<Unit, Perk>
     protected override void Execute(Unit unit, Perk perk)
     {
         if (perk.AvailableNumberOfTimes <= 0)
+        {
             throw new InvalidOperationException($"Perk {perk.Static.Id} cannot be chosen");
+        }
 
         ApplyPerkToUnit(unit, perk);
         unit.Perks.Value.Add(perk);

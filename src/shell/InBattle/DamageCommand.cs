@@ -10,12 +10,16 @@ public sealed class DamageCommand : BaseCommand<Unit, HitEvent>
     {
         var damage = Math.Max(hitEvent.IsClearDamage ? hitEvent.Damage : hitEvent.Damage - unit.Defence, 0);
         if (!hitEvent.IgnoreRandom)
+        {
             damage = (int)(damage * Get<Random>().GetFloat(LowestSpread, HighestSpread));
+        }
 
         var healthLeft = unit.Health.Value - damage;
         unit.OnDamageReceived.Dispatch(new HitEvent(damage, hitEvent.TypeOfHit, hitEvent.IsClearDamage, hitEvent.IgnoreRandom));
         if (healthLeft <= 0)
+        {
             unit.OnDeath.Dispatch(unit);
+        }
 
         unit.Health.Value = Math.Max(healthLeft, 0);
     }

@@ -8,7 +8,9 @@ public sealed class FinishBattleQuickTimeEventCommand : BaseCommand<bool>
         var battle = Get<BattleModel>();
         var wasAvoided = battle.SkillResult.Value is SkillResultType.Dodged or SkillResultType.Blocked;
         if (!success && (battle.IsPlayerStep() || wasAvoided))
+        {
             battle.SkillResult.Value = SkillResultType.Damaged;
+        }
 
         battle.NeedToPlayQuickTimeEvent.Value = false;
     }

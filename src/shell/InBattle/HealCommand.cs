@@ -7,7 +7,9 @@ public sealed class HealCommand : BaseCommand<Unit, int>
     {
         unit.Health.Value += healAmount;
         if (unit.Health.Value > unit.StartHealth)
+        {
             unit.Health.Value = unit.StartHealth;
+        }
 
         unit.OnHealReceived.Dispatch(healAmount);
     }

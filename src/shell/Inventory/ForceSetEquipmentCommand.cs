@@ -7,7 +7,9 @@ public sealed class ForceSetEquipmentCommand : BaseCommand<Equipment>
     {
         var bag = Get<EquipmentBag>();
         if (!bag.Equipments.Value.Contains(equipment))
+        {
             throw new InvalidOperationException(PutOnEquipmentCommand.NotOwned);
+        }
 
         var slot = equipment.Static.Type == EquipmentType.Armor
             ? bag.GetEquipmentSlotByEquipmentType(equipment.Static.SlotType)
@@ -21,12 +23,16 @@ public sealed class ForceSetEquipmentCommand : BaseCommand<Equipment>
         var right = bag.RightHand.Equipment.Value?.Static;
         var left = bag.LeftHand.Equipment.Value?.Static;
         if (right is not null && left is not null)
+        {
             throw new InvalidOperationException($"not found slot for equipment {item.Name} {item.Id}");
+        }
 
         // Two copies of a two-handed weapon would come off as one.
         var joinsTwoHanded = (right ?? left)?.Type == EquipmentType.TwoHandedWeapon;
         if (joinsTwoHanded || !HandRules.Allows(right ?? item, right is null ? left : item))
+        {
             throw HandRules.Refusal(equipment);
+        }
 
         return right is null ? bag.RightHand : bag.LeftHand;
     }
@@ -34,7 +40,9 @@ public sealed class ForceSetEquipmentCommand : BaseCommand<Equipment>
     private static void PutOnSlot(Equipment equipment, EquipmentSlot equipmentSlot, EquipmentBag equipmentBag)
     {
         if (equipmentSlot.Equipment.Value is { } worn)
+        {
             equipmentBag.Equipments.Value.Add(worn);
+        }
 
         equipmentSlot.Equipment.Value = equipment;
         equipmentBag.RemoveEquipment(equipment);

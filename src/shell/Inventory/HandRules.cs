@@ -15,13 +15,24 @@ public static class HandRules
     {
         var type = equipment.Static.Type;
         if (hand != bag.RightHand && hand != bag.LeftHand)
+        {
             return false;
+        }
+
         if (type == EquipmentType.TwoHandedWeapon)
+        {
             return true;
+        }
+
         if (type == EquipmentType.Shield && hand == bag.RightHand)
+        {
             return false;
+        }
+
         if (hand.Equipment.Value?.Static.Type != EquipmentType.TwoHandedWeapon)
+        {
             return true;
+        }
 
         // Letting go of a two-handed weapon frees the other hand too, and the inventory has to fill it.
         var spares = type == EquipmentType.Shield ? RightHandCandidates(bag, heroLevel) : LeftHandCandidates(bag, heroLevel);

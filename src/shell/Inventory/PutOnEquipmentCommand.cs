@@ -12,7 +12,9 @@ public sealed class PutOnEquipmentCommand : BaseCommand<Equipment, EquipmentSlot
     protected override void Execute(Equipment equipment, EquipmentSlot slot)
     {
         if (!Bag.Equipments.Value.Contains(equipment))
+        {
             throw new InvalidOperationException(NotOwned);
+        }
 
         if (equipment.Static.Type == EquipmentType.Armor)
         {
@@ -31,9 +33,14 @@ public sealed class PutOnEquipmentCommand : BaseCommand<Equipment, EquipmentSlot
         var (right, left) = (Bag.RightHand, Bag.LeftHand);
         var inRightHand = right.Equipment.Value ?? throw new InvalidOperationException("Right hand is empty!!!!");
         if (left.Equipment.Value is null)
+        {
             throw new InvalidOperationException("Left hand is empty!!!!");
+        }
+
         if (!HandRules.CanTake(Bag, equipment, hand, HeroLevel))
+        {
             throw HandRules.Refusal(equipment);
+        }
 
         var isTwoHanded = equipment.Static.Type == EquipmentType.TwoHandedWeapon;
         if (isTwoHanded && inRightHand.Static.Type != EquipmentType.TwoHandedWeapon)
@@ -51,12 +58,18 @@ public sealed class PutOnEquipmentCommand : BaseCommand<Equipment, EquipmentSlot
 
         var other = hand == left ? right : left;
         if (other.Equipment.Value is not null)
+        {
             return;
+        }
 
         if (isTwoHanded)
+        {
             other.Equipment.Value = equipment;
+        }
         else
+        {
             PutOnAnyAvailable(other);
+        }
     }
 
     private void PutOnAnyAvailable(EquipmentSlot equipmentSlot)
@@ -66,9 +79,13 @@ public sealed class PutOnEquipmentCommand : BaseCommand<Equipment, EquipmentSlot
             : HandRules.RightHandCandidates(Bag, HeroLevel);
 
         if (candidates.Count == 0)
+        {
             ChangeHandsEquipments();
+        }
         else
+        {
             PutOnSlot(Bag.GetMostPowerfulOfEquipments(candidates), equipmentSlot);
+        }
     }
 
     /// <summary>The only weapon went to the left hand: it moves to the right one, and a shield takes its place.</summary>

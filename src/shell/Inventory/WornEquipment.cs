@@ -10,7 +10,9 @@ internal static class WornEquipment
         foreach (var slot in bag.Slots)
         {
             if (slot.Equipment.Value is { } worn)
+            {
                 entries.Add(new SlotWithEquipment { Slot = slot.SlotType, EquipmentID = worn.Static.Id });
+            }
         }
 
         return [.. entries];
@@ -33,7 +35,9 @@ internal static class WornEquipment
             // A two-handed weapon is saved once for each hand, but it is one item.
             var item = twoHanded?.Static == record ? twoHanded : new Equipment(record, isNew: false);
             if (record.Type == EquipmentType.TwoHandedWeapon)
+            {
                 twoHanded = item;
+            }
 
             bag.GetEquipmentSlotByEquipmentType(entry.Slot).Equipment.Value = item;
         }

@@ -15,12 +15,16 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         byte[]? saved = null;
         yield return Platform.Wait.For(PathUtils.LoadSave(bytes => saved = bytes, () => saved = []));
         if (TryLoad(PathUtils.SaveFile, () => saved))
+        {
             yield break;
+        }
 
         // Whatever is loaded from here on is not what the save file holds.
         _file.MarkOutdated();
         if (TryLoad(SaveFile.Backup, () => Files.Data.Read(SaveFile.Backup)))
+        {
             yield break;
+        }
 
         ZLog.Print("Save not found use defaults");
         yield return Platform.Wait.For(PathUtils.LoadStreamingAsset(PackagedData.DefaultSave, LoadDefault, LoadEmpty));
@@ -30,7 +34,9 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
     private bool TryLoad(string name, Func<byte[]?> read)
     {
         if (!Files.Data.Exists(name))
+        {
             return false;
+        }
 
         DynamicData document;
         try
@@ -61,7 +67,9 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         PackagedData.Use(PackagedData.DefaultSave, () =>
         {
             if (!Apply(SaveCheck.Read(bytes)))
+            {
                 throw new InvalidDataException("The default save could not be applied");
+            }
         });
     }
 

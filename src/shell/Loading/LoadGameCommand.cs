@@ -11,7 +11,9 @@ public sealed class LoadGameCommand : LoadingCommand
         {
             yield return Platform.Wait.For(ExecuteCommandAsync(step));
             if (Runtime.Exit is not null)
+            {
                 yield break;
+            }
         }
 
         try

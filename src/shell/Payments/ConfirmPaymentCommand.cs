@@ -16,8 +16,13 @@ public sealed class ConfirmPaymentCommand : BaseCommand<PaymentStatic>
 
         var items = Get<Items>();
         if (payment.Price.Id != 0)
+        {
             items.PayPrice(payment.Price);
+        }
+
         foreach (var boxId in payment.BoxesIdsReward)
+        {
             items.AddBox(Statics.Get<BoxStatic>(boxId));
+        }
     }
 }

@@ -22,7 +22,9 @@ public sealed class OfferIssuanceService : ModelListener
     {
         var comesFromSave = _heroProgress.Level.PreviousValue == 0;
         if (comesFromSave || Array.Find(_offerStatics, offer => offer.Level == level) is not { } due)
+        {
             return;
+        }
 
         _controller.Execute(nameof(GiveOfferCommand), due);
         GiveOfferEvent.Dispatch(due);

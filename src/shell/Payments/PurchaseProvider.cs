@@ -33,7 +33,9 @@ public sealed class PurchaseProvider : IStoreListener
 
         _store.Buy(storeId);
         while (!pending.IsSettled)
+        {
             yield return Wait.Frame;
+        }
 
         _purchaseResults.Remove(storeId);
         result.Value = pending;
@@ -59,7 +61,9 @@ public sealed class PurchaseProvider : IStoreListener
     public void OnPurchaseFailed(string productId, StoreFailure reason)
     {
         if (_purchaseResults.TryGetValue(productId, out var pending))
+        {
             pending.Error = reason.ToString();
+        }
     }
 }
 

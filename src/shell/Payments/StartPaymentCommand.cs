@@ -12,20 +12,30 @@ public sealed class StartPaymentCommand : PaymentCommand
     protected override Routine Sell(PaymentStatic payment)
     {
         if (payment.Price.Id != 0)
+        {
             SellForItems(payment);
+        }
         else if (payment.IsVideoReward)
+        {
             yield return Platform.Wait.For(SellForVideo(payment));
+        }
         else if (payment.IsFree)
+        {
             Confirm(payment);
+        }
         else
+        {
             yield return Platform.Wait.For(SellInStore(payment));
+        }
     }
 
     private void SellForItems(PaymentStatic payment)
     {
         Report(InAppEvents.FreePurchase, payment);
         if (Get<Items>().HasPrice(payment.Price))
+        {
             Confirm(payment);
+        }
     }
 
     private Routine SellForVideo(PaymentStatic payment)
@@ -71,9 +81,13 @@ public sealed class StartPaymentCommand : PaymentCommand
     {
         var line = $"purchase {payment.Name} {payment.AndroidGoodsId} fails {reason}";
         if (reason == nameof(StoreFailure.Cancelled))
+        {
             ZLog.Print(line);
+        }
         else
+        {
             ZLog.Error(line);
+        }
     }
 
     private static void Report(string eventName, PaymentStatic payment) =>

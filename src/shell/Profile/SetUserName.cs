@@ -7,7 +7,9 @@ public sealed class SetUserName : BaseCommand<string>
     {
         name = SharedSettings.ToName(name);
         if (name.Length == 0)
+        {
             throw new ArgumentException("name is empty");
+        }
 
         Get<SharedSettings>().UserName.Value = name;
     }

@@ -25,24 +25,35 @@ public sealed class NotifyProvider
     public void Reschedule()
     {
         foreach (var id in _notifications.RepeatedNotify)
+        {
             Guarded(() => Center.Cancel(id));
+        }
+
         _notifications.RepeatedNotify.Clear();
 
         List<NotificationStatic> repeated = [];
         foreach (var record in Statics.GetAllOrNone<NotificationStatic>())
         {
             if (_notifications.OneTimeShowed.Contains(record.Id))
+            {
                 continue;
+            }
 
             if (record.OneTime)
+            {
                 Schedule(record, timeOffset: 0);
+            }
             else
+            {
                 repeated.Add(record);
+            }
         }
 
         repeated.Shuffle(_random);
         for (var day = 0; day < repeated.Count; day++)
+        {
             Schedule(repeated[day], day * SecondsPerDay);
+        }
 
         ReportLaunch();
     }
@@ -58,18 +69,26 @@ public sealed class NotifyProvider
             LaunchData: record.Id.ToString());
         var id = Center.Schedule(notification, record.OneTime ? OneTimeChannel : RepeatedChannel);
         if (id == INotificationCenter.NotScheduled)
+        {
             return;
+        }
 
         if (record.OneTime)
+        {
             _notifications.OneTimeShowed.Add(record.Id);
+        }
         else
+        {
             _notifications.RepeatedNotify.Add(id);
+        }
     });
 
     private static void ReportLaunch()
     {
         if (Center.LaunchData is { Length: > 0 } data)
+        {
             AnalyticsFront.Event(InAppEvents.EnterFromPush).Arg(InAppEvents.Id, int.TryParse(data, out var id) ? id : 0).Send();
+        }
     }
 
     private static void RegisterChannel(string id, string name) =>

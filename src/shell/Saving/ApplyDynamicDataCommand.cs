@@ -52,7 +52,9 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
     private void LoadDungeon(DynamicData document)
     {
         foreach (var (index, point) in Get<Dungeon>().GetLevels().Index())
+        {
             point.PointState.Value = StateOf(index, document.LastDungeonPointId);
+        }
     }
 
     private static LevelState StateOf(int index, int doneCount) =>
@@ -88,7 +90,9 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
         var items = Get<Items>();
         Refill(items.Boxes.Value, document.Boxes.Select(Statics.Get<BoxStatic>));
         foreach (var pair in document.Items)
+        {
             items.GetItem(pair.Id).Count.Value = pair.Count;
+        }
 
         items.CampaignTimer.LastGiveTime = document.LastCampaignFreeTimer;
         items.DungeonTimer.LastGiveTime = document.LastDungeonFreeTimer;
@@ -105,7 +109,9 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
     private void LoadTalents(DynamicData document)
     {
         foreach (var pair in document.Talents)
+        {
             Get<Talents>().Get(pair.Id).Level.Value = pair.Level;
+        }
     }
 
     private void LoadPayments(DynamicData document)
@@ -119,10 +125,14 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
     {
         var counters = Get<Counters>();
         foreach (var counter in counters.AllCounters)
+        {
             counter.Value.Value = 0;
+        }
 
         foreach (var saved in document.CounterSaves)
+        {
             counters.Get(saved.Key)?.Value.Value = saved.Value;
+        }
     }
 
     private void LoadEquipment(DynamicData document)
@@ -131,7 +141,9 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
         var olderForm = document.UnequippedEquipment.Select(id => new EquipmentSave(id, isNew: false));
         bag.Equipments.Value = [];
         foreach (var saved in olderForm.Concat(document.UnequippedEquipment2))
+        {
             bag.Equipments.Value.Add(new Equipment(Statics.Get<EquipmentStatic>(saved.Id), saved.IsNew));
+        }
 
         WornEquipment.Dress(bag, document.SlotsWithEquipments);
         bag.Equipments.UpdateEvent();

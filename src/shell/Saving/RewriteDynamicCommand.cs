@@ -11,7 +11,9 @@ public sealed class RewriteDynamicCommand : VoidCommand
     {
         var file = SaveFile.Current;
         if (!file.IsLoaded)
+        {
             return;
+        }
 
         ExecuteCommand(nameof(UpdateDynamicDataCommand));
         var document = Get<DynamicData>();

@@ -23,7 +23,9 @@ internal static class SaveCheck
         var document = Read(bytes);
         var keys = JsonNode.Parse(new MemoryStream(bytes));
         foreach (var record in RequiredRecords)
+        {
             Require(keys?[record] is not null, $"it has no {record}");
+        }
 
         return document;
     }
@@ -76,13 +78,17 @@ internal static class SaveCheck
         var bots = Entries(tournament.Users);
         InRange(bots.Length, highest: record.FinishRewards.Max(reward => reward.PlaceRange.Max) - 1);
         foreach (var bot in bots)
+        {
             InRange(bot.TotalPoints);
+        }
     }
 
     private static void CheckOpponent(EnemyInfo? opponent)
     {
         if (opponent is null)
+        {
             return;
+        }
 
         CheckSlots(opponent.SlotsWithEquipments);
         var stats = opponent.CharacteristicCoefficients;
@@ -116,10 +122,14 @@ internal static class SaveCheck
         Require(document.HeroExp <= long.MaxValue, "the hero's experience is out of range");
         CheckSlots(document.SlotsWithEquipments);
         foreach (var talent in Entries(document.Talents))
+        {
             InRange(talent.Level, highest: Statics.Get<TalentStatic>(talent.Id).Levels.Length);
+        }
 
         foreach (var help in Entries(document.HelpProgresses))
+        {
             InRange(help.Progress);
+        }
     }
 
     private static void CheckSlots(SlotWithEquipment[] slots)
@@ -129,11 +139,17 @@ internal static class SaveCheck
         {
             var item = Statics.Get<EquipmentStatic>(entry.EquipmentID);
             if (entry.Slot == EquipmentSlotType.WeaponRightHanded)
+            {
                 right = item;
+            }
             else if (entry.Slot == EquipmentSlotType.WeaponLeftHanded)
+            {
                 left = item;
+            }
             else
+            {
                 Require(item.Type == EquipmentType.Armor && item.SlotType == entry.Slot, $"{item} is in slot {entry.Slot}");
+            }
         }
 
         Require(HandRules.Allows(right, left), "the hands hold no pair to fight with");
@@ -148,7 +164,9 @@ internal static class SaveCheck
         IsTime(document.Offer.UtcTime);
         IsTime(document.Offer.ExpirationTime);
         if (document.Offer.ExpirationTime != 0)
+        {
             AreKnown<OfferStatic>([document.Offer.OfferStaticId]);
+        }
 
         var chest = document.ChestOfDay;
         AreKnown<ChestOfDayStatic>([IdOrFirst(chest.StaticId)]);
@@ -168,7 +186,9 @@ internal static class SaveCheck
     private static void AreKnown<TStatic>(IEnumerable<int> ids) where TStatic : StaticObject
     {
         foreach (var id in ids)
+        {
             Statics.Get<TStatic>(id);
+        }
     }
 
     private static void IsTime(int value, [CallerArgumentExpression(nameof(value))] string name = "") =>
@@ -181,6 +201,8 @@ internal static class SaveCheck
     private static void Require(bool condition, string fault)
     {
         if (!condition)
+        {
             throw new InvalidDataException(fault);
+        }
     }
 }

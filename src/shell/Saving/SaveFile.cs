@@ -26,7 +26,9 @@ public sealed class SaveFile
         MarkOutdated();
         MoveUnusable();
         if (Files.Data.Read(PathUtils.SaveFile) is { } previous)
+        {
             Files.Data.Write(Backup, previous);
+        }
 
         Files.Data.Write(PathUtils.SaveFile, bytes);
         IsOutdated = false;
@@ -51,7 +53,9 @@ public sealed class SaveFile
         while (_unusable.TryPeek(out var name))
         {
             if (Files.Data.Exists(name))
+            {
                 Files.Data.Move(name, FindUnusedName());
+            }
 
             _unusable.Dequeue();
         }
@@ -62,7 +66,9 @@ public sealed class SaveFile
         var stem = $"{UnreadablePrefix}{Device.Now:yyyyMMdd-HHmmss}";
         var name = stem;
         for (var copy = 2; Files.Data.Exists(name); copy++)
+        {
             name = $"{stem}-{copy}";
+        }
 
         return name;
     }

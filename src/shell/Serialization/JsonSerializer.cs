@@ -34,7 +34,9 @@ public sealed class JsonSerializer : ISerializer
         foreach (var field in record.Properties)
         {
             if (field.PropertyType == typeof(EnemyInfo) && field.Get is { } get)
+            {
                 field.Get = owner => get(owner) ?? new EnemyInfo();
+            }
         }
     }
 }

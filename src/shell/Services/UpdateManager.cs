@@ -30,7 +30,9 @@ public sealed class UpdateManager : Component, IUpdateManager
     private static void AddOnce(List<IUpdatable> list, IUpdatable updatable)
     {
         if (!list.Contains(updatable))
+        {
             list.Add(updatable);
+        }
     }
 
     /// <summary>Walks a copy, so that whoever joins or leaves during a pass does so from the next one.</summary>

@@ -16,7 +16,9 @@ public sealed class SocialServiceFront
         _authenticateResult = new AuthenticateResult(false, "");
         OnResult(true, "Editor authenticate");
         while (_authenticateResult is { Ready: false })
+        {
             yield return Wait.Frame;
+        }
 
         result.Value = _authenticateResult;
         _authenticateResult = null;

@@ -11,7 +11,9 @@ public sealed class ResetTalentPointsCommand : VoidCommand
         var items = Get<Items>();
         var price = new ItemPair(ItemType.Key, Price);
         if (!items.HasPrice(price))
+        {
             throw new InvalidOperationException("No keys to reset");
+        }
 
         uint refund = 0;
         foreach (var talent in Get<Talents>().TalentArray.Where(talent => talent.Level.Value > 1))

@@ -9,12 +9,16 @@ public sealed class UpgradeTalentCommand : BaseCommand<Talent>
     {
         var level = talent.Level.Value;
         if (level >= talent.Static.Levels.Length)
+        {
             throw new InvalidOperationException($"Max level talent {talent.Static.Name} {level}");
+        }
 
         var items = Get<Items>();
         var price = new ItemPair(ItemType.TalentPoint, 1);
         if (!items.HasPrice(price))
+        {
             throw new InvalidOperationException("No talent points");
+        }
 
         talent.Level.Value = level + 1;
         items.PayPrice(price);

@@ -7,7 +7,9 @@ public sealed class GiveChestOfDayRewardCommand : VoidCommand
     {
         var chest = Get<ChestOfDay>();
         if (chest.ChallengeState.Value == TimeChallengeRewardState.Inactive)
+        {
             throw new InvalidOperationException("Chest of day state is inactive");
+        }
 
         Get<Items>().AddBox(Statics.Get<BoxStatic>(chest.GetReward().RewardBoxId));
         chest.ChallengeState.Value = TimeChallengeRewardState.Inactive;

@@ -7,7 +7,9 @@ public sealed class GiveDailyRewardCommand : VoidCommand
     {
         var dailyBonus = Get<DailyBonus>();
         if (dailyBonus.SecondsLeftToOpen.Value > 0)
+        {
             throw new InvalidOperationException($"Daily reward is not ready. Left {dailyBonus.SecondsLeftToOpen.Value}");
+        }
 
         var items = Get<Items>();
         items.AddReward(dailyBonus.GiveReward().Item);

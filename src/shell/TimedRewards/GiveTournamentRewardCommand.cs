@@ -8,7 +8,9 @@ public sealed class GiveTournamentRewardCommand : VoidCommand
         var tournament = Get<Tournament>();
         var place = tournament.GetPlayerTournamentPlace();
         foreach (var box in tournament.GetTournamentReward(place))
+        {
             Get<Items>().AddBox(box);
+        }
 
         AnalyticsFront.Event(InAppEvents.TournamentComplete)
             .Arg(InAppEvents.Points, tournament.TournamentPoints.Value)

@@ -20,12 +20,18 @@ public sealed class VideoProvider : IVideoListener
         _result = result;
         result.Value = VideoResult.Wait;
         if (_service.IsReady)
+        {
             _service.Show();
+        }
         else
+        {
             result.Value = VideoResult.NotReady;
+        }
 
         while (_result is { Value: VideoResult.Wait })
+        {
             yield return Wait.Frame;
+        }
 
         _result = null;
     }

@@ -12,8 +12,13 @@ public sealed class StartAndClaimPaymentCommand : PaymentCommand
 
         var bought = Get<Items>().Boxes.Value.Where(box => payment.BoxesIdsReward.Contains(box.Id)).Reverse().ToList();
         if (bought.Count > 0)
+        {
             WindowUtils.CloseAllWindows();
+        }
+
         foreach (var box in bought)
+        {
             ExecuteCommand(nameof(OpenBoxCommand), box);
+        }
     }
 }

@@ -39,6 +39,8 @@ public sealed class StoreSheet : Component
     protected override void OnLateFrame()
     {
         if (_store.Order == null)
+        {
             Object.Destroy();
+        }
     }
 }

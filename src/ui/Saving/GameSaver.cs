@@ -28,6 +28,8 @@ public sealed class GameSaver : ViewBehaviour
     private void OnSaveTimerReset(Controller controller)
     {
         if (NeedToSave)
+        {
             controller.Execute(nameof(RewriteDynamicCommand));
+        }
     }
 }

@@ -58,7 +58,9 @@ internal sealed class Lookout
         {
             var animator = enemy.View.Animator;
             if (AreaOf((animator.IsFading ? animator.Next : animator.Current).State.Name) is { } area)
+            {
                 yield return Danger.Before(enemy, area, enemy.AttackStyle.Size);
+            }
         }
     }
 

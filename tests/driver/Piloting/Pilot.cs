@@ -41,7 +41,10 @@ public sealed class Pilot(GameDriver game)
     public bool FightToTheEnd()
     {
         if (!FightFor(LongestFight))
+        {
             throw new TimeoutException($"The fight was not over after {LongestFight} s");
+        }
+
         game.Seconds(ReadingSeconds);
         return game.IsShown("Victory");
     }
@@ -54,13 +57,21 @@ public sealed class Pilot(GameDriver game)
         for (var end = GameTime.RealNow + seconds; GameTime.RealNow < end && !IsOpen(screen.FinishView);)
         {
             if (Scenes.Find<HelpCanvas>() is not null)
+            {
                 ReadHelp();
+            }
             else if (IsOpen(screen.PerksWindow))
+            {
                 ChoosePerk(screen.PerksWindow, hero.Model);
+            }
             else if (IsOpen(screen.ButtonsPanel) && hero.Environment.Enemy is { IsAlive: true } enemy)
+            {
                 Fight(hero, enemy.Object);
+            }
             else
+            {
                 Rest();
+            }
         }
 
         _thumb.Lift();
@@ -100,31 +111,49 @@ public sealed class Pilot(GameDriver game)
         _thumb.Lift();
         game.Seconds(ReadingSeconds);
         if (wished is null)
+        {
             game.Tap("PerkButton");
+        }
         else
+        {
             game.TapText(wished);
+        }
     }
 
     private void Fight(PlayerCharacterExperimental hero, SceneObject enemy)
     {
         if (Dodges)
+        {
             _lookout.Look();
+        }
 
         var (position, buttons) = (hero.Object.Position, hero.Controls.Buttons);
         var gap = hero.Environment.DistanceToEnemy - (enemy.Get<Body>()?.Radius ?? 0);
         var afterLunge = position + hero.Environment.DirectionToEnemy * Math.Max(0, gap - LungeGap);
         if (hero.State is RollState or ComboState)
+        {
             Rest();
+        }
         else if (_lookout.IsUnderAttack(position))
+        {
             RollClear(hero, enemy);
+        }
         else if (HealthShare(hero.Model) < PotionBelow && IsReady(buttons.Heal) && hero.State is not HealState)
+        {
             Press(buttons.Heal);
+        }
         else if (gap <= StrikingGap && _lookout.IsUnderAttack(afterLunge))
+        {
             Rest();
+        }
         else if (gap > StrikingGap || !_lookout.IsSafe(position) || !_lookout.IsSafe(afterLunge))
+        {
             Approach(hero, enemy);
+        }
         else
+        {
             Press(ChooseCombo(hero, enemy) ?? buttons.Attack);
+        }
     }
 
     /// <summary>A combo pins him down for seconds, so he keeps it for a moment when nobody else can punish him.</summary>

@@ -27,7 +27,10 @@ internal sealed class Thumb(GameDriver game)
     public void Lift()
     {
         if (_heldSince is not { } since)
+        {
             return;
+        }
+
         game.Seconds(Math.Max(0, since + LeastHoldSeconds - GameTime.RealNow));
         game.Release();
         _heldSince = null;

@@ -25,7 +25,9 @@ internal static class BattleScreenSheets
         game.FramePassed += () =>
         {
             if (++frame % framesPerShot == 0)
+            {
                 studio.Shoot($"{frame / GameTime.FramesPerSecond} s", scale: 0.27f);
+            }
         };
         studio.Columns = 10;
         game.Pilot.FightToTheEnd();
@@ -90,9 +92,14 @@ internal static class BattleScreenSheets
         void ShootFinish(string caption, bool isWin)
         {
             if (isWin)
+            {
                 KillWave();
+            }
             else
+            {
                 game.Wound(game.Get<BattleModel>().PlayerTeam.Units[0]);
+            }
+
             game.WaitUntil(() => game.CanTap(NextButton));
             Shoot(caption, settling: 3);
             game.ReturnToMenu();

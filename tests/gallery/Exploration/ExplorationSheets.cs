@@ -41,7 +41,10 @@ internal static class ExplorationSheets
             game.Release();
             game.Seconds(0.4);
             if (!isLast)
+            {
                 Shoot(studio, "round the bend");
+            }
+
             studio.Save($"leg-{Route.Legs.ToList().IndexOf(leg) + 1}");
         }
     }

@@ -70,7 +70,9 @@ internal static class LocationSheets
 
         studio.Columns = 6;
         foreach (int bearing in (int[])[0, 65, 130, 190, 250, 305])
+        {
             ShootFight(Polar(bearing, bearing % 2 == 0 ? 1 : 6), bearing + 10, gap: 6, $"near, toward {bearing}");
+        }
 
         ShootFight(Polar(180, 6), 0, gap: 14, "far");
         ShootFight(Polar(215, 14.3), 35, gap: 26, "far, from the rim");

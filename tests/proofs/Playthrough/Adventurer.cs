@@ -40,11 +40,16 @@ internal sealed class Adventurer(GameDriver game)
             GoHome();
             SpendTalentPoints();
             if (dresses)
+            {
                 Dress();
+            }
+
             RestIfTired();
             Enter(stage);
             if (Fight(stage))
+            {
                 return true;
+            }
         }
 
         return false;
@@ -71,20 +76,26 @@ internal sealed class Adventurer(GameDriver game)
     {
         var items = game.Get<Items>();
         if (game.CanTap("SkipButton") && !items.Boxes.Value.Exists(box => !box.HasPrice || items.HasPrice(box.Price)))
+        {
             game.Tap("SkipButton");
+        }
     }
 
     private void SpendTalentPoints()
     {
         if (game.Count(ItemType.TalentPoint) == 0 || !game.CanTap("_talentsButton"))
+        {
             return;
+        }
 
         var talents = game.Get<Talents>();
         Talent[] all =
             [talents.Damage, talents.TotalHealth, talents.Defence, talents.AttackSpeed, talents.Critical, talents.CriticalDamage];
         game.Tap("_talentsButton");
         for (var points = game.Count(ItemType.TalentPoint); points > 0; points--)
+        {
             game.Tap($"Talent{all.MinBy(talent => talent.Level.Value)!.Static.Id}/UpgradeButton");
+        }
 
         Assert.Equal(0u, game.Count(ItemType.TalentPoint));
         GoHome();
@@ -93,13 +104,17 @@ internal sealed class Adventurer(GameDriver game)
     private void Dress()
     {
         if (game.CanTap("_knightButton") && _dresser.WearTheBest())
+        {
             GoHome();
+        }
     }
 
     private void RestIfTired()
     {
         if (game.Count(ItemType.CampaignEnergy) >= Statics.GetAll<CampaignChapterStatic>().Max(chapter => chapter.EnergyCost))
+        {
             return;
+        }
 
         game.Restart(away: NightsRest);
         GoHome();
@@ -113,7 +128,10 @@ internal sealed class Adventurer(GameDriver game)
         var startsAtOnce = !stage.IsFloor && game.CanTap(play);
         game.Tap(game.CanTap(play) ? play : medal);
         if (!startsAtOnce)
+        {
             game.Tap("FightButton");
+        }
+
         game.WaitForScene(SceneNames.Battle);
     }
 

@@ -12,7 +12,9 @@ internal sealed class Dresser(GameDriver game)
     {
         var outfit = ChooseOutfit();
         if (outfit.TrueForAll(choice => Bag.IsEquipped(choice.Item)))
+        {
             return false;
+        }
 
         game.Tap("_knightButton");
 
@@ -20,7 +22,9 @@ internal sealed class Dresser(GameDriver game)
         foreach (var (slot, item) in outfit.Concat(outfit))
         {
             if (!Bag.IsEquipped(item))
+            {
                 PutOn(slot, item);
+            }
         }
 
         return true;
@@ -70,7 +74,9 @@ internal sealed class Dresser(GameDriver game)
         bool IsListed()
         {
             if (game.IsShown(row))
+            {
                 return true;
+            }
 
             Input.QueueWheel(-0.25f);
             return false;

@@ -14,15 +14,29 @@ internal sealed class Belongings
     {
         var (items, bag) = (models.Get<Items>(), models.Get<EquipmentBag>());
         foreach (var type in Enum.GetValues<ItemType>())
+        {
             Add(type.ToString(), items.GetItem(type).Count.Value);
+        }
+
         foreach (var box in items.Boxes.Value)
+        {
             Add($"box {box.Id}");
+        }
+
         foreach (var spare in bag.Equipments.Value)
+        {
             Add($"spare {spare.Static.Id}");
+        }
+
         foreach (var slot in bag.Slots)
+        {
             Add($"{slot.SlotType} {slot.Equipment.Value?.Static.Id}");
+        }
+
         foreach (var talent in models.Get<Talents>().TalentArray)
+        {
             Add($"talent {talent.Static.Id}", talent.Level.Value);
+        }
 
         Add("experience", (long)models.Get<HeroProgress>().Xp.Value);
         Add("purchases", models.Get<PaymentHistory>().History.Value.Count);
@@ -43,7 +57,9 @@ internal sealed class Belongings
         {
             var (before, now) = (earlier._counts.GetValueOrDefault(name), _counts.GetValueOrDefault(name));
             if (now < before || (now > before && !mayGain && now > _refillLimits.GetValueOrDefault(name)))
+            {
                 yield return $"{name} went from {before} to {now}";
+            }
         }
     }
 

@@ -10,7 +10,9 @@ internal static class Buttons
     private static bool IsInReach(UIButton button)
     {
         if (!button.Pane.IsShown)
+        {
             return false;
+        }
 
         var point = button.Pane.ScreenPosition;
         return point == Vector2.Clamp(point, Vector2.Zero, Device.ScreenSize)

@@ -14,7 +14,9 @@ internal sealed class Coverage
     public void NoteOpenWindows()
     {
         foreach (var window in WindowHandler.GetAllActiveWindows())
+        {
             Note(window.GetType().Name);
+        }
     }
 
     public override string ToString() =>

@@ -16,7 +16,9 @@ internal sealed class Hand(GameDriver game, System.Random dice)
     public string Move(bool isFighting)
     {
         if (Scenes.FindAll<TextInput>().Exists(input => input.IsShown) && dice.Next(3) == 0)
+        {
             Type();
+        }
 
         return dice.Next(100) switch
         {
@@ -31,7 +33,9 @@ internal sealed class Hand(GameDriver game, System.Random dice)
     {
         var buttons = Buttons.InReach();
         if (Choose(buttons, isFighting) is not { } button)
+        {
             return Tap(AnyPoint(), "nothing in reach");
+        }
 
         var (point, path) = (button.Pane.ScreenPosition, button.Object.Path);
         _tries[path] = _tries.GetValueOrDefault(path) + 1;
@@ -91,7 +95,9 @@ internal sealed class Hand(GameDriver game, System.Random dice)
     private void Type()
     {
         for (var letters = dice.Next(12); letters > 0; letters--)
+        {
             game.PressKey(Key.Backspace);
+        }
 
         game.Type(Names[dice.Next(Names.Length)]);
     }

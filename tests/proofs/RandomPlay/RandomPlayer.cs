@@ -80,7 +80,9 @@ internal sealed class RandomPlayer : IDisposable
     private static void Require(IEnumerable<string> changes, string cause)
     {
         if (changes.ToArray() is [_, ..] found)
+        {
             throw new InvalidOperationException($"Through {cause}, {string.Join(", ", found)}");
+        }
     }
 
     private bool OneIn(int odds) => _dice.Next(odds) == 0;
@@ -96,16 +98,28 @@ internal sealed class RandomPlayer : IDisposable
     private void Meddle()
     {
         if (OneIn(ClockOdds))
+        {
             MoveClock();
+        }
+
         if (OneIn(WayHomeOdds))
+        {
             GoHome();
+        }
+
         if (!OneIn(IsFightDecided && IsFightUnsettled ? RestartOddsAtFinish : RestartOdds))
+        {
             return;
+        }
 
         if (OneIn(3))
+        {
             Crash();
+        }
         else
+        {
             Close();
+        }
     }
 
     /// <summary>From a second to some weeks, with every order of magnitude as likely as the next.</summary>
@@ -116,9 +130,13 @@ internal sealed class RandomPlayer : IDisposable
         var span = AnySpan();
         var way = _dice.Next(3);
         if (way == 0)
+        {
             _game.Suspend(span);
+        }
         else
+        {
             _game.Clock.Shift(way == 1 ? span : -span);
+        }
 
         Did(way switch { 0 => "minimised", 1 => "clock forward", _ => "clock back" }, span);
     }
@@ -128,13 +146,20 @@ internal sealed class RandomPlayer : IDisposable
         Did("way home");
         WayHome.Walk(_game);
         if (IsFightUnsettled)
+        {
             throw new InvalidOperationException("The menu has not settled the last fight");
+        }
 
         var items = _game.Get<Items>();
         if (Counters.Select(items.GetItem).FirstOrDefault(item => item.CountView.Value != item.Count.Value) is { } stale)
+        {
             throw new InvalidOperationException($"The menu shows {stale.CountView} {stale.Static.Name} for {stale.Count}");
+        }
+
         if (items.Boxes.Value is [var box, ..])
+        {
             throw new InvalidOperationException($"Box {box.Id} is never presented");
+        }
     }
 
     private void Close()
@@ -167,7 +192,9 @@ internal sealed class RandomPlayer : IDisposable
     {
         var pieces = Belongings.CountPieces(_game.Get<EquipmentBag>());
         if (pieces != (_pieces ?? pieces))
+        {
             throw new InvalidOperationException($"{_pieces} pieces of equipment became {pieces} without a box or a sale");
+        }
 
         _pieces = pieces;
     }
@@ -175,9 +202,13 @@ internal sealed class RandomPlayer : IDisposable
     private void CheckTimeRuns()
     {
         if (GameTime.Scale > 0 || _game.IsShown(Pupil.SkipButton) || _game.IsShown("ResumeButton") || _game.IsShown("PerkButton"))
+        {
             _standstill = 0;
+        }
         else if (++_standstill > LongestStandstill)
+        {
             throw new InvalidOperationException("Time stands still with nothing on screen to end that");
+        }
     }
 
     private LogEntry Hear(LogEntry entry)
@@ -189,7 +220,9 @@ internal sealed class RandomPlayer : IDisposable
         }
 
         if (entry.Message.StartsWith(Executing, StringComparison.Ordinal))
+        {
             NoteCommand(entry.Message[Executing.Length..]);
+        }
 
         return entry;
     }
@@ -198,9 +231,13 @@ internal sealed class RandomPlayer : IDisposable
     {
         _coverage.Note(command);
         if (command is nameof(RewriteDynamicCommand))
+        {
             _saved = new Belongings(_game.Context);
+        }
         else if (command is nameof(OpenBoxCommand) or nameof(SellEquipmentCommand))
+        {
             _pieces = null;
+        }
     }
 
     private void Did(string act, TimeSpan? span = null)
@@ -213,6 +250,8 @@ internal sealed class RandomPlayer : IDisposable
     {
         _lastActs.Enqueue(act);
         if (_lastActs.Count > RememberedActs)
+        {
             _lastActs.Dequeue();
+        }
     }
 }

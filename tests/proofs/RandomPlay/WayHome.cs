@@ -25,12 +25,16 @@ internal static class WayHome
         for (int glance = 0, quiet = 0; quiet < QuietGlances; glance++)
         {
             if (glance == MostGlances)
+            {
                 throw new TimeoutException("There is no way back to the main menu");
+            }
 
             game.Seconds(GlanceSeconds);
             quiet = IsHome(game) ? quiet + 1 : 0;
             if (quiet == 0 && Pointer.Enabled)
+            {
                 game.Tap(FindWayOut());
+            }
         }
     }
 
@@ -43,7 +47,9 @@ internal static class WayHome
     private static Vector2 FindWayOut()
     {
         if (Scenes.Find<HoleShade>() is { } help)
+        {
             return (help.HoleOffset + Anchor.Center) * Device.ScreenSize;
+        }
 
         var buttons = Buttons.InReach();
         var wayOut = WaysOut.SelectMany(name => buttons.Where(button => button.Object.Name == name)).FirstOrDefault();
