@@ -12,7 +12,8 @@ internal sealed class Launch : IBenchmark
 
     public void Measure(Report report)
     {
-        report.AtMost("from launch to a usable menu", Enumerable.Range(0, Launches).Select(_ => SecondsToMenu()).Order().ElementAt(Launches / 2), 2, "s");
+        var seconds = Enumerable.Range(0, Launches).Select(_ => SecondsToMenu()).Order();
+        report.AtMost("from launch to a usable menu", seconds.ElementAt(Launches / 2), 2, "s");
         report.AtMost("most resident memory over six fights", PeakMegabytes(), 400, "MB");
     }
 

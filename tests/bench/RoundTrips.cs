@@ -49,7 +49,8 @@ internal sealed class RoundTrips : IBenchmark
         }
     }
 
-    private static (int Objects, long Bytes) Holdings() => (Scenes.Roots().Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
+    private static (int Objects, long Bytes) Holdings() =>
+        (Scenes.Roots().Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
 
     private static int Count(SceneObject root) => 1 + root.Children.Sum(Count);
 }

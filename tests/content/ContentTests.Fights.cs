@@ -69,7 +69,8 @@ public sealed partial class ContentTests
             var (contact, size) = (kind.BodyRadius + HeroRadius, kind.Style.Size);
             float[] bladeDistances = [kind.SingleAttackDistance, kind.FirstAttackSeriesDistance, kind.SecondAttackSeriesDistance];
             float[] otherDistances =
-                [kind.CircularAttackDistance, kind.ConeAttackDistance, kind.CursedConeAttackDistance, kind.GroundSmashAttackDistance];
+                [kind.CircularAttackDistance, kind.ConeAttackDistance, kind.CursedConeAttackDistance,
+                    kind.GroundSmashAttackDistance];
 
             // An enemy that wants to come nearer than the two bodies allow would shove the hero about for ever.
             Record(path)

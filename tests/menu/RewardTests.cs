@@ -9,7 +9,8 @@ public sealed class RewardTests
     private const int WoodenChest = 1;
     private const int LockedChest = 6;
 
-    private static readonly string[] Presentations = ["LevelUpWindow", "OfferView", "RewardPopup", "OpenBoxWindow", "_mainButton"];
+    private static readonly string[] Presentations =
+        ["LevelUpWindow", "OfferView", "RewardPopup", "OpenBoxWindow", "_mainButton"];
 
     [Fact]
     public void A_return_from_a_fight_presents_its_rewards_one_at_a_time_and_reopens_the_map()
@@ -75,7 +76,9 @@ public sealed class RewardTests
         Assert.True(game.Count(ItemType.Key) >= keys, "The chest was offered and paid for");
     }
 
-    /// <summary>Taps through whatever is presented until a map is open, and lists what that was; a chest goes by its name.</summary>
+    /// <summary>
+    /// Taps through whatever is presented until a map is open, and lists what that was; a chest goes by its name.
+    /// </summary>
     private static List<string> TakeEverything(GameDriver game)
     {
         string[] waysOn = ["ClaimButton", "OfferView/CloseButton", "OpenButton", "_mainButton"];

@@ -43,7 +43,8 @@ public sealed class VirtualCameraTests : IDisposable
     public void A_sequence_rides_its_dolly_holds_its_last_shot_and_lets_go_when_hidden()
     {
         CameraAt(0, priority: 1);
-        var riding = Scenes.Active.Add(new VirtualCamera { Body = new Dolly(new DollyPath(Vector3.UnitX * 2, Vector3.UnitX * 4)) });
+        var riding =
+            Scenes.Active.Add(new VirtualCamera { Body = new Dolly(new DollyPath(Vector3.UnitX * 2, Vector3.UnitX * 4)) });
         var sequence = Scenes.Active.Add(new SequencePlayer(new(riding, 1), new(CameraAt(9, priority: 0), 1)));
 
         sequence.Play(_brain);

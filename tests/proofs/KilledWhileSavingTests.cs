@@ -15,7 +15,8 @@ public sealed class KilledWhileSavingTests
         using var game = GameDriver.Start(save, GameDriver.EmptyScene);
         for (var kill = 0; kill < Kills; kill++)
         {
-            var saved = KillASaver(game.DataFolder.Root, TimeSpan.FromMilliseconds(moments.NextDouble() * LongestLifeMilliseconds));
+            var saved =
+                KillASaver(game.DataFolder.Root, TimeSpan.FromMilliseconds(moments.NextDouble() * LongestLifeMilliseconds));
 
             game.Launch();
 

@@ -37,7 +37,8 @@ public sealed class TurnRulesTests : IDisposable
         var (hero, enemy) = (Fighter(damage: damage), Fighter(health));
         var model = Battle(hero, enemy);
         (model.UnitOrder.LastUnit.Value, model.Target.Value, model.SkillResult.Value) = (hero, enemy, result);
-        model.Skill.Value = new SkillWithEquipment(hero.Skills[0], new Equipment(new EquipmentStatic { SkillPower = power }, false));
+        model.Skill.Value =
+            new SkillWithEquipment(hero.Skills[0], new Equipment(new EquipmentStatic { SkillPower = power }, false));
 
         new UseSkillStrategy().Execute(model);
 
@@ -82,7 +83,8 @@ public sealed class TurnRulesTests : IDisposable
         Assert.Equal(model.EnemyTeam, model.Winner.Value);
 
         var endless = Battle(Fighter(damage: 0), Fighter(damage: 0));
-        Assert.Contains("10000 cycles", Assert.Throws<InvalidOperationException>(() => new BattlePlayer().Execute(endless)).Message);
+        Assert.Contains(
+            "10000 cycles", Assert.Throws<InvalidOperationException>(() => new BattlePlayer().Execute(endless)).Message);
     }
 
     [Fact]
@@ -122,7 +124,14 @@ public sealed class TurnRulesTests : IDisposable
     }
 
     private static Unit Fighter(int health = 100, int damage = 10, int initiative = 1, int[]? skills = null) => new(
-        new UnitStatic { TotalHealth = health, Damage = damage, Defence = 15, Initiative = initiative, ActiveSkillsId = skills ?? [Strike] },
+        new UnitStatic
+        {
+            TotalHealth = health,
+            Damage = damage,
+            Defence = 15,
+            Initiative = initiative,
+            ActiveSkillsId = skills ?? [Strike]
+        },
         Talents.Empty,
         EquipmentBag.Empty,
         CharacteristicCoefficients.Default);

@@ -16,7 +16,8 @@ public sealed class TurnSceneTests
         var results = new List<SkillResultType>();
         game.TakeTurnsUntil(() => miniGame.IsActive);
         var rolled = model.SkillResult.Value;
-        _ = new EventListener<AttackEvent>(model.BattleEvents.OnAttack, attack => results.Add(attack.AttackResults[0].ResultType));
+        _ = new EventListener<AttackEvent>(
+            model.BattleEvents.OnAttack, attack => results.Add(attack.AttackResults[0].ResultType));
 
         while (taps && miniGame.IsActive)
         {

@@ -44,5 +44,6 @@ internal static class ChestContent
 
     private static Func<Shape> Jewel(int rgb) => () => Gem(rgb).Scaled(EmblemScale);
 
-    private static void Add(string name, ChestModel model) => Resources.Register($"Chests/{name}", () => model.CreateTemplate(name));
+    private static void Add(string name, ChestModel model) =>
+        Resources.Register($"Chests/{name}", () => model.CreateTemplate(name));
 }

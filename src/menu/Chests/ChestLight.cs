@@ -17,7 +17,8 @@ internal sealed class ChestLight : Component
     private static readonly Mesh Shafts = Finish.Scenery.Mesh("ChestShafts", () => Shapes.Repeat(ShaftCount, Shaft));
 
     private static readonly Sprite Dusk = Painter.Sprite(90, 160, p => p.Fill(
-        new Area(0, 0, 90, 160), Brush.Radial(45, 70, 78, Palette.Dimmer.WithAlpha(0), Palette.Dimmer.WithAlpha(0.12f), Palette.Dimmer)));
+        new Area(0, 0, 90, 160), Brush.Radial(
+            45, 70, 78, Palette.Dimmer.WithAlpha(0), Palette.Dimmer.WithAlpha(0.12f), Palette.Dimmer)));
 
     private readonly MeshRenderer _shafts = new(Shafts, new Material(Shading.Additive)) { CastsShadow = false };
     private readonly WorldSprite _glow = new(EffectSprites.Glow, 4.6f, 2.6f) { Additive = 0.8f, Depth = Depth.Front };

@@ -44,7 +44,8 @@ internal sealed record ChestModel(Paint Boards, Paint Metal)
     /// <summary>A slice of the lid's vault around x = 0, between two angles counted from its front edge.</summary>
     private static Shape Vault(Paint paint, double width, double swell, double thickness, double from, double to, int steps)
     {
-        var angles = Enumerable.Range(0, steps + 1).Select(step => double.DegreesToRadians(double.Lerp(from, to, (double)step / steps)));
+        var angles =
+            Enumerable.Range(0, steps + 1).Select(step => double.DegreesToRadians(double.Lerp(from, to, (double)step / steps)));
         return Loft(paint, angles.Select(angle => new[]
         {
             At(-width / 2, angle, swell), At(width / 2, angle, swell),
@@ -52,7 +53,8 @@ internal sealed record ChestModel(Paint Boards, Paint Metal)
         }));
 
         static Vector3 At(double x, double angle, double outward) => Point(
-            x, RailHeight / 2 + (LidHeight - RailHeight / 2 + outward) * Math.Sin(angle), (Depth / 2 + outward) * Math.Cos(angle));
+            x, RailHeight / 2 + (
+                LidHeight - RailHeight / 2 + outward) * Math.Sin(angle), (Depth / 2 + outward) * Math.Cos(angle));
     }
 
     private static Shape Hoard() => Group(
@@ -81,7 +83,8 @@ internal sealed record ChestModel(Paint Boards, Paint Metal)
     {
         const double staveArc = 180.0 / Staves;
         return Group(
-            Repeat(Staves, i => Vault(Boards.Times(i % 2 == 0 ? 1.08 : 0.96), Width - 0.1, 0, 0.1, i * staveArc + 1, (i + 1) * staveArc - 1, 1))
+            Repeat(Staves, i => Vault(
+                Boards.Times(i % 2 == 0 ? 1.08 : 0.96), Width - 0.1, 0, 0.1, i * staveArc + 1, (i + 1) * staveArc - 1, 1))
                 .Shaded(0.3),
             Vault(Boards.Times(0.5), Width - 0.14, -0.035, 0.1, 0, 180, Staves).Unlined(),
             Group(

@@ -13,7 +13,8 @@ internal static class ChestOrnaments
         Group(Ball(Dark, (0.11, 0.11, 0.03)).Raised(0.08), Slab(Dark, 0.17, 0.26, 0.04, 0.4).Raised(-0.1)).Unlined();
 
     /// <summary>A cut stone that reaches 1 up and down.</summary>
-    public static Shape Gem(int rgb) => Lathe(Paint.Glowing(rgb, 0.45), 4, (0, -1), (0.72, 0), (0, 1)).Scaled(1, 1, 0.6).Softened(0);
+    public static Shape Gem(int rgb) =>
+        Lathe(Paint.Glowing(rgb, 0.45), 4, (0, -1), (0.72, 0), (0, 1)).Scaled(1, 1, 0.6).Softened(0);
 
     /// <summary>A coin of radius 1, lying flat.</summary>
     public static Shape Coin(Paint gold) => Ring(gold, 8, 1, 0.28, 0.12);
@@ -29,11 +30,13 @@ internal static class ChestOrnaments
 
     /// <summary>A chain slung across the front.</summary>
     public static Shape Chain(Paint iron) => Repeat(6, i => Hoop(iron, 6, 0.12, 0.05, 0.06).Scaled(1.3, 1, 0.85)
-        .Turned(i % 2 == 0 ? 90 : 20, 0, 0).Turned(0, 0, i * 8).At(0.1 + 0.215 * i, 0.46 + 0.022 * i * i, Depth / 2 + 0.14)).BothSides();
+        .Turned(i % 2 == 0 ? 90 : 20, 0, 0)
+            .Turned(0, 0, i * 8).At(0.1 + 0.215 * i, 0.46 + 0.022 * i * i, Depth / 2 + 0.14)).BothSides();
 
     /// <summary>Spikes along the lid's straps.</summary>
     public static Shape Spikes(Paint iron) =>
-        Repeat(3, i => Spike(iron, 0.11, 0.26).Raised(LidHeight - 0.08).Turned(38 * (i - 1), 0, 0).At(StrapOffset, 0.1, 0)).BothSides();
+        Repeat(3, i => Spike(iron, 0.11, 0.26).Raised(LidHeight - 0.08).Turned(38 * (i - 1), 0, 0).At(StrapOffset, 0.1, 0))
+            .BothSides();
 
     /// <summary>A ball on a collar at the top of each strap.</summary>
     public static Shape Finials(Paint metal) =>
@@ -42,7 +45,8 @@ internal static class ChestOrnaments
     public static Shape Crown(Paint gold, Paint velvet, int jewel) => Group(
         Ball(velvet, (0.34, 0.3, 0.34)).Raised(0.16),
         Hoop(gold, 10, 0.42, 0.09, 0.22).Raised(0.08),
-        Group(Spike(gold, 0.15, 0.38, 4), Ball(gold.Times(1.2), 0.065, 6).Raised(0.4)).Turned(14, 0, 0).At(0, 0.14, 0.36).Around(5),
+        Group(Spike(gold, 0.15, 0.38, 4), Ball(gold.Times(1.2), 0.065, 6).Raised(0.4))
+            .Turned(14, 0, 0).At(0, 0.14, 0.36).Around(5),
         Gem(jewel).Scaled(0.12).At(0, 0.12, 0.46)).Raised(LidHeight - 0.02);
 
     /// <summary>A fan of feathers from each end of the lid.</summary>

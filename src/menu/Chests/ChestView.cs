@@ -1,7 +1,8 @@
 namespace Game.Chest;
 
 /// <summary>The two halves of one look of chest, and how they fit together.</summary>
-public sealed class ChestView(Template upperChestPart, Vector3 newUpperPartLocalPosition, Vector3 capPosition, Template lowerChestPart)
+public sealed class ChestView(
+    Template upperChestPart, Vector3 newUpperPartLocalPosition, Vector3 capPosition, Template lowerChestPart)
     : Component
 {
     public Template UpperChestPart => upperChestPart;

@@ -22,7 +22,8 @@ internal sealed class Confetti : Component
     {
         for (var i = 0; i < Most; i++)
         {
-            _scraps[i].Image = (i % SparkleEvery == 0 ? Skin.Icon(Ornaments.Sparkle, 40) : new Image(Color.White).Size(13, 22)).Hidden();
+            _scraps[i].Image =
+                (i % SparkleEvery == 0 ? Skin.Icon(Ornaments.Sparkle, 40) : new Image(Color.White).Size(13, 22)).Hidden();
         }
 
         this.Build(new Pane([.. _scraps.Select(scrap => scrap.Image)]).Floating());

@@ -1,6 +1,8 @@
 namespace Game.View;
 
-/// <summary>How much is made of a find: the colour of its light, how long its orb trembles, and its grandeur from 0 to 1.</summary>
+/// <summary>
+/// How much is made of a find: the colour of its light, how long its orb trembles, and its grandeur from 0 to 1.
+/// </summary>
 internal readonly record struct RarityLight(Color Color, float SuspenseSeconds, float Grandeur)
 {
     public static RarityLight Of(Rarity rarity) => rarity switch

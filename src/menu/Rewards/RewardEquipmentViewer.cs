@@ -53,7 +53,8 @@ public sealed class RewardEquipmentViewer : Component
 
         var slot = FindSlot(equipmentStatic);
         var model = Resources.Load<Template>(equipmentStatic.PathToPrefab).Create(slot.Target);
-        var material = equipmentStatic.Type == Core.Model.EquipmentType.Armor ? MaterialCache.Get(equipmentStatic.MaterialId) : null;
+        var material =
+            equipmentStatic.Type == Core.Model.EquipmentType.Armor ? MaterialCache.Get(equipmentStatic.MaterialId) : null;
         Prepare(model, material, hidesLeft: slot.SlotType == EquipmentSlotType.Hands);
     }
 

@@ -8,7 +8,8 @@ internal static class RewardSounds
 {
     private static readonly string[] Scale = ["D4", "F#4", "A4", "B4", "D5", "E5", "F#5", "A5", "B5", "D6", "E6", "F#6", "A6"];
 
-    private static readonly AudioClipData[] Swells = [.. Enum.GetValues<Rarity>().Select(rarity => Swell(RarityLight.Of(rarity)))];
+    private static readonly AudioClipData[] Swells =
+        [.. Enum.GetValues<Rarity>().Select(rarity => Swell(RarityLight.Of(rarity)))];
 
     private static readonly AudioClipData[] Flourishes =
     [
@@ -39,7 +40,8 @@ internal static class RewardSounds
             var rising = new Tone(Waveform.Triangle, Synthesiser.PitchOf("D3"), seconds)
             { Glide = 2, Attack = seconds * 0.8f, Decay = 0, Release = 0.1f, Vibrato = 0.01f, Gain = 0.3f };
             synth.Reverb = 0.3f;
-            synth.Add(rising, rising with { Waveform = Waveform.Noise, Filter = Filter.Band, Cutoff = 600, Sweep = 8, Gain = 0.45f });
+            synth.Add(
+                rising, rising with { Waveform = Waveform.Noise, Filter = Filter.Band, Cutoff = 600, Sweep = 8, Gain = 0.45f });
 
             var count = (int)light.Between(6, 26);
             for (var i = 0; i < count; i++)

@@ -11,7 +11,8 @@ public sealed class CameraNoise(float degreesPerGain, float frequency)
     {
         var degrees = degreesPerGain * AmplitudeGain;
         var phase = GameTime.Now * frequency * Math.Tau;
-        return Rotations.Euler(degrees * Wobble(phase), degrees * Wobble(phase * 0.83 + 2), degrees * Wobble(phase * 0.71 + 4) / 2);
+        return Rotations.Euler(
+            degrees * Wobble(phase), degrees * Wobble(phase * 0.83 + 2), degrees * Wobble(phase * 0.71 + 4) / 2);
     }
 
     private static float Wobble(double phase) => (float)(0.65 * Math.Sin(phase) + 0.35 * Math.Sin(phase * 1.73 + 1));

@@ -23,7 +23,8 @@ public sealed class DollyPath(params Vector3[] points)
         var index = (int)along;
         var t = along - index;
         var (before, from, to, after) = (Point(index - 1), Point(index), Point(index + 1), Point(index + 2));
-        var point = from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        var point = from + 0.5f * t * (
+            to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
         return Space?.ToWorld(point) ?? point;
     }
 

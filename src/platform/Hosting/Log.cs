@@ -5,7 +5,8 @@ public static class Log
 {
     public static void Info(string message, object? context = null) => Write(new LogEntry(LogLevel.Info, message, null, context));
 
-    public static void Error(string message, object? context = null) => Write(new LogEntry(LogLevel.Error, message, null, context));
+    public static void Error(string message, object? context = null) =>
+        Write(new LogEntry(LogLevel.Error, message, null, context));
 
     public static void Exception(Exception exception, object? context = null) =>
         Write(new LogEntry(LogLevel.Exception, exception.Message, exception, context));

@@ -18,7 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Brightens or darkens, leaving the alpha.</summary>
     public static Color operator *(Color color, float gain) => new(color.R * gain, color.G * gain, color.B * gain, color.A);
 
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float t)
     {

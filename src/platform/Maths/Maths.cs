@@ -30,9 +30,11 @@ public static class Maths
 
     public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > Tiny ? Vector2.Normalize(vector) : default;
 
-    public static Vector3 Limited(this Vector3 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
+    public static Vector3 Limited(this Vector3 vector, float length) =>
+        vector.Length() > length ? vector.Normalized() * length : vector;
 
-    public static Vector2 Limited(this Vector2 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
+    public static Vector2 Limited(this Vector2 vector, float length) =>
+        vector.Length() > length ? vector.Normalized() * length : vector;
 
     /// <summary>The vector without its height.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };

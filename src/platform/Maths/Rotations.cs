@@ -5,7 +5,8 @@ public static class Rotations
 {
     /// <summary>Rolls about z, then pitches about x, then yaws about y.</summary>
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     /// <summary>The pitch, yaw and roll that <see cref="Euler"/> would take, each from 0 up to 360.</summary>
     public static Vector3 EulerOf(Quaternion rotation)
@@ -22,7 +23,8 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => About(Vector3.UnitY, degrees);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     /// <summary>The upright rotation whose forward axis points along the direction.</summary>
     public static Quaternion Facing(Vector3 direction) =>

@@ -5,7 +5,8 @@ public static class Resources
 {
     private static Dictionary<(Type Type, string Path), Lazy<object>> Entries => PerRun<Catalogue>.Value.Entries;
 
-    public static void Register<T>(string path, Func<T> make) where T : class => Entries.Add((typeof(T), path), new Lazy<object>(make));
+    public static void Register<T>(string path, Func<T> make) where T : class =>
+        Entries.Add((typeof(T), path), new Lazy<object>(make));
 
     public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, () => new Template(build));
 

@@ -54,7 +54,8 @@ public static class Scenes
     });
 
     /// <summary>The first object of that name in any scene, active or not.</summary>
-    public static SceneObject? Find(string name) => Roots().Select(root => root.Find(name)).FirstOrDefault(found => found != null);
+    public static SceneObject? Find(string name) =>
+        Roots().Select(root => root.Find(name)).FirstOrDefault(found => found != null);
 
     /// <summary>The first component of that type on a live object.</summary>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();

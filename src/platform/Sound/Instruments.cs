@@ -26,14 +26,19 @@ public static class Instruments
 
     public static Tone[] Horn(float pitch, float length)
     {
-        var horn = Held(Waveform.Saw, pitch, length, 0.035f) with { Gain = 0.35f, Cutoff = pitch * 4, Filter = Filter.Low, Sweep = 0.6f };
+        var horn = Held(Waveform.Saw, pitch, length, 0.035f)
+            with
+        { Gain = 0.35f, Cutoff = pitch * 4, Filter = Filter.Low, Sweep = 0.6f };
         return [horn with { Vibrato = 0.003f }, horn with { Pitch = pitch * 1.004f, Gain = 0.2f }];
     }
 
     public static Tone[] Strings(float pitch, float length)
     {
-        var desk = Held(Waveform.Saw, pitch, length, Math.Min(0.3f, length / 4)) with { Gain = 0.18f, Filter = Filter.Low, Cutoff = 1700 };
-        return [desk with { Pitch = pitch * 0.996f, Pan = -0.5f }, desk with { Pitch = pitch * 1.004f, Pan = 0.5f, Vibrato = 0.002f }];
+        var desk = Held(Waveform.Saw, pitch, length, Math.Min(0.3f, length / 4))
+            with
+        { Gain = 0.18f, Filter = Filter.Low, Cutoff = 1700 };
+        return [desk with { Pitch = pitch * 0.996f, Pan = -0.5f },
+            desk with { Pitch = pitch * 1.004f, Pan = 0.5f, Vibrato = 0.002f }];
     }
 
     public static Tone[] Bass(float pitch, float length) =>
@@ -54,7 +59,8 @@ public static class Instruments
         Tone.Noise(Filter.Band, 2800, 0.18f) with { Gain = 0.9f },
     ];
 
-    public static Tone[] Cymbal(float pitch, float length) => [Tone.Noise(Filter.High, 6500, length) with { Gain = 0.25f, Decay = 6 }];
+    public static Tone[] Cymbal(float pitch, float length) =>
+        [Tone.Noise(Filter.High, 6500, length) with { Gain = 0.25f, Decay = 6 }];
 
     private static Tone Held(Waveform wave, float pitch, float length, float fade) =>
         new(wave, pitch, length + fade) { Attack = fade, Decay = 0.4f, Release = 2 * fade };

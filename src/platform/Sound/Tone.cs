@@ -1,6 +1,8 @@
 namespace Platform.Sound;
 
-/// <summary>One voice of a sound: a wave with its pitch in hertz, through a filter, under an envelope. Times are seconds.</summary>
+/// <summary>
+/// One voice of a sound: a wave with its pitch in hertz, through a filter, under an envelope. Times are seconds.
+/// </summary>
 public sealed record Tone(Waveform Waveform, float Pitch, float Length)
 {
     public float At { get; init; }

@@ -27,7 +27,8 @@ internal struct Voice(Tone tone, Random noise)
             Steer(time);
         }
 
-        var envelope = _decay * Math.Min(1, time / Math.Max(tone.Attack, Tick)) * Maths.Clamp01((tone.Length - time) / tone.Release);
+        var envelope =
+            _decay * Math.Min(1, time / Math.Max(tone.Attack, Tick)) * Maths.Clamp01((tone.Length - time) / tone.Release);
         return Filtered(Oscillate()) * envelope * tone.Gain;
     }
 

@@ -14,7 +14,8 @@ public sealed class RunningTask
     private long _waitingSince;
     private double _due;
 
-    internal RunningTask(Component owner, Routine? routine) => (_owner, _ownerEpoch, _routine) = (owner, owner.TaskEpoch, routine);
+    internal RunningTask(Component owner, Routine? routine) =>
+        (_owner, _ownerEpoch, _routine) = (owner, owner.TaskEpoch, routine);
 
     public bool IsDone => _routine == null || _owner.TaskEpoch != _ownerEpoch;
 

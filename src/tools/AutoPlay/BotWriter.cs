@@ -9,5 +9,6 @@ public sealed class BotWriter : Component
 
     protected override void OnCreate() => Scenes.Kept.Add(this);
 
-    protected override void OnFrame() => (Position, Interactables) = (Input.PointerPosition, ButtonSearcher.GetAvailableInteractables());
+    protected override void OnFrame() =>
+        (Position, Interactables) = (Input.PointerPosition, ButtonSearcher.GetAvailableInteractables());
 }

@@ -23,7 +23,8 @@ public sealed class ButtonSearcher
     {
         for (var above = uiButton.Object; above is not null; above = above.Parent)
         {
-            if (above.Get<Canvas>() is { Enabled: false } || above.Get<Group>() is { Interactable: false } or { BlocksPointer: false })
+            if (above.Get<Canvas>() is { Enabled: false }
+                || above.Get<Group>() is { Interactable: false } or { BlocksPointer: false })
             {
                 return null;
             }

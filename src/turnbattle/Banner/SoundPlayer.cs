@@ -35,10 +35,19 @@ public static class SoundPlayer
         }
     }
 
-    private static Tone Chime(float pitch, float at) => new(Waveform.Sine, pitch, 0.55f) { At = at, Clang = 0.6f, ClangRatio = 3 };
+    private static Tone Chime(float pitch, float at) =>
+        new(Waveform.Sine, pitch, 0.55f) { At = at, Clang = 0.6f, ClangRatio = 3 };
 
     private static Tone Moan(float pitch) =>
-        new(Waveform.Saw, pitch, 0.7f) { Glide = 0.7f, Attack = 0.08f, Decay = 3, Vibrato = 0.03f, Filter = Filter.Low, Cutoff = 700 };
+        new(Waveform.Saw, pitch, 0.7f)
+        {
+            Glide = 0.7f,
+            Attack = 0.08f,
+            Decay = 3,
+            Vibrato = 0.03f,
+            Filter = Filter.Low,
+            Cutoff = 700
+        };
 
     private static AudioClipData Sound(params Tone[] tones) => new(
         new SoundClip(1, synth =>

@@ -1,6 +1,8 @@
 namespace Core.Battle;
 
-/// <summary>Plays a battle frame by frame, pausing for the player and for whoever holds the semaphore, under a time limit.</summary>
+/// <summary>
+/// Plays a battle frame by frame, pausing for the player and for whoever holds the semaphore, under a time limit.
+/// </summary>
 public class AsyncBattlePlayer : IUpdatable, IDisposable
 {
     private readonly BattleModel _battleModel;
@@ -12,7 +14,8 @@ public class AsyncBattlePlayer : IUpdatable, IDisposable
     {
         (_battleModel, _updateManager, _externalSemaphore) = (battleModel, updateManager, externalSemaphore);
         updateManager.StartUpdate(this);
-        BattleTimer.Init("Battle Timer", (int)Statics.GetSingle<BattleConfigStatic>().BattleTime, FeatureStatus.Ready, updateManager);
+        BattleTimer.Init(
+            "Battle Timer", (int)Statics.GetSingle<BattleConfigStatic>().BattleTime, FeatureStatus.Ready, updateManager);
         BattleTimer.Stop();
         BattleTimer.SetOnReset(OnTimerEnds);
     }

@@ -20,7 +20,8 @@ public sealed class AttackUnitView : ViewBehaviour
 
     private static string NameOf(Unit unit) => Translation.Translate(unit.Static.Name);
 
-    private void OnWinner(Team? team) => _logText.Text = Translation.Format("Winner {0} !!!", Translation.Translate(team?.TeamName ?? ""));
+    private void OnWinner(Team? team) =>
+        _logText.Text = Translation.Format("Winner {0} !!!", Translation.Translate(team?.TeamName ?? ""));
 
     private Routine AttackAnimation(AttackEvent attack, ExternalSemaphore semaphore)
     {

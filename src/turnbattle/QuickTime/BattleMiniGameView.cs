@@ -25,7 +25,8 @@ public sealed partial class BattleMiniGameView : Component
     private Services Given => _services ?? throw new InvalidOperationException("The mini game has not been initialised");
 
     public void Init(
-        ExternalSemaphore externalSemaphore, Controller controller, UpdateManager updateManager, Random random, HelpManager helpManager)
+        ExternalSemaphore externalSemaphore, Controller controller, UpdateManager updateManager, Random random,
+        HelpManager helpManager)
     {
         _services = new Services(externalSemaphore, controller, updateManager, random, helpManager);
         _miniGameGraphics.Object.Active = false;
@@ -82,7 +83,8 @@ public sealed partial class BattleMiniGameView : Component
         }
 
         var ring = _dynamicRingImage.Object;
-        TweenCore.ScaleTo(ring, Vector3.Lerp(ring.LocalScale, _staticRing.Object.LocalScale, 1f / Math.Max(1, _clicksNeeded)), 0.05f);
+        TweenCore.ScaleTo(
+            ring, Vector3.Lerp(ring.LocalScale, _staticRing.Object.LocalScale, 1f / Math.Max(1, _clicksNeeded)), 0.05f);
         if (--_clicksNeeded <= 0)
         {
             End(success: true);

@@ -18,13 +18,18 @@ internal static class Skirmish
         var lucky = CharacteristicCoefficients.Default with { CritChanceCoefficient = Luck, AttackSpeedCoefficient = Luck };
         var hero = new Unit(Statics.Get<UnitStatic>(HeroId), models.Get<Talents>(), bag, lucky);
         var heroes = new Team { TeamName = "Hero team", Units = [hero] };
-        var monsters = new Team { TeamName = "Enemy team", Units = [.. MonsterIds.Select(id => MatchFor(hero, Statics.Get<UnitStatic>(id)))] };
+        var monsters = new Team
+        {
+            TeamName = "Enemy team",
+            Units = [.. MonsterIds.Select(id => MatchFor(hero, Statics.Get<UnitStatic>(id)))]
+        };
         return new BattleModel([heroes, monsters], heroes, bag, models.Get<Random>(), enemyWaves: null);
     }
 
-    private static Unit MatchFor(Unit hero, UnitStatic kind) => new(kind, Talents.Empty, EquipmentBag.Empty, CharacteristicCoefficients.Default with
-    {
-        HealthCoefficient = hero.Damage * BlowsToFellAMonster / kind.TotalHealth,
-        DamageCoefficient = hero.HealthPoints / BlowsToFellTheHero / kind.Damage,
-    });
+    private static Unit MatchFor(Unit hero, UnitStatic kind) =>
+        new(kind, Talents.Empty, EquipmentBag.Empty, CharacteristicCoefficients.Default with
+        {
+            HealthCoefficient = hero.Damage * BlowsToFellAMonster / kind.TotalHealth,
+            DamageCoefficient = hero.HealthPoints / BlowsToFellTheHero / kind.Damage,
+        });
 }

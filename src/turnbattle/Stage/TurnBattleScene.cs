@@ -88,6 +88,7 @@ public sealed class TurnBattleScene : SceneEntryPoint
         AudioManager.Instance?.PlaySound(isWin ? BattleSounds.Win : BattleSounds.Lose);
         yield return Wait.Seconds(SecondsBeforeResult);
         var health = battleModel.PlayerTeam.Units[0].Health;
-        _screen.ShowResult(isWin ? (int)MathF.Ceiling(CampaignStarsAnimationView.MostStars * (float)health.Value / health.StartValue) : 0);
+        _screen.ShowResult(
+            isWin ? (int)MathF.Ceiling(CampaignStarsAnimationView.MostStars * (float)health.Value / health.StartValue) : 0);
     }
 }

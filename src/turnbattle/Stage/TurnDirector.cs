@@ -97,8 +97,10 @@ internal sealed class TurnDirector : ViewBehaviour, IStrategy
     {
         var (state, sound, text, color) = result.ResultType switch
         {
-            SkillResultType.Dodged => (AnimationState.DodgeBackwards, SoundType.Dodge, Translation.Translate("Dodged"), TextColors.ColorType.Dodged),
-            SkillResultType.Critical => (AnimationState.Crit, SoundType.Hit, Translation.Format("{0} Extra turn!", result.Damage), TextColors.ColorType.Crit),
+            SkillResultType.Dodged =>
+                (AnimationState.DodgeBackwards, SoundType.Dodge, Translation.Translate("Dodged"), TextColors.ColorType.Dodged),
+            SkillResultType.Critical =>
+                (AnimationState.Crit, SoundType.Hit, Translation.Format("{0} Extra turn!", result.Damage), TextColors.ColorType.Crit),
             _ => (AnimationState.TakingDamage, SoundType.Hit, $"{result.Damage}", TextColors.ColorType.Damaged),
         };
         target.SetAnimationState(target.Model.Health.Value == 0 ? AnimationState.Death : state);

@@ -57,13 +57,15 @@ internal sealed class TurnScreen : ViewBehaviour
     {
         _healthBar.Init(battleModel.PlayerTeam.Units[0]);
         Subscribe(timer.SecondsLeft, seconds => _timeText.Text = StringUtils.MinutesSecondsFormat(seconds)).Update();
-        Subscribe(battleModel.Skill, chosen => _indicator.TurnIndicator(chosen is not null && battleModel.IsPlayerStep())).Update();
+        Subscribe(battleModel.Skill, chosen => _indicator.TurnIndicator(chosen is not null && battleModel.IsPlayerStep()))
+            .Update();
     }
 
     public void Announce(BaseSkillStatic skill, bool isPlayerTurn)
     {
         var icons = Statics.GetSingle<SkillIcons>();
-        _indicator.ActiveSkillImage = Resources.Load<Sprite>(skill is BuffSkillStatic ? icons.BuffSkillIconPath : icons.AttackSkillIconPath);
+        _indicator.ActiveSkillImage =
+            Resources.Load<Sprite>(skill is BuffSkillStatic ? icons.BuffSkillIconPath : icons.AttackSkillIconPath);
         _indicator.ActiveSkillText = Translation.Translate(skill.Name);
         _banner.LoadSkillData(skill, isPlayerTurn);
         _banner.StartSkillAnimation(isPlayerTurn);

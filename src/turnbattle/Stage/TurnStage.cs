@@ -19,7 +19,8 @@ internal sealed class TurnStage : Component
 
     public TurnStage() => Object.AddChild(Camera.Object);
 
-    public Camera Camera { get; } = new Camera { FieldOfView = 48 }.Aim(new Vector3(9.5f, 10.5f, -17), new Vector3(0, 2.4f, 0.2f));
+    public Camera Camera { get; } =
+        new Camera { FieldOfView = 48 }.Aim(new Vector3(9.5f, 10.5f, -17), new Vector3(0, 2.4f, 0.2f));
 
     public IReadOnlyList<UnitView> Views => _views;
 

@@ -8,7 +8,8 @@ public class AutoSelectSkillStrategy : IStrategy
         var unit = battleModel.Actor;
         var isHurt = unit.Health.Value < unit.Health.StartValue;
         var all = unit.Skills.Select(skill => new SkillWithEquipment(skill, null)).Concat(unit.EquipmentBag.GetSkills()).ToList();
-        var candidates = all.Where(entry => isHurt && entry.Skill is BuffSkill).Concat(all.Where(entry => entry.Skill is AttackSkill));
+        var candidates =
+            all.Where(entry => isHurt && entry.Skill is BuffSkill).Concat(all.Where(entry => entry.Skill is AttackSkill));
         var position = GetSkillPosition(battleModel, candidates.Sum(entry => entry.Skill.Static.Weight));
         battleModel.Skill.Value = candidates.FirstOrDefault(entry => (position -= entry.Skill.Static.Weight) < 0);
         return StrategyResult.Completed;

@@ -17,7 +17,8 @@ public class CountAbilityChanceStrategy : IStrategy
         return battleModel.ChosenSkill.Skill switch
         {
             AttackSkill when Rolls(battleModel.ChosenTarget.DodgeChance) => SkillResultType.Dodged,
-            AttackSkill when Rolls(battleModel.Actor.CriticalChance) && battleModel.Actor.IsAbleToUseCrit => SkillResultType.Critical,
+            AttackSkill when Rolls(battleModel.Actor.CriticalChance) && battleModel.Actor.IsAbleToUseCrit =>
+                SkillResultType.Critical,
             AttackSkill => SkillResultType.Damaged,
             BuffSkill => SkillResultType.Healed,
             _ => throw new InvalidOperationException("Wrong skill type"),
@@ -40,7 +41,8 @@ public class CountAbilityChanceStrategy : IStrategy
         {
             var skill = battleModel.ChosenSkill.Skill;
             battleModel.BattleEvents.OnQuickTimeEventStarted.Dispatch(
-                new QuickTimeEvent(result, battleModel.Actor, battleModel.ChosenTarget, skill is AttackSkill, isPlayerTurn, skill.Static));
+                new QuickTimeEvent(
+                    result, battleModel.Actor, battleModel.ChosenTarget, skill is AttackSkill, isPlayerTurn, skill.Static));
         }
     }
 }

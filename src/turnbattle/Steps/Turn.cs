@@ -9,7 +9,8 @@ internal static class Turn
 
         public Unit ChosenTarget => model.Target.Value ?? throw new InvalidOperationException("No target has been chosen");
 
-        public SkillWithEquipment ChosenSkill => model.Skill.Value ?? throw new InvalidOperationException("No skill has been chosen");
+        public SkillWithEquipment ChosenSkill =>
+            model.Skill.Value ?? throw new InvalidOperationException("No skill has been chosen");
     }
 
     public static Unit? FirstLiving(this Team team) => team.Units.Find(unit => unit.Health.Value > 0);

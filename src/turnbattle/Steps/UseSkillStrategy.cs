@@ -8,7 +8,8 @@ public sealed class UseSkillStrategy : IStrategy
         var chosen = battleModel.ChosenSkill;
         IEnumerable<Unit> targets = chosen.Skill.Static.Influence switch
         {
-            InfluenceType.Single => [chosen.Skill is BuffSkill ? battleModel.Target.Value ?? battleModel.Actor : battleModel.ChosenTarget],
+            InfluenceType.Single =>
+                [chosen.Skill is BuffSkill ? battleModel.Target.Value ?? battleModel.Actor : battleModel.ChosenTarget],
             InfluenceType.All => battleModel.GetTargetTeam().Units.Where(unit => unit.Health.Value > 0),
             _ => [],
         };
@@ -35,7 +36,8 @@ public sealed class UseSkillStrategy : IStrategy
         }
     }
 
-    private static AttackEvent.AttackResult AttackUnit(Unit attacker, AttackSkill skill, float power, Unit target, SkillResultType result)
+    private static AttackEvent.AttackResult AttackUnit(
+        Unit attacker, AttackSkill skill, float power, Unit target, SkillResultType result)
     {
         var strength = skill.Static.DamageType == DamageType.Physical ? attacker.Damage : 0;
         switch (result)
@@ -59,7 +61,8 @@ public sealed class UseSkillStrategy : IStrategy
         var health = Math.Max(0, target.Health.Value - damage);
         attacker.GuaranteeNextStep &= health > 0;
         target.Health.Value = health;
-        ZLog.Print($"{result} {attacker.Static.Name} attack {target.Static.Name} {skill.Static.Name} {damage + health} - {damage} = {health}");
+        ZLog.Print($"{result} {attacker.Static.Name} attack {target.Static.Name} {skill.Static.Name} "
+            + $"{damage + health} - {damage} = {health}");
         return new AttackEvent.AttackResult(target, damage, result);
     }
 

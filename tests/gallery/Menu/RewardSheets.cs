@@ -16,7 +16,8 @@ internal static class RewardSheets
         studio.Columns = 6;
         foreach (var language in new[] { "en", "pt" })
         {
-            using var game = GameDriver.Start(Saves.Veteran.WithBoxes(RoyalChest), adjust: host => host with { Language = language });
+            using var game =
+                GameDriver.Start(Saves.Veteran.WithBoxes(RoyalChest), adjust: host => host with { Language = language });
             game.WaitUntil(() => game.CanTap("OpenButton"));
             Film(studio, game, pictures: 1);
             game.Tap("OpenButton");
@@ -70,7 +71,8 @@ internal static class RewardSheets
         studio.Columns = 5;
         foreach (var language in new[] { "en", "pt" })
         {
-            using var game = GameDriver.Start(Saves.Veteran.WithBoxes(SilverChest), adjust: host => host with { Language = language });
+            using var game =
+                GameDriver.Start(Saves.Veteran.WithBoxes(SilverChest), adjust: host => host with { Language = language });
             int[] finds = [1001, 1102, 1204, 1305, 1414];
             var box = Statics.Get<BoxStatic>(SilverChest);
             (box.Items, box.EquipmentRandomCount) = ([new BoxItemStatic { Weight = 1, Equipments = finds }], 0);

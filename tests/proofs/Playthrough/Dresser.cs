@@ -51,7 +51,8 @@ internal sealed class Dresser(GameDriver game)
             .Select(item => (item.Static.SlotType, item));
 
         var right = owned.First(item => item.Static.Type == EquipmentType.OneHandedWeapon);
-        var left = owned.First(item => item != right && item.Static.Type is EquipmentType.OneHandedWeapon or EquipmentType.Shield);
+        var left =
+            owned.First(item => item != right && item.Static.Type is EquipmentType.OneHandedWeapon or EquipmentType.Shield);
         var heavy = owned.Find(item => item.Static.Type == EquipmentType.TwoHandedWeapon);
         return heavy is not null && Worth(heavy.Static) > Worth(right.Static) + Worth(left.Static)
             ? [.. armour, (WeaponRightHanded, heavy)]

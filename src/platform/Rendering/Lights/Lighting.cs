@@ -46,7 +46,9 @@ public sealed class Lighting : Visual
     /// <summary>Shadows fall within this distance of the lighting's own object; a smaller radius makes them sharper.</summary>
     public float ShadowRadius { get; init; } = 16;
 
-    /// <summary>The scenery last baked in this light and what it was made of, so that a camera can come back to it at no cost.</summary>
+    /// <summary>
+    /// The scenery last baked in this light and what it was made of, so that a camera can come back to it at no cost.
+    /// </summary>
     internal (Visual[] Parts, BakedScenery Scenery)? LastBake { get; set; }
 
     protected internal override void Draw(SceneDrawList list) => list.Lighting = this;
