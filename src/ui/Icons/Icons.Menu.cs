@@ -31,12 +31,6 @@ public static partial class Icons
 
     public static Sprite Gift { get; } = Draw(e => Motifs.Gift(e, Purple));
 
-    public static Sprite FirstPlace { get; } = Draw(e => Motifs.Medal(e, Gold, Red));
-
-    public static Sprite SecondPlace { get; } = Draw(e => Motifs.Medal(e, Steel, Blue));
-
-    public static Sprite ThirdPlace { get; } = Draw(e => Motifs.Medal(e, Bronze, Leaf));
-
     public static Sprite Leaderboard { get; } = Draw(e =>
     {
         e.Part(Box(4, 58, 32, 34), Steel);

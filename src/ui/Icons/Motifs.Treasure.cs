@@ -82,14 +82,6 @@ internal static partial class Motifs
         e.Place(50, 49, 0.42f, 0, print);
     });
 
-    public static void Medal(Emblem e, Ramp metal, Ramp ribbon)
-    {
-        e.Both(e => e.Part("M16 4H42L60 44H36Z", ribbon));
-        e.Part(Circle(50, 64, 31), metal);
-        e.Flat(Circle(50, 64, 22), metal.Dark.WithAlpha(0.7f));
-        e.Inlay(Star(50, 65, 20, 10, 5), metal);
-    }
-
     public static void Gift(Emblem e, Ramp paper)
     {
         e.Both(e =>

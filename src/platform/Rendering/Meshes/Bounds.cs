@@ -3,8 +3,6 @@ namespace Platform.Rendering;
 /// <summary>An upright box around some points.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    public const int CornerCount = 8;
-
     public static Bounds Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
     public bool IsEmpty => Min.X > Max.X;
