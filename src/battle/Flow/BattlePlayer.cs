@@ -196,7 +196,7 @@ public sealed partial class BattlePlayer(
         _combatListener.State.Value = WaveState.Finished;
         yield return Wait.Seconds(CollectingSeconds);
 
-        // The pause stops time a moment after it opens, and a curtain that fell in that moment would cover it for good.
+        // The pause stops time only a moment after it opens, and the curtain must not fall over it in that moment.
         while (screen.PauseWindow.State == Window.WindowState.Opened)
         {
             yield return Wait.Frame;
@@ -204,13 +204,15 @@ public sealed partial class BattlePlayer(
 
         _combatListener.State.Value = WaveState.Loading;
         _fadeCanvas.FadeIn();
-        yield return Wait.Seconds(CurtainSeconds);
+
+        // Real seconds: a press that began before the curtain can still open the pause, and time then stands still behind it.
+        yield return Wait.RealSeconds(CurtainSeconds);
 
         sceneView.ClearEnemies();
         sceneView.ArrangeCharacters();
         PrepareWave();
         LoadLocation();
-        yield return Wait.Seconds(LoadingSeconds);
+        yield return Wait.RealSeconds(LoadingSeconds);
 
         _fadeCanvas.FadeOut();
         _combatListener.State.Value = WaveState.Playing;

@@ -26,7 +26,8 @@ internal static class WayHome
         {
             if (glance == MostGlances)
             {
-                throw new TimeoutException("There is no way back to the main menu");
+                var inFront = Pointer.Enabled ? Pointer.HitTest(Device.ScreenSize / 2)?.Object.Path : "the input lock";
+                throw new TimeoutException($"There is no way back to the main menu past {inFront}");
             }
 
             game.Seconds(GlanceSeconds);
