@@ -21,7 +21,6 @@ public sealed class SaveSafetyTests
     private static byte[] GoodSave => Serializer.Serialize(Save.WithChaptersDone(2).WithItems(ItemType.Coin, SavedCoins));
 
     [Theory]
-    [InlineData("")]
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("[1, 2]")]
@@ -29,6 +28,22 @@ public sealed class SaveSafetyTests
     [InlineData("{\"FirstSessionTs\": 12, \"LastCampaignPo")]
     public void A_file_that_is_no_save_is_kept_and_the_one_before_it_is_loaded(string text) =>
         StartsFromTheBackup(Encoding.UTF8.GetBytes(text));
+
+    [Fact]
+    public void An_empty_save_counts_as_none_and_never_takes_the_place_of_the_one_before_it()
+    {
+        using var game = Prepare();
+        var backup = Serializer.Serialize(Save.WithItems(ItemType.Coin, BackupCoins));
+        game.DataFolder.Write(PathUtils.SaveFile, []);
+        game.DataFolder.Write(SaveFile.Backup, backup);
+
+        game.Launch();
+        game.Execute<RewriteDynamicCommand>();
+
+        Assert.Equal(BackupCoins, game.Count(ItemType.Coin));
+        Assert.Equal(backup, game.DataFolder.Read(SaveFile.Backup));
+        Assert.Empty(KeptFiles(game));
+    }
 
     [Theory]
     [InlineData("HeroExp", "\"plenty\"")]

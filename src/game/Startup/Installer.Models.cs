@@ -39,8 +39,9 @@ public sealed partial class Installer
         var items = Add(new Items(timer));
         var heroProgress = Add(new HeroProgress(items));
 
+        var helpProgress = new HelpProgress();
         Add(new OfferIssuanceService(Controller, heroProgress));
-        var helpProgress = Add(new HelpProgress());
+        Add(helpProgress);
         var helpManager = Add(new HelpManager(helpCanvas.SkipButton, helpCanvas, helpProgress, Controller, engine));
         Add(new OpenFeaturesListener(heroProgress, Add(new HelpQueue(helpManager, helpProgress))));
         Add(new HeroLevelWatcher(heroProgress, items));

@@ -30,10 +30,11 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         yield return Platform.Wait.For(PathUtils.LoadStreamingAsset(PackagedData.DefaultSave, LoadDefault, LoadEmpty));
     }
 
-    /// <summary>Returns false, with the models untouched, when the file is absent or unusable.</summary>
+    /// <summary>Returns false, with the models untouched, when the file is absent, empty or unusable.</summary>
     private bool TryLoad(string name, Func<byte[]?> read)
     {
-        if (!Files.Data.Exists(name))
+        // An empty file holds no save, as no file does: there is nothing in it to keep.
+        if (Files.Data.SizeOf(name) == 0)
         {
             return false;
         }

@@ -25,7 +25,8 @@ public sealed class SaveFile
     {
         MarkOutdated();
         MoveUnusable();
-        if (Files.Data.Read(PathUtils.SaveFile) is { } previous)
+        // An empty file is no save, and must not take the place of the one before it.
+        if (Files.Data.Read(PathUtils.SaveFile) is { Length: > 0 } previous)
         {
             Files.Data.Write(Backup, previous);
         }
