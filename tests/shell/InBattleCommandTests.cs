@@ -89,6 +89,11 @@ public sealed class InBattleCommandTests : IDisposable
         _game.ExpectError("Perk 10 cannot be chosen");
         Assert.Equal((4, 4), (Hero.FirstCombo!.MaxCooldown, Hero.SecondCombo!.CooldownLeft.Value));
         Assert.Equal(expected.Length + 1, Hero.Perks.Value.Count);
+
+        // A combo that is used waits the shortened cooldown, not the one of its record.
+        Hero.FirstCombo.CooldownLeft.Value = 0;
+        _game.Execute<UseComboCommand>(Hero.FirstCombo);
+        Assert.Equal(4, Hero.FirstCombo.CooldownLeft.Value);
     }
 
     [Theory]
