@@ -9,7 +9,8 @@ public sealed class HelpProgressTests : CoreTest
     [Theory]
     [InlineData("AbC", "AC")]
     [InlineData("ABc", "AB")]
-    [InlineData("aBC", "BBC")]
+    [InlineData("aBC", "BC")]
+    [InlineData("abCdE", "CE")]
     public void Enabled_steps_come_in_order_until_the_placement_is_complete(string stepsWithEnabledInCapitals, string expected)
     {
         Design.HelpPlacements[0].Levels = [.. stepsWithEnabledInCapitals.Select(Step)];

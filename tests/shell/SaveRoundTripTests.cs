@@ -2,9 +2,11 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Core.Command;
 using Core.Command.GuaranteeCommands;
+using Core.Model.Skill;
 using CsCheck;
 using Game.Command;
 using Game.Saving;
+using Game.Service.Serialize;
 using static Tests.Shell.Fixture;
 
 namespace Tests.Shell;
@@ -61,6 +63,16 @@ public sealed class SaveRoundTripTests
         Assert.Empty(saved["LastEnemyInfo"]!["SlotsWithEquipments"]!.AsArray());
         Assert.Matches("^user [0-9]{3,4}$", (string?)saved["UserName"]);
         Assert.False(game.DataFolder.Exists(SaveFile.Backup));
+    }
+
+    [Fact]
+    public void A_derived_record_writes_the_keys_of_its_bases_first()
+    {
+        var text = Encoding.UTF8.GetString(new JsonSerializer().Serialize(new AttackSkillStatic()));
+        var keys = JsonNode.Parse(text)!.AsObject().Select(pair => pair.Key).ToArray();
+
+        Assert.Equal(["Id", "Cooldown", "Name"], keys[..3]);
+        Assert.Equal(["SoundPath", "DamageType", "Damage"], keys[^3..]);
     }
 
     [Fact]

@@ -1,10 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Core.Model;
 
 /// <summary>The base of every design record that is found by id. Records never change after loading.</summary>
 public abstract class StaticObject
 {
-    [JsonPropertyOrder(-1)]
     public int Id;
 }

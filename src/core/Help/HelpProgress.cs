@@ -35,15 +35,15 @@ public sealed class HelpProgress
         return Math.Min(progress, steps.Length);
     }
 
+    /// <summary>Moves past the step that is due, and past the disabled steps after it, so none is shown twice.</summary>
     public void IncrementProgress(HelpPlacementEnum placementId)
     {
         if (FindEntry(placementId) is not { } entry)
         {
-            Progress.Add(new HelpProgressData { PlacementId = (int)placementId, Progress = 1 });
-            return;
+            entry = new HelpProgressData { PlacementId = (int)placementId };
+            Progress.Add(entry);
         }
 
-        // A new entry may point at a disabled step, and then the step just shown lies further on.
         var shown = GetNextPlacementLevel(placementId, entry.Progress);
         entry.Progress = GetNextPlacementLevel(placementId, shown + 1);
     }

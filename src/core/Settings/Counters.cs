@@ -11,7 +11,7 @@ public sealed class Counter(string key)
     public Field<int> Value { get; } = new(NotInitialized);
 }
 
-/// <summary>The play counters that analytics watches.</summary>
+/// <summary>The play counters that travel through the save.</summary>
 public sealed class Counters
 {
     public Counters() => AllCounters = [BattleForTheBoxPlaysCounter, CampaignPlaysCounter];

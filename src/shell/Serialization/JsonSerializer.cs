@@ -14,7 +14,7 @@ public sealed class JsonSerializer : ISerializer
         WriteIndented = true,
         NewLine = "\n",
         RespectNullableAnnotations = true,
-        TypeInfoResolver = DataFiles.Default.WithAddedModifier(WriteAbsentOpponentsAsEmpty),
+        TypeInfoResolver = DataFiles.Default.WithAddedModifier(PutInheritedKeysFirst).WithAddedModifier(WriteAbsentOpponentsAsEmpty),
     };
 
     public byte[] Serialize<T>(T source) => System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(source, Options);
@@ -26,6 +26,18 @@ public sealed class JsonSerializer : ISerializer
         var text = bytes.AsSpan(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0);
         return System.Text.Json.JsonSerializer.Deserialize<T>(text, Options)
             ?? throw new JsonException("The file holds no record");
+    }
+
+    /// <summary>A derived record writes the keys of its bases first, each type's in declaration order.</summary>
+    private static void PutInheritedKeysFirst(JsonTypeInfo record)
+    {
+        foreach (var field in record.Properties)
+        {
+            // The keys are sorted by this order, and those of equal order keep their place.
+            field.Order = Depth(field.DeclaringType);
+        }
+
+        static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
     }
 
     /// <summary>A file holds every key of every record, and the opponent is the only record that can be absent.</summary>
