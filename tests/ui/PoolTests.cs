@@ -32,6 +32,19 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void An_instance_handed_back_twice_is_handed_out_once()
+    {
+        var pool = new NamingPool(Scenes.Active.Add(new Canvas()));
+        var icon = pool.Pull("a");
+
+        pool.Return(icon);
+        pool.Return(icon);
+
+        Assert.NotSame(pool.Pull("b"), pool.Pull("c"));
+        Assert.Equal(1, pool.Returns);
+    }
+
+    [Fact]
     public void A_global_pool_is_shared_until_its_canvas_is_destroyed()
     {
         Resources.RegisterTemplate("Icon", () => new Image());

@@ -1,6 +1,6 @@
 namespace Game.Service;
 
-/// <summary>Keeps instances of a template for reuse. It trusts its callers to hand each one back once.</summary>
+/// <summary>Keeps instances of a template for reuse.</summary>
 /// <param name="parent">Where instances are made; with none, at the root of the active scene.</param>
 public abstract class Pool<T>(SceneObject? parent) where T : Component
 {
@@ -35,8 +35,14 @@ public abstract class Pool<T>(SceneObject? parent) where T : Component
         return instance;
     }
 
+    /// <summary>An instance handed back twice is free once, so that two later pulls cannot share it.</summary>
     public void Return(T instance)
     {
+        if (_deactivated.Contains(instance))
+        {
+            return;
+        }
+
         Free(instance);
         _activated.Remove(instance);
         OnReturn(instance);

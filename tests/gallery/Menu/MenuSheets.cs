@@ -22,25 +22,30 @@ internal static class MenuSheets
             var save = Saves.Veteran.WithChaptersDone(19).WithItems(ItemType.CampaignEnergy, 0)
                 .WithItems(ItemType.Coin, 1_234_567)
                 .With(veteran => veteran.UserName = "Sir Wilhelm Woodward");
-            using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
-            Shoot(studio, game, "Veteran");
-            Shoot(studio, game, "Settings", "_openSettingsButton");
-            Shoot(studio, game, "Floor", "SettingsWindow/CloseButton", "_dungeonButton", "unlock");
-            Shoot(studio, game, "No energy", "FightButton");
-            Shoot(studio, game, "Last chapter", "RequiredItemWindow/CloseButton", "BackButton", "_mainButton", "_companyButton",
-                "active");
-            game.Tap("BackButton");
-            game.Find("CampaignWindow").Object.FindAllBelow<ScrollView>()[0].Normalized = 0.33f;
-            Shoot(studio, game, "Won chapter", "Point8/done");
-            game.Tap("BackButton");
-            game.Tap("_mainButton");
-            game.Seconds(1.5);
-            Scenes.FindAll<Game.MainMenu>()[0].OpenTreasure();
-            Scenes.FindAll<OpenBoxWindow>(includeInactive: true).FirstOrDefault()
-                ?.Show(Statics.Get<BoxStatic>(LockedChest), game.Get<Items>(), game.Controller);
-            Shoot(studio, game, "Box");
+            using (var game = GameDriver.Start(save, adjust: host => host with { Language = language }))
+            {
+                Veteran(studio, game);
+            }
+
+            // A chest that must be paid for is offered once it has landed, as on any return from a fight.
+            using var owner = GameDriver.Start(save.WithBoxes(LockedChest), adjust: host => host with { Language = language });
+            owner.WaitUntil(() => Scenes.Find<OpenBoxWindow>() is { State: Game.View.Window.WindowState.Opened });
+            Shoot(studio, owner, "Box");
             studio.Save(language);
         }
+    }
+
+    private static void Veteran(Studio studio, GameDriver game)
+    {
+        Shoot(studio, game, "Veteran");
+        Shoot(studio, game, "Settings", "_openSettingsButton");
+        Shoot(studio, game, "Floor", "SettingsWindow/CloseButton", "_dungeonButton", "unlock");
+        Shoot(studio, game, "No energy", "FightButton");
+        Shoot(studio, game, "Last chapter", "RequiredItemWindow/CloseButton", "BackButton", "_mainButton", "_companyButton",
+            "active");
+        game.Tap("BackButton");
+        game.Find("CampaignWindow").Object.FindAllBelow<ScrollView>()[0].Normalized = 0.33f;
+        Shoot(studio, game, "Won chapter", "Point8/done");
     }
 
     private static void Shoot(Studio studio, GameDriver game, string caption, params string[] taps)
