@@ -11,8 +11,8 @@ public sealed class DuelCamera : Component, ICameraBody
 
     // Far enough round for both to be seen whole, not so far that the hero turns his back on the player.
     private const float Swing = 58;
-    private const float Distance = 14;
-    private const float Pitch = 38;
+    private const float Distance = 11.5f;
+    private const float Pitch = 34;
     private const float LookHeight = 1.6f;
 
     private readonly Orbit _road;
