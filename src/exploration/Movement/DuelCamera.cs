@@ -9,7 +9,7 @@ public sealed class DuelCamera : Component, ICameraBody
     private const int AtRest = -1;
     private const int Filming = 1;
 
-    // Far enough round for both to be seen whole, not so far that the hero turns his back on the player.
+    // Far enough round for the two to stand apart on the screen, not so far that the hero is seen from the front.
     private const float Swing = 58;
     private const float Distance = 11.5f;
     private const float Pitch = 34;
