@@ -27,7 +27,8 @@ public static class ExplorationContent
         var orbit = new Orbit(view.Object, CameraOffset);
         var attackWindow = new ButtonAttackWindow();
         var move = view.Object.Add(new CharacterMove(view, scene.Add(new FloatingStick()), WalkingSpeed));
-        var hero = new PlayerCharacter(view, move, attackWindow, AddCamera(scene, orbit, view.Object));
+        var (shaker, duelCamera) = AddCamera(scene, orbit, view.Object);
+        var hero = new PlayerCharacter(view, move, attackWindow, shaker, duelCamera);
         scene.Add(stand);
 
         scene.Add(Countryside.Create());
@@ -45,11 +46,11 @@ public static class ExplorationContent
         scene.Add(new ExplorationEntryPoint(view, [hero, .. enemies], exit, tutorial, attackWindow));
     }
 
-    private static CameraShaker AddCamera(Scene scene, Orbit orbit, SceneObject hero)
+    private static (CameraShaker, DuelCamera) AddCamera(Scene scene, Orbit orbit, SceneObject hero)
     {
         var noise = new CameraNoise(degreesPerGain: 0.13f, frequency: 15);
         scene.Add(new CameraBrain(scene.Add(new Camera())));
         scene.Add(new VirtualCamera { Body = orbit, LookAt = hero, LookOffset = CameraAim, Noise = noise });
-        return scene.Add(new CameraShaker(noise));
+        return (scene.Add(new CameraShaker(noise)), scene.Add(new DuelCamera(orbit, noise)));
     }
 }

@@ -1,5 +1,6 @@
 using Game.Battle.Items;
 using Game.Exploration;
+using Platform.Rendering;
 using Tests.Driver;
 
 namespace Tests.Exploration;
@@ -76,6 +77,20 @@ public sealed class DuelTests : IDisposable
         _wanderer.WinDuel();
 
         Assert.Equal([false, false, true], _enemies.Select(enemy => enemy.IsAlive));
+    }
+
+    [Fact]
+    public void A_duel_is_seen_from_the_side_and_the_road_is_seen_again_after_it()
+    {
+        _game.Seconds(1);
+        var (hero, enemy) = (OnScreen(_wanderer.Hero.Object), OnScreen(Enemy.Object));
+        Assert.True(Math.Abs(hero.X - enemy.X) > 180, $"The two stand {Math.Abs(hero.X - enemy.X)} pixels apart");
+
+        _wanderer.WinDuel();
+        _game.Seconds(1);
+        Assert.Equal(0, Rotations.Angle(Route.Legs[0].Forward, Camera.Main!.Object.Forward.Flat()), 0.1);
+
+        static Vector3 OnScreen(SceneObject fighter) => Camera.Main!.WorldToScreen(fighter.Position + Vector3.UnitY * 1.5f);
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class PlayerCharacter : ExplorationUnit, IItemCollector
     private readonly Body _rigidbody;
     private readonly ButtonAttackWindow _attackButtonWindow;
     private readonly CameraShaker _cameraShaker;
+    private readonly DuelCamera _duelCamera;
     private AttackTrailsView? _trails;
     private ExplorationEnemy? _enemy;
     private RunningTask? _swingLoop;
@@ -38,10 +39,13 @@ public sealed class PlayerCharacter : ExplorationUnit, IItemCollector
     private bool _isEnemyAttack;
     private bool _isPlayerAttack;
 
-    public PlayerCharacter(UnitView view, CharacterMove characterMove, ButtonAttackWindow attackWindow, CameraShaker cameraShaker)
+    public PlayerCharacter(
+        UnitView view, CharacterMove characterMove, ButtonAttackWindow attackWindow, CameraShaker cameraShaker,
+        DuelCamera duelCamera)
         : base(view, SoundType.HumanHitImpact, SoundType.HumanDeath)
     {
-        (_characterMove, _attackButtonWindow, _cameraShaker) = (characterMove, attackWindow, cameraShaker);
+        (_characterMove, _attackButtonWindow, _cameraShaker, _duelCamera) =
+            (characterMove, attackWindow, cameraShaker, duelCamera);
         _rigidbody = view.Object.Add(new Body(BodyRadius, BodyHeight));
         view.Object.AddChild(_triggerEnter.Object);
         view.Object.Add(this);
@@ -70,6 +74,7 @@ public sealed class PlayerCharacter : ExplorationUnit, IItemCollector
 
         (_rigidbody.IsPinned, _characterMove.CanControl) = (true, false);
         TweenCore.LookRotateTo(Object, entered, TurnSeconds);
+        _duelCamera.Frame(Object, entered);
         (_enemy, _hitsNeeded) = (enemy, enemy.HitsNeeded);
         _attackButtonWindow.SetButtonActive(true);
         enemy.StopMovement();
@@ -161,6 +166,7 @@ public sealed class PlayerCharacter : ExplorationUnit, IItemCollector
         UnitView.SetAnimationState(AnimationState.Idle);
         (_rigidbody.IsPinned, _characterMove.CanControl) = (false, true);
         _triggerEnter.Object.Active = true;
+        _duelCamera.Release();
     }
 
     /// <summary>Plays an effect where the weapons meet: at chest height, a quarter of the way to the enemy.</summary>

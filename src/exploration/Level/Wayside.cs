@@ -40,7 +40,7 @@ internal static class Wayside
                 Fortress.Rampart(dice, Limestone, 14, 4.6).At(13, 0, -.4),
                 Heraldry.Standard(Pigments.RoyalRed, Limestone).At(5.4, 0, 9)).BothSides()),
         Group(Route.Legs.Select(leg =>
-            Heraldry.Standard(Pigments.RoyalBlue, Limestone).Turned(yaw: leg.Yaw + 180).At(leg.At(14, -5.4)))));
+            Heraldry.Standard(Pigments.RoyalBlue, Limestone).Turned(yaw: leg.Yaw + 180).At(leg.At(26, -5.4)))));
 
     public static SceneObject[] Fixtures() =>
     [

@@ -35,6 +35,7 @@ public sealed class ActiveSkillView : Component
 
     private static Routine PlaySkillAnimation(SkillGraphics graphics)
     {
+        graphics.Root.Offset = graphics.StartPoint;
         TweenCore.MoveRectTo(graphics.Root, graphics.PointToMove, MovingDuration, Curve.EaseOut);
         yield return Wait.Seconds(MovingDuration + DelayBeforeDissapear);
         TweenCore.MoveRectTo(graphics.Root, graphics.StartPoint, DissapearDuration, Curve.EaseIn);

@@ -50,7 +50,7 @@ public sealed partial class BattleMiniGameView : Component
 
         var (duration, clicks) = (quickTimeEventStatic.Duration, quickTimeEventStatic.ClicksNeeded);
         _timer.Init("Mini game timer", (int)duration, FeatureStatus.Ready, Given.UpdateManager);
-        _timer.SetOnReset(() => End(success: false));
+        _timer.SetOnReset(OnLose);
         _clicksNeeded = clicks != 0 ? clicks : (int)(duration / quickTimeEventStatic.MinClickSpeed);
         IsActive = true;
         TweenCore.ChangeTimeScaleSmoothly(SlowMotionTimeScale, TimeScaleChangeDuration);
@@ -88,6 +88,15 @@ public sealed partial class BattleMiniGameView : Component
         if (--_clicksNeeded <= 0)
         {
             End(success: true);
+        }
+    }
+
+    // The countdown may still run out in the pass in which the last tap won.
+    private void OnLose()
+    {
+        if (IsActive)
+        {
+            End(success: false);
         }
     }
 
