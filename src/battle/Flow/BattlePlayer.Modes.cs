@@ -31,18 +31,24 @@ public sealed partial class BattlePlayer
         {
             info.ShowQuestProgress(_tournament);
         }
-        else
+        else if (GetLevelText() is { } levelText)
         {
-            info.ShowLevelText(GetLevelText());
+            info.ShowLevelText(levelText);
         }
     }
 
-    private string GetLevelText() => (Chapter, Floor) switch
+    /// <summary>A box battle's series outranks a floor, and a floor a stage, should more than one be active.</summary>
+    private string? GetLevelText()
     {
-        ({ } chapter, _) => Translation.Format("STAGE {0}", chapter.Static.Id),
-        (_, { } floor) => Translation.Format("FLOOR {0}", floor.DungeonPointStatic.Id),
-        _ => Translation.Format("SERIES {0}/{1}", _battleForBox.Wins.Value, _battleForBox.WinsNeeded),
-    };
+        if (_battleForBox.BattleEnabled.Value)
+        {
+            return Translation.Format("SERIES {0}/{1}", _battleForBox.Wins.Value, _battleForBox.WinsNeeded);
+        }
+
+        return Floor is { } floor ? Translation.Format("FLOOR {0}", floor.DungeonPointStatic.Id)
+            : Chapter is { } chapter ? Translation.Format("STAGE {0}", chapter.Static.Id)
+            : null;
+    }
 
     private void ShowEnemyName(Unit enemy)
     {
@@ -52,18 +58,23 @@ public sealed partial class BattlePlayer
         screen.Info.ShowEnemyName(knight ?? Translation.Translate(enemy.Static.Name), isKnight: knight is not null);
     }
 
-    /// <summary>Done as soon as the fight is decided: from then on it is paid, however the player leaves it.</summary>
+    /// <summary>
+    /// Done as soon as the fight is decided: from then on it is paid, however the player leaves it. Each mode that is
+    /// active is settled, as the menu settles each.
+    /// </summary>
     private void AnnounceResult(bool isPlayerWin)
     {
         if (Chapter is not null)
         {
             controller.Execute(nameof(GuaranteeFinishCampaignPointCommand), isPlayerWin);
         }
-        else if (Floor is not null)
+
+        if (Floor is not null)
         {
             controller.Execute(nameof(GuaranteeFinishDungeonPointCommand), isPlayerWin);
         }
-        else if (_tournament.BattleEnabled.Value)
+
+        if (_tournament.BattleEnabled.Value)
         {
             controller.Execute(nameof(GuaranteeFinishTournamentBattleCommand), isPlayerWin);
         }
@@ -76,6 +87,8 @@ public sealed partial class BattlePlayer
             .Arg("result", isPlayerWin ? "win" : "lose")
             .Send();
 
+        // The window has its own way out, and nothing is left to pause.
+        screen.PauseButton.Object.Active = false;
         var (finishView, hero) = (screen.FinishView, models.Get<HeroProgress>());
         if (Chapter is not null)
         {

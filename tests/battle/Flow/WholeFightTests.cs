@@ -36,6 +36,7 @@ public sealed class WholeFightTests
         game.WaitForFinishWindow(seconds: 240);
 
         Assert.Contains("DEFEAT", game.Texts("BattleCompleteWindow"));
+        Assert.False(game.IsShown("PauseButton"));
         Assert.Contains("fight_complete reason=hp_off result=lose", game.Reports);
         game.LeaveBy(Fights.NextButton);
         Assert.Equal([LevelState.Active, LevelState.Locked], game.ChapterStates[..2]);
