@@ -20,10 +20,14 @@ internal static class WarningMeshes
         (0.935, Red), (0.98, Red), (0.982, Cream), (1, Cream),
     ];
 
+    private static readonly (double, Paint)[] Filling =
+        [(0, Wash(Red, 0.3)), (0.75, Wash(0xFF4A26, 0.45)), (0.965, Wash(0xFF7A30, 0.7)), (0.97, Amber), (1, Cream)];
+
+    private static readonly Dictionary<float, (Mesh Area, Mesh Fill)> Wedges = [];
+
     public static Mesh Disc { get; } = Finish.Scenery.Mesh("Warning", () => Fan(360, Area));
 
-    public static Mesh DiscFill { get; } = Finish.Scenery.Mesh("Warning fill", () =>
-        Fan(360, (0, Wash(Red, 0.3)), (0.75, Wash(0xFF4A26, 0.45)), (0.965, Wash(0xFF7A30, 0.7)), (0.97, Amber), (1, Cream)));
+    public static Mesh DiscFill { get; } = Finish.Scenery.Mesh("Warning fill", () => Fan(360, Filling));
 
     public static Mesh LaneEnd { get; } = Finish.Scenery.Mesh("Lane end", () => Fan(180, Area));
 
@@ -31,6 +35,19 @@ internal static class WarningMeshes
 
     public static Mesh LaneFill { get; } = Finish.Scenery.Mesh("Lane fill", () =>
         Patch(Vector3.UnitY, Corner(-0.5, -1, 0.1), Corner(0.5, -1, 0.8), Corner(0.5, 1, 0.8), Corner(-0.5, 1, 0.1)));
+
+    /// <summary>The mark of a blow that opens forward by that many degrees, and the one that fills it.</summary>
+    public static (Mesh Area, Mesh Fill) Wedge(float degrees)
+    {
+        if (!Wedges.TryGetValue(degrees, out var wedge))
+        {
+            Wedges[degrees] = wedge = (
+                Finish.Scenery.Mesh($"Warning {degrees}", () => Fan(degrees, Area)),
+                Finish.Scenery.Mesh($"Warning fill {degrees}", () => Fan(degrees, Filling)));
+        }
+
+        return wedge;
+    }
 
     public static Material CreateMaterial() => new(Shading.Translucent) { OnGround = true };
 
