@@ -13,6 +13,7 @@ internal static class WarningMeshes
     private const int Red = 0xFF2626;
     private const int Cream = 0xFFE9D2;
     private const int Amber = 0xFFB04A;
+    private const float SideWidth = 0.03f;
 
     private static readonly (double, Paint)[] Area =
     [
@@ -42,7 +43,7 @@ internal static class WarningMeshes
         if (!Wedges.TryGetValue(degrees, out var wedge))
         {
             Wedges[degrees] = wedge = (
-                Finish.Scenery.Mesh($"Warning {degrees}", () => Fan(degrees, Area)),
+                Finish.Scenery.Mesh($"Warning {degrees}", () => Group(Fan(degrees, Area), Side(degrees / 2), Side(-degrees / 2))),
                 Finish.Scenery.Mesh($"Warning fill {degrees}", () => Fan(degrees, Filling)));
         }
 
@@ -50,6 +51,14 @@ internal static class WarningMeshes
     }
 
     public static Material CreateMaterial() => new(Shading.Translucent) { OnGround = true };
+
+    /// <summary>The solid edge along one side of a wedge, on its inside.</summary>
+    private static Shape Side(double bearing)
+    {
+        var along = Rotations.Heading((float)bearing) * 0.94f;
+        var inward = Rotations.Heading((float)(bearing - Math.CopySign(90, bearing))) * SideWidth;
+        return Patch(Vector3.UnitY, (Vector3.Zero, Red), (along, Red), (along + inward, Red), (inward, Red));
+    }
 
     private static (Vector3, Paint) Corner(double along, double side, double opacity) =>
         (Point(along, 0, side * 0.93), Wash(0xFF8A34, opacity));
