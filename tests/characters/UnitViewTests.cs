@@ -127,6 +127,40 @@ public sealed class UnitViewTests : IDisposable
         Assert.Equal(0.9f, bar.Fill);
     }
 
+    [Theory]
+    [InlineData(MotionStyle.Knight, 5)]
+    [InlineData(MotionStyle.Knight, 11)]
+    [InlineData(MotionStyle.Skirmisher, 6.5f)]
+    [InlineData(MotionStyle.Brute, 5)]
+    public void A_planted_foot_keeps_to_the_ground_whatever_the_speed_of_the_run(MotionStyle style, float speed)
+    {
+        var runner = new Performer(style);
+        runner.View.SetAnimationState(AnimationState.Chasing);
+        runner.Animator.SetFloat(UnitParameters.RunY, 1);
+        var feet = new[] { Bone.RightFoot, Bone.LeftFoot }.Select(bone => runner.Skeleton[bone]).ToArray();
+        var (slide, travel) = (0f, 0f);
+        var last = feet.Select(foot => foot.Position).ToArray();
+        for (var frame = 0; frame < 2 * GameTime.FramesPerSecond; frame++)
+        {
+            runner.View.Object.Position += Vector3.UnitZ * speed * GameTime.Step;
+            _run.Frames();
+            foreach (var (index, foot) in feet.Index())
+            {
+                // Only the second second counts, when the pace has settled.
+                var isPlanted = foot.Position.Y < runner.Skeleton.Proportions.Ankle + 0.03f && last[index].Y < foot.Position.Y + 0.03f;
+                if (frame >= GameTime.FramesPerSecond && isPlanted)
+                {
+                    slide += Vector3.Distance(foot.Position.Flat(), last[index].Flat());
+                    travel += speed * GameTime.Step;
+                }
+
+                last[index] = foot.Position;
+            }
+        }
+
+        Assert.InRange(slide / travel, 0, 0.12f);
+    }
+
     private static Unit NewUnit()
     {
         var hero = Statics.Get<UnitStatic>(UnitStatic.HeroId);

@@ -27,13 +27,13 @@ internal static class HazardSounds
             Tone.Noise(Filter.Band, 3200, 0.6f) with { Sweep = 0.6f, Attack = 0.1f, Decay = 1, Release = 0.2f, Gain = 0.25f },
         ]);
 
+    /// <summary>The thrower bursts and its plates fall.</summary>
     public static AudioClipData Wreck { get; } = Sound(
         1.1f,
         0.6f,
         0.2f,
         [
-            .. Thump(120, 0.5f),
-            Tone.Noise(Filter.Low, 2600, 0.7f) with { Sweep = 0.1f, Gain = 1.8f },
+            .. Boom(120, 0.6f),
             .. Steel(340, 0.5f, 0.7f, at: 0.37f),
             .. Steel(395, 0.35f, 0.35f, at: 0.5f),
         ]);

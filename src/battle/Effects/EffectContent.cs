@@ -25,9 +25,10 @@ internal static class EffectContent
         EffectView.Register(EffectNames.Death, Death, 1.4f);
     }
 
-    private static Particles Metal() => Layers([.. Impact(0xFFB630), Sparks]);
+    private static Particles Metal() => Layers(Vector3.Zero, [.. Impact(0xFFB630), Sparks]);
 
     private static Particles Fire() => Layers(
+    Vector3.Zero,
     [
         Smoke with { Delay = 0.12f },
         Flames with { Depth = Depth.Front },
@@ -38,6 +39,7 @@ internal static class EffectContent
     ]);
 
     private static Particles Ice() => Layers(
+    Vector3.Zero,
     [
         Chips with { Burst = 12, Mesh = Icicle, Facing = Facing.Flight, Size = (0.25, 0.45), Color = Color.Hex(0x8CE0FF) },
         Shockwave with { Color = Color.Hex(0x5CC8FF) },
@@ -46,6 +48,7 @@ internal static class EffectContent
     ]);
 
     private static Particles Nature() => Layers(
+    Vector3.Zero,
     [
         Smoke with { Gravity = 0, Color = Color.Hex(0x3C9A28, 0.7f), EndColor = Color.Hex(0x1E6A2C, 0.4f), Depth = Depth.Front },
         .. Impact(0x6CDC2A),
@@ -64,6 +67,7 @@ internal static class EffectContent
     ]);
 
     private static Particles Holy() => Layers(
+    Vector3.Zero,
     [
         Halo with { Lifetime = 0.45, Size = 1.6, Stretch = 5, Color = Color.Hex(0xFFE27A) },
         Shockwave with { Lifetime = 0.4, Color = Color.Hex(0xFFD65A) },
@@ -74,6 +78,7 @@ internal static class EffectContent
     ]);
 
     private static Particles Curse() => Layers(
+    Vector3.Zero,
     [
         Smoke with
         {
@@ -105,6 +110,7 @@ internal static class EffectContent
             Depth = Depth.Air,
         };
         return Layers(
+        Vector3.Zero,
         [
             GroundWave with { Rate = 4, Duration = 0.55f, Size = 5.5, Color = Color.Hex(0x9CFF8A) },
             Halo with
@@ -115,6 +121,7 @@ internal static class EffectContent
     }
 
     private static Particles Crit() => Layers(
+    Vector3.Zero,
     [
         Shockwave with { Size = 5.2, Color = Color.Hex(0xFFD65A) },
         Flash with { Lifetime = 0.26, Size = 4.4, Color = Color.Hex(0xFF6A1E) },
@@ -124,6 +131,7 @@ internal static class EffectContent
 
     /// <summary>The dust waits for the body to reach the ground.</summary>
     private static Particles Death() => Layers(
+    Vector3.Zero,
     [
         Dust with { Delay = 0.5f, Burst = 14 },
         GroundWave with { Delay = 0.5f, Color = Color.Hex(0xFFF6E0, 0.6f) },
@@ -148,8 +156,4 @@ internal static class EffectContent
         Flash with { Angle = 14, Color = Color.Hex(rgb) },
         Flash with { Angle = 14, Size = 1.9, Color = Color.White },
     ];
-
-    /// <summary>One source for each style, the later drawn over the earlier.</summary>
-    private static Particles Layers(ParticleStyle[] styles) =>
-        new(styles[0], [.. styles.Skip(1).Select((style, index) => new Particles(style) { Order = index + 1 }.Object)]);
 }

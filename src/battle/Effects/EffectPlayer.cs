@@ -21,7 +21,13 @@ public sealed class EffectPlayer
     /// <summary>Plays a skill's effect in place of the last one of its kind, so that quick hits do not grow the pool.</summary>
     public void PlayParticle(BaseSkillStatic skillStatic, Vector3 positionToPlay, Vector3 targetPosition)
     {
-        var pool = PoolOf(NameOf(skillStatic));
+        var name = NameOf(skillStatic);
+        if (!TryGetPool(name, out var pool))
+        {
+            ZLog.Error($"not found particle {name}");
+            throw new KeyNotFoundException($"not found particle {name}");
+        }
+
         pool.ReturnAll();
         var effect = Place(pool, positionToPlay);
         if (skillStatic.VfxPosition == VfxPosition.OffsetForward)
@@ -31,8 +37,15 @@ public sealed class EffectPlayer
     }
 
     /// <summary>Plays one more of the named effect, facing the target.</summary>
-    public void PlayParticle(string particleName, Vector3 positionToPlay, Vector3 targetPosition) =>
-        Place(PoolOf(particleName), positionToPlay).LookAt(targetPosition);
+    public void PlayParticle(string particleName, Vector3 positionToPlay, Vector3 targetPosition)
+    {
+        if (!TryGetPool(particleName, out var pool))
+        {
+            throw new KeyNotFoundException($"not found particle {particleName}");
+        }
+
+        Place(pool, positionToPlay).LookAt(targetPosition);
+    }
 
     /// <summary>The effect that the skill shows.</summary>
     public static string NameOf(BaseSkillStatic skill) => skill switch
@@ -50,15 +63,19 @@ public sealed class EffectPlayer
         return effect.Object;
     }
 
-    private Pool<EffectView> PoolOf(string name)
+    private bool TryGetPool(string name, out Pool<EffectView> pool)
     {
-        if (!_particlePools.TryGetValue(name, out var pool))
+        if (_particlePools.TryGetValue(name, out pool!))
         {
-            var template = Resources.TryLoad<Template>(EffectView.PathOf(name))
-                ?? throw new KeyNotFoundException($"not found particle {name}");
-            _particlePools.Add(name, pool = new ResourcePool<EffectView>(null, template));
+            return true;
         }
 
-        return pool;
+        if (Resources.TryLoad<Template>(EffectView.PathOf(name)) is not { } template)
+        {
+            return false;
+        }
+
+        _particlePools.Add(name, pool = new ResourcePool<EffectView>(null, template));
+        return true;
     }
 }

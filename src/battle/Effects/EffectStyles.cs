@@ -6,9 +6,11 @@ namespace Game.VFX;
 /// <summary>The layers from which the fight's effects are put together.</summary>
 public static class EffectStyles
 {
-    private static readonly Curve Solid = Curve.Constant(1);
     private static readonly Curve Shrinking = Curve.Straight((0, 1), (0.5f, 0.85f), (1, 0));
     private static readonly Curve Popping = Curve.Smooth((0, 0.3f), (0.2f, 1), (0.7f, 0.85f), (1, 0));
+
+    /// <summary>Full size, or full strength, for a particle's whole life.</summary>
+    public static Curve Solid { get; } = Curve.Constant(1);
 
     /// <summary>The star of an impact. It starts inside the body that is struck, so it is drawn in front of everything.</summary>
     public static ParticleStyle Flash { get; } = new()
@@ -138,4 +140,13 @@ public static class EffectStyles
         Spin = (-600, 600),
         Mesh = Finish.Scenery.Mesh("Chip", () => Shapes.Lump(0xFFFFFF, (1, 0.7, 0.8), seed: 3, jitter: 0.25)),
     };
+
+    /// <summary>One source for each style at that point, the later drawn over the earlier.</summary>
+    public static Particles Layers(Vector3 at, params IEnumerable<ParticleStyle> styles)
+    {
+        var (first, rest) = (styles.First(), styles.Skip(1));
+        var root = new Particles(first, [.. rest.Select((style, index) => new Particles(style) { Order = index + 1 }.Object)]);
+        root.Object.LocalPosition = at;
+        return root;
+    }
 }

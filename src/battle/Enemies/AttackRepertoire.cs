@@ -84,19 +84,21 @@ public static class AttackRepertoire
         if (config.ConeEnabled)
         {
             var hit = PacedAsSingle(Clip.Roar, AbilityPaths.Cone, config.ConeAttackImpactOn);
-            yield return new MeleeAttack(unit, relativeToAttacker: false, config.ConeAttackDistance, [hit]);
+            yield return new MeleeAttack(unit, relativeToAttacker: false, config.ConeAttackDistance, [hit], AbilityAreas.Cone);
         }
 
         if (config.CursedConeEnabled)
         {
             var hit = PacedAsSingle(Clip.Roar, AbilityPaths.CursedCone, config.CursedConeAttackImpactOn);
-            yield return new MeleeAttack(unit, relativeToAttacker: false, config.CursedConeAttackDistance, [hit]);
+            yield return new MeleeAttack(
+                unit, relativeToAttacker: false, config.CursedConeAttackDistance, [hit], AbilityAreas.CursedCone);
         }
 
         if (config.GroundSmashEnabled)
         {
             var hit = PacedAsSingle(Clip.Smash, AbilityPaths.GroundSmash, config.GroundSmashImpactOn);
-            yield return new MeleeAttack(unit, relativeToAttacker: false, config.GroundSmashAttackDistance, [hit]);
+            yield return new MeleeAttack(
+                unit, relativeToAttacker: false, config.GroundSmashAttackDistance, [hit], AbilityAreas.GroundSmash);
         }
 
         if (config.BloodRainEnabled)

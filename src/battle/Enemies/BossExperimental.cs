@@ -132,7 +132,7 @@ public sealed partial class BossExperimental : ViewBehaviour, IEnemyUnit, IDamag
         CanPlayDamagedAnimation = true;
         CanUseAbilities = false;
         _cycle?.Stop();
-        _currentBehaviour?.StandStill();
+        _currentBehaviour?.Break();
     }
 
     public void StartMovement()
@@ -147,7 +147,7 @@ public sealed partial class BossExperimental : ViewBehaviour, IEnemyUnit, IDamag
     public void StopStateMachine()
     {
         StopTasks();
-        _currentBehaviour?.StandStill();
+        _currentBehaviour?.Break();
         _feedback.EndHighlight();
     }
 

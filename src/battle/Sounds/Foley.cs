@@ -89,4 +89,33 @@ public static class Foley
     public static IEnumerable<Tone> Chimes(float at, float spacing, float length, params string[] notes) => notes.Select(
         (note, index) => new Tone(Waveform.Sine, Synthesiser.PitchOf(note), length)
         { At = at + index * spacing, Gain = 0.4f, Clang = 0.5f, ClangRatio = 2, Pan = index % 2 == 0 ? -0.3f : 0.3f });
+
+    /// <summary>The same tones, that much later.</summary>
+    public static IEnumerable<Tone> Later(float seconds, params Tone[] tones) =>
+        tones.Select(tone => tone with { At = tone.At + seconds });
+
+    /// <summary>A thin, unearthly voice that sags as it goes.</summary>
+    public static Tone Wail(float pitch, float length) => new(Waveform.Triangle, pitch, length)
+    {
+        Attack = 0.06f,
+        Decay = 2.5f,
+        Glide = 0.55f,
+        Vibrato = 0.03f,
+        Gain = 0.25f,
+        Release = 0.15f,
+    };
+
+    /// <summary>A thump, a crack, and the patter of what was thrown up.</summary>
+    public static Tone[] Boom(float pitch, float length) =>
+    [
+        .. Thump(pitch, length),
+        Tone.Noise(Filter.Low, 2400, length) with { Sweep = 0.06f, Gain = 1.1f },
+        Tone.Noise(Filter.Band, 1500, 0.06f) with { Gain = 0.7f },
+        .. Enumerable.Range(1, 5).Select(stone => Tone.Noise(Filter.Band, 700 + stone * 431 % 1100, 0.05f) with
+        {
+            At = length * (0.2f + 0.13f * stone),
+            Gain = 0.5f / stone,
+            Pan = stone % 2 - 0.5f,
+        }),
+    ];
 }

@@ -12,6 +12,7 @@ internal static class Running
     private const float ToeOff = 5f / KeysPerCycle;
     private const float SidewaysHipTurn = 52;
     private const float FeetApart = 0.29f;
+    private const float BackwardStride = 0.8f;
 
     // One foot over a cycle. While it is down it moves back at an even pace, so that it does not slide.
     private static readonly Curve Stride = Curve.Straight(
@@ -23,6 +24,10 @@ internal static class Running
 
     // The hips over one step.
     private static readonly Curve Crouch = Curve.Smooth((0, 0.15f), (0.3f, 0.2f), (0.8f, 0.03f), (1, 0.15f));
+
+    /// <summary>How fast a foot on the ground goes back, in the knight's leg lengths a second: the speed the run is made for.</summary>
+    public static float GroundSpeed(Moveset moves, bool isBackward) =>
+        (Stride.Evaluate(Touchdown) - Stride.Evaluate(ToeOff)) / (ToeOff * moves.RunCycle) * (isBackward ? BackwardStride : 1);
 
     public static Motion AnyDirection(Moveset moves) => new DirectionBlend(
         UnitParameters.RunX,
@@ -74,7 +79,7 @@ internal static class Running
     {
         var isBackward = direction.Y < 0;
         var home = Rotations.Heading(hipTurn + 90).FromAbove() * FeetApart * (int)side;
-        var place = home + direction * Stride.Evaluate(phase) * (isBackward ? 0.8f : 1);
+        var place = home + direction * Stride.Evaluate(phase) * (isBackward ? BackwardStride : 1);
         return new FootPose(
             Outward: place.X * (int)side,
             Forward: place.Y,

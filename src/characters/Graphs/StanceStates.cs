@@ -78,9 +78,14 @@ internal sealed class StanceStates(AnimationGraph graph, string name, Moveset mo
 
         var blocking = Choreography.Breathing(moves.Block, breath: 1.2f, depth: 0.5f);
         var backing = Running.Toward(moves, -Vector2.UnitY);
-        var runBack = new MotionState($"{name}/RunBack", backing) { Behaviours = [new HitParameterReset(RunBack)] };
+        var runBack = new MotionState($"{name}/RunBack", backing)
+        {
+            SpeedParameter = RunPace,
+            Behaviours = [new HitParameterReset(RunBack)],
+        };
         Add(From.Interruptible, runBack, Quick, askedFor(RunBack));
-        Add(From.Interruptible, new MotionState($"{name}/Run", Running.AnyDirection(moves)), Quick, askedFor(Run));
+        var run = new MotionState($"{name}/Run", Running.AnyDirection(moves)) { SpeedParameter = RunPace };
+        Add(From.Interruptible, run, Quick, askedFor(Run));
         Add(From.Interruptible, new MotionState($"{name}/Block", blocking), Quick, askedFor(Block));
         _entrances.Add(new Entrance(From.Loops, IdleState, Calm, [askedFor(Idle)]));
     }

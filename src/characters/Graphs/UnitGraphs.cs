@@ -31,6 +31,13 @@ internal static class UnitGraphs
         _ => Enemies.GetOrAdd(style.ToString(), BuildEnemy, MonsterMovesOf(style)),
     };
 
+    /// <summary>The moves that a unit of that style plays in that stance.</summary>
+    public static Moveset MovesOf(MotionStyle style, int stance) => style switch
+    {
+        MotionStyle.Knight or MotionStyle.Opponent => Stances[Math.Clamp(stance, 1, Stances.Length) - 1].Moves,
+        _ => MonsterMovesOf(style),
+    };
+
     public static AnimationGraph OfOpponent(int stance) =>
         Enemies.GetOrAdd(Stances[stance - 1].Name, BuildEnemy, Stances[stance - 1].Moves);
 

@@ -22,6 +22,9 @@ public static class UnitParameters
     public const string RunX = "run_x";
     public const string RunY = "run_y";
     public const string AttackSpeed = "attack_speed";
+
+    /// <summary>How much faster than its own pace a run is played, so that the feet keep up with the ground.</summary>
+    public const string RunPace = "run_pace";
     public const string Offset = "Offset";
 
     public const string IsDead = "isDead";
@@ -55,7 +58,7 @@ public static class UnitParameters
     internal static readonly string[] All =
     [
         Idle, Run, RunBack, TakeDamage, Death, Block, Crit, Buff, Combo, SpecialAbility, Win, AttackSeries,
-        RunX, RunY, AttackSpeed, Offset, IsDead, IsInMenu, IsInInventory, IsTornado, ContinueSeries,
+        RunX, RunY, AttackSpeed, RunPace, Offset, IsDead, IsInMenu, IsInInventory, IsTornado, ContinueSeries,
         DodgeBackwards, DodgeLeft, DodgeRight, BlockBreak, Roll, .. MenuEquipment, .. Hits,
     ];
 }

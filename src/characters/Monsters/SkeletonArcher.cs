@@ -24,7 +24,10 @@ internal sealed class SkeletonArcher() : BoneBody(loincloth: 0x8E2438, eyes: 0xF
     protected override Shape OffHand() => Group(
         Group(BowLimb(), BowLimb().Scaled(1, -1, 1)),
         Lathe(Hide, 5, (.09, -.22), (.09, .22)),
-        Rod(Linen, Point(0, -1.14, -.35), Point(0, 1.14, -.35), .018, sides: 3).Unlined());
+        BowString());
+
+    // Outlined, or it is lost against the bone at fighting distance.
+    private static Shape BowString() => Rod(Linen, Point(0, -1.14, -.35), Point(0, 1.14, -.35), .03, sides: 4);
 
     private static Shape Hood() => Group(
         Band(Cloak, 8, 122, [(.46, .02), (.58, .34), (.57, .74)]).Turned(yaw: 180),

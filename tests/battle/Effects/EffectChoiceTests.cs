@@ -58,5 +58,17 @@ public sealed class EffectChoiceTests : IDisposable
 
         Assert.Equal([0, 0.71, 0.71], Shown.Select(effect => Math.Round(Math.Abs(effect.Object.Forward.Y), 2)).Order());
         Assert.Throws<KeyNotFoundException>(() => _player.PlayParticle("Nothing", Vector3.Zero, Above));
+        _run.ThrowIfAnyError();
+    }
+
+    [Fact]
+    public void A_skill_whose_effect_is_missing_is_reported_and_stops_its_caller()
+    {
+        var skill = new AttackSkillStatic { Element = Element.Metal, VfxOverride = "Nothing" };
+
+        Assert.Throws<KeyNotFoundException>(() => _player.PlayParticle(skill, Vector3.Zero, Above));
+
+        _run.ExpectError("not found particle Nothing");
+        Assert.Empty(Shown);
     }
 }

@@ -97,6 +97,27 @@ public sealed class PatternTests
         Assert.Equal(isHurt, duel.IsHeroHurt);
     }
 
+    [Theory]
+    [InlineData("Cone", "FrostGiant", false)]
+    [InlineData("GroundSmash", "Ogre", false)]
+    [InlineData("CursedCone", "Cultist", true)]
+    public void A_breath_or_a_smash_is_marked_while_it_winds_up_and_not_after_it_or_its_maker(
+        string name, string kind, bool isSlain)
+    {
+        using var duel = Announced(new EnemyPattern(name), kind);
+        duel.Game.Seconds(0.2);
+        Assert.Contains(Scenes.FindAll<GroundWarning>(), warning => warning.IsShown);
+
+        if (isSlain)
+        {
+            duel.Enemy.ApplyDamage(new HitEvent(100000, HitEvent.HitType.Default));
+        }
+
+        duel.Game.Seconds(1.5);
+        Assert.DoesNotContain(Scenes.FindAll<GroundWarning>(), warning => warning.IsShown);
+        Assert.Equal(!isSlain, duel.IsHeroHurt);
+    }
+
     [Fact]
     public void A_tornado_that_catches_the_hero_skips_its_other_rushes()
     {

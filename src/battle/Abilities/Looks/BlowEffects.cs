@@ -1,3 +1,4 @@
+using Game.VFX;
 using Platform.Physics;
 using Platform.Rendering;
 using static Game.Battle.Abilities.EffectParts;
@@ -14,7 +15,7 @@ internal static class BlowEffects
     {
         var hues = Hues.Of(essence);
         var sweep = Sweep(AbilityMeshes.Slash, AbilityAreas.Blade.Radius, BladeHeight, hues.Bright);
-        return Layered(Vector3.Zero, sweep with { Lifetime = 0.2, Angle = 14, Spin = -160, EndColor = hues.Deep });
+        return EffectStyles.Layers(Vector3.Zero, sweep with { Lifetime = 0.2, Angle = 14, Spin = -160, EndColor = hues.Deep });
     }
 
     public static Particles Whirl(Essence essence)
@@ -26,7 +27,7 @@ internal static class BlowEffects
             Spin = -950,
             EndColor = hues.Bright,
         };
-        return Layered(
+        return EffectStyles.Layers(
             Vector3.Zero,
             sweep with { Angle = 125 },
             sweep with { Angle = 305, Size = radius * 0.8, Nozzle = AtHeight(0.7f), Color = hues.Bright, EndColor = hues.Deep },
@@ -37,7 +38,7 @@ internal static class BlowEffects
     {
         var (hues, radius) = (Hues.Of(essence), area.Radius);
         var rubble = RubbleOf(essence);
-        return Layered(
+        return EffectStyles.Layers(
             area.Offset.OnGround(),
             Stain(AbilityMeshes.Crater, radius, Color.White) with { Angle = (0, 360) },
             Shockwave(radius, hues.Deep),
@@ -60,7 +61,7 @@ internal static class BlowEffects
             Swirl = -600,
             FollowsObject = true,
         };
-        return Layered(Vector3.Zero, [dust, grit, .. Enumerable.Range(0, TornadoTiers).Select(Gust)]);
+        return EffectStyles.Layers(Vector3.Zero, [dust, grit, .. Enumerable.Range(0, TornadoTiers).Select(Gust)]);
 
         ParticleStyle Gust(int tier) => Sweep(
             AbilityMeshes.Swirl, radius * (0.8f + 0.13f * tier), height: 0.3f + 0.8f * tier, hues.Core) with

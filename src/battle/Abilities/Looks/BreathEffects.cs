@@ -1,3 +1,4 @@
+using Game.VFX;
 using Platform.Physics;
 using Platform.Rendering;
 using static Game.Battle.Abilities.EffectParts;
@@ -19,7 +20,7 @@ internal static class BreathEffects
         var aftermath = essence == Essence.Frost
             ? Shards(18, Scattered(area), hues.Bright)
             : Flames(hues) with { Rate = 60, Duration = 0.5f, Nozzle = Scattered(area), Speed = (1.5, 3) };
-        return Layered(Vector3.Zero, [.. Blast(area, BreathStain, hues), aftermath]);
+        return EffectStyles.Layers(Vector3.Zero, [.. Blast(area, BreathStain, hues), aftermath]);
     }
 
     public static Particles Curse()
@@ -38,9 +39,9 @@ internal static class BreathEffects
             Size = (0.7, 1),
             Sizing = Curve.Straight((0, 0.4f), (0.2f, 1), (0.8f, 1), (1, 0)),
             Lifetime = 0.55,
-            Fading = Solid,
+            Fading = EffectStyles.Solid,
         };
-        return Layered(
+        return EffectStyles.Layers(
             Vector3.Zero,
             [.. Blast(area, CurseStain, hues), skulls, Shards(12, Scattered(area), hues.Deep)]);
     }

@@ -10,16 +10,6 @@ internal static class EffectParts
     private static readonly Material OnGround = new(Shading.Translucent) { OnGround = true };
     private static readonly Curve Erupting = Curve.Straight((0, 0.2f), (0.12f, 1.1f), (0.22f, 1), (0.75f, 0.95f), (1, 0));
 
-    public static Curve Solid { get; } = Curve.Constant(1);
-
-    /// <summary>One source that plays all the styles, from that point of its volume.</summary>
-    public static Particles Layered(Vector3 at, params IEnumerable<ParticleStyle> styles)
-    {
-        var root = new Particles(new ParticleStyle(), [.. styles.Select(style => new Particles(style).Object)]);
-        root.Object.LocalPosition = at;
-        return root;
-    }
-
     public static Nozzle AtHeight(float height) => new(() => new Ray(Vector3.UnitY * height, Vector3.Zero));
 
     public static ParticleStyle Sweep(Mesh crescent, float radius, float height, Color color) => new()
@@ -115,6 +105,6 @@ internal static class EffectParts
         Angle = (0, 360),
         Lifetime = (0.48, 0.58),
         Color = color,
-        Fading = Solid,
+        Fading = EffectStyles.Solid,
     };
 }

@@ -1,3 +1,4 @@
+using Game.VFX;
 using Platform.Rendering;
 using static Game.Battle.Abilities.EffectParts;
 
@@ -10,7 +11,7 @@ internal static class MissileEffects
 
     private static readonly Vector3 InFlight = Vector3.UnitY * FlightHeight;
 
-    private static readonly ParticleStyle Carried = new() { Burst = 1, FollowsObject = true, Lifetime = 60, Fading = Solid };
+    private static readonly ParticleStyle Carried = new() { Burst = 1, FollowsObject = true, Lifetime = 60, Fading = EffectStyles.Solid };
 
     // Without it nobody could tell over which spot a missile is.
     private static readonly ParticleStyle Shadow = Carried with
@@ -25,9 +26,9 @@ internal static class MissileEffects
     public static Particles Body(Essence essence) => essence switch
     {
         Essence.Steel =>
-            Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.4 }),
-        Essence.Powder => Layered(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Bomb, Spin = 420 }),
-        _ => Layered(
+            EffectStyles.Layers(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.4 }),
+        Essence.Powder => EffectStyles.Layers(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Bomb, Spin = 420 }),
+        _ => EffectStyles.Layers(
             InFlight,
             Shadow,
             Carried with { Size = 3, Color = Hues.Of(essence).Bright, Additive = 0.4f },
@@ -49,9 +50,9 @@ internal static class MissileEffects
         };
         return essence switch
         {
-            Essence.Steel => Layered(InFlight, streak),
-            Essence.Powder => Layered(InFlight, sparks, trail with { Size = (0.4, 0.7), EndColor = hues.Dust }),
-            _ => Layered(InFlight, sparks, trail),
+            Essence.Steel => EffectStyles.Layers(InFlight, streak),
+            Essence.Powder => EffectStyles.Layers(InFlight, sparks, trail with { Size = (0.4, 0.7), EndColor = hues.Dust }),
+            _ => EffectStyles.Layers(InFlight, sparks, trail),
         };
     }
 
@@ -61,6 +62,6 @@ internal static class MissileEffects
         var sparks = Sparks(14, hues) with { Nozzle = Nozzle.Ball() };
         var flash = Flash(2.4f, hues) with { Nozzle = AtHeight(0), Depth = Depth.Front };
         var cloud = Billows(hues) with { Burst = 12, Size = (1, 1.6), Nozzle = Nozzle.Ball(0.4f), Speed = (3, 10), Drag = 6 };
-        return essence == Essence.Steel ? Layered(InFlight, sparks, flash) : Layered(InFlight, sparks, flash, cloud);
+        return essence == Essence.Steel ? EffectStyles.Layers(InFlight, sparks, flash) : EffectStyles.Layers(InFlight, sparks, flash, cloud);
     }
 }

@@ -1,3 +1,4 @@
+using Game.VFX;
 using Platform.Rendering;
 using static Game.Battle.Abilities.EffectParts;
 
@@ -31,7 +32,7 @@ internal static class RainEffects
             Drag = 5,
             Size = (1.6, 2.4),
         };
-        return Layered(Vector3.Zero,
+        return EffectStyles.Layers(Vector3.Zero,
         [
             body,
             Falling(tail, tail: 4),
@@ -62,7 +63,7 @@ internal static class RainEffects
             Size = (0.7, 1.2),
             Lifetime = FallTime + 0.06,
             Color = hues.Bright,
-            Fading = Solid,
+            Fading = EffectStyles.Solid,
         };
         var splash = Flames(hues) with
         {
@@ -76,7 +77,7 @@ internal static class RainEffects
             Lifetime = (0.45, 0.6),
             Additive = 0,
         };
-        return Layered(Vector3.Zero,
+        return EffectStyles.Layers(Vector3.Zero,
         [
             lances,
             .. OnImpact(
@@ -99,8 +100,8 @@ internal static class RainEffects
             Drag = 0,
             Speed = Sky.Length() / FallTime,
             Lifetime = FallTime,
-            Sizing = Solid,
-            Fading = Solid,
+            Sizing = EffectStyles.Solid,
+            Fading = EffectStyles.Solid,
         };
     }
 

@@ -3,7 +3,7 @@ using Platform.Rendering;
 
 namespace Game.Battle.Abilities;
 
-/// <summary>A red disc over the very area that a volume will hit, and a second one that fills it as the blow falls.</summary>
+/// <summary>A red mark over the very area that a volume will hit, and a second one that fills it as the blow falls.</summary>
 public sealed class GroundWarning : Component
 {
     private const float OpeningTime = 0.2f;
@@ -13,12 +13,18 @@ public sealed class GroundWarning : Component
     private readonly SceneObject _outer;
     private readonly SceneObject _inner;
 
-    public GroundWarning(Circle area)
+    public GroundWarning(Circle area) : this((WarningMeshes.Disc, WarningMeshes.DiscFill), area.Radius) =>
+        Object.LocalPosition = area.Offset.OnGround();
+
+    /// <summary>A wedge before its owner.</summary>
+    public GroundWarning(Sector area) : this(WarningMeshes.Wedge(area.Degrees), area.Radius) { }
+
+    private GroundWarning((Mesh Area, Mesh Fill) meshes, float radius)
     {
-        _outer = new MeshRenderer(WarningMeshes.Disc, _material) { CastsShadow = false };
-        _inner = new MeshRenderer(WarningMeshes.DiscFill, _material) { CastsShadow = false, Order = 1 };
+        _outer = new MeshRenderer(meshes.Area, _material) { CastsShadow = false };
+        _inner = new MeshRenderer(meshes.Fill, _material) { CastsShadow = false, Order = 1 };
         Object.AddChildren(_outer, _inner);
-        Object.LocalScale = new Vector3(area.Radius);
+        Object.LocalScale = new Vector3(radius);
     }
 
     /// <summary>All that are switched on, shown or not.</summary>

@@ -40,6 +40,9 @@ public abstract class AttackBehaviour(IUnit unit)
 
     public void StandStill() => (_input.MoveDirection, _input.Speed, _input.IsTornado) = (Vector3.Zero, 0, false);
 
+    /// <summary>Called when the pattern is stopped from outside: nothing it began may go on showing or moving.</summary>
+    public virtual void Break() => StandStill();
+
     /// <summary>A hero in a combo can neither roll nor block, so no attack is begun on him until it is over.</summary>
     public Routine WaitOutCombo()
     {
