@@ -136,6 +136,30 @@ public sealed class RewardSchedulerTests
     }
 
     [Fact]
+    public void A_priced_chest_that_cannot_be_paid_asks_for_keys_and_can_be_left()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, 0).WithBoxes(LockedChest));
+
+        Array.ForEach(["OpenButton", "RequiredItemWindow/CloseButton", "OpenBoxWindow/SkipButton"], game.Tap);
+
+        game.WaitUntil(() => game.CanTap("_companyButton"));
+        game.Restart();
+        Assert.Empty(game.Get<Items>().Boxes.Value);
+    }
+
+    [Fact]
+    public void A_queued_chest_that_is_no_longer_owned_is_dropped()
+    {
+        using var game = StartWithWaiting(LockedChest, WoodenChest);
+        var keys = game.Count(ItemType.Key);
+
+        game.Execute<DeleteBoxCommand>(Box(LockedChest));
+        new Pupil(game).PlayUntil(() => game.CanTap("_companyButton"));
+
+        Assert.True(game.Count(ItemType.Key) >= keys, "The chest was offered and paid for");
+    }
+
+    [Fact]
     public void A_tap_skips_the_orb_without_claiming_its_find()
     {
         using var game = StartWithWaiting(SquiresChest);
