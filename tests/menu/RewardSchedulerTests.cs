@@ -40,6 +40,9 @@ public sealed class RewardSchedulerTests
         game.WaitUntil(() => !game.CanTap("ClaimButton"));
         Answer(game, "LevelUpWindow", "ClaimButton", "5");
         Answer(game, "OfferView", "CloseButton");
+        game.WaitUntil(() => game.CanTap("RewardPopup/ClaimButton"));
+        var coins = game.Get<Items>().GetItem(ItemType.Coin);
+        Assert.Equal(coins.Count.Value - 1500, coins.CountView.Value);
         Answer(game, "RewardPopup", "ClaimButton", "Coins", "1,500");
         Answer(game, "OpenBoxWindow", "OpenButton", "Squire's Chest");
         foreach (var find in game.Get<EquipmentBag>().Equipments.Value[^2..].Select(equipment => equipment.Static))
