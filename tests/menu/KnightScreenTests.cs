@@ -54,6 +54,20 @@ public sealed class KnightScreenTests
     }
 
     [Fact]
+    public void A_preview_is_neither_autosaved_nor_saved_on_closing_as_worn()
+    {
+        using var game = OpenList(Saves.Veteran.WithSpares(FineAxe), EquipmentSlotType.WeaponRightHanded);
+        var (worn, spares) = (Worn(game), Spares(game));
+        game.Tap($"Item{FineAxe}/InfoButton");
+        game.Seconds(12);
+
+        game.Restart();
+
+        Assert.Equal(worn, Worn(game));
+        Assert.Equal(spares, Spares(game));
+    }
+
+    [Fact]
     public void A_screen_closed_under_a_preview_takes_the_item_off_again()
     {
         using var game = OpenList(Saves.Veteran.WithSpares(FineAxe), EquipmentSlotType.WeaponRightHanded);

@@ -135,6 +135,7 @@ public sealed class MapTests
 
         Assert.Contains("Floor 3", game.Texts());
         Assert.True(int.Parse(game.Texts("HeroMight")[0]) > might);
+        Assert.Equal(WindowType.Dungeon, game.Get<WindowManager>().GetLastWindow());
     }
 
     [Theory]

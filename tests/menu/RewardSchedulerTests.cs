@@ -40,6 +40,9 @@ public sealed class RewardSchedulerTests
         game.WaitUntil(() => !game.CanTap("ClaimButton"));
         Answer(game, "LevelUpWindow", "ClaimButton", "5");
         Answer(game, "OfferView", "CloseButton");
+        game.WaitUntil(() => game.CanTap("RewardPopup/ClaimButton"));
+        var coins = game.Get<Items>().GetItem(ItemType.Coin);
+        Assert.Equal(coins.Count.Value - 1500, coins.CountView.Value);
         Answer(game, "RewardPopup", "ClaimButton", "Coins", "1,500");
         Answer(game, "OpenBoxWindow", "OpenButton", "Squire's Chest");
         foreach (var find in game.Get<EquipmentBag>().Equipments.Value[^2..].Select(equipment => equipment.Static))
@@ -133,6 +136,30 @@ public sealed class RewardSchedulerTests
         game.WaitUntil(() => game.CanTap("_companyButton"));
         Assert.Equal(coinsAfter, game.Count(ItemType.Coin));
         Assert.Empty(game.Get<Items>().Boxes.Value);
+    }
+
+    [Fact]
+    public void A_priced_chest_that_cannot_be_paid_asks_for_keys_and_can_be_left()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, 0).WithBoxes(LockedChest));
+
+        Array.ForEach(["OpenButton", "RequiredItemWindow/CloseButton", "OpenBoxWindow/SkipButton"], game.Tap);
+
+        game.WaitUntil(() => game.CanTap("_companyButton"));
+        game.Restart();
+        Assert.Empty(game.Get<Items>().Boxes.Value);
+    }
+
+    [Fact]
+    public void A_queued_chest_that_is_no_longer_owned_is_dropped()
+    {
+        using var game = StartWithWaiting(LockedChest, WoodenChest);
+        var keys = game.Count(ItemType.Key);
+
+        game.Execute<DeleteBoxCommand>(Box(LockedChest));
+        new Pupil(game).PlayUntil(() => game.CanTap("_companyButton"));
+
+        Assert.True(game.Count(ItemType.Key) >= keys, "The chest was offered and paid for");
     }
 
     [Fact]

@@ -66,19 +66,20 @@ public sealed class RewardTests : IDisposable
     [InlineData(50, 20, 0.75)]
     [InlineData(1, 1, 0.5125)]
     [InlineData(0, 0, 0.5)]
-    public void The_counter_changes_when_the_first_icon_lands_on_it(int count, int icons, double flightSeconds)
+    public void The_counter_counts_its_reward_when_the_first_icon_lands_on_it_and_never_more_than_there_is(
+        int count, int icons, double flightSeconds)
     {
         var (source, counter) = (new Pane().Size(100), new Pane().Size(40).At(Anchor.TopLeft));
         _canvas.Add(source, counter);
         var shown = new ViewField<int>(new Field<int> { Value = 7 }) { Target = counter };
 
-        ResourceAnimator.CreateWaterfall(new Engine(), source, count, 0, Icons.Coin, shown);
+        ResourceAnimator.CreateWaterfall(new Engine(), source, count, 0, Icons.Coin, shown, amount: count);
         _run.Seconds(flightSeconds - 0.02);
         var flying = Scenes.FindAll<Image>();
         Assert.Equal((0, icons), (shown.Value, flying.Count));
 
         _run.Seconds(0.08);
-        Assert.Equal(7, shown.Value);
+        Assert.Equal(Math.Min(7, count), shown.Value);
 
         _run.Seconds(flightSeconds);
         Assert.Empty(Scenes.FindAll<Image>());
@@ -93,7 +94,7 @@ public sealed class RewardTests : IDisposable
         var shown = new ViewField<int>(new Field<int> { Value = 7 }) { Target = source };
         Scenes.Register("Next", _ => { });
 
-        ResourceAnimator.CreateWaterfall(new Engine(), source, 5, 0.2f, Icons.Coin, shown);
+        ResourceAnimator.CreateWaterfall(new Engine(), source, 5, 0.2f, Icons.Coin, shown, amount: 7);
         Scenes.Load("Next");
         _run.Seconds(2);
 

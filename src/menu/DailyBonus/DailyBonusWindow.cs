@@ -71,7 +71,8 @@ public sealed partial class DailyBonusWindow : Window
 
         var sprite = Resources.Load<Sprite>(record.ImagePath);
         var counter = items.GetItem(reward.Id).CountView;
-        ResourceAnimator.CreateWaterfall(engine, _popupResourceTarget, WaterfallCount, WaterfallDelay, sprite, counter);
+        ResourceAnimator.CreateWaterfall(
+            engine, _popupResourceTarget, WaterfallCount, WaterfallDelay, sprite, counter, reward.Count);
         UIItemSounds.GetAudioClipByItemType(record.ItemType).Play();
     }
 }

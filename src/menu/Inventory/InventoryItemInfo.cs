@@ -17,6 +17,7 @@ public sealed class InventoryItemInfo : PopUp
     private readonly UIButton _closeButton;
     private Controller? _controller;
     private HeroProgress? _heroProgress;
+    private EquipmentBag? _equipmentBag;
 
     public InventoryItemInfo() => Build(
         Skin.Dialog("Sell item", out _closeButton,
@@ -28,7 +29,7 @@ public sealed class InventoryItemInfo : PopUp
 
     public void Init(EquipmentBag bag, HeroProgress heroProgress, Controller controller)
     {
-        (_heroProgress, _controller) = (heroProgress, controller);
+        (_equipmentBag, _heroProgress, _controller) = (bag, heroProgress, controller);
         Subscribe(bag.OnSellChecked, OnSellChecked);
         _closeButton.SetOnClick(Close);
     }
@@ -54,7 +55,13 @@ public sealed class InventoryItemInfo : PopUp
     private void Sell(Equipment equipment)
     {
         _controller?.Execute(nameof(SellEquipmentCommand), equipment);
-        UISounds.Buy.Play();
+
+        // The model may refuse the sale, and then there is nothing to celebrate.
+        if (_equipmentBag?.Equipments.Value.Contains(equipment) == false)
+        {
+            UISounds.Buy.Play();
+        }
+
         Close();
     }
 }

@@ -1,3 +1,5 @@
+using Game.Command;
+using Game.Saving;
 using Game.UI;
 using Game.View;
 using Platform.Rendering;
@@ -17,6 +19,7 @@ public sealed class EquipmentInfoView : ViewBehaviour
     private readonly Image _locked = Skin.Tag("LOCKED");
     private readonly SceneObject _page;
     private Action? _undo;
+    private IDisposable? _saveHold;
 
     /// <param name="knightCamera">Shows the knight who tries the item on.</param>
     /// <param name="page">What is hidden while the details are shown.</param>
@@ -44,6 +47,9 @@ public sealed class EquipmentInfoView : ViewBehaviour
         var isPreviewed = wardrobe.CanPutOn(currentEquipment, slot);
         if (isPreviewed)
         {
+            // What is tried on is not worn: the save keeps the outfit of before until the preview ends.
+            wardrobe.Controller.Execute(nameof(RewriteDynamicCommand));
+            _saveHold ??= SaveFile.Current.Hold();
             wardrobe.PutOn(currentEquipment, slot);
         }
 
@@ -67,6 +73,15 @@ public sealed class EquipmentInfoView : ViewBehaviour
     {
         _undo?.Invoke();
         _undo = null;
+        EndSaveHold();
         (Object.Active, _page.Active) = (false, true);
+    }
+
+    protected override void AfterDestroy() => EndSaveHold();
+
+    private void EndSaveHold()
+    {
+        _saveHold?.Dispose();
+        _saveHold = null;
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class CampaignPreviewWindow : Window
         _knightButton.SetOnClick(() =>
         {
             Close();
-            knightView.OpenKnight(Open);
+            knightView.OpenKnight(Reopen);
         });
         var hero = new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), talents, bag, CharacteristicCoefficients.Default);
         _characteristicView.Init(hero);
@@ -29,7 +29,7 @@ public sealed partial class CampaignPreviewWindow : Window
 
     public void Open(CampaignChapter chapter)
     {
-        _fight = new Fight(nameof(StartCampaignPointCommand), chapter, chapter.Static.EnergyCost);
+        _fight = new Fight(nameof(StartCampaignPointCommand), chapter, chapter.Static.EnergyCost, WindowType.Campaign);
         ShowLevel("Chapter {0}", chapter.Static.Id, _campaignMap, chapter.ChapterState.Value, _fight.EnergyCost);
         ShowWaves(chapter.CampaignPointStatics.Length);
 
@@ -41,13 +41,12 @@ public sealed partial class CampaignPreviewWindow : Window
             _rewards.Pull().Load(reward);
         }
 
-        Open();
-        _windowManager?.SetLastActive(WindowType.Campaign);
+        Reopen();
     }
 
     public void Open(DungeonPoint point)
     {
-        _fight = new Fight(nameof(StartDungeonPointCommand), point, point.DungeonPointStatic.EnergyCost);
+        _fight = new Fight(nameof(StartDungeonPointCommand), point, point.DungeonPointStatic.EnergyCost, WindowType.Dungeon);
         ShowLevel("Floor {0}", point.PointStatic.Id, _dungeonTower, point.PointState.Value, _fight.EnergyCost);
         ShowWaves(0);
         ShowEnemies(CreateEnemies(point.PointStatic));
@@ -56,11 +55,17 @@ public sealed partial class CampaignPreviewWindow : Window
             _rewards.Pull().Load(reward);
         }
 
-        Open();
-        _windowManager?.SetLastActive(WindowType.Dungeon);
+        Reopen();
     }
 
     protected override void OnClose() => _windowManager?.SetLastActive(WindowType.None);
+
+    /// <summary>Also comes back from the knight screen this way, so that a fight from here still returns to its map.</summary>
+    private void Reopen()
+    {
+        Open();
+        _windowManager?.SetLastActive(_fight?.Map ?? WindowType.None);
+    }
 
     private static IEnumerable<Unit> CreateEnemies(GeneralCampaignPointStatic point)
     {
@@ -113,6 +118,6 @@ public sealed partial class CampaignPreviewWindow : Window
         }
     }
 
-    /// <summary>The command that starts the level on show, and what that costs.</summary>
-    private sealed record Fight(string Command, object Level, uint EnergyCost);
+    /// <summary>The command that starts the level on show, what that costs, and the map to come back to.</summary>
+    private sealed record Fight(string Command, object Level, uint EnergyCost, WindowType Map);
 }

@@ -11,7 +11,8 @@ internal static class RewardFlight
     {
         var count = (int)Math.Min(reward.Count, ResourceAnimator.MaxImages);
         var sprite = Resources.Load<Sprite>(reward.ItemStatic.ImagePath);
-        ResourceAnimator.CreateWaterfall(engine, picture, count, delay: 0, sprite, items.GetItem(reward.Id).CountView);
+        var counter = items.GetItem(reward.Id).CountView;
+        ResourceAnimator.CreateWaterfall(engine, picture, count, delay: 0, sprite, counter, reward.Count);
         UIItemSounds.GetAudioClipByItemType((ItemType)reward.Id).Play();
     }
 }

@@ -10,7 +10,7 @@ public sealed class RewriteDynamicCommand : VoidCommand
     protected override void Execute()
     {
         var file = SaveFile.Current;
-        if (!file.IsLoaded)
+        if (!file.IsLoaded || file.IsHeld)
         {
             return;
         }

@@ -10,11 +10,22 @@ public sealed class SaveFile
     public const string UnreadablePrefix = PathUtils.SaveFile + ".unreadable-";
 
     private readonly Queue<string> _unusable = [];
+    private int _holds;
 
     public static SaveFile Current => PerRun<SaveFile>.Value;
 
     /// <summary>Whether the models hold a whole save. Until they do, there is nothing worth writing.</summary>
     public bool IsLoaded { get; internal set; }
+
+    /// <summary>Whether the models show something that is not the player's to keep, so that no save is written.</summary>
+    public bool IsHeld => _holds > 0;
+
+    /// <summary>Keeps the file as it is until the hold is disposed.</summary>
+    public IDisposable Hold()
+    {
+        _holds++;
+        return new Release(this);
+    }
 
     /// <summary>Whether the file lags behind the last save document, so that it is due even if nothing changes.</summary>
     internal bool IsOutdated { get; private set; }
@@ -72,5 +83,19 @@ public sealed class SaveFile
         }
 
         return name;
+    }
+
+    private sealed class Release(SaveFile file) : IDisposable
+    {
+        private bool _isDone;
+
+        public void Dispose()
+        {
+            if (!_isDone)
+            {
+                _isDone = true;
+                file._holds--;
+            }
+        }
     }
 }

@@ -8,10 +8,12 @@ public static class ResourceAnimator
     public const int MaxImages = 20;
     public const string ImagePath = "UI/Items/ResourceImage";
 
-    /// <summary>Flies to the field's target and refreshes the field when the first icon lands.</summary>
-    public static void CreateWaterfall(
-        Engine engine, Component from, int count, float delay, Sprite sprite, IViewField viewField) =>
-        engine.Run(FlyToCounter(from.Pane, count, delay, sprite, viewField));
+    /// <summary>Flies to the counter's target, which counts the amount when the first icon lands.</summary>
+    /// <remarks>Several rewards may have been granted at once, so each counts only itself.</remarks>
+    public static void CreateWaterfall<T>(
+        Engine engine, Component from, int count, float delay, Sprite sprite, ViewField<T> counter, T amount)
+        where T : INumber<T> =>
+        engine.Run(FlyToCounter(from.Pane, count, delay, sprite, counter, amount));
 
     /// <summary>Flies to a place on the screen; a single icon takes its source away with it.</summary>
     public static void CreateWaterfall(
@@ -22,12 +24,13 @@ public static class ResourceAnimator
     public static Vector2 GetAspectRatioSize(Vector2 size, Vector2 textureSize) =>
         textureSize * MathF.Min(size.X / textureSize.X, size.Y / textureSize.Y);
 
-    private static Routine FlyToCounter(Pane from, int count, float delay, Sprite sprite, IViewField viewField)
+    private static Routine FlyToCounter<T>(Pane from, int count, float delay, Sprite sprite, ViewField<T> counter, T amount)
+        where T : INumber<T>
     {
         yield return Wait.Seconds(delay);
-        var target = (viewField.Target as Component)?.Object ?? viewField.Target as SceneObject;
+        var target = (counter.Target as Component)?.Object ?? counter.Target as SceneObject;
         var waterfall = new Waterfall(from, target?.Pane, count, sprite) { FadesOnArrival = true };
-        yield return Wait.For(waterfall.Fly(viewField.RefreshValue));
+        yield return Wait.For(waterfall.Fly(() => counter.Credit(amount)));
     }
 
     private static Routine FlyToPlace(Pane from, int count, float delay, Sprite sprite, SceneObject target)

@@ -1,5 +1,6 @@
 using Core.Command;
 using Game.Command;
+using Game.Saving;
 using Game.Service;
 
 namespace Tests.Proofs;
@@ -166,7 +167,8 @@ internal sealed class RandomPlayer : IDisposable
     {
         var paysFight = IsFightDecided && IsFightUnsettled;
         Did(paysFight ? "closed after a fight" : IsInBattle ? "closed in a fight" : "closed in the menu");
-        var before = new Belongings(_game.Context);
+        // An item that is only tried on is not the player's to keep, so the last save is what counts then.
+        var before = SaveFile.Current.IsHeld && _saved is { } saved ? saved : new Belongings(_game.Context);
         Runtime.Stop();
         Require(Relaunch().ChangesSince(before, mayGain: paysFight), "closing");
     }
@@ -230,7 +232,7 @@ internal sealed class RandomPlayer : IDisposable
     private void NoteCommand(string command)
     {
         _coverage.Note(command);
-        if (command is nameof(RewriteDynamicCommand))
+        if (command is nameof(RewriteDynamicCommand) && !SaveFile.Current.IsHeld)
         {
             _saved = new Belongings(_game.Context);
         }

@@ -47,7 +47,10 @@ public sealed class CampaignMap : MapWorld
     public override void Frame(Camera camera, int level)
     {
         var (subject, size) = level < RealmPlan.Chapters - 1 ? (RealmPlan.Landmark(level), 1) : (RealmPlan.Fortress, 2.1f);
-        camera.Aim(subject + size * new Vector3(-subject.X * 0.9f, 8, -15), subject + size * new Vector3(0, 2, 0));
+
+        // The home castle stands just before the first landmark, so that one is seen from further up the road.
+        var offset = level == 0 ? new Vector3(6, 8, 14) : new Vector3(-subject.X * 0.9f, 8, -15);
+        camera.Aim(subject + size * offset, subject + size * new Vector3(0, 2, 0));
     }
 
     protected override void OnFrame()
