@@ -17,7 +17,7 @@ internal sealed class ArmourLook(string name, ArmourSet set, EquipmentPiece piec
         EquipmentPiece.Gloves => Exhibit().Turned(pitch: 10, yaw: 15, roll: 25),
         // A cap is low and flat: it is known by its crown and peak, seen from above.
         EquipmentPiece.Helmet when set.HelmetKind == Part.HelmetBaseHair => Exhibit().Turned(pitch: 30, yaw: 40, roll: 6),
-        EquipmentPiece.Helmet => Exhibit().Turned(pitch: 12, yaw: -28, roll: 8),
+        EquipmentPiece.Helmet => Exhibit().Turned(pitch: 12, yaw: 28, roll: -8),
         _ => Exhibit().Turned(pitch: 6, yaw: -10),
     };
 
