@@ -44,7 +44,7 @@ internal sealed class ArmourLook(string name, ArmourSet set, EquipmentPiece piec
             .. Pair(Part.RightWrist, Part.LeftWrist, Bone.RightHand, set.Glove),
             .. Pair(Part.RightElbow, Part.LeftElbow, Bone.RightForearm, set.Bracer),
         ],
-        EquipmentPiece.Helmet => [Worn(set.HelmetKind, () => KnightRig.On(Bone.Head, set.Helmet()))],
+        EquipmentPiece.Helmet => [Worn(set.HelmetKind, () => KnightRig.On(Bone.Head, Group(set.Helmet(), set.Face())))],
         _ => Pair(Part.RightShoulderAttach, Part.LeftShoulderAttach, Bone.RightPauldron, set.Pauldron),
     };
 
