@@ -21,10 +21,11 @@ internal static class ArmourDisplay
         set.Skirt().Raised(-.2),
         set.Sleeve().Scaled(1, .7, 1).Turned(roll: 35).At(.6, .66, 0).BothSides());
 
-    /// <summary>A pauldron with plates running down the arm, without which it would pass for a helmet.</summary>
+    /// <summary>A pauldron with plates flaring down the arm, without which it would pass for a helmet.</summary>
     public static Shape Shoulder(ArmourSet set) => Group(
         set.Pauldron(),
-        Repeat(3, lame => Lame(set).Scaled(1 - lame * .12).Turned(roll: -lame * 12).At(.08 - lame * .04, -.22 - lame * .19, 0)))
+        Repeat(2, lame => Lame(set).Scaled(1.12 - lame * .1, .75, 1.12 - lame * .1).Turned(roll: -lame * 14)
+            .At(.1 - lame * .02, -.2 - lame * .14, 0)))
         .Turned(roll: 42);
 
     /// <summary>An open right glove, fingers up, with its back to the viewer.</summary>

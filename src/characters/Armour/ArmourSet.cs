@@ -30,6 +30,9 @@ internal abstract class ArmourSet(Grade grade)
 
     public abstract Shape Helmet();
 
+    /// <summary>What goes with the helmet on the knight's face; the helmet on display, with nobody in it, leaves it out.</summary>
+    public virtual Shape Face() => Shape.None;
+
     public abstract Shape Cuirass();
 
     public abstract Shape Skirt();

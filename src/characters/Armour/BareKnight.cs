@@ -21,6 +21,10 @@ internal static class BareKnight
         Lathe(Chestnut, 10, (.47, .66), (.43, .79), (.27, .9), (0, .94)),
         Repeat(3, tuft => Spike(Chestnut, .1, .17, 4).Turned(pitch: 155, roll: tuft * 22 - 7).At(tuft * .17 - .17, .72, .42)));
 
+    /// <summary>A full moustache that curls up at its ends, under the nose.</summary>
+    public static Shape Moustache() => Tube(
+        Chestnut.Times(1.15), 4, (0, .25, .47, .05), (.13, .22, .455, .055), (.24, .25, .42, .03), (.27, .33, .39, 0)).BothSides();
+
     public static Shape Chest(Paint paint) =>
         Lathe(paint, 8, (.4, -.02), (.46, .12), (.61, .42), (.61, .64), (.45, .83), (.25, .88)).Scaled(1, 1, .8);
 

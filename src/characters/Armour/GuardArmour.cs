@@ -27,6 +27,9 @@ internal sealed class GuardArmour(Grade grade) : ArmourSet(grade)
         Grade.Jewel(.07).At(0, .71, .59),
         Grade.IfLegendary(Ornaments.Flame(Grade.Accent, 0xFFE890, .45).Raised(1.24)));
 
+    /// <summary>A guardsman wears his moustache with his helmet.</summary>
+    public override Shape Face() => BareKnight.Moustache();
+
     public override Shape Cuirass() => Group(
         BareKnight.Chest(Surcoat),
         Group(Lathe(Lining, 10, (.64, .62), (.6, .74), (.36, .92)), Links(.65, 20).Raised(.64), Links(.6, 18).Raised(.75))

@@ -21,7 +21,7 @@ internal sealed class PaladinArmour(Grade grade) : PlateArmour(grade)
         GreatHelm(0x9FF0FF),
         Comb(),
         Lathe(Trim, 8, (.15, 0), (.1, .08), (.15, .14), (.1, .16)).At(0, .95, -.03),
-        Plume().Scaled(.85).Turned(yaw: 14).At(0, 1.06, -.03));
+        Plume().Scaled(.95).Turned(yaw: 40).At(0, 1.06, -.03));
 
     public override Shape Cape() => Ornaments.Cape(Livery, 0xFFC23A, 1.35);
 

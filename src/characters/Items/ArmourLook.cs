@@ -15,7 +15,9 @@ internal sealed class ArmourLook(string name, ArmourSet set, EquipmentPiece piec
         EquipmentPiece.Boots => Exhibit().Turned(pitch: 12, yaw: -52),
         EquipmentPiece.Body => Exhibit().Turned(pitch: 10, yaw: -14),
         EquipmentPiece.Gloves => Exhibit().Turned(pitch: 10, yaw: 15, roll: 25),
-        EquipmentPiece.Helmet => Exhibit().Turned(pitch: 12, yaw: -28, roll: 8),
+        // A cap is low and flat: it is known by its crown and peak, seen from above.
+        EquipmentPiece.Helmet when set.HelmetKind == Part.HelmetBaseHair => Exhibit().Turned(pitch: 30, yaw: 40, roll: 6),
+        EquipmentPiece.Helmet => Exhibit().Turned(pitch: 12, yaw: 28, roll: -8),
         _ => Exhibit().Turned(pitch: 6, yaw: -10),
     };
 
@@ -42,7 +44,7 @@ internal sealed class ArmourLook(string name, ArmourSet set, EquipmentPiece piec
             .. Pair(Part.RightWrist, Part.LeftWrist, Bone.RightHand, set.Glove),
             .. Pair(Part.RightElbow, Part.LeftElbow, Bone.RightForearm, set.Bracer),
         ],
-        EquipmentPiece.Helmet => [Worn(set.HelmetKind, () => KnightRig.On(Bone.Head, set.Helmet()))],
+        EquipmentPiece.Helmet => [Worn(set.HelmetKind, () => KnightRig.On(Bone.Head, Group(set.Helmet(), set.Face())))],
         _ => Pair(Part.RightShoulderAttach, Part.LeftShoulderAttach, Bone.RightPauldron, set.Pauldron),
     };
 

@@ -85,7 +85,8 @@ internal static class Inferno
 
     private static Shape Floor(Dice dice)
     {
-        Paint brass = 0xB89060;
+        Paint brass = 0xDCA856;
+        var ember = Paint.Glowing(0xFF7A1C);
         var horn = Plate(brass, .04, 0, [(.45, .1), (1.2, .45), (1.45, 1.05), (1.05, 1.75), (1, 1.1), (.35, .7)]);
         var skull = Group(
             Plate(brass, .04, 0, Symmetric((0, .6), (.6, .45), (.8, -.2), (.4, -.85), (.3, -1.5), (0, -1.65))),
@@ -94,7 +95,8 @@ internal static class Inferno
         return Group(
             Paving.Cells(dice, 15.4, 1.1, warp: .3, place =>
                 Paint.Mix(dice.Mix(0x56567C, 0x7C7C9C), 0x484064, Outward(place, 9, 17))),
-            Lathe(0x403854, 12, (2.5, 0), (2.4, .1)),
+            Lathe(0x4C2E4C, 12, (2.5, 0), (2.4, .1)),
+            Paving.Halo(ember, 2.12, ember, 2.26).Raised(.105),
             skull.Turned(90).Raised(.1),
             Land.Strew(dice, 9, 7, 14.5, _ => Graveyard.Remains(dice)),
             Land.Strew(dice, 22, 5, 14.5, _ => Rocks.Pebbles(dice, 0x40344C, 3).Raised(.07)));
