@@ -65,22 +65,25 @@ public abstract class Shape
         var corners = new List<Vertex>();
         Emit(Matrix4x4.Identity, finish, corners);
 
-        var vertices = new List<Vertex>();
-        var known = new Dictionary<Vertex, int>(corners.Count, new VertexComparer());
-        var indices = new int[corners.Count];
-        for (int index = 0; index < corners.Count; index++)
+        // A vertex is kept over the corners already read, so that no second list grows beside them: a whole landscape
+        // has hundreds of thousands.
+        var all = CollectionsMarshal.AsSpan(corners);
+        var known = new Dictionary<Vertex, int>(all.Length, new VertexComparer());
+        var indices = new int[all.Length];
+        var count = 0;
+        for (int index = 0; index < all.Length; index++)
         {
-            ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(known, corners[index], out bool isKnown);
+            ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(known, all[index], out bool isKnown);
             if (!isKnown)
             {
-                number = vertices.Count;
-                vertices.Add(corners[index]);
+                number = count;
+                all[count++] = all[index];
             }
 
             indices[index] = number;
         }
 
-        return new MeshData([.. vertices], indices);
+        return new MeshData(all[..count].ToArray(), indices);
     }
 
     internal abstract void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices);

@@ -8,7 +8,7 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
     // Rendering anything longer would hold up a frame.
     private const float LongestRenderedAtOnce = 1.5f;
 
-    private float[]? _samples;
+    private short[]? _samples;
     private bool _isRendering;
 
     public float Duration => duration;
@@ -24,22 +24,28 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
         return synthesiser.Finish();
     }
 
-    /// <summary>Its samples, or null while a long clip is still being rendered in the background.</summary>
-    internal float[]? Samples()
+    /// <summary>
+    /// Its samples as 16-bit numbers, or null while a long clip is still being rendered in the background. That is finer than
+    /// anyone hears, and half the memory of the rendered floats: the two tunes alone are two minutes long.
+    /// </summary>
+    internal short[]? Samples()
     {
         if (!_isRendering)
         {
             _isRendering = true;
             if (duration <= LongestRenderedAtOnce)
             {
-                _samples = Render();
+                _samples = ToWhole(Render());
             }
             else
             {
-                System.Threading.Tasks.Task.Run(() => _samples = Render());
+                System.Threading.Tasks.Task.Run(() => _samples = ToWhole(Render()));
             }
         }
 
         return _samples;
     }
+
+    private static short[] ToWhole(float[] samples) =>
+        Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
 }

@@ -40,9 +40,10 @@ public sealed class SoundSource : Component
             return;
         }
 
+        var gain = Volume / short.MaxValue;
         for (var i = 0; i < mix.Length && _cursor < samples.Length; i++)
         {
-            mix[i] += samples[_cursor++] * Volume;
+            mix[i] += samples[_cursor++] * gain;
             if (Loop && _cursor == samples.Length)
             {
                 _cursor = 0;

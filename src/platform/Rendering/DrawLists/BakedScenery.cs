@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Platform.Rendering;
 
@@ -11,31 +12,45 @@ public sealed class BakedScenery
     private const float FineRadius = 32;
     private const float CoarseCellSize = 16;
 
-    private readonly Pile<SceneryVertex> _vertices;
-    private readonly Pile<int> _shadows = new();
+    private readonly SceneryVertex[] _vertices;
+    private readonly int[] _shadows;
     private readonly Cell[] _cells;
     private readonly float[] _distances;
 
+    // A scene change waits for this, and every array it keeps is made at its final size: the largest scenery has some
+    // hundred thousand triangles, and arrays that grow by doubling left as much again behind as garbage.
     internal BakedScenery(List<MeshRenderer> parts, Lighting lighting, Lamp[] lamps)
     {
-        _vertices = new Pile<SceneryVertex>(parts.Sum(part => part.Mesh!.Data.Vertices.Length));
+        _vertices = new SceneryVertex[parts.Sum(part => part.Mesh!.Data.Vertices.Length)];
+        var corners = new int[parts.Sum(part => part.Mesh!.Data.Indices.Length)];
+        var kinds = new Kind[corners.Length / 3];
         var light = new SceneryLight(lighting, lamps);
-        var cells = new Dictionary<Vector3, List<Face>>();
         var shiny = new List<Vertex>();
+        var (vertex, corner) = (0, 0);
         foreach (var part in parts)
         {
-            Add(part, light, lighting.ToSun, cells, shiny);
+            Add(part, light, vertex, corners.AsSpan(corner), kinds.AsSpan(corner / 3), shiny);
+            vertex += part.Mesh!.Data.Vertices.Length;
+            corner += part.Mesh.Data.Indices.Length;
         }
 
-        _cells = [.. cells.Values.Select(MakeCell)];
+        (_cells, _shadows) = Sort(corners, kinds, lighting.ToSun);
         _distances = new float[_cells.Length];
         Shiny = new MeshData([.. shiny], [.. Enumerable.Range(0, shiny.Count)]);
     }
 
-    public ReadOnlySpan<SceneryVertex> Vertices => _vertices.Items;
+    [Flags]
+    private enum Kind : byte
+    {
+        Dull = 0,
+        Metal = 1,
+        CastsShadow = 2,
+    }
+
+    public ReadOnlySpan<SceneryVertex> Vertices => _vertices;
 
     /// <summary>The triangles that face the sun and cast a shadow.</summary>
-    public ReadOnlySpan<int> Shadows => _shadows.Items;
+    public ReadOnlySpan<int> Shadows => _shadows;
 
     /// <summary>The metal among it, in world space. Its glint follows the eye, so it is drawn with the figures.</summary>
     internal MeshData Shiny { get; }
@@ -69,79 +84,131 @@ public sealed class BakedScenery
         }
     }
 
-    // A scene change waits for this, and would be over before the runtime thought it worth optimising.
+    /// <summary>Bakes the light into a part's vertices, and lists its triangles in the winding of the world.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(
-        MeshRenderer part, SceneryLight light, Vector3 toSun, Dictionary<Vector3, List<Face>> cells, List<Vertex> shiny)
+        MeshRenderer part, SceneryLight light, int first, Span<int> corners, Span<Kind> kinds, List<Vertex> shiny)
     {
         var mesh = part.Mesh!.Data;
-        var first = _vertices.Count;
-        var placed = Place(part, out var mirrored);
-        foreach (var vertex in placed)
+        var matrix = part.Object.WorldMatrix;
+        var normalMatrix = Normals.MatrixFor(matrix, out var winding);
+        var lit = _vertices.AsSpan(first, mesh.Vertices.Length);
+        for (var i = 0; i < lit.Length; i++)
         {
-            _vertices.Add(light.Bake(vertex.Position, vertex.Normal, vertex.Color.Rgb, vertex.Glow));
+            var placed = Place(mesh.Vertices[i], part, matrix, normalMatrix);
+            lit[i] = light.Bake(placed.Position, placed.Normal, placed.Color.Rgb, placed.Glow);
         }
 
+        var mirrored = winding < 0;
+        var shadow = part.CastsShadow ? Kind.CastsShadow : Kind.Dull;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + (mirrored ? 2 : 1)], mesh.Indices[i + (mirrored ? 1 : 2)]);
-            var origin = placed[a].Position;
-            var facing = Vector3.Cross(placed[b].Position - origin, placed[c].Position - origin);
-            if (part.CastsShadow && Vector3.Dot(facing, toSun) > 0)
+            (corners[i], corners[i + 1], corners[i + 2]) = (first + a, first + b, first + c);
+            var metal = mesh.Vertices[a].Metal > 0;
+            kinds[i / 3] = shadow | (metal ? Kind.Metal : Kind.Dull);
+            if (metal)
             {
-                _shadows.AddTriangle(first + a, first + b, first + c);
+                shiny.AddRange(
+                    Place(mesh.Vertices[a], part, matrix, normalMatrix), Place(mesh.Vertices[b], part, matrix, normalMatrix),
+                    Place(mesh.Vertices[c], part, matrix, normalMatrix));
             }
-
-            if (placed[a].Metal > 0)
-            {
-                shiny.AddRange(placed[a], placed[b], placed[c]);
-                continue;
-            }
-
-            var key = CellOf((origin + placed[b].Position + placed[c].Position) / 3);
-            var faces = cells.TryGetValue(key, out var known) ? known : cells[key] = [];
-            faces.Add(new Face(new Vector4(facing, -Vector3.Dot(facing, origin)), first + a, first + b, first + c));
         }
     }
 
-    private static Vertex[] Place(MeshRenderer part, out bool mirrored)
-    {
-        var matrix = part.Object.WorldMatrix;
-        var normalMatrix = Normals.MatrixFor(matrix, out var winding);
-        mirrored = winding < 0;
-        return Array.ConvertAll(part.Mesh!.Data.Vertices, vertex => vertex with
+    private static Vertex Place(in Vertex vertex, MeshRenderer part, in Matrix4x4 matrix, in Matrix4x4 normalMatrix) =>
+        vertex with
         {
             Position = Vector3.Transform(vertex.Position, matrix),
             Normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized(),
             Color = vertex.Color * part.Material.Tint,
             Glow = part.Material.Shading == Shading.Unlit ? 1 : vertex.Glow,
             Outline = 0,
-        });
+        };
+
+    /// <summary>
+    /// Picks the shadows out of the triangles, and puts the others into cells. It counts first and fills after, so that
+    /// no array is made twice.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (Cell[] Cells, int[] Shadows) Sort(int[] corners, Kind[] kinds, Vector3 toSun)
+    {
+        var cellOf = new int[kinds.Length];
+        var cellAt = new Dictionary<Vector3, int>();
+        var sizes = new List<(int Faces, int Ground)>();
+        var shadows = 0;
+        for (var triangle = 0; triangle < kinds.Length; triangle++)
+        {
+            var (origin, facing) = Facing(corners, triangle);
+            shadows += CastsShadow(kinds[triangle], facing, toSun) ? 1 : 0;
+            if ((kinds[triangle] & Kind.Metal) != 0)
+            {
+                continue;
+            }
+
+            var key = CellOf((origin + PositionAt(corners, triangle, 1) + PositionAt(corners, triangle, 2)) / 3);
+            if (!cellAt.TryGetValue(key, out var cell))
+            {
+                cellAt[key] = cell = sizes.Count;
+                sizes.Add(default);
+            }
+
+            cellOf[triangle] = cell;
+            ref var size = ref CollectionsMarshal.AsSpan(sizes)[cell];
+            size = (size.Faces + 1, size.Ground + (IsGround(corners, triangle) ? 1 : 0));
+        }
+
+        // The bare ground comes last in its cell, so that paving and grass hide it; neighbours stay together.
+        var faces = sizes.Select(size => new Face[size.Faces]).ToArray();
+        var next = sizes.Select(size => (Raised: 0, Ground: size.Faces - size.Ground)).ToArray();
+        var bounds = sizes.Select(_ => Bounds.Empty).ToArray();
+        var shadowCorners = new int[3 * shadows];
+        var shadow = 0;
+        for (var triangle = 0; triangle < kinds.Length; triangle++)
+        {
+            var (origin, facing) = Facing(corners, triangle);
+            var (a, b, c) = (corners[3 * triangle], corners[3 * triangle + 1], corners[3 * triangle + 2]);
+            if (CastsShadow(kinds[triangle], facing, toSun))
+            {
+                (shadowCorners[shadow], shadowCorners[shadow + 1], shadowCorners[shadow + 2]) = (a, b, c);
+                shadow += 3;
+            }
+
+            if ((kinds[triangle] & Kind.Metal) != 0)
+            {
+                continue;
+            }
+
+            var cell = cellOf[triangle];
+            bounds[cell] = bounds[cell].Including(origin).Including(_vertices[b].Position).Including(_vertices[c].Position);
+            ref var at = ref next[cell];
+            var place = IsGround(corners, triangle) ? at.Ground++ : at.Raised++;
+            faces[cell][place] = new Face(new Vector4(facing, -Vector3.Dot(facing, origin)), a, b, c);
+        }
+
+        return ([.. faces.Select((cellFaces, cell) => new Cell(bounds[cell], cellFaces))], shadowCorners);
     }
+
+    private static bool CastsShadow(Kind kind, Vector3 facing, Vector3 toSun) =>
+        (kind & Kind.CastsShadow) != 0 && Vector3.Dot(facing, toSun) > 0;
+
+    private (Vector3 Origin, Vector3 Facing) Facing(int[] corners, int triangle)
+    {
+        var origin = PositionAt(corners, triangle, 0);
+        return (origin, Vector3.Cross(PositionAt(corners, triangle, 1) - origin, PositionAt(corners, triangle, 2) - origin));
+    }
+
+    private Vector3 PositionAt(int[] corners, int triangle, int corner) => _vertices[corners[3 * triangle + corner]].Position;
+
+    private bool IsGround(int[] corners, int triangle) =>
+        Math.Max(PositionAt(corners, triangle, 0).Y, Math.Max(PositionAt(corners, triangle, 1).Y, PositionAt(corners, triangle, 2).Y))
+        <= 0;
 
     private static Vector3 CellOf(Vector3 point)
     {
         var size = point.Flat().Length() < FineRadius ? CellSize : CoarseCellSize;
         return new Vector3(MathF.Floor(point.X / size), size, MathF.Floor(point.Z / size));
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Cell MakeCell(List<Face> faces)
-    {
-        var vertices = _vertices.Items;
-        var bounds = Bounds.Empty;
-        foreach (var face in faces)
-        {
-            bounds = bounds.Including(vertices[face.A].Position).Including(vertices[face.B].Position)
-                .Including(vertices[face.C].Position);
-        }
-
-        // The bare ground comes last, so that paving and grass hide it; the stable sort keeps neighbours together.
-        return new Cell(bounds, [.. faces.OrderBy(face => TopOf(face) <= 0)]);
-    }
-
-    private float TopOf(Face face) =>
-        Math.Max(Vertices[face.A].Position.Y, Math.Max(Vertices[face.B].Position.Y, Vertices[face.C].Position.Y));
 
     private readonly record struct Face(Vector4 Plane, int A, int B, int C);
 
