@@ -9,27 +9,28 @@ namespace Game.Battle.Enemies;
 internal static class MonsterConfigs
 {
     /// <summary>
-    /// Fences like the hero. His talents quicken his blows, so they start out slow. The whirl and the leap, which no blow
-    /// interrupts, punish a hero who only taps.
+    /// Fences like the hero and presses him: he closes in fast after every stagger, strikes from the edge of his reach and
+    /// leaves little room between his blows. The lunge throws a hero who stands in it, and the whirl, which no blow
+    /// interrupts, punishes one who only taps.
     /// </summary>
     public static BossAbilitiesConfig Rival() => Fighter(radius: 0.85f, height: 3.4f, size: 1, Essence.Steel) with
     {
-        BossSpeed = 7.5f,
+        BossSpeed = 12,
         SingleAttackEnabled = true,
-        SingleAttackSpeed = 0.95f,
+        SingleAttackSpeed = 1.1f,
         PauseAfterSingleAttack = 0,
+        SingleAttackDistance = AbilityAreas.Blade.Radius + 0.5f,
         FirstAttackEnabled = true,
-        FirstAttackSeriesSpeed = 1.3f,
-        DelayAfterFirstAttackSeries = 0.3f,
+        FirstAttackSeriesImpactOn = true,
+        FirstAttackSeriesSpeed = 1.4f,
+        DelayAfterFirstAttackSeries = 0,
+        FirstAttackSeriesDistance = AbilityAreas.Blade.Radius + 0.5f,
         SecondAttackEnabled = true,
-        SecondAttackSeriesSpeed = 1.35f,
-        DelayAfterSecondAttackSeries = 2.1f,
+        SecondAttackSeriesSpeed = 1.4f,
+        DelayAfterSecondAttackSeries = 0.5f,
         CircularEnabled = true,
         CircularAttackImpactOn = true,
         PauseAfterCircleAttack = 0,
-        JumpEnabled = true,
-        JumpAttackImpactOn = true,
-        PauseAfterJumpAttack = 0.3f,
     };
 
     /// <summary>The first lesson: one slow cut, and a long breather after it.</summary>
