@@ -95,7 +95,9 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses("OpenGL 3.3", _folder, [], ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefuses("--fullscreen", _folder, ["--fullscreen"], ProgramRun.Offscreen);
         AssertRefuses("cannot write", Path.Join(file, "below"), [], ProgramRun.Offscreen);
-        AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen);
+
+        // By then it has opened the sound device, with a library that talks on standard error unless told not to.
+        AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "alsa"));
     }
 
     private static void AssertRefuses(string reason, string folder, string[] arguments, params (string, string)[] settings)
