@@ -18,8 +18,7 @@ internal sealed class ProgramRun : IDisposable
     public ProgramRun(string dataFolder, string[] arguments, params (string Name, string Value)[] settings)
     {
         var folderOption = arguments is ["looks"] ? "--out" : "--data-dir";
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Join(AppContext.BaseDirectory, "quorvex.dll"), .. arguments, folderOption, dataFolder])
+        var start = new ProcessStartInfo(Host, [Entry, .. arguments, folderOption, dataFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -41,6 +40,11 @@ internal sealed class ProgramRun : IDisposable
         _output = _process.StandardOutput.ReadToEndAsync();
         _errors = _process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>What runs the program, and the program it is given to run.</summary>
+    public static string Host => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+    public static string Entry => Path.Join(AppContext.BaseDirectory, "quorvex.dll");
 
     public static (string, string) Offscreen => ("SDL_VIDEODRIVER", "offscreen");
 

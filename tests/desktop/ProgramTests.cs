@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Windowing;
 using TestSceneScripts;
 
@@ -57,6 +58,34 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_refusal_shown_in_a_box_leaves_with_the_program_when_it_is_told_to_stop()
+    {
+        using var first = new ProgramRun(_folder, InTestScene, ProgramRun.Offscreen);
+        first.WaitForLog(SceneLoading);
+        using var screen = new VirtualScreen();
+
+        // Errors that go to a file rather than to a reading program are shown in a box too.
+        var errors = Path.Join(_folder, "errors.txt");
+        var start = new ProcessStartInfo("sh", ["-c", $"exec \"$0\" \"$@\" 2>{errors}", ProgramRun.Host, ProgramRun.Entry,
+            "--data-dir", _folder])
+        { Environment = { ["DISPLAY"] = screen.Display, ["SDL_AUDIODRIVER"] = "dummy" } };
+        using var second = Process.Start(start)!;
+
+        // The box is drawn by a child process of the program's.
+        var box = Eventually(() => second.HasExited ? 0 : ChildrenOf(second.Id).FirstOrDefault());
+        Assert.NotEqual(0, box);
+        using (var kill = Process.Start("sh", ["-c", $"kill -TERM {second.Id}"]))
+        {
+            kill.WaitForExit();
+        }
+
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(5)), "The box kept the program waiting.");
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("already running", File.ReadAllText(errors));
+        Assert.True(Eventually(() => HasEnded(box)), "The box stayed on the screen.");
+    }
+
+    [LinuxFact]
     public void What_keeps_it_from_starting_is_told_in_one_sentence()
     {
         var file = Path.Join(_folder, "file");
@@ -66,7 +95,9 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses("OpenGL 3.3", _folder, [], ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefuses("--fullscreen", _folder, ["--fullscreen"], ProgramRun.Offscreen);
         AssertRefuses("cannot write", Path.Join(file, "below"), [], ProgramRun.Offscreen);
-        AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen);
+
+        // By then it has opened the sound device, with a library that talks on standard error unless told not to.
+        AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "alsa"));
     }
 
     private static void AssertRefuses(string reason, string folder, string[] arguments, params (string, string)[] settings)
@@ -76,6 +107,32 @@ public sealed class ProgramTests : IDisposable
 
         // The graphics driver may add warnings of its own.
         Assert.Contains(reason, Assert.Single(program.Errors, line => !line.StartsWith("libEGL")));
+    }
+
+    private static int[] ChildrenOf(int process) =>
+        Directory.EnumerateDirectories($"/proc/{process}/task")
+            .SelectMany(thread => File.ReadAllText(Path.Join(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(int.Parse)
+            .ToArray();
+
+    /// <summary>Gone, or dead and waiting for a parent that may never collect it.</summary>
+    private static bool HasEnded(int process)
+    {
+        var status = $"/proc/{process}/stat";
+        return !File.Exists(status) || File.ReadAllText(status).Split(") ")[1].StartsWith('Z');
+    }
+
+    private static T Eventually<T>(Func<T> check)
+    {
+        var waited = Stopwatch.StartNew();
+        var value = check();
+        while (EqualityComparer<T>.Default.Equals(value, default) && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            System.Threading.Thread.Sleep(50);
+            value = check();
+        }
+
+        return value;
     }
 
     /// <summary>

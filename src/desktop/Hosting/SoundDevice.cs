@@ -26,6 +26,7 @@ internal sealed class SoundDevice : IDisposable
             Channels = Mixer.Channels,
             Samples = DeviceChunk,
         };
+        Alsa.Quieten();
         _device = Sdl.Init(Sdl.Audio) == 0 ? Sdl.OpenAudioDevice(name: 0, capture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
         if (IsOpen)
         {
