@@ -9,7 +9,8 @@ namespace Game;
 public sealed class CharacteristicView : ViewBehaviour
 {
     public const string WholeFormat = "{0}";
-    public const string PercentFormat = "{0:0.##}%";
+    // One decimal place, so that a rival's scaled numbers read like the player's own.
+    public const string PercentFormat = "{0:0.#}%";
 
     private readonly CharacteristicType _characteristicType;
     private readonly Label _value;
