@@ -24,7 +24,7 @@ internal static class OneHandedMoves
         var guard = Footwork.Guard with
         {
             Twist = 14,
-            Right = Aimed(0.34f, -0.48f, 0.54f, yaw: 44, rise: 54, twist: 0),
+            Right = Aimed(0.34f, -0.48f, 0.54f, yaw: 44, rise: 54, twist: -20),
             Left = offHand,
             WeaponLength = BladeLength,
         };
