@@ -24,7 +24,7 @@ internal static class OneHandedMoves
         var guard = Footwork.Guard with
         {
             Twist = 14,
-            Right = Aimed(0.34f, -0.48f, 0.54f, yaw: 44, rise: 54, twist: 0),
+            Right = Aimed(0.34f, -0.48f, 0.54f, yaw: 44, rise: 54, twist: -20),
             Left = offHand,
             WeaponLength = BladeLength,
         };
@@ -67,7 +67,7 @@ internal static class OneHandedMoves
 
     private static Moveset CreateDuals()
     {
-        var single = With(Carried(0.4f, -0.46f, 0.5f, yaw: 66, rise: 50));
+        var single = With(Carried(0.4f, -0.46f, 0.5f, yaw: 66, rise: 50, twist: -22));
         return single with
         {
             Guard = single.Guard with { Crouch = 0.17f, Lean = 11 },

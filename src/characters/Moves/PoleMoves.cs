@@ -10,7 +10,7 @@ internal static class PoleMoves
         With(length: 2.85f, twist: 56, Aimed(-0.02f, -0.56f, 0.48f, yaw: 0, rise: 17, twist: 70));
 
     public static Moveset Staff { get; } =
-        With(length: 2.15f, twist: 24, Aimed(-0.14f, -0.56f, 0.62f, yaw: -60, rise: 36, twist: 70));
+        With(length: 2.15f, twist: 24, Aimed(-0.14f, -0.56f, 0.62f, yaw: -10, rise: 44, twist: 0));
 
     private static Moveset With(float length, float twist, HandPose ready)
     {

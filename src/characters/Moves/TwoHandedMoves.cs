@@ -7,7 +7,7 @@ namespace Game.Moves;
 internal static class TwoHandedMoves
 {
     public static Moveset Greatsword { get; } =
-        With(haftSlide: 0.04f, length: 2.6f, twist: 22, Aimed(-0.34f, -0.3f, 0.8f, yaw: 64, rise: 56, twist: -20));
+        With(haftSlide: 0.04f, length: 2.6f, twist: 22, Aimed(-0.34f, -0.3f, 0.8f, yaw: 64, rise: 56, twist: -36));
 
     public static Moveset Axe { get; } =
         With(haftSlide: 0.36f, length: 2.1f, twist: 30, Aimed(-0.28f, -0.25f, 0.74f, yaw: 85, rise: 52, twist: -55))
