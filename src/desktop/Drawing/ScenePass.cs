@@ -85,7 +85,7 @@ internal sealed class ScenePass : IDisposable
         if (List.Scenery != _uploaded)
         {
             _uploaded = List.Scenery;
-            _scenery.SetVertices(_uploaded == null ? [] : _uploaded.Vertices, BufferUsageARB.StaticDraw);
+            _scenery.SetVertices(_uploaded == null ? [] : _uploaded.TakeVertices(), BufferUsageARB.StaticDraw);
         }
 
         _kit.Textures.Upload();
