@@ -1,3 +1,4 @@
+using Desktop.Native;
 using Platform.Rendering;
 using Silk.NET.OpenGL;
 
@@ -86,6 +87,7 @@ internal sealed class ScenePass : IDisposable
         {
             _uploaded = List.Scenery;
             _scenery.SetVertices(_uploaded == null ? [] : _uploaded.TakeVertices(), BufferUsageARB.StaticDraw);
+            NativeHeap.Trim();
         }
 
         _kit.Textures.Upload();
