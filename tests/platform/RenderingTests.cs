@@ -46,6 +46,20 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Another_camera_shares_the_baked_scenery_until_a_host_has_taken_its_vertices()
+    {
+        Scenes.Active.Add(new Lighting(), new MeshRenderer(Crate) { IsScenery = true });
+        var baked = Build().Scenery!;
+        Assert.Same(baked, BuildAnother().Scenery);
+
+        baked.TakeVertices();
+        var whole = BuildAnother().Scenery!;
+        Assert.NotSame(baked, whole);
+        Assert.NotEmpty(whole.TakeVertices());
+        Assert.Throws<InvalidOperationException>(() => whole.TakeVertices());
+    }
+
+    [Fact]
     public void A_model_that_cannot_be_built_is_reported_once_and_the_rest_is_drawn()
     {
         Scenes.Active.Add(
@@ -99,5 +113,12 @@ public sealed class RenderingTests : IDisposable
     {
         _list.Build(_camera, aspect: 1);
         return _list;
+    }
+
+    private SceneDrawList BuildAnother()
+    {
+        var list = new SceneDrawList(new SpriteAtlas());
+        list.Build(_camera, aspect: 1);
+        return list;
     }
 }

@@ -41,4 +41,34 @@ public sealed class SoundTests
         Assert.Contains(samples[..2000], sample => sample > 0.3f);
         Assert.Equal(samples[^Mixer.Channels], samples[0], 0.03);
     }
+
+    [Fact]
+    public void A_long_clip_flows_on_from_one_stretch_of_rendering_to_the_next_and_plays_as_it_renders()
+    {
+        using var run = new TestRun();
+
+        // A quiet hum across the whole, and a loud tone in the last stretch that sets the common peak.
+        var clip = new SoundClip(12, synth =>
+        {
+            synth.Add(new Tone(Waveform.Sine, 231.17f, 12) { Decay = 0, Gain = 0.1f });
+            synth.Add(new Tone(Waveform.Sine, 330, 1) { At = 10.5f, Decay = 0 });
+        });
+        var rendered = clip.Render();
+        var steps = rendered.Zip(rendered.Skip(Mixer.Channels)).Select(pair => Math.Abs(pair.Second - pair.First)).ToArray();
+        var (early, late) = (Mixer.SampleRate * Mixer.Channels, 9 * Mixer.SampleRate * Mixer.Channels);
+        Assert.InRange(steps[early..late].Max(), 0.002f, 1.05f * steps[early..(2 * early)].Max());
+
+        var source = Scenes.Active.Add(new SoundSource { Clip = clip, Volume = 0.5f });
+        var mix = new float[rendered.Length];
+        source.Play();
+        for (var tries = 0; tries < 500 && mix.All(sample => sample == 0); tries++)
+        {
+            System.Threading.Thread.Sleep(10);
+            Mixer.Mix(mix);
+        }
+
+        Assert.All(
+            rendered.Zip(mix).Where((_, index) => index % 9973 == 0),
+            pair => Assert.Equal(MathF.Tanh(0.8f * 0.5f * pair.First), pair.Second, 0.001));
+    }
 }

@@ -1,3 +1,4 @@
+using Desktop.Native;
 using Platform.Rendering;
 using Silk.NET.OpenGL;
 
@@ -85,7 +86,8 @@ internal sealed class ScenePass : IDisposable
         if (List.Scenery != _uploaded)
         {
             _uploaded = List.Scenery;
-            _scenery.SetVertices(_uploaded == null ? [] : _uploaded.Vertices, BufferUsageARB.StaticDraw);
+            _scenery.SetVertices(_uploaded == null ? [] : _uploaded.TakeVertices(), BufferUsageARB.StaticDraw);
+            NativeHeap.Trim();
         }
 
         _kit.Textures.Upload();

@@ -31,6 +31,29 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back what is free after a large change, such as new scenery on the graphics side, which leaves the old behind.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = TrimFree(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Without it the memory is only kept for later.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimFree(nuint padding);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -1,41 +1,59 @@
 namespace Platform.Sound;
 
-/// <summary>The echo of a stone hall: four delay lines that feed each other, losing their highs on every round.</summary>
-internal static class Hall
+/// <summary>
+/// The echo of a stone hall: four delay lines that feed each other, losing their highs on every round. It hears a clip in
+/// order, a stretch at a time.
+/// </summary>
+internal sealed class Hall(float amount)
 {
+    /// <summary>How long it takes for the echo to die away.</summary>
+    public const int RingingFrames = 3 * Mixer.SampleRate;
+
     private const float Feedback = 0.8f;
     private const float Brightness = 0.45f;
-    private const int RingingSamples = 3 * Mixer.SampleRate * Mixer.Channels;
 
     private static readonly int[] Delays = [1433, 1867, 2399, 3037];
 
-    public static void Echo(float[] samples, float amount, bool seamless)
+    private readonly float[][] _lines = Array.ConvertAll(Delays, delay => new float[delay]);
+    private readonly float[] _heard = new float[Delays.Length];
+    private int _tick;
+
+    /// <summary>Hears these samples without adding their echo to them.</summary>
+    public void Listen(ReadOnlySpan<float> samples)
     {
-        var lines = Array.ConvertAll(Delays, delay => new float[delay]);
-        Span<float> heard = stackalloc float[Delays.Length];
-
-        // A loop starts in a hall that still rings with its end.
-        var leadIn = seamless ? Math.Min(RingingSamples, samples.Length) : 0;
-        for (int index = -leadIn, tick = 0; index < samples.Length; index += Mixer.Channels, tick++)
+        for (var i = 0; i < samples.Length; i += Mixer.Channels)
         {
-            var at = index < 0 ? index + samples.Length : index;
-            var sum = 0f;
-            for (var line = 0; line < lines.Length; line++)
-            {
-                heard[line] = float.Lerp(heard[line], lines[line][tick % Delays[line]], Brightness);
-                sum += heard[line];
-            }
-
-            for (var line = 0; line < lines.Length; line++)
-            {
-                lines[line][tick % Delays[line]] = samples[at + line % Mixer.Channels] + Feedback * (heard[line] - sum / 2);
-            }
-
-            if (index >= 0)
-            {
-                samples[at] += amount * (heard[0] - heard[3]) / 2;
-                samples[at + 1] += amount * (heard[1] - heard[2]) / 2;
-            }
+            Hear(samples[i], samples[i + 1]);
         }
+    }
+
+    /// <summary>Hears these samples and adds their echo to them.</summary>
+    public void Echo(Span<float> samples)
+    {
+        for (var i = 0; i < samples.Length; i += Mixer.Channels)
+        {
+            var (left, right) = Hear(samples[i], samples[i + 1]);
+            samples[i] += left;
+            samples[i + 1] += right;
+        }
+    }
+
+    /// <summary>Takes in one frame, and returns what the hall sends back at that moment.</summary>
+    private (float Left, float Right) Hear(float left, float right)
+    {
+        var sum = 0f;
+        for (var line = 0; line < _lines.Length; line++)
+        {
+            _heard[line] = float.Lerp(_heard[line], _lines[line][_tick % Delays[line]], Brightness);
+            sum += _heard[line];
+        }
+
+        for (var line = 0; line < _lines.Length; line++)
+        {
+            _lines[line][_tick % Delays[line]] = (line % Mixer.Channels == 0 ? left : right) + Feedback * (_heard[line] - sum / 2);
+        }
+
+        _tick++;
+        return (amount * (_heard[0] - _heard[3]) / 2, amount * (_heard[1] - _heard[2]) / 2);
     }
 }

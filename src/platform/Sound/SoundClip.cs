@@ -19,14 +19,12 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
     /// <summary>Its interleaved stereo samples.</summary>
     public float[] Render()
     {
-        var synthesiser = new Synthesiser(duration, Seamless);
-        compose(synthesiser);
-        return synthesiser.Finish();
+        return Compose().Finish();
     }
 
     /// <summary>
     /// Its samples as 16-bit numbers, or null while a long clip is still being rendered in the background. That is finer than
-    /// anyone hears, and half the memory of the rendered floats: the two tunes alone are two minutes long.
+    /// anyone hears, and half the memory of floats: the two tunes alone are over two minutes long.
     /// </summary>
     internal short[]? Samples()
     {
@@ -35,17 +33,21 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
             _isRendering = true;
             if (duration <= LongestRenderedAtOnce)
             {
-                _samples = ToWhole(Render());
+                _samples = Compose().FinishWhole();
             }
             else
             {
-                System.Threading.Tasks.Task.Run(() => _samples = ToWhole(Render()));
+                System.Threading.Tasks.Task.Run(() => _samples = Compose().FinishWhole());
             }
         }
 
         return _samples;
     }
 
-    private static short[] ToWhole(float[] samples) =>
-        Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    private Synthesiser Compose()
+    {
+        var synthesiser = new Synthesiser(duration, Seamless);
+        compose(synthesiser);
+        return synthesiser;
+    }
 }

@@ -2,21 +2,34 @@ using System.Globalization;
 
 namespace Platform.Sound;
 
-/// <summary>Sums tones and scores into the samples of one clip. The result is brought to a common peak.</summary>
+/// <summary>
+/// Sums tones and scores into the samples of one clip. The result is brought to a common peak.
+/// </summary>
+/// <remarks>
+/// It remembers the tones and renders them a few seconds at a time. A tune runs for over a minute, and rendered whole
+/// beside its 16-bit copy it would take some forty megabytes.
+/// </remarks>
 public sealed class Synthesiser
 {
     private const float Peak = 0.9f;
     private const int ClosingFadeSamples = 1024;
+    private const int WindowFrames = 5 * Mixer.SampleRate;
 
-    private readonly float[] _samples;
+    // Only a noise tone draws on its random numbers.
+    private static readonly Random Tuned = new(0);
+
+    private readonly List<Tone> _tones = [];
+    private readonly int _frames;
     private readonly bool _seamless;
-    private readonly Random _noise = new(1);
 
     internal Synthesiser(float duration, bool seamless)
     {
-        _samples = new float[(int)(duration * Mixer.SampleRate) * Mixer.Channels];
+        _frames = (int)(duration * Mixer.SampleRate);
         _seamless = seamless;
     }
+
+    /// <summary>The number of interleaved samples it makes.</summary>
+    internal int Length => _frames * Mixer.Channels;
 
     public float BeatsPerMinute { get; set; } = 120;
 
@@ -35,21 +48,7 @@ public sealed class Synthesiser
     {
         foreach (var tone in tones)
         {
-            var voice = new Voice(tone, _noise);
-            var (right, left) = MathF.SinCos((tone.Pan + 1) * MathF.PI / 4);
-            var index = (int)(tone.At * Mixer.SampleRate) * Mixer.Channels;
-            for (var remaining = (int)(tone.Length * Mixer.SampleRate); remaining > 0; remaining--, index += Mixer.Channels)
-            {
-                if (index >= _samples.Length && !_seamless)
-                {
-                    break;
-                }
-
-                index %= _samples.Length;
-                var sample = voice.Next();
-                _samples[index] += sample * left;
-                _samples[index + 1] += sample * right;
-            }
+            _tones.Add(tone);
         }
     }
 
@@ -78,20 +77,135 @@ public sealed class Synthesiser
         }
     }
 
+    /// <summary>Its samples, brought to the common peak.</summary>
     internal float[] Finish()
     {
-        if (Reverb > 0)
+        var samples = new float[Length];
+        var gain = Peak / Render((first, window) => window.CopyTo(samples.AsSpan(first)));
+        foreach (ref var sample in samples.AsSpan())
         {
-            Hall.Echo(_samples, Reverb, _seamless);
+            sample *= gain;
         }
 
-        var loudest = _samples.Aggregate(1e-6f, (peak, sample) => Math.Max(peak, Math.Abs(sample)));
-        for (var i = 0; i < _samples.Length; i++)
+        return samples;
+    }
+
+    /// <summary>
+    /// Its samples as 16-bit numbers at the common peak. Each window is first stored at the gain that fills its own range,
+    /// then brought down to the common one, so that the samples keep their precision without a second rendering.
+    /// </summary>
+    internal short[] FinishWhole()
+    {
+        var samples = new short[Length];
+        var stored = new List<float>();
+        var loudest = Render((first, window) =>
         {
-            var fade = _seamless ? 1 : Math.Min(1, (_samples.Length - 1f - i) / ClosingFadeSamples);
-            _samples[i] *= fade * Peak / loudest;
+            var gain = short.MaxValue / Math.Max(1e-6f, MaxAbs(window));
+            stored.Add(gain);
+            for (var i = 0; i < window.Length; i++)
+            {
+                samples[first + i] = (short)MathF.Round(window[i] * gain);
+            }
+        });
+
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var scale = Peak * short.MaxValue / loudest / stored[i / (WindowFrames * Mixer.Channels)];
+            samples[i] = (short)MathF.Round(samples[i] * scale);
         }
 
-        return _samples;
+        return samples;
+    }
+
+    private static float MaxAbs(ReadOnlySpan<float> samples)
+    {
+        var loudest = 0f;
+        foreach (var sample in samples)
+        {
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        }
+
+        return loudest;
+    }
+
+    /// <summary>
+    /// Renders every window in turn and hands it over, faded but before its gain, with the index of its first sample.
+    /// Returns the loudest sample of all.
+    /// </summary>
+    private float Render(Action<int, ReadOnlySpan<float>> take)
+    {
+        var window = new float[Math.Min(WindowFrames, _frames) * Mixer.Channels];
+        var hall = Reverb > 0 ? new Hall(Reverb) : null;
+        if (hall != null && _seamless)
+        {
+            // A loop starts in a hall that still rings with its end.
+            for (var first = _frames - Math.Min(Hall.RingingFrames, _frames); first < _frames; first += WindowFrames)
+            {
+                hall.Listen(Dry(window, first));
+            }
+        }
+
+        var loudest = 1e-6f;
+        for (var first = 0; first < _frames; first += WindowFrames)
+        {
+            var samples = Dry(window, first);
+            hall?.Echo(samples);
+            loudest = Math.Max(loudest, MaxAbs(samples));
+            for (var i = 0; !_seamless && i < samples.Length; i++)
+            {
+                samples[i] *= Math.Min(1, (Length - 1f - first * Mixer.Channels - i) / ClosingFadeSamples);
+            }
+
+            take(first * Mixer.Channels, samples);
+        }
+
+        return loudest;
+    }
+
+    /// <summary>The tones that sound in the window from this frame on, before the hall.</summary>
+    private Span<float> Dry(float[] window, int first)
+    {
+        var samples = window.AsSpan(0, Math.Min(WindowFrames, _frames - first) * Mixer.Channels);
+        samples.Clear();
+        for (var i = 0; i < _tones.Count; i++)
+        {
+            var start = (int)(_tones[i].At * Mixer.SampleRate) - first;
+            Mix(i, samples, start);
+
+            // What rings past the end of a seamless clip comes round to its start.
+            if (_seamless)
+            {
+                Mix(i, samples, start - _frames);
+            }
+        }
+
+        return samples;
+    }
+
+    /// <summary>Adds what of a tone falls in the window, for a tone that starts this many frames into it.</summary>
+    private void Mix(int index, Span<float> samples, int start)
+    {
+        var tone = _tones[index];
+        var frames = samples.Length / Mixer.Channels;
+        var end = start + (int)(tone.Length * Mixer.SampleRate);
+        if (start >= frames || end <= 0)
+        {
+            return;
+        }
+
+        // A tone's noise is its own, so that it sounds the same in every window that it reaches.
+        var voice = new Voice(tone, tone.Waveform == Waveform.Noise ? new Random(index) : Tuned);
+        for (var frame = start; frame < 0; frame++)
+        {
+            voice.Next();
+        }
+
+        var (right, left) = MathF.SinCos((tone.Pan + 1) * MathF.PI / 4);
+        for (var frame = Math.Max(start, 0); frame < Math.Min(end, frames); frame++)
+        {
+            var sample = voice.Next();
+            samples[frame * Mixer.Channels] += sample * left;
+            samples[frame * Mixer.Channels + 1] += sample * right;
+        }
     }
 }

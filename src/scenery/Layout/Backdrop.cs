@@ -1,13 +1,18 @@
 namespace Game.Scenery;
 
 /// <summary>
-/// All that stands still in a scene, as recipes. The first picture bakes them side by side, once for the whole program.
+/// All that stands still in a scene, as recipes. The first picture that shows it bakes them side by side; the meshes stay
+/// only while some scene shows the backdrop, for the light is baked into the scenery from them and then held elsewhere.
 /// </summary>
 public sealed class Backdrop
 {
     private const double Mottling = .035;
 
+    private readonly Func<Dice, Shape>[] _recipes;
     private readonly (Mesh Mesh, bool CastsShadow)[] _parts;
+    private readonly System.Threading.Lock _baking = new();
+    private MeshData[]? _baked;
+    private int _shown;
 
     /// <param name="name">Names the object and its meshes.</param>
     /// <param name="shadowless">Ground, paving, grass and whatever is too far away for its shadow to show.</param>
@@ -15,18 +20,48 @@ public sealed class Backdrop
     public Backdrop(string name, Func<Dice, Shape>[] shadowless, Func<Dice, Shape>[] standing)
     {
         Name = name;
-        Func<Dice, Shape>[] recipes = [.. shadowless, .. standing];
-        var baked = new Lazy<MeshData[]>(() => BakeAll(recipes));
-        _parts = [.. recipes.Select((_, index) => (new Mesh(name, () => baked.Value[index]), index >= shadowless.Length))];
+        _recipes = [.. shadowless, .. standing];
+        _parts = [.. _recipes.Select((_, index) => (new Mesh(name, () => Baked()[index]), index >= shadowless.Length))];
     }
 
     public string Name { get; }
 
     /// <summary>An object that shows the backdrop, with the lights and moving things that belong to it.</summary>
-    public SceneObject Create(params IEnumerable<SceneObject> fixtures) => new(
-        Name,
-        [.. _parts.Select(part =>
-            new MeshRenderer(part.Mesh) { IsScenery = true, CastsShadow = part.CastsShadow }.Object), .. fixtures]);
+    public SceneObject Create(params IEnumerable<SceneObject> fixtures)
+    {
+        var shown = new SceneObject(
+            Name,
+            [.. _parts.Select(part =>
+                new MeshRenderer(part.Mesh) { IsScenery = true, CastsShadow = part.CastsShadow }.Object), .. fixtures]);
+        shown.Add(new Showing(this));
+        return shown;
+    }
+
+    private MeshData[] Baked()
+    {
+        lock (_baking)
+        {
+            return _baked ??= BakeAll(_recipes);
+        }
+    }
+
+    /// <summary>Lets the meshes go once no scene shows the backdrop; coming back runs the recipes again.</summary>
+    private void Hidden()
+    {
+        lock (_baking)
+        {
+            if (--_shown > 0)
+            {
+                return;
+            }
+
+            _baked = null;
+            foreach (var part in _parts)
+            {
+                part.Mesh.Forget();
+            }
+        }
+    }
 
     private static MeshData[] BakeAll(Func<Dice, Shape>[] recipes)
     {
@@ -34,5 +69,21 @@ public sealed class Backdrop
         System.Threading.Tasks.Parallel.For(0, recipes.Length, index =>
             baked[index] = recipes[index](new Dice(index + 1)).Mottled(Mottling).Bake(Finish.Landscape));
         return baked;
+    }
+
+    private sealed class Showing : Component
+    {
+        private readonly Backdrop _backdrop;
+
+        public Showing(Backdrop backdrop)
+        {
+            _backdrop = backdrop;
+            lock (backdrop._baking)
+            {
+                backdrop._shown++;
+            }
+        }
+
+        protected override void OnDestroy() => _backdrop.Hidden();
     }
 }

@@ -12,7 +12,7 @@ public sealed class BakedScenery
     private const float FineRadius = 32;
     private const float CoarseCellSize = 16;
 
-    private readonly SceneryVertex[] _vertices;
+    private SceneryVertex[]? _vertices;
     private readonly int[] _shadows;
     private readonly Cell[] _cells;
     private readonly float[] _distances;
@@ -47,7 +47,19 @@ public sealed class BakedScenery
         CastsShadow = 2,
     }
 
-    public ReadOnlySpan<SceneryVertex> Vertices => _vertices;
+    /// <summary>Whether a host has taken the vertices, which this then no longer holds.</summary>
+    public bool IsTaken => _vertices == null;
+
+    /// <summary>
+    /// Hands the lit vertices over, once: they are the bulk of it, and a host that keeps them on the graphics side has no
+    /// use for a second copy here.
+    /// </summary>
+    public SceneryVertex[] TakeVertices()
+    {
+        var vertices = _vertices ?? throw new InvalidOperationException("The scenery's vertices were taken already");
+        _vertices = null;
+        return vertices;
+    }
 
     /// <summary>The triangles that face the sun and cast a shadow.</summary>
     public ReadOnlySpan<int> Shadows => _shadows;
@@ -92,7 +104,7 @@ public sealed class BakedScenery
         var mesh = part.Mesh!.Data;
         var matrix = part.Object.WorldMatrix;
         var normalMatrix = Normals.MatrixFor(matrix, out var winding);
-        var lit = _vertices.AsSpan(first, mesh.Vertices.Length);
+        var lit = _vertices!.AsSpan(first, mesh.Vertices.Length);
         for (var i = 0; i < lit.Length; i++)
         {
             var placed = Place(mesh.Vertices[i], part, matrix, normalMatrix);
@@ -180,7 +192,7 @@ public sealed class BakedScenery
             }
 
             var cell = cellOf[triangle];
-            bounds[cell] = bounds[cell].Including(origin).Including(_vertices[b].Position).Including(_vertices[c].Position);
+            bounds[cell] = bounds[cell].Including(origin).Including(_vertices![b].Position).Including(_vertices![c].Position);
             ref var at = ref next[cell];
             var place = IsGround(corners, triangle) ? at.Ground++ : at.Raised++;
             faces[cell][place] = new Face(new Vector4(facing, -Vector3.Dot(facing, origin)), a, b, c);
@@ -198,7 +210,7 @@ public sealed class BakedScenery
         return (origin, Vector3.Cross(PositionAt(corners, triangle, 1) - origin, PositionAt(corners, triangle, 2) - origin));
     }
 
-    private Vector3 PositionAt(int[] corners, int triangle, int corner) => _vertices[corners[3 * triangle + corner]].Position;
+    private Vector3 PositionAt(int[] corners, int triangle, int corner) => _vertices![corners[3 * triangle + corner]].Position;
 
     private bool IsGround(int[] corners, int triangle) =>
         Math.Max(PositionAt(corners, triangle, 0).Y, Math.Max(PositionAt(corners, triangle, 1).Y, PositionAt(corners, triangle, 2).Y))

@@ -123,7 +123,8 @@ public sealed partial class SceneDrawList
 
     private BakedScenery Bake()
     {
-        if (Lighting.LastBake is not { } bake || !bake.Parts.SequenceEqual(_bakedFrom))
+        // Scenery that another camera's host has taken to the graphics side is no longer whole here.
+        if (Lighting.LastBake is not { } bake || bake.Scenery.IsTaken || !bake.Parts.SequenceEqual(_bakedFrom))
         {
             Lamp[] lamps = [.. Lamps.Where(lamp => lamp.IsScenery).Select(lamp => new Lamp(lamp))];
             Lighting.LastBake = bake = ([.. _bakedFrom], new BakedScenery(SceneryParts, Lighting, lamps));

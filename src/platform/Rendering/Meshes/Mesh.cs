@@ -14,6 +14,9 @@ public sealed class Mesh(string name, Func<MeshData> build)
         set => _data = value;
     }
 
+    /// <summary>Lets go of the triangles; the next use builds them again.</summary>
+    public void Forget() => _data = null;
+
     public Mesh Copy() => new(name, () => new MeshData([.. Data.Vertices], Data.Indices));
 
     public override string ToString() => name;
