@@ -6,13 +6,16 @@ namespace Desktop.Drawing;
 /// <param name="Samples">Samples per pixel, against jagged edges.</param>
 /// <param name="SoftShadows">Whether a pixel looks into the shadow map four times rather than once.</param>
 /// <param name="TallestScene">A 3D picture for a taller screen is drawn at this height and stretched.</param>
-public sealed record Quality(int Samples, bool SoftShadows, int TallestScene)
+/// <param name="LargestShadowMap">The side of the sun's depth picture for the widest scene.</param>
+public sealed record Quality(int Samples, bool SoftShadows, int TallestScene, int LargestShadowMap)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    public static Quality Full { get; } = new(Samples: 4, SoftShadows: true, TallestScene: int.MaxValue);
+    public static Quality Full { get; } = new(Samples: 4, SoftShadows: true, TallestScene: int.MaxValue, LargestShadowMap: 2048);
 
-    public static Quality Software { get; } = new(Samples: 1, SoftShadows: false, TallestScene: 1024);
+    // Looked into once per pixel, a map half as fine casts the same shadows, and this driver keeps its maps in main memory.
+    public static Quality Software { get; } =
+        new(Samples: 1, SoftShadows: false, TallestScene: 1024, LargestShadowMap: 1024);
 
     /// <summary>What this context can keep up in play.</summary>
     public static Quality Of(GL gl)

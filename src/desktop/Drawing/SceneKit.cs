@@ -10,6 +10,7 @@ internal sealed class SceneKit
     {
         var shadows = quality.SoftShadows ? "#define SOFT_SHADOWS\n" : "";
         Gl = gl;
+        Quality = quality;
         Textures = new AtlasTextures(gl, Atlas);
         Depth = new ShaderProgram(gl, nameof(Depth));
         Scenery = new ShaderProgram(gl, nameof(Scenery), shadows);
@@ -21,6 +22,8 @@ internal sealed class SceneKit
     }
 
     public GL Gl { get; }
+
+    public Quality Quality { get; }
 
     public SpriteAtlas Atlas { get; } = new();
 

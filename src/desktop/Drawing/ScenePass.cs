@@ -26,7 +26,7 @@ internal sealed class ScenePass : IDisposable
     public ScenePass(SceneKit kit)
     {
         var gl = kit.Gl;
-        (_gl, _kit, _shadows) = (gl, kit, new ShadowMap(gl));
+        (_gl, _kit, _shadows) = (gl, kit, new ShadowMap(gl, kit.Quality.LargestShadowMap));
         List = new SceneDrawList(kit.Atlas);
         _scenery = new(gl, 3, 3, 3, 3, 1);
         _solids = new(gl, 3, 3, 3, 3, 4);

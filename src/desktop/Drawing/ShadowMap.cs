@@ -8,11 +8,10 @@ namespace Desktop.Drawing;
 /// The depths that the sun sees. Scenery is drawn once into a copy of its own; each frame restores from that copy only the
 /// patch that figures covered, and draws the figures again.
 /// </summary>
-internal sealed unsafe class ShadowMap(GL gl) : IDisposable
+internal sealed unsafe class ShadowMap(GL gl, int largestSize) : IDisposable
 {
     private const float TexelsPerUnit = 26;
     private const int SmallestSize = 512;
-    private const int LargestSize = 2048;
     private const float HalfDepth = 70;
     private const float OffsetInTexels = 1.8f;
 
@@ -33,7 +32,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
     public bool Aim(Lighting lighting, BakedScenery? scenery)
     {
         var radius = lighting.ShadowRadius;
-        _size = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)(2 * radius * TexelsPerUnit)), SmallestSize, LargestSize);
+        _size = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)(2 * radius * TexelsPerUnit)), SmallestSize, largestSize);
         NormalOffset = OffsetInTexels * 2 * radius / _size;
 
         // Moving in large steps of whole texels, it is seldom drawn again and its edges do not crawl when it is.
