@@ -65,22 +65,29 @@ public abstract class Shape
         var corners = new List<Vertex>();
         Emit(Matrix4x4.Identity, finish, corners);
 
-        // A vertex is kept over the corners already read, so that no second list grows beside them: a whole landscape
-        // has hundreds of thousands.
+        // A vertex is kept over the corners already read, so that no second list grows beside them, and the table that
+        // finds it again holds only its number: a whole landscape has hundreds of thousands of corners.
         var all = CollectionsMarshal.AsSpan(corners);
-        var known = new Dictionary<Vertex, int>(all.Length, new VertexComparer());
+        var slots = new int[BitOperations.RoundUpToPowerOf2((uint)(all.Length * 3 / 2 + 1))];
+        var mask = slots.Length - 1;
         var indices = new int[all.Length];
         var count = 0;
         for (int index = 0; index < all.Length; index++)
         {
-            ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(known, all[index], out bool isKnown);
-            if (!isKnown)
+            // A slot holds one more than the number of its vertex, so that zero is free.
+            var slot = (all[index].Position + all[index].Normal).GetHashCode() & mask;
+            while (slots[slot] != 0 && all[slots[slot] - 1] != all[index])
             {
-                number = count;
-                all[count++] = all[index];
+                slot = (slot + 1) & mask;
             }
 
-            indices[index] = number;
+            if (slots[slot] == 0)
+            {
+                all[count] = all[index];
+                slots[slot] = ++count;
+            }
+
+            indices[index] = slots[slot] - 1;
         }
 
         return new MeshData(all[..count].ToArray(), indices);
@@ -89,14 +96,6 @@ public abstract class Shape
     internal abstract void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices);
 
     private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
-
-    /// <summary>Place and normal tell nearly all vertices apart, and are far quicker to hash than every field.</summary>
-    private sealed class VertexComparer : IEqualityComparer<Vertex>
-    {
-        public bool Equals(Vertex first, Vertex second) => first == second;
-
-        public int GetHashCode(Vertex vertex) => (vertex.Position + vertex.Normal).GetHashCode();
-    }
 
     private sealed class PlacedShape(Shape shape, Matrix4x4 own) : Shape
     {
