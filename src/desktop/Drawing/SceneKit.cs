@@ -25,7 +25,8 @@ internal sealed class SceneKit
 
     public Quality Quality { get; }
 
-    public SpriteAtlas Atlas { get; } = new();
+    // What shows in the world, the numbers and bars over the fighters, takes about a third of a full page.
+    public SpriteAtlas Atlas { get; } = new(pageHeight: 1024);
 
     public AtlasTextures Textures { get; }
 

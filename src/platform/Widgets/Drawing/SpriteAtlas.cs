@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Platform.Widgets;
 
 /// <summary>Paints sprites, plates and letters on first use, at their size in pixels, and packs them into pages.</summary>
-public sealed class SpriteAtlas
+/// <param name="pageHeight">The height of a page, which is always 2048 pixels wide.</param>
+public sealed class SpriteAtlas(int pageHeight = 2048)
 {
-    private const int PageSide = 2048;
+    private const int PageWidth = 2048;
     private const int LargestSide = 4080;
     private const int MostPages = 10;
     private const int WhiteSide = 4;
@@ -109,7 +110,7 @@ public sealed class SpriteAtlas
 
     private AtlasPage AddPage(int neededWidth, int neededHeight)
     {
-        var page = new AtlasPage(Math.Max(PageSide, neededWidth), Math.Max(PageSide, neededHeight + 2 * WhiteSide));
+        var page = new AtlasPage(Math.Max(PageWidth, neededWidth), Math.Max(pageHeight, neededHeight + 2 * WhiteSide));
         page.Packer.TryPlace(WhiteSide, WhiteSide, out var x, out var y);
         var pixels = new byte[WhiteSide * WhiteSide * 4];
         Array.Fill(pixels, byte.MaxValue);
