@@ -131,6 +131,25 @@ public sealed class SoundTests
         }
     }
 
+    [Fact]
+    public void A_tune_whose_recipe_fails_says_so_in_the_log_and_falls_silent()
+    {
+        using var run = new TestRun();
+        var clip = new SoundClip(3, _ => throw new InvalidOperationException("The horn is out of tune"));
+        var source = Scenes.Active.Add(new SoundSource { Clip = clip, Loop = true });
+        var mix = new float[SamplesPerFrame];
+
+        source.Play();
+        for (var tries = 0; tries < 500 && source.IsPlaying; tries++)
+        {
+            System.Threading.Thread.Sleep(2);
+            Mixer.Mix(mix);
+        }
+
+        Assert.False(source.IsPlaying);
+        run.ExpectError("out of tune");
+    }
+
     private const int SamplesPerFrame = Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels;
 
     /// <summary>
