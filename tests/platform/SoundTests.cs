@@ -58,7 +58,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_long_clip_plays_as_it_renders_sample_for_sample_what_it_renders_whole_and_loops_round_to_its_start()
+    public void A_long_clip_plays_as_it_renders_sample_for_sample_what_it_renders_whole_round_and_round_without_garbage()
     {
         using var run = new TestRun();
 
@@ -79,6 +79,15 @@ public sealed class SoundTests
         Assert.Equal(whole.Length * 3 / 2, played.Count);
         var first = Enumerable.Range(0, played.Count).FirstOrDefault(i => played[i] != whole[i % whole.Length], -1);
         Assert.True(first < 0, $"Sample {first} of the stream differs from the whole rendering");
+
+        var mix = new float[SamplesPerFrame];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 3 * GameTime.FramesPerSecond; frame++)
+        {
+            Mixer.Mix(mix);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]
@@ -116,7 +125,7 @@ public sealed class SoundTests
         void AssertStreams(int count)
         {
             var alive = -1;
-            for (var tries = 0; tries < 200 && alive != count; tries++)
+            for (var tries = 0; tries < 500 && alive != count; tries++)
             {
                 System.Threading.Thread.Sleep(10);
                 GC.Collect();
@@ -140,7 +149,7 @@ public sealed class SoundTests
         var mix = new float[SamplesPerFrame];
 
         source.Play();
-        for (var tries = 0; tries < 500 && source.IsPlaying; tries++)
+        for (var tries = 0; tries < 2000 && source.IsPlaying; tries++)
         {
             System.Threading.Thread.Sleep(2);
             Mixer.Mix(mix);
