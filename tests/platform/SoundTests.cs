@@ -43,10 +43,8 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_long_clip_flows_on_from_one_stretch_of_rendering_to_the_next_and_plays_as_it_renders()
+    public void A_long_clip_flows_on_from_one_stretch_of_rendering_to_the_next()
     {
-        using var run = new TestRun();
-
         // A quiet hum across the whole, and a loud tone in the last stretch that sets the common peak.
         var clip = new SoundClip(12, synth =>
         {
@@ -57,18 +55,137 @@ public sealed class SoundTests
         var steps = rendered.Zip(rendered.Skip(Mixer.Channels)).Select(pair => Math.Abs(pair.Second - pair.First)).ToArray();
         var (early, late) = (Mixer.SampleRate * Mixer.Channels, 9 * Mixer.SampleRate * Mixer.Channels);
         Assert.InRange(steps[early..late].Max(), 0.002f, 1.05f * steps[early..(2 * early)].Max());
+    }
 
-        var source = Scenes.Active.Add(new SoundSource { Clip = clip, Volume = 0.5f });
-        var mix = new float[rendered.Length];
-        source.Play();
-        for (var tries = 0; tries < 500 && mix.All(sample => sample == 0); tries++)
+    [Fact]
+    public void A_long_clip_plays_as_it_renders_sample_for_sample_what_it_renders_whole_round_and_round_without_garbage()
+    {
+        using var run = new TestRun();
+
+        // A hum that never falls silent, in a hall, and a loud tone that sets the peak and rings on into the start.
+        var clip = new SoundClip(7.3f, synth =>
         {
-            System.Threading.Thread.Sleep(10);
+            synth.Reverb = 0.4f;
+            synth.Add(new Tone(Waveform.Saw, 97.3f, 8) { Decay = 0, Gain = 0.1f, Pan = -0.5f });
+            synth.Play(Instruments.Bell, "-:13 E5:1", gain: 2, pan: 0.3f);
+            synth.Play(Instruments.Cymbal, "-:8 C4:4");
+        })
+        { Seamless = true };
+        var whole = Array.ConvertAll(clip.Render(), sample => (int)MathF.Round(sample * short.MaxValue));
+        var source = Scenes.Active.Add(new SoundSource { Clip = clip, Loop = true });
+
+        var played = Heard(source, whole.Length * 3 / 2);
+
+        Assert.Equal(whole.Length * 3 / 2, played.Count);
+        var first = Enumerable.Range(0, played.Count).FirstOrDefault(i => played[i] != whole[i % whole.Length], -1);
+        Assert.True(first < 0, $"Sample {first} of the stream differs from the whole rendering");
+
+        var mix = new float[SamplesPerFrame];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 3 * GameTime.FramesPerSecond; frame++)
+        {
             Mixer.Mix(mix);
         }
 
-        Assert.All(
-            rendered.Zip(mix).Where((_, index) => index % 9973 == 0),
-            pair => Assert.Equal(MathF.Tanh(0.8f * 0.5f * pair.First), pair.Second, 0.001));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_stream_belongs_to_its_playing_and_is_let_go_with_it()
+    {
+        using var run = new TestRun();
+        var kept = new List<WeakReference>();
+        var clip = new SoundClip(3, synth =>
+        {
+            var tone = new Tone(Waveform.Sine, 220, 3);
+            lock (kept)
+            {
+                kept.Add(new WeakReference(tone));
+            }
+
+            synth.Add(tone);
+        });
+        var (first, second) = (Scenes.Active.Add(new SoundSource { Clip = clip }), Scenes.Active.Add(new SoundSource { Clip = clip }));
+        var mix = new float[SamplesPerFrame];
+
+        first.Play();
+        second.Play();
+        Mixer.Mix(mix);
+        AssertStreams(2);
+
+        first.Play();
+        Mixer.Mix(mix);
+        AssertStreams(2);
+
+        first.Clip = new SoundClip(2, _ => { });
+        second.Enabled = false;
+        Mixer.Mix(mix);
+        AssertStreams(0);
+
+        void AssertStreams(int count)
+        {
+            var alive = -1;
+            for (var tries = 0; tries < 500 && alive != count; tries++)
+            {
+                System.Threading.Thread.Sleep(10);
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                lock (kept)
+                {
+                    alive = kept.Count(reference => reference.IsAlive);
+                }
+            }
+
+            Assert.Equal(count, alive);
+        }
+    }
+
+    [Fact]
+    public void A_tune_whose_recipe_fails_says_so_in_the_log_and_falls_silent()
+    {
+        using var run = new TestRun();
+        var clip = new SoundClip(3, _ => throw new InvalidOperationException("The horn is out of tune"));
+        var source = Scenes.Active.Add(new SoundSource { Clip = clip, Loop = true });
+        var mix = new float[SamplesPerFrame];
+
+        source.Play();
+        for (var tries = 0; tries < 2000 && source.IsPlaying; tries++)
+        {
+            System.Threading.Thread.Sleep(2);
+            Mixer.Mix(mix);
+        }
+
+        Assert.False(source.IsPlaying);
+        run.ExpectError("out of tune");
+    }
+
+    private const int SamplesPerFrame = Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels;
+
+    /// <summary>
+    /// Mixes frame after frame, as a host does, and answers the 16-bit samples of the source heard there. A frame in
+    /// which the stream had not caught up is silent, and is waited through.
+    /// </summary>
+    private static List<int> Heard(SoundSource source, int count)
+    {
+        var heard = new List<int>();
+        var mix = new float[SamplesPerFrame];
+        source.Play();
+        for (var silent = 0; heard.Count < count && silent < 3000;)
+        {
+            Mixer.Mix(mix);
+            if (Array.TrueForAll(mix, sample => sample == 0))
+            {
+                silent++;
+                System.Threading.Thread.Sleep(2);
+                continue;
+            }
+
+            foreach (var sample in mix.AsSpan(0, Math.Min(mix.Length, count - heard.Count)))
+            {
+                heard.Add((int)MathF.Round(MathF.Atanh(sample) / 0.8f * short.MaxValue / source.Volume));
+            }
+        }
+
+        return heard;
     }
 }

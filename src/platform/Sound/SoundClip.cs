@@ -9,12 +9,19 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
     private const float LongestRenderedAtOnce = 1.5f;
 
     private short[]? _samples;
-    private bool _isRendering;
+    private bool _isRendered;
+    private System.Threading.Tasks.Task<float>? _loudest;
 
     public float Duration => duration;
 
     /// <summary>Whether what rings past its end comes round to its start, so that it loops without a seam.</summary>
     public bool Seamless { get; init; }
+
+    /// <summary>Whether it is played as it renders, rather than rendered once and kept.</summary>
+    internal bool IsStreamed => duration > LongestRenderedAtOnce;
+
+    /// <summary>The number of its interleaved stereo samples.</summary>
+    internal int Length => Synthesiser.FramesIn(duration) * Mixer.Channels;
 
     /// <summary>Its interleaved stereo samples.</summary>
     public float[] Render()
@@ -23,28 +30,25 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
     }
 
     /// <summary>
-    /// Its samples as 16-bit numbers, or null while a long clip is still being rendered in the background. That is finer than
-    /// anyone hears, and half the memory of floats: the two tunes alone are over two minutes long.
+    /// The samples of a short clip as 16-bit numbers, rendered when first asked for and kept. That is finer than anyone
+    /// hears, and half the memory of floats.
     /// </summary>
     internal short[]? Samples()
     {
-        if (!_isRendering)
+        if (!_isRendered)
         {
-            _isRendering = true;
-            if (duration <= LongestRenderedAtOnce)
-            {
-                _samples = Compose().FinishWhole();
-            }
-            else
-            {
-                System.Threading.Tasks.Task.Run(() => _samples = Compose().FinishWhole());
-            }
+            _isRendered = true;
+            _samples = Compose().FinishWhole();
         }
 
         return _samples;
     }
 
-    private Synthesiser Compose()
+    /// <summary>The loudest sample of a streamed clip, which its every stream needs first: worked out once, in the background.</summary>
+    internal System.Threading.Tasks.Task<float> Loudest() =>
+        _loudest ??= System.Threading.Tasks.Task.Run(() => Compose().Loudest());
+
+    internal Synthesiser Compose()
     {
         var synthesiser = new Synthesiser(duration, Seamless);
         compose(synthesiser);

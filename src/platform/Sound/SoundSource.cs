@@ -3,11 +3,25 @@ namespace Platform.Sound;
 /// <summary>Plays one clip at a time. It keeps time by frames, so it behaves the same with or without a sound device.</summary>
 public sealed class SoundSource : Component
 {
+    private SoundClip? _clip;
     private SoundClip? _playing;
+    private SoundStream? _stream;
     private double _endsAt;
     private int _cursor;
 
-    public SoundClip? Clip { get; set; }
+    /// <summary>The clip that it plays; a new one stops what plays.</summary>
+    public SoundClip? Clip
+    {
+        get => _clip;
+        set
+        {
+            if (value != _clip)
+            {
+                Stop();
+                _clip = value;
+            }
+        }
+    }
 
     public float Volume { get; set; } = 1;
 
@@ -18,12 +32,17 @@ public sealed class SoundSource : Component
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
+        Stop();
         _playing = Clip;
         _endsAt = GameTime.RealNow + (Clip?.Duration ?? 0);
-        _cursor = 0;
     }
 
-    public void Stop() => _playing = null;
+    public void Stop()
+    {
+        _playing = null;
+        _cursor = 0;
+        EndStream();
+    }
 
     protected override void OnEnable() => PerRun<Roster<SoundSource>>.Value.Add(this);
 
@@ -35,19 +54,52 @@ public sealed class SoundSource : Component
 
     internal void AddTo(Span<float> mix)
     {
-        if (_playing?.Samples() is not { Length: > 0 } samples)
+        if (_playing == null)
         {
             return;
         }
 
+        var length = _playing.Length;
+        var wanted = mix[..(Loop ? mix.Length : Math.Min(mix.Length, length - _cursor))];
         var gain = Volume / short.MaxValue;
-        for (var i = 0; i < mix.Length && _cursor < samples.Length; i++)
+        if (_playing.IsStreamed)
         {
-            mix[i] += samples[_cursor++] * gain;
-            if (Loop && _cursor == samples.Length)
+            Stream(wanted, gain);
+        }
+        else if (_playing.Samples() is { Length: > 0 } samples)
+        {
+            for (var i = 0; i < wanted.Length; i++)
             {
-                _cursor = 0;
+                wanted[i] += samples[_cursor++] * gain;
+                _cursor = Loop && _cursor == length ? 0 : _cursor;
             }
         }
+    }
+
+    /// <summary>A long clip plays from a stream of its own, made when it is first mixed and ended with its playing.</summary>
+    private void Stream(Span<float> mix, float gain)
+    {
+        if (_cursor == _playing!.Length && !Loop)
+        {
+            EndStream();
+            return;
+        }
+
+        _stream ??= new SoundStream(_playing);
+        if (_stream.Failure is { } failure)
+        {
+            Log.Exception(failure, this);
+            Stop();
+            return;
+        }
+
+        _cursor += _stream.AddTo(mix, gain);
+        _cursor = Loop ? _cursor % _playing.Length : _cursor;
+    }
+
+    private void EndStream()
+    {
+        _stream?.Release();
+        _stream = null;
     }
 }

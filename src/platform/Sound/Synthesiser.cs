@@ -6,35 +6,41 @@ namespace Platform.Sound;
 /// Sums tones and scores into the samples of one clip. The result is brought to a common peak.
 /// </summary>
 /// <remarks>
-/// It remembers the tones and renders them a few seconds at a time. A tune runs for over a minute, and rendered whole
-/// beside its 16-bit copy it would take some forty megabytes.
+/// It remembers the tones and renders them a few seconds at a time. A tune runs for over a minute, and is played as it
+/// renders rather than held whole.
 /// </remarks>
 public sealed class Synthesiser
 {
     private const float Peak = 0.9f;
-    private const int ClosingFadeSamples = 1024;
     private const int WindowFrames = 5 * Mixer.SampleRate;
 
     // Only a noise tone draws on its random numbers.
     private static readonly Random Tuned = new(0);
 
     private readonly List<Tone> _tones = [];
-    private readonly int _frames;
-    private readonly bool _seamless;
 
     internal Synthesiser(float duration, bool seamless)
     {
-        _frames = (int)(duration * Mixer.SampleRate);
-        _seamless = seamless;
+        Frames = FramesIn(duration);
+        Seamless = seamless;
     }
 
+    /// <summary>The number of stereo frames it makes.</summary>
+    internal int Frames { get; }
+
     /// <summary>The number of interleaved samples it makes.</summary>
-    internal int Length => _frames * Mixer.Channels;
+    internal int Length => Frames * Mixer.Channels;
+
+    /// <summary>Whether what rings past its end comes round to its start.</summary>
+    internal bool Seamless { get; }
 
     public float BeatsPerMinute { get; set; } = 120;
 
     /// <summary>How much of a hall's echo is added, from 0 to 1.</summary>
     public float Reverb { get; set; }
+
+    /// <summary>The number of stereo frames in a clip of this many seconds.</summary>
+    internal static int FramesIn(float duration) => (int)(duration * Mixer.SampleRate);
 
     /// <summary>The pitch in hertz of a note such as "A4", "F#3" or "Bb2".</summary>
     public static float PitchOf(string note)
@@ -81,7 +87,7 @@ public sealed class Synthesiser
     internal float[] Finish()
     {
         var samples = new float[Length];
-        var gain = Peak / Render((first, window) => window.CopyTo(samples.AsSpan(first)));
+        var gain = GainFor(Render((first, window) => window.CopyTo(samples.AsSpan(first))));
         foreach (ref var sample in samples.AsSpan())
         {
             sample *= gain;
@@ -90,42 +96,33 @@ public sealed class Synthesiser
         return samples;
     }
 
-    /// <summary>
-    /// Its samples as 16-bit numbers at the common peak. Each window is first stored at the gain that fills its own range,
-    /// then brought down to the common one, so that the samples keep their precision without a second rendering.
-    /// </summary>
-    internal short[] FinishWhole()
+    /// <summary>Its samples as 16-bit numbers at the common peak: for a short clip, which is kept whole.</summary>
+    internal short[] FinishWhole() => Array.ConvertAll(Finish(), ToSixteenBits);
+
+    /// <summary>The loudest sample of all, which sets the gain; the samples themselves are not kept.</summary>
+    internal float Loudest() => Render(static (_, _) => { });
+
+    /// <summary>What brings a clip whose loudest sample is this one to the common peak.</summary>
+    internal static float GainFor(float loudest) => Peak / loudest;
+
+    /// <summary>A sample between -1 and 1, rounded to a 16-bit number.</summary>
+    internal static short ToSixteenBits(float sample) => (short)MathF.Round(sample * short.MaxValue);
+
+    /// <summary>Sets the samples to the tones that sound in them, from this frame of the clip on, before the hall.</summary>
+    internal void Dry(Span<float> samples, int first)
     {
-        var samples = new short[Length];
-        var stored = new List<float>();
-        var loudest = Render((first, window) =>
+        samples.Clear();
+        for (var i = 0; i < _tones.Count; i++)
         {
-            var gain = short.MaxValue / Math.Max(1e-6f, MaxAbs(window));
-            stored.Add(gain);
-            for (var i = 0; i < window.Length; i++)
+            var start = (int)(_tones[i].At * Mixer.SampleRate) - first;
+            Mix(i, samples, start);
+
+            // What rings past the end of a seamless clip comes round to its start.
+            if (Seamless)
             {
-                samples[first + i] = (short)MathF.Round(window[i] * gain);
+                Mix(i, samples, start - Frames);
             }
-        });
-
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var scale = Peak * short.MaxValue / loudest / stored[i / (WindowFrames * Mixer.Channels)];
-            samples[i] = (short)MathF.Round(samples[i] * scale);
         }
-
-        return samples;
-    }
-
-    private static float MaxAbs(ReadOnlySpan<float> samples)
-    {
-        var loudest = 0f;
-        foreach (var sample in samples)
-        {
-            loudest = Math.Max(loudest, Math.Abs(sample));
-        }
-
-        return loudest;
     }
 
     /// <summary>
@@ -134,52 +131,14 @@ public sealed class Synthesiser
     /// </summary>
     private float Render(Action<int, ReadOnlySpan<float>> take)
     {
-        var window = new float[Math.Min(WindowFrames, _frames) * Mixer.Channels];
-        var hall = Reverb > 0 ? new Hall(Reverb) : null;
-        if (hall != null && _seamless)
+        var rendering = new Rendering(this, WindowFrames);
+        do
         {
-            // A loop starts in a hall that still rings with its end.
-            for (var first = _frames - Math.Min(Hall.RingingFrames, _frames); first < _frames; first += WindowFrames)
-            {
-                hall.Listen(Dry(window, first));
-            }
+            take(rendering.First, rendering.Window);
         }
+        while (rendering.Advance());
 
-        var loudest = 1e-6f;
-        for (var first = 0; first < _frames; first += WindowFrames)
-        {
-            var samples = Dry(window, first);
-            hall?.Echo(samples);
-            loudest = Math.Max(loudest, MaxAbs(samples));
-            for (var i = 0; !_seamless && i < samples.Length; i++)
-            {
-                samples[i] *= Math.Min(1, (Length - 1f - first * Mixer.Channels - i) / ClosingFadeSamples);
-            }
-
-            take(first * Mixer.Channels, samples);
-        }
-
-        return loudest;
-    }
-
-    /// <summary>The tones that sound in the window from this frame on, before the hall.</summary>
-    private Span<float> Dry(float[] window, int first)
-    {
-        var samples = window.AsSpan(0, Math.Min(WindowFrames, _frames - first) * Mixer.Channels);
-        samples.Clear();
-        for (var i = 0; i < _tones.Count; i++)
-        {
-            var start = (int)(_tones[i].At * Mixer.SampleRate) - first;
-            Mix(i, samples, start);
-
-            // What rings past the end of a seamless clip comes round to its start.
-            if (_seamless)
-            {
-                Mix(i, samples, start - _frames);
-            }
-        }
-
-        return samples;
+        return rendering.Loudest;
     }
 
     /// <summary>Adds what of a tone falls in the window, for a tone that starts this many frames into it.</summary>
