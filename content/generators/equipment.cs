@@ -95,7 +95,10 @@ foreach (var (tierIndex, tier) in tiers.Index())
     }
 }
 
-var path = Path.Combine((string)AppContext.GetData("EntryPointFileDirectoryPath")!, "..", "static_equipment.json");
+// Another file may be named, which the content tests use to compare a fresh run with what is shipped.
+var path = args.Length > 0
+    ? args[0]
+    : Path.Combine((string)AppContext.GetData("EntryPointFileDirectoryPath")!, "..", "static_equipment.json");
 File.WriteAllText(path, $"{{\n  \"Equipments\": [\n    {string.Join(",\n    ", records)}\n  ]\n}}\n");
 Console.WriteLine($"{records.Count} records written to {Path.GetFullPath(path)}");
 

@@ -71,7 +71,10 @@ static int EnergyLimit(int level) => 19 + level;
 static int EnergyCost(int location) => 3 + location / 2;
 static double SecondaryStrength(int location) => Math.Round(0.9 + 0.1 * location, 1);
 
-var path = Path.Combine((string)AppContext.GetData("EntryPointFileDirectoryPath")!, "..", "static.json");
+// Another file may be named, which the content tests use to compare a fresh run with what is shipped.
+var path = args.Length > 0
+    ? args[0]
+    : Path.Combine((string)AppContext.GetData("EntryPointFileDirectoryPath")!, "..", "static.json");
 var lines = File.ReadAllLines(path).ToList();
 ReplaceTable("HeroLevels", Enumerable.Range(1, HeroLevels).Select(LevelRecord));
 ReplaceTable("Chapters", chapters.Select((chapter, index) => ChapterRecord(chapter, index + 1)));
