@@ -82,9 +82,9 @@ public sealed partial class BattlePlayer
 
     private void LoadFinishView(bool isPlayerWin)
     {
-        AnalyticsFront.Event("fight_complete")
-            .Arg("reason", battleTimer.FeatureTimer.SecondsLeft.Value == 0 && Chapter is null ? "time_off" : "hp_off")
-            .Arg("result", isPlayerWin ? "win" : "lose")
+        AnalyticsFront.Event(InAppEvents.FightComplete)
+            .Arg(InAppEvents.Reason, battleTimer.FeatureTimer.SecondsLeft.Value == 0 && Chapter is null ? "time_off" : "hp_off")
+            .Arg(InAppEvents.Result, isPlayerWin ? "win" : "lose")
             .Send();
 
         // The window has its own way out, and nothing is left to pause.

@@ -28,8 +28,8 @@ public sealed class ExplorationTriggerEnemy(PlayerCheckTrigger trigger, UnitView
     private static Routine Leave(Controller controller, CampaignChapter chapter, FadeCanvas fadeCanvas, Items items)
     {
         AnalyticsFront.Event(InAppEvents.ExplorationCoinsCount)
-            .Arg("coins", ExplorationItem.Counter)
-            .Arg("total_coins", ExplorationItem.TotalCoinsCounter)
+            .Arg(InAppEvents.Coins, ExplorationItem.Counter)
+            .Arg(InAppEvents.TotalCount, ExplorationItem.TotalCoinsCounter)
             .Send();
         fadeCanvas.FadeIn();
         yield return Wait.Seconds(CurtainSeconds);

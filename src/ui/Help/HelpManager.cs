@@ -70,7 +70,7 @@ public sealed class HelpManager : ModelListener
     public void ShowHelp(HelpPlacementEnum placementEnum, HelpPlacementLevel step)
     {
         OnLevelChanged.Dispatch(step);
-        AnalyticsFront.Event("help_click").Arg("target", placementEnum.ToString()).Send();
+        AnalyticsFront.Event(InAppEvents.HelpClick).Arg(InAppEvents.Target, placementEnum.ToString()).Send();
         _showTime = GameTime.RealNow;
 
         var template = Resources.Load<Template>(step.ResourcePath);
