@@ -110,7 +110,7 @@ public sealed partial class ExplorationItem : ViewBehaviour
             instance.Object.Get<ExplorationItem>()?.ReturnToPool = () => Return(instance);
     }
 
-    private sealed class Tally
+    private sealed class Tally : PerRunHolder
     {
         public int Collected;
         public int Total;

@@ -20,7 +20,7 @@ public static class MaterialCache
         return state.Materials[id] = Resources.TryLoad<Material>(path) ?? new Material();
     }
 
-    private sealed class State
+    private sealed class State : PerRunHolder
     {
         public Dictionary<int, Material> Materials { get; } = [];
 

@@ -67,7 +67,7 @@ public static class AnalyticsFront
         }
     }
 
-    private sealed class State
+    private sealed class State : PerRunHolder
     {
         public readonly Event<AnalyticsEvent> OnEvent = new();
         public readonly Event<AnalyticsProperty> OnProperty = new();

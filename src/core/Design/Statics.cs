@@ -79,7 +79,7 @@ public static class Statics
 
     public static T GetSingle<T>() where T : class => (T)Instance.Singles[typeof(T)];
 
-    private sealed class Registry
+    private sealed class Registry : PerRunHolder
     {
         public readonly Dictionary<Type, Dictionary<int, StaticObject>> RecordsById = [];
         public readonly Dictionary<Type, Array> Tables = [];

@@ -20,7 +20,7 @@ public sealed class EquipmentBag : ModelListener
     }
 
     /// <summary>The bag shared by all units that wear nothing.</summary>
-    public static EquipmentBag Empty => PerRun<EquipmentBag>.Value;
+    public static EquipmentBag Empty => PerRun<Bare>.Value.Bag;
 
     public Event<SellPair> OnSellChecked { get; } = new();
 
@@ -150,5 +150,10 @@ public sealed class EquipmentBag : ModelListener
         }
 
         return sum;
+    }
+
+    private sealed class Bare : PerRunHolder
+    {
+        public readonly EquipmentBag Bag = new();
     }
 }

@@ -22,7 +22,7 @@ public sealed class Talents(uint level)
 
     public Talent Get(int id) => TalentArray[id - 1];
 
-    private sealed class Untrained
+    private sealed class Untrained : PerRunHolder
     {
         public Talents Talents { get; } = new(0);
     }

@@ -43,7 +43,7 @@ public static class Translation
             .Where(group => string.IsNullOrEmpty(group.Pt) || string.IsNullOrEmpty(group.Ru))
             .Select(group => group.Eng + "\n"));
 
-    private sealed class State
+    private sealed class State : PerRunHolder
     {
         public readonly Dictionary<string, TranslateGroup> GroupByKey = [];
         public TranslateGroup[] Groups = [];

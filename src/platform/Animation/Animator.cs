@@ -79,7 +79,7 @@ public sealed partial class Animator : Component
 
     internal static void AdvanceAll()
     {
-        foreach (var animator in PerRun<Roster<Animator>>.Value)
+        foreach (var animator in SwitchedOn)
         {
             try
             {
@@ -92,9 +92,12 @@ public sealed partial class Animator : Component
         }
     }
 
-    protected override void OnEnable() => PerRun<Roster<Animator>>.Value.Add(this);
+    /// <summary>Every one that is switched on.</summary>
+    private static Roster<Animator> SwitchedOn => PerRun<Live>.Value.Roster;
 
-    protected override void OnDisable() => PerRun<Roster<Animator>>.Value.Remove(this);
+    protected override void OnEnable() => SwitchedOn.Add(this);
+
+    protected override void OnDisable() => SwitchedOn.Remove(this);
 
     private void Play(float seconds)
     {
@@ -179,5 +182,10 @@ public sealed partial class Animator : Component
         {
             Poses.Blend(_pose, _leftPose, 1 - Maths.Smooth(_fadeTime / _fadeLength));
         }
+    }
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<Animator> Roster = new();
     }
 }

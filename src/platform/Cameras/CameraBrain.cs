@@ -88,7 +88,7 @@ public sealed class CameraBrain(Camera camera) : Component
     private void ChooseBest()
     {
         VirtualCamera? best = null;
-        foreach (var candidate in PerRun<Roster<VirtualCamera>>.Value)
+        foreach (var candidate in VirtualCamera.SwitchedOn)
         {
             best = best == null || candidate.Priority >= best.Priority ? candidate : best;
         }

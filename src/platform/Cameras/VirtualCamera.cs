@@ -18,9 +18,12 @@ public sealed class VirtualCamera : Component
 
     public CameraNoise? Noise { get; set; }
 
-    protected override void OnEnable() => PerRun<Roster<VirtualCamera>>.Value.Add(this);
+    /// <summary>Every one that is switched on.</summary>
+    internal static Roster<VirtualCamera> SwitchedOn => PerRun<Live>.Value.Roster;
 
-    protected override void OnDisable() => PerRun<Roster<VirtualCamera>>.Value.Remove(this);
+    protected override void OnEnable() => SwitchedOn.Add(this);
+
+    protected override void OnDisable() => SwitchedOn.Remove(this);
 
     /// <summary>Works also while it is switched off, since a blend may still start or end on it.</summary>
     internal CameraPose Pose()
@@ -29,6 +32,11 @@ public sealed class VirtualCamera : Component
         var rotation = LookAt == null ? Object.Rotation : Rotations.Facing(LookAt.Position + LookOffset - position);
         var range = LookAt == null ? 0 : Vector3.Distance(LookAt.Position + LookOffset, position);
         return new CameraPose(position, Noise == null ? rotation : rotation * Noise.Shake(), FieldOfView, range);
+    }
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<VirtualCamera> Roster = new();
     }
 }
 

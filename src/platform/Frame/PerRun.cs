@@ -1,7 +1,10 @@
 namespace Platform;
 
-/// <summary>Static state that starts afresh with every run, so that one process can restart the game.</summary>
-public static class PerRun<T> where T : class, new()
+/// <summary>
+/// Static state that starts afresh with every run, so that one process can restart the game. Each owner keeps its state in
+/// a private holder of its own, so that two owners can never meet in one slot by holding the same type.
+/// </summary>
+public static class PerRun<T> where T : PerRunHolder, new()
 {
     private static T? _value;
     private static int _generation;
@@ -20,3 +23,6 @@ public static class PerRun<T> where T : class, new()
         }
     }
 }
+
+/// <summary>The base of every holder of per-run state; derive a private type from it for each owner.</summary>
+public abstract class PerRunHolder;

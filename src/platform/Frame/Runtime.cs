@@ -19,6 +19,12 @@ public static class Runtime
     /// <summary>Counts the runs of this process, so that per-run state knows when it is stale.</summary>
     internal static int Generation { get; private set; }
 
+    /// <summary>The components whose frame callbacks run, in their order.</summary>
+    internal static FrameCallbacks Callbacks => State.Callbacks;
+
+    /// <summary>The resumable tasks that are running.</summary>
+    internal static TaskRunner Tasks => State.Tasks;
+
     private static RunState State => PerRun<RunState>.Value;
 
     public static event Action<bool> PauseChanged
@@ -49,8 +55,7 @@ public static class Runtime
             return;
         }
 
-        var callbacks = PerRun<FrameCallbacks>.Value;
-        var tasks = PerRun<TaskRunner>.Value;
+        var (callbacks, tasks) = (Callbacks, Tasks);
 
         GameTime.BeginFrame();
         Input.BeginFrame();
@@ -96,12 +101,14 @@ public static class Runtime
         _host = null;
     }
 
-    private sealed class RunState
+    private sealed class RunState : PerRunHolder
     {
         public bool IsPaused;
         public ExitRequest? Exit;
         public Action<bool>? PauseChanged;
         public Action? Closing;
+        public readonly FrameCallbacks Callbacks = new();
+        public readonly TaskRunner Tasks = new();
     }
 }
 

@@ -31,7 +31,7 @@ public static class Chance
 
     public static Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value);
 
-    private sealed class Seeded
+    private sealed class Seeded : PerRunHolder
     {
         public readonly Random Stream = new(Runtime.Host.Seed);
     }

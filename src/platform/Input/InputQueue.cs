@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>Deals the host's input out to frames, so that a press and its release never share one.</summary>
-internal sealed class InputQueue
+internal sealed class InputQueue : PerRunHolder
 {
     public Queue<PointerEvent> QueuedEvents { get; } = [];
 

@@ -17,9 +17,12 @@ public sealed class Body(float radius, float height, float mass = 1) : Component
 
     internal Vector2 Spot => Object.Position.FromAbove();
 
-    protected override void OnEnable() => PerRun<Roster<Body>>.Value.Add(this);
+    /// <summary>Every one that is switched on.</summary>
+    internal static Roster<Body> SwitchedOn => PerRun<Live>.Value.Roster;
 
-    protected override void OnDisable() => PerRun<Roster<Body>>.Value.Remove(this);
+    protected override void OnEnable() => SwitchedOn.Add(this);
+
+    protected override void OnDisable() => SwitchedOn.Remove(this);
 
     internal void Push(Vector2 by)
     {
@@ -39,5 +42,10 @@ public sealed class Body(float radius, float height, float mass = 1) : Component
         var onAxis = foot with { Y = Math.Clamp(ray.At(passing).Y, foot.Y + inset, foot.Y + height - inset) };
         var distance = Math.Max(0, Vector3.Dot(onAxis - ray.Origin, ray.Direction));
         return Vector3.Distance(ray.At(distance), onAxis) <= radius ? distance : null;
+    }
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<Body> Roster = new();
     }
 }

@@ -6,7 +6,7 @@ public static class Contacts
     // Faster than anyone runs, yet one who lands inside another slides out instead of jumping.
     private const float LongestPush = 0.4f;
 
-    private static Roster<Body> Bodies => PerRun<Roster<Body>>.Value;
+    private static Roster<Body> Bodies => Body.SwitchedOn;
 
     /// <summary>Fills the buffer with the bodies that the ray meets, nearest first, and returns how many there are.</summary>
     public static int CastRay(Ray ray, Span<Body> hits)
@@ -30,7 +30,7 @@ public static class Contacts
     {
         PushApart();
         HoldAtWalls();
-        foreach (var trigger in PerRun<Roster<Trigger>>.Value)
+        foreach (var trigger in Trigger.SwitchedOn)
         {
             trigger.ReportEntries(Bodies);
         }
@@ -67,7 +67,7 @@ public static class Contacts
 
     private static void HoldAtWalls()
     {
-        foreach (var wall in PerRun<Roster<Wall>>.Value)
+        foreach (var wall in Wall.SwitchedOn)
         {
             foreach (var body in Bodies)
             {

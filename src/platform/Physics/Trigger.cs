@@ -11,12 +11,15 @@ public sealed class Trigger(Shape shape) : Component
     /// <summary>It moves, turns and scales with the object.</summary>
     public Shape Shape { get; set; } = shape;
 
-    protected override void OnEnable() => PerRun<Roster<Trigger>>.Value.Add(this);
+    /// <summary>Every one that is switched on.</summary>
+    internal static Roster<Trigger> SwitchedOn => PerRun<Live>.Value.Roster;
+
+    protected override void OnEnable() => SwitchedOn.Add(this);
 
     protected override void OnDisable()
     {
         _inside.Clear();
-        PerRun<Roster<Trigger>>.Value.Remove(this);
+        SwitchedOn.Remove(this);
     }
 
     internal void ReportEntries(Roster<Body> bodies)
@@ -54,5 +57,10 @@ public sealed class Trigger(Shape shape) : Component
         {
             Log.Exception(exception, this);
         }
+    }
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<Trigger> Roster = new();
     }
 }

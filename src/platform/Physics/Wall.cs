@@ -3,9 +3,12 @@ namespace Platform.Physics;
 /// <summary>Something that solid bodies cannot cross. It moves and turns with its object, but does not scale.</summary>
 public abstract class Wall : Component
 {
-    protected override void OnEnable() => PerRun<Roster<Wall>>.Value.Add(this);
+    /// <summary>Every one that is switched on.</summary>
+    internal static Roster<Wall> SwitchedOn => PerRun<Live>.Value.Roster;
 
-    protected override void OnDisable() => PerRun<Roster<Wall>>.Value.Remove(this);
+    protected override void OnEnable() => SwitchedOn.Add(this);
+
+    protected override void OnDisable() => SwitchedOn.Remove(this);
 
     internal void Hold(Body body)
     {
@@ -16,6 +19,11 @@ public abstract class Wall : Component
 
     /// <summary>The move that frees a circle at that spot of the wall's own space.</summary>
     private protected abstract Vector2 PushAt(Vector2 spot, float bodyRadius);
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<Wall> Roster = new();
+    }
 }
 
 /// <summary>A round wall that holds bodies in.</summary>

@@ -9,11 +9,16 @@ public abstract class Visual : Component
     public int Order { get; set; }
 
     /// <summary>All that run, in the order they were switched on.</summary>
-    internal static Roster<Visual> Shown => PerRun<Roster<Visual>>.Value;
+    internal static Roster<Visual> Shown => PerRun<Live>.Value.Roster;
 
     protected internal abstract void Draw(SceneDrawList list);
 
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<Visual> Roster = new();
+    }
 }

@@ -59,7 +59,7 @@ public abstract class Component
         }
 
         var task = new RunningTask(this, routine);
-        PerRun<TaskRunner>.Value.Start(task);
+        Runtime.Tasks.Start(task);
         return task;
     }
 
@@ -142,12 +142,12 @@ public abstract class Component
         IsRunning = running;
         if (running)
         {
-            PerRun<FrameCallbacks>.Value.Join(this);
+            Runtime.Callbacks.Join(this);
             OnEnable();
         }
         else
         {
-            PerRun<FrameCallbacks>.Value.NoteLeaver();
+            Runtime.Callbacks.NoteLeaver();
             OnDisable();
         }
     }

@@ -25,7 +25,7 @@ public static class Resources
     /// <summary>Makes one of the template at that path; see <see cref="Template.Create{T}"/>.</summary>
     public static T Create<T>(string path, SceneObject? parent = null) where T : class => Load<Template>(path).Create<T>(parent);
 
-    private sealed class Catalogue
+    private sealed class Catalogue : PerRunHolder
     {
         public readonly Dictionary<(Type, string), Lazy<object>> Entries = [];
     }

@@ -110,7 +110,7 @@ public static class Scenes
         State.SceneLoaded?.Invoke(scene);
     }
 
-    private sealed class SceneState
+    private sealed class SceneState : PerRunHolder
     {
         public readonly Dictionary<string, Action<Scene>> Builders = [];
         public readonly List<Scene> Loaded = [new Scene("").Open()];

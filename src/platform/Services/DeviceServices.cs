@@ -3,7 +3,7 @@ namespace Platform.Services;
 /// <summary>The services a phone would offer. Each starts as its local implementation; nothing leaves the machine.</summary>
 public sealed class DeviceServices
 {
-    public static DeviceServices Current => PerRun<DeviceServices>.Value;
+    public static DeviceServices Current => PerRun<Installed>.Value.Services;
 
     public ServiceSettings Settings { get; set; } = ServiceSettings.FromEnvironment();
 
@@ -17,4 +17,9 @@ public sealed class DeviceServices
     public Func<string, IProductAnalytics> ProductAnalytics { get; set; } = name => new LocalProductAnalytics(name);
 
     public IAttribution Attribution { get; set; } = new LocalAttribution();
+
+    private sealed class Installed : PerRunHolder
+    {
+        public readonly DeviceServices Services = new();
+    }
 }

@@ -12,7 +12,7 @@ public static class Mixer
     public static void Mix(Span<float> buffer)
     {
         buffer.Clear();
-        foreach (var source in PerRun<Roster<SoundSource>>.Value)
+        foreach (var source in SoundSource.SwitchedOn)
         {
             source.AddTo(buffer);
         }

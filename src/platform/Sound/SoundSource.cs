@@ -44,12 +44,15 @@ public sealed class SoundSource : Component
         EndStream();
     }
 
-    protected override void OnEnable() => PerRun<Roster<SoundSource>>.Value.Add(this);
+    /// <summary>Every one that is switched on.</summary>
+    internal static Roster<SoundSource> SwitchedOn => PerRun<Live>.Value.Roster;
+
+    protected override void OnEnable() => SwitchedOn.Add(this);
 
     protected override void OnDisable()
     {
         Stop();
-        PerRun<Roster<SoundSource>>.Value.Remove(this);
+        SwitchedOn.Remove(this);
     }
 
     internal void AddTo(Span<float> mix)
@@ -101,5 +104,10 @@ public sealed class SoundSource : Component
     {
         _stream?.Release();
         _stream = null;
+    }
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<SoundSource> Roster = new();
     }
 }

@@ -15,7 +15,7 @@ public sealed class Canvas : Pane
     /// <summary>Higher orders lie on top; of two equal ones, the canvas that came later.</summary>
     public int? SortingOrder { get; set; }
 
-    private static List<Canvas> Created => PerRun<List<Canvas>>.Value;
+    private static List<Canvas> Created => PerRun<Made>.Value.Canvases;
 
     /// <summary>Every label in sight whose text does not fit.</summary>
     public static IReadOnlyList<Label> CutOffLabels()
@@ -97,5 +97,10 @@ public sealed class Canvas : Pane
                 CollectCutOff(child, inner, labels);
             }
         }
+    }
+
+    private sealed class Made : PerRunHolder
+    {
+        public readonly List<Canvas> Canvases = [];
     }
 }

@@ -88,7 +88,7 @@ public sealed class AudioManager : ModelListener
 
     private SoundSource? GetFreeChannel() => Array.Find(_channels, static channel => !channel.IsPlaying);
 
-    private sealed class Live
+    private sealed class Live : PerRunHolder
     {
         public AudioManager? Manager;
     }

@@ -12,7 +12,7 @@ public sealed class SaveFile
     private readonly Queue<string> _unusable = [];
     private int _holds;
 
-    public static SaveFile Current => PerRun<SaveFile>.Value;
+    public static SaveFile Current => PerRun<Open>.Value.File;
 
     /// <summary>Whether the models hold a whole save. Until they do, there is nothing worth writing.</summary>
     public bool IsLoaded { get; internal set; }
@@ -97,5 +97,10 @@ public sealed class SaveFile
                 file._holds--;
             }
         }
+    }
+
+    private sealed class Open : PerRunHolder
+    {
+        public readonly SaveFile File = new();
     }
 }

@@ -24,7 +24,7 @@ public sealed class GlobalUIPool<T> : ResourcePool<T> where T : Component
         return slot.Instance;
     }
 
-    private sealed class Slot
+    private sealed class Slot : PerRunHolder
     {
         public GlobalUIPool<T>? Instance { get; set; }
     }

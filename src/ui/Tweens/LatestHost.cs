@@ -9,7 +9,7 @@ internal static class LatestHost<T> where T : Component, new()
         set => PerRun<Slot>.Value.Host = value;
     }
 
-    private sealed class Slot
+    private sealed class Slot : PerRunHolder
     {
         public T? Host { get; set; }
     }

@@ -7,7 +7,7 @@ public static class WindowHandler
 {
     public static bool IsAnyOpen => Windows.Exists(IsOpen);
 
-    private static List<Window> Windows => PerRun<List<Window>>.Value;
+    private static List<Window> Windows => PerRun<Known>.Value.Windows;
 
     public static void AddWindow(Window window)
     {
@@ -22,4 +22,9 @@ public static class WindowHandler
     public static List<Window> GetAllActiveWindows() => Windows.FindAll(IsOpen);
 
     private static bool IsOpen(Window window) => window is { IsDestroyed: false, State: Window.WindowState.Opened };
+
+    private sealed class Known : PerRunHolder
+    {
+        public readonly List<Window> Windows = [];
+    }
 }

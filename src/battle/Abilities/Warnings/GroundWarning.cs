@@ -28,7 +28,7 @@ public sealed class GroundWarning : Component
     }
 
     /// <summary>All that are switched on, shown or not.</summary>
-    internal static List<GroundWarning> All => PerRun<List<GroundWarning>>.Value;
+    internal static List<GroundWarning> All => PerRun<Live>.Value.Warnings;
 
     /// <summary>Whether a blow is still to fall here.</summary>
     public bool IsShown { get; private set; }
@@ -77,4 +77,9 @@ public sealed class GroundWarning : Component
     }
 
     private Routine Over(float duration, Action<float> apply) => TweenCore.OverGameTime(Object, duration, apply);
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly List<GroundWarning> Warnings = [];
+    }
 }

@@ -11,7 +11,7 @@ public sealed class Camera : Component
         get
         {
             Camera? main = null;
-            foreach (var camera in PerRun<Roster<Camera>>.Value)
+            foreach (var camera in SwitchedOn)
             {
                 main = camera.FillsScreen || camera.Object.Layer == Layers.Default ? camera : main;
             }
@@ -68,7 +68,15 @@ public sealed class Camera : Component
         return this;
     }
 
-    protected override void OnEnable() => PerRun<Roster<Camera>>.Value.Add(this);
+    /// <summary>Every one that is switched on.</summary>
+    private static Roster<Camera> SwitchedOn => PerRun<Live>.Value.Roster;
 
-    protected override void OnDisable() => PerRun<Roster<Camera>>.Value.Remove(this);
+    protected override void OnEnable() => SwitchedOn.Add(this);
+
+    protected override void OnDisable() => SwitchedOn.Remove(this);
+
+    private sealed class Live : PerRunHolder
+    {
+        public readonly Roster<Camera> Roster = new();
+    }
 }

@@ -109,7 +109,7 @@ public static class Pointer
         return isHit ? pane : null;
     }
 
-    private sealed class PointerState
+    private sealed class PointerState : PerRunHolder
     {
         public bool Enabled { get; set; } = true;
 
