@@ -67,8 +67,8 @@ public sealed partial class ContentTests
     }
 
     private void CheckFixedIds() => Record("The code")
-        .Refers<UnitStatic>([1, 5, 6])
-        .Refers<AttackSkillStatic>([26, 51, 54, 101, 106])
+        .Refers<UnitStatic>([UnitStatic.FirethrowerId, UnitStatic.HeroId, UnitStatic.OpponentId])
+        .Refers<AttackSkillStatic>([26, AttackSkillStatic.StrikeId, 54, 101, 106])
         .Refers<MaterialStatic>(10)
         .Refers<PaymentStatic>([6, 7, 9, 28])
         .Refers<ItemStatic>(Enumerable.Range(1, Items.ItemsCount))

@@ -14,12 +14,11 @@ internal sealed class HitFeedback(
     SceneObject enemy, CameraNoise noise, BattleSoundPlayer soundPlayer, EffectPlayer effectPlayer,
     PopupTextSpawner popupTextSpawner)
 {
-    private const int DamageSkillId = 51;
     private const float EffectHeight = 2;
     private const float HighlightStrength = 0.35f;
     private const int HighlightFrames = 4;
 
-    private readonly BaseSkillStatic _defaultDamageSkill = Statics.Get<BaseSkillStatic>(DamageSkillId);
+    private readonly BaseSkillStatic _defaultDamageSkill = Statics.Get<BaseSkillStatic>(AttackSkillStatic.StrikeId);
     private readonly Material? _material = BodyMaterial.MakeOwn(enemy);
 
     public void ShakeCamera(HitImpactType impact)

@@ -6,7 +6,6 @@ namespace Game.StateMachine;
 
 public sealed partial class PlayerCharacterExperimental
 {
-    private const int DefaultDamageSkillId = 51;
     private const float ChestHeight = 2;
 
     private int _healAmount = 1;
@@ -63,7 +62,7 @@ public sealed partial class PlayerCharacterExperimental
         }
 
         var chest = Object.Position + Vector3.UnitY * ChestHeight;
-        Services.Effects.PlayParticle(Statics.Get<BaseSkillStatic>(DefaultDamageSkillId), chest, chest);
+        Services.Effects.PlayParticle(Statics.Get<BaseSkillStatic>(AttackSkillStatic.StrikeId), chest, chest);
     }
 
     private void PlayHealEffects(int amount) =>

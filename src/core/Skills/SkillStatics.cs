@@ -39,6 +39,9 @@ public abstract class BaseSkillStatic : ActiveSkillStatic
 /// <summary>A skill that deals damage.</summary>
 public sealed class AttackSkillStatic : BaseSkillStatic
 {
+    /// <summary>The plain blow, whose effect also shows wherever a fighter is struck.</summary>
+    public const int StrikeId = 51;
+
     public DamageType DamageType;
 
     /// <summary>Multiplies the user's damage.</summary>

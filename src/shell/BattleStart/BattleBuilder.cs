@@ -3,13 +3,12 @@ namespace Core.Command;
 /// <summary>Puts together the units, teams and per-fight models that every kind of fight shares.</summary>
 internal sealed class BattleBuilder(ModelContext context)
 {
-    private const int HeroUnitId = 5;
     private const int PerksPerOffer = 3;
 
     private readonly Random _random = context.Get<Random>();
 
     public Unit CreateHero() => new(
-        Statics.Get<UnitStatic>(HeroUnitId),
+        Statics.Get<UnitStatic>(UnitStatic.HeroId),
         context.Get<Talents>(),
         context.Get<EquipmentBag>(),
         CharacteristicCoefficients.Default,

@@ -6,7 +6,6 @@ internal sealed class OpponentBuilder(Random random, Unit player, int playerHeal
     /// <summary>Where duels are fought.</summary>
     public const int LocationId = 1;
 
-    private const int OpponentUnitId = 6;
     private const string AbilitiesConfig = "Configs/Enemies/Rival";
 
     /// <summary>Returns the team of the saved opponent, saving the candidate in his place first when a new one is due.</summary>
@@ -26,7 +25,7 @@ internal sealed class OpponentBuilder(Random random, Unit player, int playerHeal
     }
 
     private static Unit CreateUnit(Talents talents, EquipmentBag bag, CharacteristicCoefficients coefficients) =>
-        new(Statics.Get<UnitStatic>(OpponentUnitId), talents, bag, coefficients, AbilitiesConfig);
+        new(Statics.Get<UnitStatic>(UnitStatic.OpponentId), talents, bag, coefficients, AbilitiesConfig);
 
     private CharacteristicCoefficients GenerateEnemyCoefficients(Unit enemyDefault)
     {

@@ -3,7 +3,6 @@ namespace Game.TurnBattle;
 /// <summary>The player's hero against three monsters that are cut to his size, so that the battle is fair at any level.</summary>
 internal static class Skirmish
 {
-    private const int HeroId = 5;
     private const float BlowsToFellAMonster = 2.6f;
     private const float BlowsToFellTheHero = 16;
 
@@ -16,7 +15,7 @@ internal static class Skirmish
     {
         var bag = models.Get<EquipmentBag>();
         var lucky = CharacteristicCoefficients.Default with { CritChanceCoefficient = Luck, AttackSpeedCoefficient = Luck };
-        var hero = new Unit(Statics.Get<UnitStatic>(HeroId), models.Get<Talents>(), bag, lucky);
+        var hero = new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), models.Get<Talents>(), bag, lucky);
         var heroes = new Team { TeamName = "Hero team", Units = [hero] };
         var monsters = new Team
         {
