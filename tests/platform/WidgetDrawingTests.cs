@@ -14,7 +14,7 @@ public sealed class WidgetDrawingTests : IDisposable
     public void Art_is_painted_once_when_first_drawn_and_again_for_a_new_density()
     {
         var scales = new List<float>();
-        var sprite = new Sprite(100, 100, canvas => scales.Add(canvas.TotalMatrix.ScaleX));
+        var sprite = new Sprite(100, 100, painter => scales.Add(painter.PixelsPerUnit));
         Scenes.Active.Add(new Canvas(new Row(new Image(sprite).Size(50), new Image(sprite).Size(50))));
         _run.Frames();
         Assert.Empty(scales);

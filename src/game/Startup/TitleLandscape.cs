@@ -15,7 +15,7 @@ internal static class TitleLandscape
     private static readonly Color Sunset = Color.Hex(0xFFC878);
     private static readonly Color Lamplight = Color.Hex(0xFFDF6E);
 
-    public static Sprite Sprite { get; } = Painter.Sprite(Width, Height, painter =>
+    public static Sprite Sprite { get; } = new Sprite(Width, Height, painter =>
     {
         PaintSky(painter);
         PaintMountains(painter);

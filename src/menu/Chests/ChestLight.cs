@@ -16,7 +16,7 @@ internal sealed class ChestLight : Component
 
     private static readonly Mesh Shafts = Finish.Scenery.Mesh("ChestShafts", () => Shapes.Repeat(ShaftCount, Shaft));
 
-    private static readonly Sprite Dusk = Painter.Sprite(90, 160, p => p.Fill(
+    private static readonly Sprite Dusk = new Sprite(90, 160, p => p.Fill(
         new Area(0, 0, 90, 160), Brush.Radial(
             45, 70, 78, Palette.Dimmer.WithAlpha(0), Palette.Dimmer.WithAlpha(0.12f), Palette.Dimmer)));
 

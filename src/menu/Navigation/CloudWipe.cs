@@ -16,7 +16,7 @@ public sealed class CloudWipe : Component
 
     private const float Enlargement = Device.ScreenHeight / BankHeight;
 
-    private static readonly Sprite Bank = Painter.Sprite(BankWidth, BankHeight, painter =>
+    private static readonly Sprite Bank = new Sprite(BankWidth, BankHeight, painter =>
     {
         (uint Color, float Edge)[] layers = [(0xDCE2FA, 256), (0xB8C0EE, 196), (0x949CDC, 136)];
         foreach (var (index, (color, edge)) in layers.Index())

@@ -8,8 +8,8 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>How many pixels one unit of the picture covers.</summary>
     public float PixelsPerUnit => MathF.Abs(canvas.TotalMatrix.ScaleX);
 
-    public static Sprite Sprite(float width, float height, Action<Painter> paint) =>
-        new(width, height, canvas => paint(new Painter(canvas)));
+    /// <summary>The canvas underneath, for the few pictures of the platform's own that are not made of shapes.</summary>
+    internal SKCanvas Canvas => canvas;
 
     public void Draw(Sprite sprite, Area area)
     {

@@ -1,3 +1,4 @@
+using Platform.Painting;
 using SkiaSharp;
 
 namespace Platform;
@@ -6,7 +7,7 @@ namespace Platform;
 /// <param name="width">The width of the canvas that the recipe paints on, in screen units.</param>
 /// <param name="height">Its height; the canvas has its origin at the top left.</param>
 /// <param name="paint">The recipe.</param>
-public class Sprite(float width, float height, Action<SKCanvas> paint)
+public class Sprite(float width, float height, Action<Painter> paint)
 {
     public Vector2 Size { get; } = new(width, height);
 
@@ -16,5 +17,5 @@ public class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>Painting it takes milliseconds, so a screen full of them may fill in over a few pictures.</summary>
     public bool IsSlow { get; init; }
 
-    public void Paint(SKCanvas canvas) => paint(canvas);
+    public void Paint(SKCanvas canvas) => paint(new Painter(canvas));
 }

@@ -1,6 +1,6 @@
 using Game.UI;
+using Platform.Painting;
 using Platform.Widgets;
-using SkiaSharp;
 
 namespace Game.Battle;
 
@@ -12,8 +12,8 @@ public sealed partial class BattleMiniGameView
     private static readonly Vector3 StartDynamicRingScale = new(0.55f);
 
     private readonly Image _panelImage = new Image(Palette.Ink).Fill();
-    private readonly Image _staticRingImage = new Image(Ring(thickness: 18, fill: 40)).Size(RingSize);
-    private readonly Image _dynamicRingImage = new Image(Ring(thickness: 10, fill: 150)).Size(RingSize);
+    private readonly Image _staticRingImage = new Image(Ring(thickness: 18, fill: 0.16f)).Size(RingSize);
+    private readonly Image _dynamicRingImage = new Image(Ring(thickness: 10, fill: 0.59f)).Size(RingSize);
     private readonly Label _winText = Skin.GoldText("PERFECT!", 84).Offset(0, 320);
     private readonly Label _loseText = Skin.Text("TOO SLOW", TextStyles.Outlined(72)).Offset(0, 320);
     private readonly UIButton _staticRingButton;
@@ -36,15 +36,12 @@ public sealed partial class BattleMiniGameView
     }
 
     /// <summary>White within an ink edge, so that a tint gives it its colour.</summary>
-    private static Sprite Ring(float thickness, byte fill) => new(RingSize, RingSize, canvas =>
+    private static Sprite Ring(float thickness, float fill) => new(RingSize, RingSize, p =>
     {
         const float Edge = 8;
-        var (middle, radius) = (RingSize / 2, (RingSize - thickness - Edge) / 2);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(fill) };
-        canvas.DrawCircle(middle, middle, radius, paint);
-        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, thickness + Edge, SKColors.Black);
-        canvas.DrawCircle(middle, middle, radius, paint);
-        (paint.StrokeWidth, paint.Color) = (thickness, SKColors.White);
-        canvas.DrawCircle(middle, middle, radius, paint);
+        var ring = Shape.Circle(RingSize / 2, RingSize / 2, (RingSize - thickness - Edge) / 2);
+        p.Fill(ring, Color.White.WithAlpha(fill));
+        p.Stroke(ring, thickness + Edge, Color.Black);
+        p.Stroke(ring, thickness, Color.White);
     });
 }

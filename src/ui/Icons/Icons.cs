@@ -36,7 +36,7 @@ public static partial class Icons
             return layers;
         });
 
-        return Painter.Sprite(Side, Side, painter =>
+        return new Sprite(Side, Side, painter =>
         {
             // The ink grows more slowly than the icon: a small one stays legible and a large one does not look heavy.
             var outline = Math.Clamp(4.3f / MathF.Sqrt(painter.PixelsPerUnit), 2.2f, 6.4f);

@@ -1,5 +1,5 @@
+using Platform.Painting;
 using Platform.Widgets;
-using SkiaSharp;
 
 namespace Gallery;
 
@@ -10,10 +10,10 @@ internal static class WidgetSheet
     private static readonly TextStyle Value = new(26) { Color = Color.Hex(0xFFF6E0), Outline = Ink };
     private static readonly TextStyle Title = Value with { Size = 46, BottomColor = Color.Hex(0xFFB422) };
     private static readonly TextStyle Body = new(24) { Weight = FontWeight.SemiBold, Wrap = true, MinSize = 22 };
-    private static readonly Plate Card = new((canvas, rect) => PaintCard(canvas, rect, 0xFF3E4185));
-    private static readonly Plate Green = new((canvas, rect) => PaintCard(canvas, rect, 0xFF56C22A));
-    private static readonly Sprite Tile = new(64, 64, canvas => PaintCard(canvas, new SKRect(0, 0, 64, 64), 0xFFE5352F));
-    private static readonly Sprite Sliced = new(64, 64, Tile.Paint) { Border = new Insets(20) };
+    private static readonly Plate Card = new((painter, area) => PaintCard(painter, area, Color.Hex(0x3E4185)));
+    private static readonly Plate Green = new((painter, area) => PaintCard(painter, area, Color.Hex(0x56C22A)));
+    private static readonly Sprite Tile = new(64, 64, PaintTile);
+    private static readonly Sprite Sliced = new(64, 64, PaintTile) { Border = new Insets(20) };
 
     [Sheet("widgets")]
     private static void Widgets(Studio studio)
@@ -63,11 +63,11 @@ internal static class WidgetSheet
         new TextInput(Value) { Text = "Sir Aldric" }.FillWidth().Background(new Image(Card)))
         .Gap(16).Height(56).Stretch();
 
-    private static void PaintCard(SKCanvas canvas, SKRect rect, SKColor color)
+    private static void PaintTile(Painter painter) => PaintCard(painter, new Area(0, 0, 64, 64), Color.Hex(0xE5352F));
+
+    private static void PaintCard(Painter painter, Area area, Color color)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = 0xFFFFC22E };
-        canvas.DrawRoundRect(rect, 16, 16, paint);
-        paint.Color = color;
-        canvas.DrawRoundRect(SKRect.Inflate(rect, -3, -3), 13, 13, paint);
+        painter.Fill(area.Rounded(16), Color.Hex(0xFFC22E));
+        painter.Fill(area.Inset(3).Rounded(13), color);
     }
 }

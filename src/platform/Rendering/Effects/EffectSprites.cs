@@ -1,3 +1,4 @@
+using Platform.Painting;
 using SkiaSharp;
 
 namespace Platform.Rendering;
@@ -20,8 +21,9 @@ public static class EffectSprites
     /// <summary>A sliver that points up, for sparks in flight.</summary>
     public static Sprite Spark { get; } = Pointed(16, 64, points: 2, waist: 1);
 
-    private static Sprite Round(int size, params (float Radius, float Opacity)[] stops) => new(size, size, canvas =>
+    private static Sprite Round(int size, params (float Radius, float Opacity)[] stops) => new(size, size, painter =>
     {
+        var canvas = painter.Canvas;
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(size / 2f, size / 2f),
             size / 2f,
@@ -32,8 +34,9 @@ public static class EffectSprites
         canvas.DrawRect(0, 0, size, size, paint);
     });
 
-    private static Sprite Pointed(int width, int height, int points, float waist) => new(width, height, canvas =>
+    private static Sprite Pointed(int width, int height, int points, float waist) => new(width, height, painter =>
     {
+        var canvas = painter.Canvas;
         using var builder = new SKPathBuilder();
         builder.AddPoly([.. Enumerable.Range(0, 2 * points).Select(corner =>
         {

@@ -1,3 +1,4 @@
+using Platform.Painting;
 using SkiaSharp;
 
 namespace Platform.Rendering;
@@ -42,8 +43,9 @@ public sealed class ModelPicture(Func<SceneObject> build)
         .SelectMany(part => (part.Mesh?.Data.Vertices ?? []).Select(vertex => part.PlaceOf(vertex)))
         .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
 
-    private void Paint(SKCanvas canvas)
+    private void Paint(Painter painter)
     {
+        var canvas = painter.Canvas;
         if (IPhotographer.Current is not { } photographer)
         {
             return;

@@ -14,8 +14,8 @@ public sealed class FrameArt
 
     private FrameArt(Ramp ramp, bool hasRays)
     {
-        Background = Painter.Sprite(Side, Side, p => PaintBackground(p, ramp, hasRays));
-        Outline = Painter.Sprite(Side, Side, p => PaintOutline(p, ramp));
+        Background = new Sprite(Side, Side, p => PaintBackground(p, ramp, hasRays));
+        Outline = new Sprite(Side, Side, p => PaintOutline(p, ramp));
     }
 
     /// <summary>The frame of what has no rarity.</summary>

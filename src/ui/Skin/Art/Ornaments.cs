@@ -13,32 +13,32 @@ public static class Ornaments
 
     private static readonly ConcurrentDictionary<(Ramp, float), Sprite> BarFills = new();
 
-    public static Sprite Glow { get; } = Painter.Sprite(200, 200, p => PaintGlow(p, 100, 100, 100, Color.White, 1));
+    public static Sprite Glow { get; } = new Sprite(200, 200, p => PaintGlow(p, 100, 100, 100, Color.White, 1));
 
-    public static Sprite Rays { get; } = Painter.Sprite(200, 200, p => PaintRays(p, 100, 100, 100, Color.White, 1));
+    public static Sprite Rays { get; } = new Sprite(200, 200, p => PaintRays(p, 100, 100, 100, Color.White, 1));
 
-    public static Sprite Disc { get; } = Painter.Sprite(100, 100, p => p.Fill(Shape.Circle(50, 50, 50), Color.White));
+    public static Sprite Disc { get; } = new Sprite(100, 100, p => p.Fill(Shape.Circle(50, 50, 50), Color.White));
 
-    public static Sprite Ring { get; } = Painter.Sprite(100, 100, p => p.Stroke(Shape.Circle(50, 50, 46.5f), 6, Color.White));
+    public static Sprite Ring { get; } = new Sprite(100, 100, p => p.Stroke(Shape.Circle(50, 50, 46.5f), 6, Color.White));
 
-    public static Sprite Stud { get; } = Painter.Sprite(26, 26, p => PaintStud(p, 13, 13, 9));
+    public static Sprite Stud { get; } = new Sprite(26, 26, p => PaintStud(p, 13, 13, 9));
 
     /// <summary>Ink that fades out from the top edge to the bottom one.</summary>
     public static Sprite Fade { get; } =
-        Painter.Sprite(8, 64, p => p.Fill(new Area(0, 0, 8, 64), Brush.Vertical(0, 64, Ink, Shade(0))));
+        new Sprite(8, 64, p => p.Fill(new Area(0, 0, 8, 64), Brush.Vertical(0, 64, Ink, Shade(0))));
 
-    public static Sprite Sun { get; } = Painter.Sprite(200, 200, p => p.Fill(
+    public static Sprite Sun { get; } = new Sprite(200, 200, p => p.Fill(
         Shape.Circle(100, 100, 100),
         Brush.Radial(
             100, 100, 100, Sunset[0], Sunset[1], Sunset[2].WithAlpha(0.8f), Sunset[3].WithAlpha(0.4f), Sunset[3].WithAlpha(0))));
 
-    public static Sprite Sparkle { get; } = Painter.Sprite(44, 44, p =>
+    public static Sprite Sparkle { get; } = new Sprite(44, 44, p =>
     {
         PaintGlow(p, 22, 22, 22, Highlight, 0.5f);
         p.Fill("M22 2Q24.4 19.6 42 22Q24.4 24.4 22 42Q19.6 24.4 2 22Q19.6 19.6 22 2Z", Color.White);
     });
 
-    public static Sprite Pedestal { get; } = Painter.Sprite(332, 94, p =>
+    public static Sprite Pedestal { get; } = new Sprite(332, 94, p =>
     {
         p.Fill(Shape.Oval(166, 54, 164, 38), Ink);
         p.Fill(Shape.Oval(166, 50, 160, 36), Slate.Dark);
@@ -48,7 +48,7 @@ public static class Ornaments
         p.Fill(Shape.Oval(166, 38, 100, 16), Shadow(7));
     });
 
-    public static Sprite JoystickBase { get; } = Painter.Sprite(228, 228, p =>
+    public static Sprite JoystickBase { get; } = new Sprite(228, 228, p =>
     {
         var circle = Shape.Circle(114, 114, 108);
         p.Fill(circle, Brush.Radial(114, 114, 108, Shade(0.3f), Shade(0.58f)));
@@ -67,9 +67,8 @@ public static class Ornaments
         var radius = MathF.Min(height / 2, 11);
         var area = new Area(0, 0, 2 * radius + 8, height);
         var (top, bottom) = (Color.Lerp(ramp.Light, ramp.Base, 0.3f), Color.Lerp(ramp.Base, ramp.Dark, 0.6f));
-        return new Sprite(area.Width, height, canvas =>
+        return new Sprite(area.Width, height, p =>
         {
-            var p = new Painter(canvas);
             p.Fill(area.Rounded(radius), Brush.Vertical(area, top, ramp.Base, bottom));
             p.Fill(Shape.Box(radius / 2, 2, area.Width - radius, height * 0.3f, 4), White(0.35f));
         })

@@ -11,8 +11,7 @@ public static partial class Plates
     private const float ShadowRoom = 24;
 
     /// <summary>A plate from a painter's recipe; <paramref name="bleed"/> is the room it may paint outside its area.</summary>
-    public static Plate Paint(float bleed, Action<Painter, Area> paint) =>
-        new((canvas, rect) => paint(new Painter(canvas), new Area(rect.Left, rect.Top, rect.Width, rect.Height)), bleed);
+    public static Plate Paint(float bleed, Action<Painter, Area> paint) => new(paint, bleed);
 
     internal static Color White(float alpha) => Color.White.WithAlpha(alpha);
 
