@@ -1,3 +1,4 @@
+using Game.UI;
 using Platform.Widgets;
 
 namespace Gallery;
@@ -10,8 +11,6 @@ namespace Gallery;
 /// </summary>
 internal static class ScreenCheck
 {
-    private const float SmallestType = 22;
-
     // A text that pulses or grows in is drawn this much smaller for a moment, which no reader sees as smaller type.
     private const float Pulse = 0.94f;
 
@@ -35,9 +34,14 @@ internal static class ScreenCheck
             if (seen.Pane is Label label && label.Text.Trim().Length > 0)
             {
                 var size = label.FittedSize * MathF.Min(1, seen.Scale / Pulse);
-                if (size < SmallestType - 0.01f)
+                if (size < TextStyles.Smallest - 0.01f)
                 {
                     faults.Add($"\"{label.Text}\" at {size:0.#} px");
+                }
+
+                if (label.IsCutOff)
+                {
+                    faults.Add($"\"{label.Text}\" is cut off");
                 }
 
                 beneath.Add((seen, order));
