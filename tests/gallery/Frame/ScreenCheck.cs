@@ -7,12 +7,15 @@ namespace Gallery;
 /// What every shot of the screen must hold: no letters under the smallest type, and no control lying over another
 /// control or a text, unless it belongs to it or was laid beside it in one piece. A shade over the screen hides what
 /// lies beneath it, save the tutorial's, which leaves the screen to be read, and so does a picture laid over a part
-/// of it; content that scrolls passes beneath the screen's fixed parts.
+/// of it; content that scrolls passes beneath the screen's fixed parts, and a screen that fades in or out covers nothing.
 /// </summary>
 internal static class ScreenCheck
 {
     // A text that pulses or grows in is drawn this much smaller for a moment, which no reader sees as smaller type.
     private const float Pulse = 0.94f;
+
+    // Under this a screen is coming or going.
+    private const float Faded = 0.5f;
 
     // Edges and shadows may touch.
     private const float Touch = 3;
@@ -44,7 +47,10 @@ internal static class ScreenCheck
                     faults.Add($"\"{label.Text}\" is cut off");
                 }
 
-                beneath.Add((seen, order));
+                if (seen.Alpha >= Faded)
+                {
+                    beneath.Add((seen, order));
+                }
             }
             else if (seen.Pane is Image && Covers(seen.Visible, Canvas.ScreenArea, 0.8f))
             {
@@ -54,7 +60,7 @@ internal static class ScreenCheck
             {
                 pictures.Add((seen.Visible, order));
             }
-            else if (IsControl(seen.Pane) && !Covers(seen.Visible, Canvas.ScreenArea, 0.4f))
+            else if (IsControl(seen.Pane) && seen.Alpha >= Faded && !Covers(seen.Visible, Canvas.ScreenArea, 0.4f))
             {
                 foreach (var (under, underOrder) in beneath)
                 {
