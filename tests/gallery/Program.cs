@@ -21,6 +21,8 @@ foreach (var sheet in wanted)
     {
         using var studio = new Studio(renderer, Path.Join(folder, sheet.Name));
         sheet.Draw(studio);
+        studio.Faults.ForEach(Console.Error.WriteLine);
+        failures += studio.Faults.Count > 0 ? 1 : 0;
     }
     catch (Exception exception)
     {

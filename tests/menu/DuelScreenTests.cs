@@ -84,6 +84,16 @@ public sealed class DuelScreenTests
         MenuAssert.SettlesAndLasts(game);
     }
 
+    [Fact]
+    public void The_duel_screens_write_their_counts_as_the_top_bar_does()
+    {
+        using var game = GameDriver.Start(Duellist.WithItems(ItemType.Coin, 12_845));
+        game.Tap("_tournamentButton");
+        game.Seconds(0.5);
+
+        Assert.Equal(["12,845"], game.Texts("SkipItemCount"));
+    }
+
     [Theory]
     [InlineData("_tournamentButton", ItemType.Coin, 100)]
     [InlineData("_boxBattleButton", ItemType.Key, 2)]

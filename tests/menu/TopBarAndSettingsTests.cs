@@ -1,4 +1,5 @@
 using Game;
+using Game.UI;
 using Platform.Sound;
 using Platform.Widgets;
 using Tests.Driver;
@@ -77,7 +78,9 @@ public sealed class TopBarAndSettingsTests
         game.Tap("SubmitButton");
         game.Launch();
 
-        Assert.Equal(name, ((Label)game.Find("_nameText")).Text);
+        var shown = (Label)game.Find("_nameText");
+        Assert.Equal(name, shown.Text);
+        Assert.True(shown.FittedSize >= TextStyles.Smallest, $"{name} is drawn at {shown.FittedSize} px");
         Assert.Equal(keys, game.Find("_keysButton").ScreenRect);
         Assert.True(game.Find("_nameText").ScreenRect.Max.X <= keys.X);
     }

@@ -37,7 +37,7 @@ public sealed class TurnSceneTests
 
         game.TakeTurnsUntil(() => game.CanTap("NextButton"));
         Assert.Contains("VICTORY", game.Texts());
-        Assert.Contains("Winner Hero team !!!", game.Texts());
+        Assert.Contains("Your team wins!", game.Texts());
         game.Tap("NextButton");
         game.WaitForScene(SceneNames.MainMenu);
         game.Seconds(3);

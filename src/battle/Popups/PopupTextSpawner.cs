@@ -20,13 +20,13 @@ public sealed class PopupTextSpawner : Component
 
     public PopupTextSpawner() => Object.AddChild(_canvasToTextSpawn.Object);
 
-    /// <summary>Shows the message above a point of the screen.</summary>
-    public void SpawnText(Vector3 position, string message, Color color)
+    /// <summary>Shows the message above a point of the screen, by default as high as a fighter's head.</summary>
+    public void SpawnText(Vector3 position, string message, Color color, float? lift = null)
     {
         _popupTextPool ??= new ResourcePool<PopupTextView>(_canvasToTextSpawn, PopupTextView.TemplatePath);
         _lane = (_lane + 1) % Lanes.Length;
         var text = _popupTextPool.Pull();
-        text.Pane.ScreenPosition = new Vector2(position.X + Lanes[_lane], position.Y + SpawnYOffset);
+        text.Pane.ScreenPosition = new Vector2(position.X + Lanes[_lane], position.Y + (lift ?? SpawnYOffset));
         text.Init(message, color, ScaleUpTextDuration, FadingTextDuration, Curve.Overshoot, _popupTextPool);
     }
 }

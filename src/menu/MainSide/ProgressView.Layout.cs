@@ -6,10 +6,14 @@ namespace Game.View;
 
 public sealed partial class ProgressView
 {
-    private static readonly TextStyle Shrinking = TextStyles.Value with { MinSize = 13 };
+    // Counts and the name take the smaller size of values, so that millions and a two-line name fit.
+    private static readonly TextStyle Count = TextStyles.Outlined(24);
 
     private readonly Label _levelText;
-    private readonly Label _nameText = Skin.Text("", Shrinking).Left().Named(nameof(_nameText));
+
+    // A long name takes a second line as high as the level's crest, and ends in an ellipsis only past that.
+    private readonly Label _nameText = Skin.Text("", Count with { Wrap = true }).Left().Height(56)
+        .Named(nameof(_nameText));
     private readonly Label _expRequired = Skin.Caption().Named(nameof(_expRequired));
     private readonly Image _levelProgress;
     private readonly Counter _keys = new(Icons.Key, "_keysButton");
@@ -17,6 +21,7 @@ public sealed partial class ProgressView
     private readonly Counter _campaignEnergy = new(Icons.CampaignEnergy, "_campaignEnergyButton");
     private readonly Counter _dungeonEnergy = new(Icons.TournamentEnergy, "_dungeonEnergyButton");
 
+    // The settings stand beside the energies, which need less room than the name and a count of millions.
     public ProgressView(SettingsWidget settings) => Build(Skin.TopBar(
         new Row(
             new Pane(
@@ -24,9 +29,8 @@ public sealed partial class ProgressView
                     .FillWidth().Margin(left: 58),
                 Skin.LevelCrest(out _levelText, 88).At(Anchor.Left).Offset(-8, 0)).FillWidth(),
             _keys.Button.Width(158),
-            _coins.Button.Width(194),
-            settings).Gap(8).FillWidth(),
-        new Row(_campaignEnergy.Button.FillWidth(), _dungeonEnergy.Button.FillWidth()).Gap(Skin.Gutter).FillWidth()));
+            _coins.Button.Width(236)).Gap(8).FillWidth(),
+        new Row(_campaignEnergy.Button.FillWidth(), _dungeonEnergy.Button.FillWidth(), settings).Gap(8).FillWidth()));
 
     /// <summary>One item's count; the energies also have a countdown to their next point.</summary>
     private sealed class Counter
@@ -45,11 +49,12 @@ public sealed partial class ProgressView
 
         public Image Icon { get; }
 
-        public Label Text { get; } = Skin.Text("", Shrinking);
+        public Label Text { get; } = Skin.Text("", Count);
 
         public void ShowCountdown(FreeTimer timer)
         {
-            _countdown.Object.Active = timer.SecondsLeft.Value >= 0 && !timer.FreeIsFull();
+            // Before its first second a timer has not yet caught up with the time the game was closed.
+            _countdown.Object.Active = timer.SecondsLeft.Value > 0 && !timer.FreeIsFull();
             _time.Text = StringUtils.MinutesSecondsFormat(timer.SecondsLeft.Value);
         }
     }

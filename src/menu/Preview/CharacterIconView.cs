@@ -11,7 +11,7 @@ public sealed class CharacterIconView : ViewBehaviour
     private const float NameHeight = 56;
 
     private readonly ItemFrame _portrait = new(Skin.SlotSize);
-    private readonly Label _characterName = Skin.Text("", TextStyles.Caption with { Wrap = true, MinSize = 15 });
+    private readonly Label _characterName = Skin.Text("", TextStyles.Caption with { Wrap = true });
     private readonly Label _mightText = Skin.Value().Colored(Palette.Highlight);
 
     public CharacterIconView() => Build(

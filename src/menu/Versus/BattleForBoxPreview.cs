@@ -85,7 +85,7 @@ public sealed partial class BattleForBoxPreview : Window
     private void AddCounter(Item item, string name)
     {
         var text = AddCounter(IconOf(item)).Named(name);
-        Subscribe(item.Count, count => text.Text = $"{count}").Update();
+        Subscribe(item.Count, count => text.Text = StringUtils.CoinFormat(count)).Update();
     }
 
     private void UpdateTimer(int seconds)

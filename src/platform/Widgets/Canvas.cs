@@ -20,15 +20,30 @@ public sealed class Canvas : Pane
     /// <summary>Every label in sight whose text does not fit.</summary>
     public static IReadOnlyList<Label> CutOffLabels()
     {
-        var layers = new List<Canvas>();
         var labels = new List<Label>();
-        CollectLayers(layers);
-        foreach (var layer in layers)
+        foreach (var seen in InSight())
         {
-            CollectCutOff(layer, layer.State, labels);
+            if (seen.Pane is Label { Enabled: true, IsCutOff: true } label)
+            {
+                labels.Add(label);
+            }
         }
 
         return labels;
+    }
+
+    /// <summary>Every pane in sight in the order it is drawn, so that each comes after those it may cover.</summary>
+    public static IReadOnlyList<SeenPane> InSight()
+    {
+        var layers = new List<Canvas>();
+        var seen = new List<SeenPane>();
+        CollectLayers(layers);
+        foreach (var layer in layers)
+        {
+            CollectInSight(layer, layer.State, seen);
+        }
+
+        return seen;
     }
 
     /// <summary>Lists the canvases that are drawn on their own, from the bottom up.</summary>
@@ -83,18 +98,15 @@ public sealed class Canvas : Pane
         }
     }
 
-    private static void CollectCutOff(Pane pane, in PaneState state, List<Label> labels)
+    private static void CollectInSight(Pane pane, in PaneState state, List<SeenPane> seen)
     {
-        if (pane is Label { Enabled: true, IsCutOff: true } label)
-        {
-            labels.Add(label);
-        }
-
+        var drawn = pane is Label label ? label.TextArea : pane.Bounds;
+        seen.Add(new SeenPane(pane, state.ToScreenRect(drawn), state.Clip, new Vector2(state.ToScreen.M11, state.ToScreen.M12).Length(), state.Alpha));
         foreach (var child in pane.Children)
         {
             if (child.TryEnter(state, out var inner) && inner.Alpha > 0)
             {
-                CollectCutOff(child, inner, labels);
+                CollectInSight(child, inner, seen);
             }
         }
     }

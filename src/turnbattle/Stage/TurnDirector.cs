@@ -15,6 +15,9 @@ internal sealed class TurnDirector : ViewBehaviour, IStrategy
     private const float CorpseSeconds = 1.3f;
     private const float SinkSeconds = 0.5f;
 
+    /// <summary>How far above a fighter's bar his numbers appear, in pixels.</summary>
+    private const float BarClearance = 44;
+
     private readonly EffectPlayer _effects = new();
     private readonly BattleSoundPlayer _sounds = BattleSounds.CreatePlayer();
     private readonly PopupTextSpawner _popups = new();
@@ -100,7 +103,7 @@ internal sealed class TurnDirector : ViewBehaviour, IStrategy
             SkillResultType.Dodged =>
                 (AnimationState.DodgeBackwards, SoundType.Dodge, Translation.Translate("Dodged"), TextColors.ColorType.Dodged),
             SkillResultType.Critical =>
-                (AnimationState.Crit, SoundType.Hit, Translation.Format("{0} Extra turn!", result.Damage), TextColors.ColorType.Crit),
+                (AnimationState.Crit, SoundType.Hit, Translation.Format("Critical! {0}", result.Damage), TextColors.ColorType.Crit),
             _ => (AnimationState.TakingDamage, SoundType.Hit, $"{result.Damage}", TextColors.ColorType.Damaged),
         };
         target.SetAnimationState(target.Model.Health.Value == 0 ? AnimationState.Death : state);
@@ -121,8 +124,10 @@ internal sealed class TurnDirector : ViewBehaviour, IStrategy
         Hold(Recover(healer));
     }
 
+    // Just over the fighter's own bar, where it cannot be read as another's.
     private void Write(UnitView over, string text, TextColors.ColorType color) =>
-        _popups.SpawnText(_stage.Camera.WorldToScreen(over.Object.Position), text, TextColors.GetTextColor(color));
+        _popups.SpawnText(_stage.Camera.WorldToScreen((over.HealthBar?.Object ?? over.Object).Position), text,
+            TextColors.GetTextColor(color), lift: over.HealthBar is null ? null : BarClearance);
 
     private static Routine Recover(UnitView view)
     {

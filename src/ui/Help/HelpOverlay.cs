@@ -23,7 +23,14 @@ public sealed class HelpOverlay : Component
     private readonly Pane _prompt;
     private readonly Image _hand = Skin.Icon(Icons.Hand, HandSize);
     private readonly Pane _handPlace;
+    private readonly Pane _skipPlace = new Pane().Size(SkipSize.X, SkipSize.Y).At(Anchor.Right);
     private float _age;
+
+    /// <summary>The room that the bubble keeps for the skip button, which so covers nothing of the screen.</summary>
+    public static Vector2 SkipSize => new(280, Skin.TapSize);
+
+    /// <summary>The middle of the room kept for the skip button, on the screen.</summary>
+    public Vector2 SkipPlace => _skipPlace.ScreenPosition;
 
     public HelpOverlay(string text, Sprite picture, float holeSize)
     {
@@ -34,7 +41,7 @@ public sealed class HelpOverlay : Component
         _bubble = Skin.Bubble(
                 new Row(
                     Skin.Medal(Palette.Blue, Palette.Gold, 132, Skin.Icon(picture, 104)),
-                    Skin.Text(text, words).Left().FillWidth())
+                    new Column(Skin.Text(text, words).Left().FillWidth(), _skipPlace).Gap(8).FillWidth())
                 .Gap(24).FillWidth())
             .Width(Skin.DialogWidth + Skin.Margin).Holding(_prompt);
         _handPlace = new Pane(_hand).Hidden();

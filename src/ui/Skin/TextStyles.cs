@@ -13,11 +13,11 @@ public static class TextStyles
     public static readonly TextStyle Hint = Plain(22) with { Color = Palette.Muted };
     public static readonly TextStyle Timer = Caption with { Color = Palette.Highlight };
 
-    // A long translation may shrink, but never into a size that cannot be read.
-    private const float SmallestSize = 16;
+    /// <summary>A long translation or a large number may shrink, but never under this; past it, it wraps or is cut.</summary>
+    public const float Smallest = 22;
 
     public static TextStyle Outlined(float size) =>
-        new(size) { Color = Palette.Text, Outline = Palette.Ink, MinSize = MathF.Max(SmallestSize, size * 0.55f) };
+        new(size) { Color = Palette.Text, Outline = Palette.Ink, MinSize = MathF.Max(Smallest, size * 0.55f) };
 
     public static TextStyle Plain(float size) => Outlined(size) with { Outline = null, Weight = FontWeight.SemiBold };
 

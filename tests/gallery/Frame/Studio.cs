@@ -8,7 +8,11 @@ namespace Gallery;
 internal sealed class Studio(Renderer renderer, string path) : IDisposable
 {
     private readonly ContactSheet _shots = new();
+    private int _shotCount;
     private TestRun? _run;
+
+    /// <summary>The rules of the screen that the shots broke, each with the shot that broke it.</summary>
+    public List<string> Faults { get; } = [];
 
     /// <summary>How many shots stand side by side.</summary>
     public int Columns { get; set; } = 4;
@@ -34,6 +38,12 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
     /// <summary>Shoots the screen as the player would see it, at a share of its full size.</summary>
     public void Shoot(string? caption = null, float scale = 1)
     {
+        _shotCount++;
+        foreach (var fault in ScreenCheck.Faults())
+        {
+            Faults.Add($"{Path.GetFileName(path)}, shot {_shotCount} {caption}: {fault}");
+        }
+
         renderer.Draw((int)(Device.ScreenWidth * scale), (int)(Device.ScreenHeight * scale));
         _shots.Add(renderer.ReadPicture(), caption);
     }

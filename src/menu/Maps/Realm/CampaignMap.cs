@@ -48,8 +48,11 @@ public sealed class CampaignMap : MapWorld
     {
         var (subject, size) = level < RealmPlan.Chapters - 1 ? (RealmPlan.Landmark(level), 1) : (RealmPlan.Fortress, 2.1f);
 
-        // The home castle stands just before the first landmark, so that one is seen from further up the road.
-        var offset = level == 0 ? new Vector3(6, 8, 14) : new Vector3(-subject.X * 0.9f, 8, -15);
+        // The home castle stands just before the first landmark, so that one is seen from further up the road; the
+        // last of a land is seen from there too, looking back over its own land rather than into the next.
+        var offset = level == 0 ? new Vector3(6, 8, 14)
+            : level % LevelsPerLand == LevelsPerLand - 1 && level < RealmPlan.Chapters - 1 ? new Vector3(-subject.X * 0.9f, 8, 15)
+            : new Vector3(-subject.X * 0.9f, 8, -15);
         camera.Aim(subject + size * offset, subject + size * new Vector3(0, 2, 0));
     }
 

@@ -30,6 +30,19 @@ public sealed class Label(string text, TextStyle style) : Pane
     /// <summary>The size the letters have after shrinking.</summary>
     public float FittedSize => FitTo(Padding.Shrink(Size)).FontSize;
 
+    /// <summary>The part of its own space that the letters take.</summary>
+    internal Rect TextArea
+    {
+        get
+        {
+            var area = Padding.Shrink(Bounds);
+            var block = FitTo(area.Size);
+            var size = new Vector2(Math.Min(block.Width, area.Width), Math.Min(block.Lines.Count * block.LineHeight, area.Height));
+            var left = area.X + (area.Width - size.X) * ((int)Style.Align / 2f);
+            return new Rect(left, area.Center.Y - size.Y / 2, size.X, size.Y);
+        }
+    }
+
     private Color? OwnColor { get; set; }
 
     protected override Vector2 MeasureContent(Vector2 room)
