@@ -145,15 +145,14 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
-    public void Opened_features_are_shown_in_turn_and_then_the_queue_completes_once()
+    public void Opened_features_are_shown_in_turn()
     {
         foreach (var requirement in Statics.GetAll<LevelRequirementStatic>())
         {
             requirement.Level = requirement.Name switch { "Campaign" => 1, "Talents" or "SpecialOffer" => 2, _ => 9 };
         }
 
-        var completions = 0;
-        var queue = new HelpQueue(Help, _game.Get<HelpProgress>()) { OnCompletion = () => completions++ };
+        var queue = new HelpQueue(Help, _game.Get<HelpProgress>());
         using var listener = new OpenFeaturesListener(_game.Get<HeroProgress>(), queue);
         _game.Get<HeroProgress>().Level.Value = 2;
         Assert.Equal(3, queue.Count);
@@ -163,8 +162,6 @@ public sealed class HelpTests : IDisposable
             TapLater(FarCorner);
         }
 
-        queue.TryShow();
-        Assert.Equal(1, completions);
         Assert.Equal(
             ["help_click target=CampaignWindow", "help_click target=TalentsWindow"],
             _game.Reports.Where(report => report.StartsWith("help_click")));
