@@ -56,7 +56,8 @@ public sealed class HelpTests : IDisposable
         Define(ShopWindow, Step("Target", hard: true));
         Help.ShowIfNeeded(ShopWindow);
 
-        TapLater(_target.Pane.ScreenPosition + new Vector2(0, 128));
+        // The button is wide, so its hole is a capsule with a margin round it.
+        TapLater(_target.Pane.ScreenPosition + new Vector2(0, _target.Pane.Size.Y / 2 + 20));
 
         Assert.Equal((false, 1), (IsShowing, _presses));
     }
@@ -67,7 +68,8 @@ public sealed class HelpTests : IDisposable
         Define(ShopWindow, Step("Target", hard: true));
         Help.ShowIfNeeded(ShopWindow);
 
-        TapLater(_target.Pane.ScreenPosition + new Vector2(0, 130));
+        // Within the circle that the capsule was cut from, but on the shade.
+        TapLater(_target.Pane.ScreenPosition + new Vector2(0, 100));
         Assert.Equal((true, 0), (IsShowing, _presses));
 
         TapLater(FarCorner);
