@@ -31,6 +31,25 @@ public sealed class KnightScreenTests
     }
 
     [Theory]
+    [InlineData(Sword, Shield, EquipmentSlotType.Head, FineHelmet)]
+    [InlineData(Sword, Shield, EquipmentSlotType.WeaponRightHanded, FineAxe)]
+    [InlineData(Sword, Shield, EquipmentSlotType.WeaponLeftHanded, FineSword)]
+    [InlineData(Axe, Axe, EquipmentSlotType.WeaponRightHanded, FineSword)]
+    [InlineData(Axe, Axe, EquipmentSlotType.WeaponLeftHanded, FineShield)]
+    public void A_row_shows_the_change_of_might_that_putting_its_item_on_makes(
+        int right, int left, EquipmentSlotType slot, int item)
+    {
+        using var game = OpenList(Saves.Veteran.Holding(right, left).WithSpares(FineHelmet, FineSword, FineShield, FineAxe), slot);
+        var might = int.Parse(game.Texts("KnightView/MightValue")[0]);
+        var shown = game.Texts($"Item{item}/Difference")[0].Replace("+ ", "", StringComparison.Ordinal).Replace("- ", "-", StringComparison.Ordinal);
+
+        game.Tap($"Item{item}");
+        game.Seconds(0.2);
+
+        Assert.Equal(int.Parse(game.Texts("KnightView/MightValue")[0]) - might, int.Parse(shown));
+    }
+
+    [Theory]
     [InlineData(Sword, Shield, EquipmentSlotType.WeaponRightHanded, FineAxe)]
     [InlineData(Sword, Shield, EquipmentSlotType.WeaponLeftHanded, FineAxe)]
     [InlineData(Sword, Dagger, EquipmentSlotType.WeaponRightHanded, FineAxe)]

@@ -1,6 +1,7 @@
 using Game;
 using Game.Maps;
 using Game.Service;
+using Game.Service.Help;
 using Game.View.Campaign;
 using Platform.Rendering;
 using Platform.Widgets;
@@ -181,5 +182,35 @@ public sealed class MapTests
             Assert.Same(Land.At(point.LocationId - 1), world.LandOf(level));
             Assert.True(world.TravelTo(level) < world.Travel);
         }
+    }
+
+    [Fact]
+    public void Closing_a_window_goes_back_to_the_castle_yard_during_the_lessons_and_after()
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(3).WithChaptersDone(1));
+        var player = new Pupil(game);
+        var rig = Scenes.FindAll<MainMenu>()[0];
+        var closesThatOpenedAMap = 0;
+        rig.MapOpened += () => closesThatOpenedAMap += game.Reports[^1] == "button_click target=close_button" ? 1 : 0;
+
+        // Closing a window lets the lessons of the features run; only the campaign's opens a map, by its button.
+        while (game.Get<HelpQueue>().Count > 0)
+        {
+            game.Tap("_knightButton");
+            game.Tap("KnightView/CloseButton");
+            player.PlayUntil(() => game.CanTap("_companyButton"), leavesMaps: true);
+        }
+
+        foreach (var (button, window) in (ReadOnlySpan<(string, string)>)
+            [("_knightButton", "KnightView"), ("_inventoryButton", "InventoryView"), ("_talentsButton", "TalentsWindow"),
+            ("_knightButton", "KnightView")])
+        {
+            game.Tap(button);
+            game.Tap($"{window}/CloseButton");
+            game.Seconds(2);
+            Assert.True(rig.IsOnMainSide, $"Closing {window} left the castle yard");
+        }
+
+        Assert.Equal(0, closesThatOpenedAMap);
     }
 }

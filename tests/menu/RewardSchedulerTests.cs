@@ -102,8 +102,7 @@ public sealed class RewardSchedulerTests
         using var game = StartWithWaiting(LockedChest, LockedChest);
         game.Execute<StartOpenBoxesCommand>();
 
-        game.Tap("SkipButton");
-        game.Tap("SkipButton");
+        Array.ForEach(["SkipButton", "LeaveChestButton", "SkipButton", "LeaveChestButton"], game.Tap);
 
         game.Seconds(6);
         Assert.True(game.CanTap("_companyButton"));
@@ -131,7 +130,7 @@ public sealed class RewardSchedulerTests
         using var game = GameDriver.Start(Saves.Veteran.WithBoxes(CoinPurse));
         Box(CoinPurse).Price = new ItemPair(ItemType.Key, keys);
 
-        game.Tap(keys == 0 ? "ClaimButton" : "SkipButton");
+        Array.ForEach<string>(keys == 0 ? ["ClaimButton"] : ["SkipButton", "LeaveChestButton"], game.Tap);
 
         game.WaitUntil(() => game.CanTap("_companyButton"));
         Assert.Equal(coinsAfter, game.Count(ItemType.Coin));
@@ -143,10 +142,43 @@ public sealed class RewardSchedulerTests
     {
         using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, 0).WithBoxes(LockedChest));
 
-        Array.ForEach(["OpenButton", "RequiredItemWindow/CloseButton", "OpenBoxWindow/SkipButton"], game.Tap);
+        Array.ForEach(["OpenButton", "RequiredItemWindow/CloseButton", "OpenBoxWindow/SkipButton", "LeaveChestButton"], game.Tap);
 
         game.WaitUntil(() => game.CanTap("_companyButton"));
         game.Restart();
+        Assert.Empty(game.Get<Items>().Boxes.Value);
+    }
+
+    [Fact]
+    public void Leaving_a_chest_takes_a_second_deliberate_tap_away_from_where_claim_was()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, 0).WithBoxes(LockedChest, WoodenChest));
+        var confirmations = new List<Rect>();
+        game.FramePassed += () =>
+        {
+            foreach (var name in (ReadOnlySpan<string>)["ClaimButton", "OpenButton"])
+            {
+                if (game.CanTap(name))
+                {
+                    confirmations.Add(game.Find(name).ScreenRect);
+                }
+            }
+        };
+
+        game.Tap("OpenButton");
+        ClaimUntil(game, "OpenBoxWindow/SkipButton");
+        Assert.Contains("Locked Chest", game.Texts("OpenBoxWindow"));
+        var leave = game.Find("OpenBoxWindow/SkipButton").ScreenRect;
+        Assert.All(confirmations, held => Assert.True(held.Intersect(leave).IsEmpty, $"Leave it lies over {held}"));
+
+        // A double tap there only asks, and then keeps the chest.
+        game.Tap(leave.Center);
+        game.Tap(leave.Center);
+        game.Seconds(1);
+        Assert.Equal([Box(LockedChest)], game.Get<Items>().Boxes.Value);
+
+        Array.ForEach(["OpenBoxWindow/SkipButton", "LeaveChestButton"], game.Tap);
+        game.WaitUntil(() => game.CanTap("_companyButton"));
         Assert.Empty(game.Get<Items>().Boxes.Value);
     }
 

@@ -31,8 +31,8 @@ public sealed class TutorialTests
         player.PlayUntil(() => game.CanTap("ItemList"));
         var helmet = game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.SlotType == EquipmentSlotType.Head);
         game.TapText(helmet.Static.Name);
-        player.PlayUntil(() => game.CanTap("Point2/unlock"));
-        game.Tap("unlock");
+        player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.KnightWindow) && game.CanTap("_companyButton"));
+        Array.ForEach(["_companyButton", "Point2/unlock"], game.Tap);
         game.WaitForScene(SceneNames.Battle);
 
         Assert.Same(helmet, head.Equipment.Value);

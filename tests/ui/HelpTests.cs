@@ -56,7 +56,8 @@ public sealed class HelpTests : IDisposable
         Define(ShopWindow, Step("Target", hard: true));
         Help.ShowIfNeeded(ShopWindow);
 
-        TapLater(_target.Pane.ScreenPosition + new Vector2(0, 128));
+        // The button is wide, so its hole is a capsule with a margin round it.
+        TapLater(_target.Pane.ScreenPosition + new Vector2(0, _target.Pane.Size.Y / 2 + 20));
 
         Assert.Equal((false, 1), (IsShowing, _presses));
     }
@@ -67,7 +68,8 @@ public sealed class HelpTests : IDisposable
         Define(ShopWindow, Step("Target", hard: true));
         Help.ShowIfNeeded(ShopWindow);
 
-        TapLater(_target.Pane.ScreenPosition + new Vector2(0, 130));
+        // Within the circle that the capsule was cut from, but on the shade.
+        TapLater(_target.Pane.ScreenPosition + new Vector2(0, 100));
         Assert.Equal((true, 0), (IsShowing, _presses));
 
         TapLater(FarCorner);
@@ -145,15 +147,14 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
-    public void Opened_features_are_shown_in_turn_and_then_the_queue_completes_once()
+    public void Opened_features_are_shown_in_turn()
     {
         foreach (var requirement in Statics.GetAll<LevelRequirementStatic>())
         {
             requirement.Level = requirement.Name switch { "Campaign" => 1, "Talents" or "SpecialOffer" => 2, _ => 9 };
         }
 
-        var completions = 0;
-        var queue = new HelpQueue(Help, _game.Get<HelpProgress>()) { OnCompletion = () => completions++ };
+        var queue = new HelpQueue(Help, _game.Get<HelpProgress>());
         using var listener = new OpenFeaturesListener(_game.Get<HeroProgress>(), queue);
         _game.Get<HeroProgress>().Level.Value = 2;
         Assert.Equal(3, queue.Count);
@@ -163,8 +164,6 @@ public sealed class HelpTests : IDisposable
             TapLater(FarCorner);
         }
 
-        queue.TryShow();
-        Assert.Equal(1, completions);
         Assert.Equal(
             ["help_click target=CampaignWindow", "help_click target=TalentsWindow"],
             _game.Reports.Where(report => report.StartsWith("help_click")));

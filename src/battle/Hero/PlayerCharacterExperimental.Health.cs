@@ -7,8 +7,10 @@ namespace Game.StateMachine;
 public sealed partial class PlayerCharacterExperimental
 {
     private const float ChestHeight = 2;
+    private const string PotionKept = "Potion kept";
 
     private int _healAmount = 1;
+    private int _healAmountAtDrink = 1;
     private HitImpactType _impact;
 
     public void ApplyDamage(HitEvent hitEvent)
@@ -63,6 +65,16 @@ public sealed partial class PlayerCharacterExperimental
 
         var chest = Object.Position + Vector3.UnitY * ChestHeight;
         Services.Effects.PlayParticle(Statics.Get<BaseSkillStatic>(AttackSkillStatic.StrikeId), chest, chest);
+    }
+
+    /// <summary>A blow that cuts the drink short costs no charge, and the player is told so, since nothing was healed.</summary>
+    private void OnPotionPutDown()
+    {
+        if (IsAlive && !Environment.Win && _healAmount == _healAmountAtDrink)
+        {
+            Services.Popups.SpawnText(
+                _cameras.Camera.WorldToScreen(Object.Position), Translation.Translate(PotionKept), PopupColors.Heal);
+        }
     }
 
     private void PlayHealEffects(int amount) =>

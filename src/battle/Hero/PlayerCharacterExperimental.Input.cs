@@ -124,6 +124,7 @@ public sealed partial class PlayerCharacterExperimental
         if (hasEntered)
         {
             met?.Drop();
+            _healAmountAtDrink = State is HealState ? _healAmount : _healAmountAtDrink;
         }
     }
 

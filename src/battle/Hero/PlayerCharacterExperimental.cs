@@ -160,6 +160,10 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
         _stateMachine.UpdateState(BuildInput());
         SettleRequests(hasEntered: State != before);
         StepIntoBlow(hasEntered: State != before);
+        if (before is HealState && State is not HealState)
+        {
+            OnPotionPutDown();
+        }
     }
 
     protected override void OnLateFrame() =>

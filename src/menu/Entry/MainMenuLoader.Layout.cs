@@ -89,7 +89,8 @@ public sealed partial class MainMenuLoader
         _progressView.PaymentWanted += _shopWindow.OpenOnPayment;
 
         var chest = new BoxAnimationPlayer(_rewardPopup, _mainMenu);
-        var openBoxWindow = new OpenBoxWindow(_requiredItemWindow);
+        var leaveBoxWindow = new LeaveBoxWindow();
+        var openBoxWindow = new OpenBoxWindow(_requiredItemWindow, leaveBoxWindow);
         _rewardListener = new View.Reward.MainMenuRewardListener(
             chest, _levelUpWindow, openBoxWindow, _specialOfferView, _mainMenu);
         Object.AddChildren(chest, _rewardListener);
@@ -99,7 +100,7 @@ public sealed partial class MainMenuLoader
         windows.Add(openBoxWindow);
         openBoxWindow.Object.SiblingIndex = 0;
 
-        popups.Add(_settingsWindow);
+        popups.Add(_settingsWindow, leaveBoxWindow);
         var screen = new Canvas(SortingOrders.Screen, _mainInterface, _campaignWindow, _dungeonWindow);
         screen.Add(_mainMenu.Clouds, _progressView);
         Object.AddChildren(

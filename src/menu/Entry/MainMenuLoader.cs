@@ -95,8 +95,6 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
             helpQueue.TryShow();
         }
 
-        helpQueue.OnCompletion = _mainMenu.OpenCampaign;
-
         var seconds = firstLoadTracker.IsFirstLoad ? FirstLoadSeconds : LaterLoadSeconds;
         firstLoadTracker.IsFirstLoad = false;
         GlobalEventSystem.DisableClicks(seconds);

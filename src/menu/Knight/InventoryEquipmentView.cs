@@ -30,7 +30,7 @@ public sealed partial class InventoryEquipmentView : ViewBehaviour
 
         var isWorn = wardrobe.Bag.IsEquipped(equipment);
         (_row.IsSelected, _selectedIndicator.Object.Active, _difference.Object.Active) = (isWorn, isWorn, !isWorn);
-        ShowMight(equipment.GetSummaryPower(), slot.Equipment.Value?.GetSummaryPower() ?? 0);
+        ShowMight(equipment.GetSummaryPower(), isWorn ? 0 : wardrobe.MightWith(equipment, slot) - wardrobe.Might);
     }
 
     private static void OnClick(Wardrobe wardrobe, Equipment equipment, EquipmentSlot slot)
@@ -42,11 +42,12 @@ public sealed partial class InventoryEquipmentView : ViewBehaviour
         }
     }
 
-    private void ShowMight(int might, int wornMight)
+    /// <param name="gain">What the hero's might would gain by wearing it, so that the figure matches the total's change.</param>
+    private void ShowMight(int might, int gain)
     {
-        var isGain = might > wornMight;
+        var isGain = gain > 0;
         _mightText.Text = $"{might}";
-        _differenceText.Text = isGain ? $"+ {might - wornMight}" : $"- {wornMight - might}";
+        _differenceText.Text = isGain ? $"+ {gain}" : $"- {-gain}";
         _differenceText.Color = CorrelationColors.GetTextColor(isGain);
     }
 }

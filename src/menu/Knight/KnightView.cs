@@ -21,7 +21,7 @@ public sealed partial class KnightView : Window
         _helpQueue = helpQueue;
         _closeKnight.SetOnClick(Close);
         _closeItemsList.SetOnClick(CloseItemList);
-        _itemsList.Init(new Wardrobe(bag, heroProgress, controller, _model.AnimationChanger), _equipmentInfo);
+        _itemsList.Init(new Wardrobe(bag, talents, heroProgress, controller, _model.AnimationChanger), _equipmentInfo);
         _equipmentSlotViews.ForEach(view => view.Init(bag, heroProgress, LoadTab));
 
         _unit = new Unit(Statics.Get<UnitStatic>(UnitStatic.HeroId), talents, bag, CharacteristicCoefficients.Default);

@@ -9,7 +9,7 @@ public sealed partial class OpenBoxWindow : Window
     public void Show(BoxStatic boxStatic, Items items, Controller controller)
     {
         _openButton.SetOnClick(() => BuyBox(boxStatic, items, controller));
-        _skipButton.SetOnClick(() => DeleteBox(boxStatic, controller));
+        _skipButton.SetOnClick(() => _leaveBoxWindow.Ask(() => DeleteBox(boxStatic, controller)));
         _nameText.Text = Translation.Translate(boxStatic.Name);
         _price.Object.Active = boxStatic.HasPrice;
         if (boxStatic.HasPrice)

@@ -243,7 +243,7 @@ public sealed class MainMenuRewardListener(
                 mainMenu.OpenDungeon();
                 break;
             case WindowType.Campaign when helpIsDue:
-                // The help opens the campaign's map itself, once it has run.
+                // The lessons of the new features are shown in the castle yard, whose buttons they point at.
                 break;
             case WindowType.Campaign:
                 mainMenu.OpenCampaign();

@@ -12,7 +12,4 @@ public static class MathUtils
     /// <summary>The point that far from the end toward the start, even beyond the start.</summary>
     public static Vector3 GetDirectionPointWithOffset(Vector3 startPoint, Vector3 endPoint, float offset) =>
         endPoint + (startPoint - endPoint).Normalized() * offset;
-
-    public static bool CircleContainsPoint(Vector2 pointA, float radius, Vector2 pointB) =>
-        radius >= Vector2.Distance(pointA, pointB);
 }

@@ -1,5 +1,3 @@
-using Game.Utils;
-
 namespace Game.Service.Help;
 
 /// <summary>A step that wants the click in its hole and passes it on to the button there. It insists only once.</summary>
@@ -14,7 +12,7 @@ public sealed class HardHelp(HelpWithHole help) : IHelp
 
     public bool TryComplete()
     {
-        if (!_miss && !MathUtils.CircleContainsPoint(help.HolePosition, help.HoleRadius, Input.PointerPosition))
+        if (!_miss && !help.HoleContains(Input.PointerPosition))
         {
             _miss = true;
             return false;

@@ -4,12 +4,8 @@ namespace Game.Service.Help;
 public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress)
 {
     private readonly Queue<HelpPlacementEnum> _queue = [];
-    private bool _invokeActionOnCompletion;
     private bool _isHeld;
     private bool _showsOnRelease;
-
-    /// <summary>Runs once when a run of shown helps has emptied the queue.</summary>
-    public Action OnCompletion { get; set; } = () => { };
 
     public int Count => _queue.Count;
 
@@ -37,15 +33,8 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
         {
             if (helpProgress.TryGetHelpData(placement, out _) && helpManager.ShowIfNeeded(placement))
             {
-                _invokeActionOnCompletion = true;
                 return true;
             }
-        }
-
-        if (_invokeActionOnCompletion)
-        {
-            _invokeActionOnCompletion = false;
-            OnCompletion();
         }
 
         return false;

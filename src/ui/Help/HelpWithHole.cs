@@ -17,9 +17,8 @@ public sealed class HelpWithHole : IHelp
 
     public Pane HoleTarget { get; }
 
-    public Vector2 HolePosition => _uiHoleRatio.GetPosition();
-
-    public float HoleRadius => _uiHoleRatio.GetRadius();
+    /// <summary>Whether the point lies in the hole where it is drawn.</summary>
+    public bool HoleContains(Vector2 point) => _uiHoleRatio.Contains(point);
 
     public HelpPlacementEnum PlacementEnum => _help.PlacementEnum;
 

@@ -37,6 +37,14 @@ public sealed class UIHoleRatio(HoleShade hole, Pane frame, float radius, float 
 
     public float GetRadius() => radius * Math.Max(Device.ScreenWidth, Device.ScreenHeight) / 2;
 
+    /// <summary>Whether a point of the screen lies in the hole as it is drawn: a circle, or a capsule over a wide target.</summary>
+    public bool Contains(Vector2 point)
+    {
+        var centre = GetPosition();
+        var nearest = centre with { X = Math.Clamp(point.X, centre.X - hole.HoleStretch, centre.X + hole.HoleStretch) };
+        return Vector2.Distance(point, nearest) <= hole.HoleRadius;
+    }
+
     public void UpdateHole()
     {
         if (IsDestroyed || _target is not { IsDestroyed: false })

@@ -50,6 +50,33 @@ public sealed class HeroMovesTests
         Assert.InRange(before.X - hero.Object.Position.X, 5, 7);
     }
 
+    [Fact]
+    public void A_potion_cut_short_by_a_strong_blow_is_kept_and_says_so()
+    {
+        using var yard = new SparringYard();
+        var (game, hero) = (yard.Game, yard.Hero);
+        var full = hero.Model.Health.Value;
+        hero.ApplyDamage(new HitEvent(full * 9 / 10, Default, IsClearDamage: true, IgnoreRandom: true));
+        game.Seconds(1);
+        var wounded = hero.Model.Health.Value;
+
+        game.Tap("HealButton");
+        game.Seconds(0.2);
+        Assert.IsType<HealState>(hero.State);
+        hero.ApplyDamage(new HitEvent(1, Crit, IsClearDamage: true, IgnoreRandom: true));
+        game.Frames(6);
+
+        Assert.Contains("Potion kept", game.Texts());
+        game.Seconds(3);
+        Assert.Equal(wounded - 1, hero.Model.Health.Value, 1f);
+        Assert.True(game.CanTap("HealButton"));
+
+        game.Tap("HealButton");
+        game.Seconds(3);
+        Assert.True(hero.Model.Health.Value > wounded);
+        Assert.False(game.IsShown("HealButton"));
+    }
+
     [Theory]
     [MemberData(nameof(Stances))]
     public void Both_combos_land_every_hit_under_their_cutscene_in_every_stance(AnimationProfile stance)

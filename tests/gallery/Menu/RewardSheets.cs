@@ -42,12 +42,19 @@ internal static class RewardSheets
     [Sheet("rewards-chests")]
     private static void Chests(Studio studio)
     {
-        studio.Columns = 7;
-        foreach (var box in new[] { 1, 2, 3, 4, 6, 9, 123 })
+        const int LockedChest = 6;
+        studio.Columns = 8;
+        foreach (var box in new[] { 1, 2, 3, 4, LockedChest, 9, 123 })
         {
             using var game = GameDriver.Start(Saves.Veteran.WithBoxes(box));
             game.WaitUntil(() => game.CanTap("OpenButton"));
             Film(studio, game, pictures: 1);
+            if (box == LockedChest)
+            {
+                game.Tap("SkipButton");
+                game.Seconds(0.6);
+                Film(studio, game, pictures: 1);
+            }
         }
     }
 

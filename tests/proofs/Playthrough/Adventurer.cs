@@ -77,7 +77,7 @@ internal sealed class Adventurer(GameDriver game)
         var items = game.Get<Items>();
         if (game.CanTap("SkipButton") && !items.Boxes.Value.Exists(box => !box.HasPrice || items.HasPrice(box.Price)))
         {
-            game.Tap("SkipButton");
+            Array.ForEach(["SkipButton", "LeaveChestButton"], game.Tap);
         }
     }
 

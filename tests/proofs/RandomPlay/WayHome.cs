@@ -17,7 +17,7 @@ internal static class WayHome
     private static readonly string[] WaysOut =
     [
         "StoreCancelButton", "VideoSkipButton", "ReturnToMenuButton", "LeaveButton", "PauseButton", "Image (1)",
-        "SkipButton", "OpenButton", "CloseButton", "BackButton", "ClaimButton", "_mainButton",
+        "LeaveChestButton", "SkipButton", "OpenButton", "CloseButton", "BackButton", "ClaimButton", "_mainButton",
     ];
 
     public static void Walk(GameDriver game)
