@@ -11,7 +11,7 @@ public sealed class FirstHourTests(ITestOutputHelper output)
     private const int MostTries = 3;
     private const int LastChapter = 6;
     private const int LastFloor = 3;
-    private const int DuelsOfEachMode = 3;
+    private const int DuelsOfEachMode = 4;
 
     [Fact]
     public void A_novice_wins_every_level_in_three_tries_and_half_of_his_first_duels()
