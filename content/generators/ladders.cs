@@ -34,12 +34,13 @@ Chapter[] chapters =
     new(7.40, Royal, 2, 2, [[Imp, Imp], [Cultist, Wraith], [Golem], [DemonLord]]),
 ];
 
-// Three floors share a location. A floor is one wave against the clock, so it takes heavy enemies to fill it.
+// Three floors share a location. A floor is one wave against the clock, so it takes heavy enemies to fill it. The first
+// floors climb from the strength of the chapter before them, so that the dungeon opens with no wall in it.
 Floor[] floors =
 [
-    new(Strength: 1.80, Wooden, Spikes: 1, Firethrowers: 0, [Ogre, Ogre, Orc]),
-    new(2.35, Wooden, 2, 0, [Golem, Ogre, Orc]),
-    new(2.50, Silver, 0, 1, [OgreWarlord, Orc, Orc]),
+    new(Strength: 1.35, Wooden, Spikes: 1, Firethrowers: 0, [Ogre, Ogre, Orc]),
+    new(2.05, Wooden, 2, 0, [Golem, Ogre, Orc]),
+    new(2.35, Silver, 0, 1, [OgreWarlord, Orc, Orc]),
     new(2.95, Wooden, 2, 1, [Golem, Golem, Wraith]),
     new(3.00, Silver, 3, 0, [OgreWarlord, Wraith, Skeleton]),
     new(3.55, Golden, 2, 0, [LichKing, Golem, Skeleton]),

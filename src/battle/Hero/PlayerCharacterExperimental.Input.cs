@@ -132,7 +132,7 @@ public sealed partial class PlayerCharacterExperimental
     {
         if (hasEntered && State is SwingState or ComboState)
         {
-            _lunge.Begin(State is ComboState ? ComboLunge : BlowLunge, HeroContent.Reach);
+            _lunge.Begin(State is ComboState ? ComboLunge : BlowLunge);
         }
 
         if (State is SwingState or HitState or ComboState)

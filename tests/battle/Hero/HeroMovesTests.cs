@@ -116,6 +116,24 @@ public sealed class HeroMovesTests
     }
 
     [Fact]
+    public void A_hero_who_only_taps_catches_a_thrower_who_keeps_away()
+    {
+        const double Seconds = 20;
+        using var duel = new Duel("GoblinBomber", new EnemyPattern("FarAttack").Alone);
+        var landed = 0;
+        _ = new EventListener<HitEvent>(duel.Enemy.Model.OnDamageReceived, _ => landed++);
+        duel.Begin();
+
+        for (var end = GameTime.Now + Seconds; GameTime.Now < end && duel.Enemy.IsAlive;)
+        {
+            duel.Game.Tap(SparringYard.OpenScreen);
+            duel.Game.Seconds(0.25);
+        }
+
+        Assert.False(duel.Enemy.IsAlive, $"{landed} blows landed in {Seconds} s");
+    }
+
+    [Fact]
     public void A_roll_goes_through_an_enemy_but_never_ends_inside_him()
     {
         using var yard = new SparringYard(distance: 5);

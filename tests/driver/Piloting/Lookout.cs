@@ -7,28 +7,40 @@ using Platform.Physics;
 namespace Tests.Driver;
 
 /// <summary>The pilot's eyes. They take in only what the screen shows, and take a player's time to do it.</summary>
-internal sealed class Lookout
+internal sealed class Lookout(Habits habits)
 {
-    private const double ReactionSeconds = 0.25;
     private const float MissileLead = 8;
     private const float Near = 7;
     private const float Margin = PlayerCharacterExperimental.BodyRadius + 0.2f;
 
+    /// <summary>What he makes of a danger when he first sees it.</summary>
+    private enum Heed { Roll, Block, Ignore }
+
     private readonly List<Danger> _dangers = [];
-    private Dictionary<object, double> _firstSeen = [];
+    private readonly List<Danger> _braced = [];
+    private Dictionary<object, (double Since, Heed Heed)> _sightings = [];
+    private int _met;
+    private int _unrolled;
 
     public void Look()
     {
         var inSight = Warnings().Concat(WindUps()).Concat(Missiles()).Concat(Hazards()).ToList();
-        _firstSeen = inSight.ToDictionary(
-            danger => danger.Source, danger => _firstSeen.GetValueOrDefault(danger.Source, GameTime.Now));
+        _sightings = inSight.ToDictionary(
+            danger => danger.Source,
+            danger => _sightings.TryGetValue(danger.Source, out var seen) ? seen : (GameTime.Now, HeedOf(danger)));
+        var noticed = inSight.Where(danger => GameTime.Now - _sightings[danger.Source].Since >= habits.ReactionSeconds).ToList();
         _dangers.Clear();
-        _dangers.AddRange(inSight.Where(danger => GameTime.Now - _firstSeen[danger.Source] >= ReactionSeconds));
+        _dangers.AddRange(noticed.Where(danger => _sightings[danger.Source].Heed == Heed.Roll));
+        _braced.Clear();
+        _braced.AddRange(noticed.Where(danger => _sightings[danger.Source].Heed == Heed.Block));
     }
 
     public bool IsSafe(Vector3 point) => ThreatAt(point) == 0;
 
     public bool IsUnderAttack(Vector3 point) => _dangers.Exists(danger => !danger.IsFixture && danger.DistanceTo(point) < Margin);
+
+    /// <summary>Whether a blow that he means to take on his guard is about to land there.</summary>
+    public bool IsBracing(Vector3 point) => _braced.Exists(danger => danger.DistanceTo(point) < Margin);
 
     /// <summary>Whether no blow is on its way, and nobody but that enemy stands near.</summary>
     public bool IsQuietAround(Vector3 point, SceneObject enemy) =>
@@ -37,6 +49,17 @@ internal sealed class Lookout
 
     /// <summary>How many dangers would touch the hero there.</summary>
     public int ThreatAt(Vector3 point) => _dangers.Count(danger => danger.DistanceTo(point) < Margin);
+
+    /// <summary>Ground that is always there is always walked round; of the blows, he gets out of the way of his share.</summary>
+    private Heed HeedOf(Danger danger)
+    {
+        if (danger.IsFixture || _met++ % habits.RollsOutOfEvery == 0)
+        {
+            return Heed.Roll;
+        }
+
+        return habits.BlocksEvery > 0 && _unrolled++ % habits.BlocksEvery == 0 ? Heed.Block : Heed.Ignore;
+    }
 
     private static IEnumerable<Danger> Warnings() =>
     [

@@ -22,7 +22,6 @@ public sealed class Pilot(GameDriver game)
     private const float StrikingGap = 4.4f;
     private const float LungeGap = 2.2f;
     private const float Stride = 1.5f;
-    private const float PotionBelow = 0.45f;
     private const int Bearings = 16;
 
     private static readonly PerkType[] Favourites =
@@ -32,10 +31,12 @@ public sealed class Pilot(GameDriver game)
     ];
 
     private readonly Thumb _thumb = new(game);
-    private readonly Lookout _lookout = new();
+    private Lookout _lookout = new(Habits.Skilled);
 
     /// <summary>Switched off, he trades blows without ever getting out of the way, as a careless player does.</summary>
     public bool Dodges { get; set; } = true;
+
+    public Habits Habits { get; set; } = Habits.Skilled;
 
     /// <summary>Plays until the finish window is open, and tells whether it shows a victory.</summary>
     public bool FightToTheEnd()
@@ -54,6 +55,7 @@ public sealed class Pilot(GameDriver game)
     {
         game.WaitUntil(() => Scenes.Find<BattleScreen>() is not null, what: "the battle scene");
         var (screen, hero) = (Scenes.FindAll<BattleScreen>()[0], Scenes.FindAll<PlayerCharacterExperimental>()[0]);
+        _lookout = new Lookout(Habits);
         for (var end = GameTime.RealNow + seconds; GameTime.RealNow < end && !IsOpen(screen.FinishView);)
         {
             if (Scenes.Find<HelpCanvas>() is not null)
@@ -138,7 +140,11 @@ public sealed class Pilot(GameDriver game)
         {
             RollClear(hero, enemy);
         }
-        else if (HealthShare(hero.Model) < PotionBelow && IsReady(buttons.Heal) && hero.State is not HealState)
+        else if (_lookout.IsBracing(position))
+        {
+            Guard();
+        }
+        else if (HealthShare(hero.Model) < Habits.PotionBelow && IsReady(buttons.Heal) && hero.State is not HealState)
         {
             Press(buttons.Heal);
         }
@@ -162,13 +168,20 @@ public sealed class Pilot(GameDriver game)
         var buttons = hero.Controls.Buttons;
         UIButton?[] combos = [buttons.SecondCombo.Object.FindBelow<UIButton>(), buttons.FirstCombo.Object.FindBelow<UIButton>()];
         var ready = Array.Find(combos, IsReady);
-        return ready is not null && (!Dodges || _lookout.IsQuietAround(hero.Object.Position, enemy)) ? ready : null;
+        var isPatient = Dodges && Habits.WaitsForQuiet;
+        return ready is not null && (!isPatient || _lookout.IsQuietAround(hero.Object.Position, enemy)) ? ready : null;
     }
 
     private void Press(UIButton button)
     {
         _thumb.Tap(button.Pane.ScreenPosition);
         game.Seconds(TapPause);
+    }
+
+    private void Guard()
+    {
+        _thumb.Hold();
+        game.Seconds(GlanceSeconds);
     }
 
     private void RollClear(PlayerCharacterExperimental hero, SceneObject enemy)

@@ -24,6 +24,9 @@ internal sealed class Thumb(GameDriver game)
         game.Move(Rest + direction * Travel);
     }
 
+    /// <summary>Rests on the screen without moving, which raises the guard.</summary>
+    public void Hold() => Steer(Vector2.Zero);
+
     public void Lift()
     {
         if (_heldSince is not { } since)

@@ -19,6 +19,8 @@ internal sealed class Adventurer(GameDriver game)
 
     public List<Attempt> Attempts { get; } = [];
 
+    public int Level => game.Get<HeroProgress>().Level.Value;
+
     /// <summary>Every level of the game, with the floors spread evenly among the chapters after the dungeon opens.</summary>
     public static List<Stage> Road()
     {
@@ -122,6 +124,15 @@ internal sealed class Adventurer(GameDriver game)
 
     private void Enter(Stage stage)
     {
+        if (stage.IsDuel)
+        {
+            game.Tap(stage.Mode == Mode.Tournament ? "_tournamentButton" : "_boxBattleButton");
+            game.WaitUntil(() => game.CanTap("FightButton"), what: $"the {stage} to be offered");
+            game.Tap("FightButton");
+            game.WaitForScene(SceneNames.Battle);
+            return;
+        }
+
         game.Tap(stage.IsFloor ? "_dungeonButton" : "_companyButton");
         var (play, medal) = ($"Point{stage.Number}/unlock", $"Point{stage.Number}/active");
         game.WaitUntil(() => game.CanTap(play) || game.CanTap(medal), what: $"{stage} on its map");
@@ -139,10 +150,13 @@ internal sealed class Adventurer(GameDriver game)
     {
         game.WaitUntil(() => Scenes.Find<PlayerCharacterExperimental>() is not null);
         var hero = Scenes.FindAll<PlayerCharacterExperimental>()[0].Model;
-        var (start, level, might) = (game.Clock.Seconds, game.Get<HeroProgress>().Level.Value, hero.Might);
+        var (start, level, might) = (game.Clock.Seconds, Level, hero.Might);
+        var rivalMight = game.Get<BattleModel>().EnemyTeam.Units.Max(enemy => enemy.Might);
+        var tries = Attempts.Count(attempt => attempt.Stage == stage) + 1;
         var isWon = game.Pilot.FightToTheEnd();
         var seconds = (int)(game.Clock.Seconds - start);
-        Attempts.Add(new Attempt(stage, isWon, seconds, level, might, 100 * hero.Health.Value / hero.HealthPoints));
+        Attempts.Add(
+            new Attempt(stage, tries, isWon, seconds, level, might, rivalMight, 100 * hero.Health.Value / hero.HealthPoints));
         return isWon;
     }
 }
