@@ -1,3 +1,4 @@
+using Game.Saving;
 using Game.Service;
 using Game.Service.Help;
 using Game.UI.Windows;
@@ -5,12 +6,16 @@ using Game.View.Offers;
 
 namespace Game.View.Reward;
 
-/// <summary>Queues the rewards that reach the main menu, presents them one at a time, and then reopens the map.</summary>
+/// <summary>
+/// Queues the rewards that reach the main menu, presents them one at a time, and then reopens the map. What the player
+/// must hear of his save comes before them.
+/// </summary>
 public sealed class MainMenuRewardListener(
     BoxAnimationPlayer boxAnimationPlayer,
     LevelUpWindow levelUpWindow,
     OpenBoxWindow openBoxWindow,
     OfferView offerView,
+    InfoPopupWindow saveNotice,
     MainMenu mainMenu)
     : ViewBehaviour
 {
@@ -30,6 +35,7 @@ public sealed class MainMenuRewardListener(
     private WindowType _askWindowType;
     private bool _dropBoxOpened;
     private bool _needShowOffer;
+    private string? _notice;
 
     private Models Model => _models ?? throw new InvalidOperationException("The reward listener has no models yet");
 
@@ -102,6 +108,12 @@ public sealed class MainMenuRewardListener(
 
     private Routine? NextPresentation()
     {
+        _notice ??= SaveFile.Current.TakeNotice();
+        if (_notice is not null)
+        {
+            return ReturnCameraToCenterIfNeeded() ?? ShowNotice(_notice);
+        }
+
         if (_levelEventsQueue.Count > 0)
         {
             return ReturnCameraToCenterIfNeeded() ?? levelUpWindow.Show(_levelEventsQueue.Dequeue());
@@ -119,6 +131,22 @@ public sealed class MainMenuRewardListener(
         }
 
         return (boxAnimationPlayer.IsOpen ? null : ReturnCameraToCenterIfNeeded()) ?? TakeTreasure();
+    }
+
+    /// <summary>Stays until the player has dismissed it, also when a reward clears the screen meanwhile.</summary>
+    private Routine ShowNotice(string text)
+    {
+        _notice = null;
+        saveNotice.Init(text);
+        while (!saveNotice.IsDismissed)
+        {
+            if (saveNotice.State == Window.WindowState.Closed)
+            {
+                saveNotice.Open();
+            }
+
+            yield return Wait.Frame;
+        }
     }
 
     private Routine TakeOffer()
