@@ -95,7 +95,7 @@ public sealed class SaveRoundTripTests
         var saved = game.SavedDocument;
         Assert.Equal([(Dagger, false), (Helm, true)], saved.UnequippedEquipment2.Select(item => (item.Id, item.IsNew)));
         Assert.Empty(saved.UnequippedEquipment);
-        Assert.Equal([0, 5], saved.CounterSaves.Select(counter => counter.Value));
+        Assert.Equal([0, 5, 0], saved.CounterSaves.Select(counter => counter.Value));
         Assert.Equal([(1, 1), (1, 1)], saved.LevelsWithStars.Select(plays => (plays.SuccessfulTimesPlayed, plays.TimesPlayed)));
     }
 

@@ -36,6 +36,7 @@ public sealed class MainMenuRewardListener(
     private bool _dropBoxOpened;
     private bool _needShowOffer;
     private string? _notice;
+    private Field<int>? _presentedLevel;
 
     private Models Model => _models ?? throw new InvalidOperationException("The reward listener has no models yet");
 
@@ -50,7 +51,8 @@ public sealed class MainMenuRewardListener(
         HelpQueue helpQueue,
         HelpManager helpManager,
         Core.Model.Campaign campaign,
-        OfferIssuanceService offerIssuanceService)
+        OfferIssuanceService offerIssuanceService,
+        Counters counters)
     {
         Subscribe(boxEvents.BoxOpenEvent, _boxOpenEventsQueue.Enqueue);
         Subscribe(heroProgress.CurrentLevel, LevelUp);
@@ -60,6 +62,7 @@ public sealed class MainMenuRewardListener(
         Subscribe(windowManager.OnMainMenuReady, window => _askWindowType = window);
         Subscribe(offerIssuanceService.GiveOfferEvent, _ => _needShowOffer = true);
         _models = new Models(items, controller, helpQueue, helpManager, campaign);
+        HailLevelsWonElsewhere(heroProgress, counters.PresentedLevelCounter.Value);
     }
 
     protected override void OnStep()
@@ -91,6 +94,28 @@ public sealed class MainMenuRewardListener(
         _levelEventsQueue.Enqueue(level);
     }
 
+    private void HailLevelsWonElsewhere(HeroProgress heroProgress, Field<int> presented)
+    {
+        _presentedLevel = presented;
+
+        // A save from before the count was kept has seen every level it holds.
+        if (presented.Value <= 0)
+        {
+            presented.Value = heroProgress.Level.Value;
+        }
+
+        for (var level = presented.Value + 1; level <= heroProgress.Level.Value; level++)
+        {
+            _levelEventsQueue.Enqueue(Statics.Get<HeroLevelStatic>(level));
+        }
+    }
+
+    private Routine HailLevel(HeroLevelStatic level)
+    {
+        _presentedLevel?.Value = Math.Max(_presentedLevel.Value, level.Id);
+        return levelUpWindow.Show(level);
+    }
+
     private void OnTryOpenBox(TryOpenBox announced)
     {
         var box = announced.BoxStatic;
@@ -116,7 +141,7 @@ public sealed class MainMenuRewardListener(
 
         if (_levelEventsQueue.Count > 0)
         {
-            return ReturnCameraToCenterIfNeeded() ?? levelUpWindow.Show(_levelEventsQueue.Dequeue());
+            return ReturnCameraToCenterIfNeeded() ?? HailLevel(_levelEventsQueue.Dequeue());
         }
 
         if (_needShowOffer)
