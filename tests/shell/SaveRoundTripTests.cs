@@ -38,6 +38,11 @@ public sealed class SaveRoundTripTests
         (game, _) => game.Get<LocalSettings>().ToggleSound(),
         (game, _) => game.Get<LocalSettings>().ToggleMusic(),
         (game, _) => game.Get<HelpProgress>().SkipTutorial(),
+
+        // Counts at the top of their range, as long play reaches them, and time passing between starts.
+        (game, pick) => game.Get<Items>().AddReward(new ItemPair((ItemType)(1 + pick % 10), uint.MaxValue / 2)),
+        (game, _) => game.Get<HeroProgress>().AddXp(ulong.MaxValue / 2),
+        (game, pick) => game.Restart(TimeSpan.FromHours(pick)),
     ];
 
     [Fact]
@@ -90,7 +95,7 @@ public sealed class SaveRoundTripTests
         var saved = game.SavedDocument;
         Assert.Equal([(Dagger, false), (Helm, true)], saved.UnequippedEquipment2.Select(item => (item.Id, item.IsNew)));
         Assert.Empty(saved.UnequippedEquipment);
-        Assert.Equal([0, 5], saved.CounterSaves.Select(counter => counter.Value));
+        Assert.Equal([0, 5, 0], saved.CounterSaves.Select(counter => counter.Value));
         Assert.Equal([(1, 1), (1, 1)], saved.LevelsWithStars.Select(plays => (plays.SuccessfulTimesPlayed, plays.TimesPlayed)));
     }
 
@@ -107,9 +112,43 @@ public sealed class SaveRoundTripTests
             Assert.Equal(game.Snapshot(), Encoding.UTF8.GetString(game.DataFolder.Read(PathUtils.SaveFile)!));
         }
 
+        // Nothing that the game writes is mended or refused when it is read back.
         var before = game.Snapshot();
         game.Launch();
         Assert.Equal(before, game.Snapshot());
+        Assert.Null(SaveFile.Current.TakeNotice());
+        Assert.Empty(Directory.GetFiles(game.DataFolder.Root, SaveFile.UnreadablePrefix + "*"));
+    }
+
+    [Fact]
+    public void A_save_at_the_limits_of_its_keys_loads_as_it_is_and_stays_within_them()
+    {
+        var save = Save.WithItems(ItemType.Coin, uint.MaxValue).With(save =>
+        {
+            save.UserName = "Maud";
+            save.HeroExp = ulong.MaxValue;
+            save.Tournament.UserPoints = int.MaxValue;
+            save.Tournament.Users = [new TournamentUser { Name = "Rook", TotalPoints = int.MaxValue }];
+        });
+        using var game = Start(save);
+        var written = game.Snapshot();
+
+        Assert.Null(SaveFile.Current.TakeNotice());
+        Assert.Equal((uint.MaxValue, ulong.MaxValue), (game.Count(ItemType.Coin), game.Get<HeroProgress>().Xp.Value));
+        Assert.Equal(int.MaxValue, game.Get<Tournament>().TournamentPoints.Value);
+
+        game.Get<Items>().AddReward(new ItemPair(ItemType.Coin, 10));
+        game.Get<HeroProgress>().AddXp(10);
+        game.Execute<RewriteDynamicCommand>();
+        game.Launch();
+        Assert.Equal(written, game.Snapshot());
+
+        // A tournament that was running at the start may have ended; the score of a running one stays at the top.
+        game.Get<Items>().AddReward(new ItemPair(ItemType.TournamentEnergy, 5));
+        game.StartTournamentBattle();
+        game.Get<Tournament>().TournamentPoints.Value = int.MaxValue;
+        game.FinishAndSettle(win: true);
+        Assert.Equal(int.MaxValue, game.Get<Tournament>().TournamentPoints.Value);
     }
 
     private static void Fight(GameDriver game, int pick, Action start)

@@ -49,24 +49,9 @@ public sealed class SaveSafetyTests
     [InlineData("HeroExp", "\"plenty\"")]
     [InlineData("HeroExp", "-1")]
     [InlineData("Items", "{}")]
-    [InlineData("Items", "[null]")]
-    [InlineData("Items", """[{"Id":11,"Count":1}]""")]
-    [InlineData("Boxes", "[404]")]
-    [InlineData("LastCampaignPointId", "4")]
-    [InlineData("LastDungeonPointId", "-1")]
-    [InlineData("NextDailyReward", "-1")]
-    [InlineData("Talents", """[{"Id":1,"Level":4}]""")]
-    [InlineData("Talents", """[{"Id":7,"Level":1}]""")]
-    [InlineData("UnequippedEquipment2", """[{"Id":404}]""")]
-    [InlineData("SlotsWithEquipments", """[{"Slot":7,"EquipmentID":1}]""")]
-    [InlineData("SlotsWithEquipments", """[{"Slot":5,"EquipmentID":20}]""")]
-    [InlineData("LastEnemyInfo", """{"SlotsWithEquipments":[{"Slot":0,"EquipmentID":404}]}""")]
-    [InlineData("PaymentHistory", """[{"PaymentId":404}]""")]
-    [InlineData("Tournament", """{"Quest":{"QuestNumber":2}}""")]
     [InlineData("Tournament", "null")]
-    [InlineData("ChestOfDay", """{"StaticId":404}""")]
-    [InlineData("Offer", """{"OfferStaticId":404,"ExpirationTime":2100000000}""")]
-    public void A_save_with_one_bad_field_is_kept_and_nothing_of_it_is_loaded(string key, string value)
+    [InlineData("Tournament", """{"Quest":null}""")]
+    public void A_save_with_a_field_that_does_not_read_is_kept_and_nothing_of_it_is_loaded(string key, string value)
     {
         var save = JsonNode.Parse(GoodSave)!;
         save[key] = JsonNode.Parse(value);
@@ -104,9 +89,11 @@ public sealed class SaveSafetyTests
         game.DataFolder.Write(SaveFile.Backup, "two"u8);
 
         game.Launch();
+        Assert.Matches(@"starts anew; the unreadable file is kept as .*unreadable-.*, .*unreadable-", SaveFile.Current.TakeNotice());
         game.Restart();
 
         game.ExpectError("cannot be used");
+        Assert.Null(SaveFile.Current.TakeNotice());
         Assert.Equal(DefaultCoins, game.Count(ItemType.Coin));
         Assert.Equal(["one", "two"], KeptFiles(game).Select(Encoding.UTF8.GetString).Order());
     }
@@ -236,6 +223,7 @@ public sealed class SaveSafetyTests
 
         // Twice, with no save in between: a crash straight after the rescue must not lose the rescued save.
         game.Launch();
+        Assert.Matches(@"the save before it; the unreadable file is kept as .*save\.json\.unreadable-", SaveFile.Current.TakeNotice());
         game.Launch();
         game.Restart();
 

@@ -53,6 +53,9 @@ public sealed class BattleModel
 
     public Field<BattleStatus> BattleStatus { get; } = new();
 
+    /// <summary>Whether the menu has paid out the outcome, which it does once.</summary>
+    public bool IsSettled { get; set; }
+
     public Field<Team?> Winner { get; } = new();
 
     public Field<Unit?> Target { get; } = new();

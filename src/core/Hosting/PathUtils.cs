@@ -10,29 +10,32 @@ public static class PathUtils
     public static string GetSavePath() => Files.Data.PathOf(SaveFile);
 
     /// <summary>Leaves the result null when the asset cannot be read.</summary>
-    public static Routine LoadStreamingAsset(string asset, Result<byte[]> data) => LoadLocal(GetStreamingAsset(asset), data);
+    public static Routine LoadStreamingAsset(string asset, Result<byte[]> data) => Load(Files.Packaged, asset, data);
 
     /// <summary>A missing, unreadable or empty asset is a failure.</summary>
     public static Routine LoadStreamingAsset(string asset, Action<byte[]> onSuccess, Action onFail) =>
-        Load(GetStreamingAsset(asset), onSuccess, onFail);
+        Load(Files.Packaged, asset, onSuccess, onFail);
 
     /// <summary>A missing, unreadable or empty save is a failure; only an unreadable one is logged as an error.</summary>
     public static Routine LoadSave(Action<byte[]> onSuccess, Action onFail)
     {
         ZLog.Print("savePath file://" + GetSavePath());
-        return Load(GetSavePath(), onSuccess, onFail);
+        return Load(Files.Data, SaveFile, onSuccess, onFail);
     }
 
-    public static Routine LoadLocal(string path, Result<byte[]> data)
+    public static Routine LoadLocal(string path, Result<byte[]> data) =>
+        Load(new Folder(Path.GetDirectoryName(path) ?? ""), Path.GetFileName(path), data);
+
+    private static Routine Load(Folder folder, string name, Result<byte[]> data)
     {
         yield return Wait.Frame;
-        data.Value = Read(path);
+        data.Value = Read(folder, name);
     }
 
-    private static Routine Load(string path, Action<byte[]> onSuccess, Action onFail)
+    private static Routine Load(Folder folder, string name, Action<byte[]> onSuccess, Action onFail)
     {
         yield return Wait.Frame;
-        if (Read(path) is { Length: > 0 } body)
+        if (Read(folder, name) is { Length: > 0 } body)
         {
             onSuccess(body);
         }
@@ -42,11 +45,11 @@ public static class PathUtils
         }
     }
 
-    private static byte[]? Read(string path)
+    private static byte[]? Read(Folder folder, string name)
     {
         try
         {
-            return new Folder(Path.GetDirectoryName(path) ?? "").Read(Path.GetFileName(path));
+            return folder.Read(name);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -52,8 +52,12 @@ public sealed class Items
         item.CountView.RefreshValue();
     }
 
-    /// <summary>The counter on screen does not move: the reward's presentation refreshes it.</summary>
-    public void AddReward(ItemPair reward) => GetItem(reward.Id).Count.Value += reward.Count;
+    /// <summary>The counter on screen does not move: the reward's presentation refreshes it. A full count stays full.</summary>
+    public void AddReward(ItemPair reward)
+    {
+        var count = GetItem(reward.Id).Count;
+        count.Value = (uint)Math.Min((ulong)count.Value + reward.Count, uint.MaxValue);
+    }
 
     public void AddBox(BoxStatic boxStatic)
     {

@@ -36,7 +36,7 @@ public sealed class HeroProgress : ModelListener
     public void AddXp(ulong xp)
     {
         var paidLevel = Level.Value;
-        SetXp(Xp.Value + xp);
+        SetXp(xp > ulong.MaxValue - Xp.Value ? ulong.MaxValue : Xp.Value + xp);
 
         // A level's reward may be more experience; the loop that is paying it then pays the further levels too.
         if (_isAddingXp)

@@ -91,10 +91,11 @@ public sealed partial class MainMenuLoader
         var chest = new BoxAnimationPlayer(_rewardPopup, _mainMenu);
         var leaveBoxWindow = new LeaveBoxWindow();
         var openBoxWindow = new OpenBoxWindow(_requiredItemWindow, leaveBoxWindow);
+        var saveNotice = new InfoPopupWindow().Named("SaveNotice");
         _rewardListener = new View.Reward.MainMenuRewardListener(
-            chest, _levelUpWindow, openBoxWindow, _specialOfferView, _mainMenu);
+            chest, _levelUpWindow, openBoxWindow, _specialOfferView, saveNotice, _mainMenu);
         Object.AddChildren(chest, _rewardListener);
-        rewards.Add(_rewardPopup, _levelUpWindow);
+        rewards.Add(_rewardPopup, _levelUpWindow, saveNotice);
 
         // Under every other window, since the shop can be opened while a chest waits.
         windows.Add(openBoxWindow);

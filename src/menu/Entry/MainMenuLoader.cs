@@ -57,7 +57,8 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
 
         var (boxEvents, offerIssuance) = (modelContext.Get<BoxEvents>(), modelContext.Get<OfferIssuanceService>());
         _rewardListener.Init(
-            boxEvents, heroProgress, items, controller, windowManager, helpQueue, helpManager, campaign, offerIssuance);
+            boxEvents, heroProgress, items, controller, windowManager, helpQueue, helpManager, campaign, offerIssuance,
+            modelContext.Get<Counters>());
         _rewardPopup.Init(modelContext.Get<Engine>(), items);
 
         _firstPurchaseWindow.Init(paymentHistory, controller);

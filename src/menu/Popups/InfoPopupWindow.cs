@@ -13,14 +13,24 @@ public sealed class InfoPopupWindow : PopUp
         Build(Skin.Dialog(Skin.Ribbon("Notice", Palette.Blue),
             _text.Margin(0, Skin.Margin),
             Skin.BlueButton("OK").As(out var closeButton).Named("CloseButton")));
-        closeButton.SetOnClick(Close);
-        Dimmer.Clicked += Close;
+        closeButton.SetOnClick(Dismiss);
+        Dimmer.Clicked += Dismiss;
     }
+
+    /// <summary>Whether the player has closed the message since it was last given.</summary>
+    public bool IsDismissed { get; private set; }
 
     /// <param name="message">In English.</param>
     public void Init(string message)
     {
         _text.Text = Translation.Translate(message);
+        IsDismissed = false;
         Open();
+    }
+
+    private void Dismiss()
+    {
+        IsDismissed = true;
+        Close();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Saving;
 using Game.Service;
 using Game.Service.Help;
 using Game.UI.Windows;
@@ -5,12 +6,16 @@ using Game.View.Offers;
 
 namespace Game.View.Reward;
 
-/// <summary>Queues the rewards that reach the main menu, presents them one at a time, and then reopens the map.</summary>
+/// <summary>
+/// Queues the rewards that reach the main menu, presents them one at a time, and then reopens the map. What the player
+/// must hear of his save comes before them.
+/// </summary>
 public sealed class MainMenuRewardListener(
     BoxAnimationPlayer boxAnimationPlayer,
     LevelUpWindow levelUpWindow,
     OpenBoxWindow openBoxWindow,
     OfferView offerView,
+    InfoPopupWindow saveNotice,
     MainMenu mainMenu)
     : ViewBehaviour
 {
@@ -30,6 +35,8 @@ public sealed class MainMenuRewardListener(
     private WindowType _askWindowType;
     private bool _dropBoxOpened;
     private bool _needShowOffer;
+    private string? _notice;
+    private Field<int>? _presentedLevel;
 
     private Models Model => _models ?? throw new InvalidOperationException("The reward listener has no models yet");
 
@@ -44,7 +51,8 @@ public sealed class MainMenuRewardListener(
         HelpQueue helpQueue,
         HelpManager helpManager,
         Core.Model.Campaign campaign,
-        OfferIssuanceService offerIssuanceService)
+        OfferIssuanceService offerIssuanceService,
+        Counters counters)
     {
         Subscribe(boxEvents.BoxOpenEvent, _boxOpenEventsQueue.Enqueue);
         Subscribe(heroProgress.CurrentLevel, LevelUp);
@@ -54,6 +62,7 @@ public sealed class MainMenuRewardListener(
         Subscribe(windowManager.OnMainMenuReady, window => _askWindowType = window);
         Subscribe(offerIssuanceService.GiveOfferEvent, _ => _needShowOffer = true);
         _models = new Models(items, controller, helpQueue, helpManager, campaign);
+        HailLevelsWonElsewhere(heroProgress, counters.PresentedLevelCounter.Value);
     }
 
     protected override void OnStep()
@@ -85,6 +94,28 @@ public sealed class MainMenuRewardListener(
         _levelEventsQueue.Enqueue(level);
     }
 
+    private void HailLevelsWonElsewhere(HeroProgress heroProgress, Field<int> presented)
+    {
+        _presentedLevel = presented;
+
+        // A save from before the count was kept has seen every level it holds.
+        if (presented.Value <= 0)
+        {
+            presented.Value = heroProgress.Level.Value;
+        }
+
+        for (var level = presented.Value + 1; level <= heroProgress.Level.Value; level++)
+        {
+            _levelEventsQueue.Enqueue(Statics.Get<HeroLevelStatic>(level));
+        }
+    }
+
+    private Routine HailLevel(HeroLevelStatic level)
+    {
+        _presentedLevel?.Value = Math.Max(_presentedLevel.Value, level.Id);
+        return levelUpWindow.Show(level);
+    }
+
     private void OnTryOpenBox(TryOpenBox announced)
     {
         var box = announced.BoxStatic;
@@ -102,9 +133,15 @@ public sealed class MainMenuRewardListener(
 
     private Routine? NextPresentation()
     {
+        _notice ??= SaveFile.Current.TakeNotice();
+        if (_notice is not null)
+        {
+            return ReturnCameraToCenterIfNeeded() ?? ShowNotice(_notice);
+        }
+
         if (_levelEventsQueue.Count > 0)
         {
-            return ReturnCameraToCenterIfNeeded() ?? levelUpWindow.Show(_levelEventsQueue.Dequeue());
+            return ReturnCameraToCenterIfNeeded() ?? HailLevel(_levelEventsQueue.Dequeue());
         }
 
         if (_needShowOffer)
@@ -119,6 +156,22 @@ public sealed class MainMenuRewardListener(
         }
 
         return (boxAnimationPlayer.IsOpen ? null : ReturnCameraToCenterIfNeeded()) ?? TakeTreasure();
+    }
+
+    /// <summary>Stays until the player has dismissed it, also when a reward clears the screen meanwhile.</summary>
+    private Routine ShowNotice(string text)
+    {
+        _notice = null;
+        saveNotice.Init(text);
+        while (!saveNotice.IsDismissed)
+        {
+            if (saveNotice.State == Window.WindowState.Closed)
+            {
+                saveNotice.Open();
+            }
+
+            yield return Wait.Frame;
+        }
     }
 
     private Routine TakeOffer()

@@ -5,5 +5,5 @@ public static class Files
 {
     public static Folder Packaged => new(Runtime.Host.ContentFolder);
 
-    public static Folder Data => new(Runtime.Host.DataFolder);
+    public static Folder Data => new(Runtime.Host.DataFolder, Runtime.Host.Disk);
 }

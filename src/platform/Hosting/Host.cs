@@ -10,6 +10,9 @@ public sealed record Host
 
     public required Action<LogEntry> Log { get; init; }
 
+    /// <summary>Keeps the writable folder's files.</summary>
+    public Disk Disk { get; init; } = Disk.System;
+
     /// <summary>The folder of the packaged files.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -21,7 +21,8 @@ public sealed class FinishTournamentBattleCommand : BaseCommand<bool>
             Get<Items>().AddBox(Statics.Get<BoxStatic>(Get<Random>().Get(reward.BoxIds)));
         }
 
-        tournament.TournamentPoints.Value += reward.Points;
+        // A score at the top of its range stays there.
+        tournament.TournamentPoints.Value = (int)Math.Clamp((long)tournament.TournamentPoints.Value + reward.Points, 0, int.MaxValue);
         ZLog.Print($"Add tournament points: {reward.Points}");
     }
 

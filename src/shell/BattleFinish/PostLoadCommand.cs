@@ -5,8 +5,9 @@ public sealed class PostLoadCommand : VoidCommand
 {
     protected override void Execute()
     {
-        if (TryGet<BattleModel>(out var battle))
+        if (TryGet<BattleModel>(out var battle) && !battle.IsSettled)
         {
+            battle.IsSettled = true;
             Settle(battle.IsPlayerWin());
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Saving;
 
 /// <summary>The save on disk: there is a whole one at every moment, and an unusable one is never written over.</summary>
@@ -10,6 +12,7 @@ public sealed class SaveFile
     public const string UnreadablePrefix = PathUtils.SaveFile + ".unreadable-";
 
     private readonly Queue<string> _unusable = [];
+    private readonly HashSet<string> _writeFaults = [];
     private int _holds;
 
     public static SaveFile Current => PerRun<Open>.Value.File;
@@ -30,47 +33,121 @@ public sealed class SaveFile
     /// <summary>Whether the file lags behind the last save document, so that it is due even if nothing changes.</summary>
     internal bool IsOutdated { get; private set; }
 
+    /// <summary>What the player is to be told of his save, in his language, until a screen has shown it.</summary>
+    private string? Notice { get; set; }
+
+    /// <summary>The notice that is waiting to be shown, which is forgotten by that.</summary>
+    public string? TakeNotice()
+    {
+        var notice = Notice;
+        Notice = null;
+        return notice;
+    }
+
+    internal void Tell(string englishText, params object[] arguments) =>
+        Notice = string.Format(CultureInfo.InvariantCulture, Translation.Translate(englishText), arguments);
+
     internal void MarkOutdated() => IsOutdated = true;
 
+    /// <summary>A write that fails is tried again at the next, whether or not anything changed in between.</summary>
     internal void Write(byte[] bytes)
     {
         MarkOutdated();
-        MoveUnusable();
-        // An empty file is no save, and must not take the place of the one before it.
-        if (Files.Data.Read(PathUtils.SaveFile) is { Length: > 0 } previous)
+        try
         {
-            Files.Data.Write(Backup, previous);
+            MoveUnusable();
+
+            // An empty file is no save, and must not take the place of the one before it.
+            if (Files.Data.Read(PathUtils.SaveFile) is { Length: > 0 } previous)
+            {
+                Files.Data.Write(Backup, previous);
+            }
+
+            Files.Data.Write(PathUtils.SaveFile, bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            OnWriteFault(exception);
+            return;
         }
 
-        Files.Data.Write(PathUtils.SaveFile, bytes);
         IsOutdated = false;
+        if (_writeFaults.Count > 0)
+        {
+            _writeFaults.Clear();
+            ZLog.Print($"{PathUtils.SaveFile} is written again");
+        }
     }
 
     /// <summary>Keeps an unusable file under another name. Until that has succeeded, every write tries it again first.</summary>
-    internal void SetAside(string name)
+    /// <returns>The name it is kept under, or null while it cannot be moved.</returns>
+    internal string? SetAside(string name)
     {
         _unusable.Enqueue(name);
         try
         {
-            MoveUnusable();
+            return MoveUnusable();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             ZLog.Exception(exception);
+            return null;
         }
     }
 
-    private void MoveUnusable()
+    /// <summary>Keeps a copy of a file that was loaded only in part, beside it.</summary>
+    /// <returns>The copy's name, or null when none could be written.</returns>
+    internal static string? KeepCopy(byte[] bytes)
     {
+        var name = FindUnusedName();
+        try
+        {
+            Files.Data.Write(name, bytes);
+            return name;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            ZLog.Exception(exception);
+            return null;
+        }
+    }
+
+    /// <summary>Each cause is logged and told once, not at every autosave, until a write succeeds again.</summary>
+    private void OnWriteFault(Exception exception)
+    {
+        if (_writeFaults.Count == 0)
+        {
+            Tell("Your progress is not being saved ({0}). The game keeps trying.", Cause(exception));
+        }
+
+        if (_writeFaults.Add(exception.Message))
+        {
+            ZLog.Error($"{PathUtils.SaveFile} could not be written: {exception.Message}");
+        }
+    }
+
+    /// <summary>Says in a few words what stopped a file from being read or written.</summary>
+    internal static string Cause(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        _ => exception.Message.TrimEnd('.'),
+    };
+
+    private string? MoveUnusable()
+    {
+        string? kept = null;
         while (_unusable.TryPeek(out var name))
         {
             if (Files.Data.Exists(name))
             {
-                Files.Data.Move(name, FindUnusedName());
+                kept = FindUnusedName();
+                Files.Data.Move(name, kept);
             }
 
             _unusable.Dequeue();
         }
+
+        return kept;
     }
 
     private static string FindUnusedName()
