@@ -18,7 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private readonly float[] _void = new float[SamplesPerFrame];
     private uint _device;
-    private bool _isPaused = true;
+    private bool _isPaused;
 
     public SoundDevice()
     {
@@ -32,6 +32,10 @@ internal sealed unsafe class SoundDevice : IDisposable
         };
         Alsa.Quieten();
         _device = Sdl.Init(Sdl.Audio) == 0 ? Sdl.OpenAudioDevice(name: 0, capture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
+        if (IsOpen)
+        {
+            Sdl.PauseAudioDevice(_device, paused: 0);
+        }
     }
 
     public bool IsOpen => _device != 0;
