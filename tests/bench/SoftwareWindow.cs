@@ -5,26 +5,31 @@ using Tests.Driver;
 namespace Tests.Bench;
 
 /// <summary>
-/// Draws at 540 by 960 as the window does on a software renderer. Open it before the run that is to be measured.
+/// Draws at the player's size, as the window does on a software renderer. Open it before the run that is to be measured.
 /// </summary>
 internal sealed class SoftwareWindow : IDisposable
 {
-    private const int Height = 960;
     private const int WarmUpPictures = 60;
     private const int Pictures = 200;
     private const int MostDrawCalls = 150;
     private const int MostEmptyFrames = 20;
 
-    private readonly Window _window = Window.OpenUnseen(Height);
+    // A single measurement of a picture that costs a millisecond or so swings with whatever else the machine does.
+    private const int EmptyRounds = 9;
+
+    private readonly Window _window = Window.OpenUnseen(Device.ScreenHeight);
     private readonly Renderer _renderer;
     private readonly double _emptyFrame;
     private int _mostDrawCalls;
 
+    /// <summary>Opens the window and takes its reference: the median of repeated measurements of an empty frame.</summary>
     public SoftwareWindow()
     {
         _renderer = new Renderer(_window.Gl, Quality.Software);
         using var run = new TestRun();
-        _emptyFrame = Time(() => run.Frames()).Median;
+        var rounds = Enumerable.Range(0, EmptyRounds).Select(_ => Time(() => run.Frames()).Median).Order().ToArray();
+        _emptyFrame = rounds[EmptyRounds / 2];
+        Console.WriteLine($"  an empty frame: {_emptyFrame:0.00} ms, from {rounds[0]:0.00} to {rounds[^1]:0.00} in {EmptyRounds} rounds");
     }
 
     /// <summary>Holds the pictures of the current run against the budgets, letting it move on between two of them.</summary>

@@ -58,7 +58,30 @@ public sealed class PictureTests
         Assert.Null(Photo.Decode([1, 2, 3]));
     });
 
-    private static void InYard(Action test)
+    [LinuxFact]
+    public void A_picture_in_which_nothing_moved_is_shown_again_as_it_was_and_drawn_again_once_anything_moves() => InYard(renderer =>
+    {
+        var figure = Scenes.Active.Add(new MeshRenderer(Crate)).Object;
+        var (drawCalls, seen) = (DrawCalls(), PixelOf(Vector3.UnitY));
+
+        Assert.Equal((0, seen), (DrawCalls(), PixelOf(Vector3.UnitY)));
+
+        figure.Position = new Vector3(0, 0, 3);
+        Assert.Equal(drawCalls, DrawCalls());
+        Assert.NotEqual(seen, PixelOf(Vector3.UnitY));
+        Camera.Main!.Aim(new Vector3(0, 14, -13), Vector3.Zero);
+        Assert.Equal(drawCalls, DrawCalls());
+
+        int DrawCalls()
+        {
+            renderer.Draw(Device.ScreenWidth, Device.ScreenHeight);
+            return renderer.DrawCalls;
+        }
+    });
+
+    private static void InYard(Action test) => InYard(_ => test());
+
+    private static void InYard(Action<Renderer> test)
     {
         using var window = Window.OpenUnseen();
         using var renderer = new Renderer(window.Gl, Quality.Software);
@@ -67,7 +90,7 @@ public sealed class PictureTests
             new Camera().Aim(new Vector3(0, 14, -14), Vector3.Zero),
             new Lighting { ToSun = new Vector3(0, 1, 1) },
             new MeshRenderer(Floor) { IsScenery = true, CastsShadow = false });
-        test();
+        test(renderer);
     }
 
     private static (int R, int G, int B) PixelOf(Vector3 point) => PixelAt(Camera.Main!.WorldToScreen(point).AsVector2());

@@ -140,6 +140,29 @@ public sealed class SoundTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_source_that_fades_out_dies_away_evenly_and_then_stops(float seconds)
+    {
+        using var run = new TestRun();
+        var clip = new SoundClip(seconds, synth => synth.Add(new Tone(Waveform.Square, 110, seconds) { Decay = 0 }));
+        var source = Scenes.Active.Add(new SoundSource { Clip = clip, Loop = true });
+        Assert.NotEmpty(Heard(source, Mixer.SampleRate));
+
+        source.FadeOut();
+        Assert.False(source.IsPlaying);
+        var fade = Listen((int)(SoundSource.FadeSeconds * Mixer.SampleRate) * Mixer.Channels);
+        var loudness = fade.Chunk(fade.Count / 8).Select(stretch => stretch.Max(Math.Abs)).ToArray();
+        Assert.All(loudness.Zip(loudness.Skip(1)), pair => Assert.InRange(pair.Second, 0.4f * pair.First, 0.95f * pair.First));
+        Assert.InRange(loudness[^1], 0.01f, 0.2f * loudness[0]);
+
+        var after = new float[SamplesPerFrame];
+        Mixer.Mix(after);
+        Mixer.Mix(after);
+        Assert.All(after, sample => Assert.Equal(0, sample));
+    }
+
     [Fact]
     public void A_tune_whose_recipe_fails_says_so_in_the_log_and_falls_silent()
     {
@@ -167,9 +190,15 @@ public sealed class SoundTests
     /// </summary>
     private static List<int> Heard(SoundSource source, int count)
     {
-        var heard = new List<int>();
-        var mix = new float[SamplesPerFrame];
         source.Play();
+        return Listen(count).ConvertAll(sample => (int)MathF.Round(MathF.Atanh(sample) / 0.8f * short.MaxValue / source.Volume));
+    }
+
+    /// <summary>The next samples of the mix, frame after frame, waiting through the frames that a stream leaves silent.</summary>
+    private static List<float> Listen(int count)
+    {
+        var heard = new List<float>();
+        var mix = new float[SamplesPerFrame];
         for (var silent = 0; heard.Count < count && silent < 3000;)
         {
             Mixer.Mix(mix);
@@ -180,10 +209,7 @@ public sealed class SoundTests
                 continue;
             }
 
-            foreach (var sample in mix.AsSpan(0, Math.Min(mix.Length, count - heard.Count)))
-            {
-                heard.Add((int)MathF.Round(MathF.Atanh(sample) / 0.8f * short.MaxValue / source.Volume));
-            }
+            heard.AddRange(mix.AsSpan(0, Math.Min(mix.Length, count - heard.Count)));
         }
 
         return heard;

@@ -56,7 +56,9 @@ internal static class BattleTune
 
     private static readonly Action<Synthesiser, float>[] Parts = [PlayCall, PlayCallAnswer, PlaySong, PlaySongAnswer, PlayBridge];
 
-    public static SoundClip Create() => new(Parts.Length * BeatsPerPart * 60 / Tempo, Compose) { Seamless = true };
+    // Its loudest sample, so that the tune starts with its fight without rendering the whole to find it first.
+    public static SoundClip Create() =>
+        new(Parts.Length * BeatsPerPart * 60 / Tempo, Compose) { Seamless = true, Loudest = 0.948201f };
 
     private static void Compose(Synthesiser synth)
     {

@@ -7,7 +7,8 @@ namespace Desktop.Drawing;
 /// <param name="SoftShadows">Whether a pixel looks into the shadow map four times rather than once.</param>
 /// <param name="TallestScene">A 3D picture for a taller screen is drawn at this height and stretched.</param>
 /// <param name="LargestShadowMap">The side of the sun's depth picture for the widest scene.</param>
-public sealed record Quality(int Samples, bool SoftShadows, int TallestScene, int LargestShadowMap)
+/// <param name="KeepsScene">Whether a 3D picture in which nothing moved is shown again rather than drawn again.</param>
+public sealed record Quality(int Samples, bool SoftShadows, int TallestScene, int LargestShadowMap, bool KeepsScene = false)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
@@ -15,7 +16,7 @@ public sealed record Quality(int Samples, bool SoftShadows, int TallestScene, in
 
     // Looked into once per pixel, a map half as fine casts the same shadows, and this driver keeps its maps in main memory.
     public static Quality Software { get; } =
-        new(Samples: 1, SoftShadows: false, TallestScene: 1024, LargestShadowMap: 1024);
+        new(Samples: 1, SoftShadows: false, TallestScene: 1024, LargestShadowMap: 1024, KeepsScene: true);
 
     /// <summary>What this context can keep up in play.</summary>
     public static Quality Of(GL gl)

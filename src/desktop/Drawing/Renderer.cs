@@ -16,6 +16,7 @@ public sealed class Renderer : IPhotographer, IDisposable
     private readonly CameraPicture _photo;
     private readonly RenderTarget _stretched;
     private readonly WidgetPass _widgets;
+    private readonly DrawnList? _drawn;
     private RenderTarget _picture;
 
     public Renderer(GL gl, Quality quality)
@@ -28,6 +29,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _textureOfView = _views.TextureOf;
         _picture = _stretched = new RenderTarget(gl);
         _widgets = new WidgetPass(gl);
+        _drawn = quality.KeepsScene ? new DrawnList() : null;
         IPhotographer.Current = this;
     }
 
@@ -85,9 +87,16 @@ public sealed class Renderer : IPhotographer, IDisposable
         }
 
         var scale = Math.Min(1, (float)_quality.TallestScene / height);
+        var (sceneWidth, sceneHeight) = ((int)(width * scale), (int)(height * scale));
         _scene.List.Build(camera, (float)width / height);
-        DrawCalls += _scene.Draw((int)(width * scale), (int)(height * scale), density * scale, withSky: true);
-        if (scale < 1)
+
+        // The interface is drawn over a copy, so that the scene's own picture can be shown again as it is.
+        if (_drawn?.IsUnchanged(_scene.List, _kit.Atlas, new Vector3(sceneWidth, sceneHeight, density)) != true)
+        {
+            DrawCalls += _scene.Draw(sceneWidth, sceneHeight, density * scale, withSky: true);
+        }
+
+        if (scale < 1 || _drawn != null)
         {
             _scene.Target.CopyTo(_stretched, width, height);
         }

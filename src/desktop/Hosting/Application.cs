@@ -52,6 +52,7 @@ internal static class Application
             }
             finally
             {
+                sound.Close();
                 Runtime.Stop();
             }
         }

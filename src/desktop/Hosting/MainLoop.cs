@@ -20,6 +20,7 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
         while (Runtime.Exit == null)
         {
             _events.Pump();
+            sound.Pause(Runtime.IsPaused);
             if (signals.Received)
             {
                 Runtime.RequestExit();

@@ -1,21 +1,24 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Desktop.Native;
 using Platform.Sound;
 
 namespace Desktop.Hosting;
 
 /// <summary>
-/// Keeps the system's sound output a little ahead with the mixer's samples. Without an output it mixes into the void.
+/// The system's sound output, which calls for the mixer's samples from a thread of its own, so that a late picture is
+/// never heard. Without an output the game's thread mixes into the void, so that sounds run out all the same.
 /// </summary>
-internal sealed class SoundDevice : IDisposable
+internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int SamplesPerFrame = Mixer.SampleRate / GameTime.FramesPerSecond * Mixer.Channels;
-    private const ushort DeviceChunk = 512;
 
-    /// <summary>Queued beyond the wait for the next picture, so that one late picture leaves no gap.</summary>
-    private const int SpareFrames = 3;
+    // About 23 ms a call: short enough for a tap to be heard with it, long enough to ride out a short pause of the collector.
+    private const ushort DeviceChunk = 1024;
 
-    private readonly float[] _samples = new float[SamplesPerFrame];
-    private readonly uint _device;
+    private readonly float[] _void = new float[SamplesPerFrame];
+    private uint _device;
+    private bool _isPaused;
 
     public SoundDevice()
     {
@@ -25,6 +28,7 @@ internal sealed class SoundDevice : IDisposable
             Format = Sdl.FloatSamples,
             Channels = Mixer.Channels,
             Samples = DeviceChunk,
+            Callback = &Fill,
         };
         Alsa.Quieten();
         _device = Sdl.Init(Sdl.Audio) == 0 ? Sdl.OpenAudioDevice(name: 0, capture: 0, wanted, obtained: 0, allowedChanges: 0) : 0;
@@ -36,21 +40,44 @@ internal sealed class SoundDevice : IDisposable
 
     public bool IsOpen => _device != 0;
 
-    /// <summary>Mixes what is needed until the next picture, which is expected to take as many frames as the last.</summary>
+    /// <summary>Gets ready what the sounds that started need, after the frames of a picture; the output plays meanwhile.</summary>
     public void Feed(int frames)
     {
-        // Sounds have to run out in silence too, or their channels would stay taken.
-        var needed =
-            IsOpen ? frames + SpareFrames - (int)(Sdl.GetQueuedAudioSize(_device) / sizeof(float) / SamplesPerFrame) : frames;
-        for (var i = 0; i < needed; i++)
+        Mixer.Prepare();
+        for (var i = 0; !IsOpen && i < frames; i++)
         {
-            Mixer.Mix(_samples);
-            if (IsOpen)
-            {
-                Sdl.QueueAudio(_device, _samples, SamplesPerFrame * sizeof(float));
-            }
+            Mixer.MixPrepared(_void);
         }
     }
 
-    public void Dispose() => Sdl.Quit(Sdl.Audio);
+    /// <summary>Holds the output silent while the game stands still, and lets it play when the game runs.</summary>
+    public void Pause(bool paused)
+    {
+        if (IsOpen && paused != _isPaused)
+        {
+            _isPaused = paused;
+            Sdl.PauseAudioDevice(_device, paused ? 1 : 0);
+        }
+    }
+
+    /// <summary>Stops calling the mixer; after this the game may end.</summary>
+    public void Close()
+    {
+        if (IsOpen)
+        {
+            Sdl.CloseAudioDevice(_device);
+            _device = 0;
+        }
+    }
+
+    public void Dispose()
+    {
+        Close();
+        Sdl.Quit(Sdl.Audio);
+    }
+
+    /// <summary>Called by the output's own thread for the next samples.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(nint state, byte* stream, int bytes) =>
+        Mixer.MixPrepared(new Span<float>(stream, bytes / sizeof(float)));
 }

@@ -16,11 +16,9 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
     public static partial void PauseAudioDevice(uint device, int paused);
 
-    [LibraryImport(Library, EntryPoint = "SDL_QueueAudio")]
-    public static partial int QueueAudio(uint device, ReadOnlySpan<float> samples, uint bytes);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GetQueuedAudioSize")]
-    public static partial uint GetQueuedAudioSize(uint device);
+    /// <summary>Waits for the device's thread to leave the callback; it is not called again.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
+    public static partial void CloseAudioDevice(uint device);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetPowerInfo")]
     public static partial PowerState GetPowerInfo(out int seconds, out int percent);
@@ -41,14 +39,15 @@ internal static partial class Sdl
     public static partial int ShowSimpleMessageBox(uint kind, string title, string message, nint parent);
 }
 
-/// <summary>The sound format to ask for. The fields after these stay zero: samples are queued, not called for.</summary>
+/// <summary>The sound format to ask for, and the function that the device's thread calls for samples.</summary>
 [StructLayout(LayoutKind.Explicit, Size = 32)]
-internal struct AudioSpec
+internal unsafe struct AudioSpec
 {
     [FieldOffset(0)] public int Frequency;
     [FieldOffset(4)] public ushort Format;
     [FieldOffset(6)] public byte Channels;
     [FieldOffset(8)] public ushort Samples;
+    [FieldOffset(16)] public delegate* unmanaged[Cdecl]<nint, byte*, int, void> Callback;
 }
 
 /// <summary>Where the machine's power comes from.</summary>

@@ -15,7 +15,8 @@ public sealed class ExplorationEntryPoint(
     private const int WarmUpSkillId = 101;
 
     private static readonly Vector3 OutOfSight = new(10000);
-    private static readonly AudioClipData Music = new(WanderingTune.Create(), 0.24f);
+
+    public static AudioClipData Music { get; } = new(WanderingTune.Create(), 0.24f);
 
     public override void OnLoad(ModelContext modelContext, Controller controller)
     {

@@ -30,7 +30,9 @@ internal static class WanderingTune
         ["Bm"] = ("B1", "D3", "F#3", "B3"),
     };
 
-    public static SoundClip Create() => new(2 * BeatsPerPart * 60 / Tempo, Compose) { Seamless = true };
+    // Its loudest sample, so that the tune starts without rendering the whole to find it first.
+    public static SoundClip Create() =>
+        new(2 * BeatsPerPart * 60 / Tempo, Compose) { Seamless = true, Loudest = 0.60003036f };
 
     private static void Compose(Synthesiser synth)
     {

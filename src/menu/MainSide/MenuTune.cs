@@ -42,8 +42,9 @@ public static class MenuTune
         D, C, G, D, BMinor, G, A, D,
     ];
 
+    // Its loudest sample, so that the tune starts without rendering the whole to find it first.
     public static AudioClipData Music { get; } =
-        new(new SoundClip(Verses * VerseBeats * 60 / Tempo, Compose) { Seamless = true }, 0.5f);
+        new(new SoundClip(Verses * VerseBeats * 60 / Tempo, Compose) { Seamless = true, Loudest = 0.77194834f }, 0.5f);
 
     private static void Compose(Synthesiser synth)
     {

@@ -9,13 +9,18 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
     private const float LongestRenderedAtOnce = 1.5f;
 
     private short[]? _samples;
-    private bool _isRendered;
     private System.Threading.Tasks.Task<float>? _loudest;
 
     public float Duration => duration;
 
     /// <summary>Whether what rings past its end comes round to its start, so that it loops without a seam.</summary>
     public bool Seamless { get; init; }
+
+    /// <summary>
+    /// The loudest sample of its rendering before it is brought to the common peak, for a long clip whose stream should not
+    /// wait while the whole is rendered to find it. It is given as the rendering finds it, so that what is heard stays the same.
+    /// </summary>
+    public float? Loudest { get; init; }
 
     /// <summary>Whether it is played as it renders, rather than rendered once and kept.</summary>
     internal bool IsStreamed => duration > LongestRenderedAtOnce;
@@ -26,27 +31,33 @@ public sealed class SoundClip(float duration, Action<Synthesiser> compose)
     /// <summary>Its interleaved stereo samples.</summary>
     public float[] Render()
     {
-        return Compose().Finish();
+        return Compose().Finish(Loudest);
     }
 
     /// <summary>
     /// The samples of a short clip as 16-bit numbers, rendered when first asked for and kept. That is finer than anyone
     /// hears, and half the memory of floats.
     /// </summary>
-    internal short[]? Samples()
+    internal short[] Samples()
     {
-        if (!_isRendered)
+        if (_samples == null)
         {
-            _isRendered = true;
-            _samples = Compose().FinishWhole();
+            System.Threading.Volatile.Write(ref _samples, Compose().FinishWhole());
         }
 
         return _samples;
     }
 
-    /// <summary>The loudest sample of a streamed clip, which its every stream needs first: worked out once, in the background.</summary>
-    internal System.Threading.Tasks.Task<float> Loudest() =>
-        _loudest ??= System.Threading.Tasks.Task.Run(() => Compose().Loudest());
+    /// <summary>The samples of a short clip once they are rendered, for a mix on any thread.</summary>
+    internal short[]? Rendered => System.Threading.Volatile.Read(ref _samples);
+
+    /// <summary>
+    /// The loudest sample of a streamed clip before its gain, which its every stream needs first: as given, or else worked
+    /// out once in the background.
+    /// </summary>
+    internal System.Threading.Tasks.Task<float> FindLoudest() => _loudest ??= Loudest is { } given
+        ? System.Threading.Tasks.Task.FromResult(given)
+        : System.Threading.Tasks.Task.Run(() => Compose().Loudest());
 
     internal Synthesiser Compose()
     {

@@ -29,7 +29,7 @@ internal sealed class SoundStream
 
     public SoundStream(SoundClip clip)
     {
-        var loudest = clip.Loudest();
+        var loudest = clip.FindLoudest();
         Task.Run(() => Fill(clip, loudest));
     }
 
@@ -37,11 +37,12 @@ internal sealed class SoundStream
     public Exception? Failure => _failure;
 
     /// <summary>
-    /// Adds the next samples at this gain: as many as the mix asks for, or as many as the worker keeps ahead. If fewer are
-    /// ready than that, it adds none, so that a late worker leaves a moment of silence and never holds up a frame.
+    /// Adds the next samples at this gain, which falls by so much a stereo frame: as many as the mix asks for, or as many
+    /// as the worker keeps ahead. If fewer are ready than that, it adds none, so that a late worker leaves a moment of
+    /// silence and never holds up the mix.
     /// </summary>
     /// <returns>How many it added.</returns>
-    public int AddTo(Span<float> mix, float gain)
+    public int AddTo(Span<float> mix, float gain, float fall)
     {
         var held = _current == null ? 0 : 1;
         var ready = held * (ChunkSamples - _read) + _filled.Count * ChunkSamples;
@@ -56,7 +57,7 @@ internal sealed class SoundStream
             var count = Math.Min(mix.Length - added, ChunkSamples - _read);
             for (var i = 0; i < count; i++)
             {
-                mix[added + i] += _current[_read + i] * gain;
+                mix[added + i] += _current[_read + i] * (gain - fall * ((added + i) / Mixer.Channels));
             }
 
             (added, _read) = (added + count, _read + count);

@@ -83,11 +83,12 @@ public sealed class Synthesiser
         }
     }
 
-    /// <summary>Its samples, brought to the common peak.</summary>
-    internal float[] Finish()
+    /// <summary>Its samples, brought to the common peak from their loudest, as given or as found.</summary>
+    internal float[] Finish(float? loudest = null)
     {
         var samples = new float[Length];
-        var gain = GainFor(Render((first, window) => window.CopyTo(samples.AsSpan(first))));
+        var found = Render((first, window) => window.CopyTo(samples.AsSpan(first)));
+        var gain = GainFor(loudest ?? found);
         foreach (ref var sample in samples.AsSpan())
         {
             sample *= gain;

@@ -82,7 +82,8 @@ public sealed class AudioManager : ModelListener
         }
         else
         {
-            _musicChannel.Stop();
+            // Cut off in the middle of a phrase, a tune sounds broken.
+            _musicChannel.FadeOut();
         }
     }
 

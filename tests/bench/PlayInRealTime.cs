@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Core.Command;
+using Desktop.Hosting;
+using Game;
+using Game.Service;
+using Platform.Sound;
+using Tests.Driver;
+
+namespace Tests.Bench;
+
+/// <summary>
+/// The game played as the window plays it, in real time at the player's size with its sound device, recorded through
+/// SDL's disk driver: what the idle menu costs, and whether the music ever breaks off, in the menu, at a screen's first
+/// opening and in a fight.
+/// </summary>
+internal sealed partial class PlayInRealTime : IBenchmark
+{
+    private const int FramesPerSample = Mixer.Channels;
+    private const double ShortestGapSeconds = 0.001;
+
+    private static readonly string[] Screens =
+    [
+        "_knightButton", "CloseButton", "_inventoryButton", "CloseButton", "_talentsButton", "CloseButton",
+        "_shopButton", "CloseButton", "_companyButton", "_mainButton",
+    ];
+
+    private readonly FramePacer _pacer = new();
+    private readonly string _recording = Path.Join(Path.GetTempPath(), $"quorvex-sound-{Environment.ProcessId}.raw");
+
+    public void Measure(Report report)
+    {
+        SetNativeVariable("SDL_AUDIODRIVER", "disk");
+        SetNativeVariable("SDL_DISKAUDIOFILE", _recording);
+        long fightStarts;
+        using (var window = new SoftwareWindow())
+        using (var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(1)))
+        using (var sound = new SoundDevice())
+        {
+            Play(window, sound, game, seconds: 4);
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+            var idle = Play(window, sound, game, seconds: 6);
+            var cores = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / idle.Elapsed;
+            report.AtMost("idle menu, in real time at the player's size", cores, 2, "cores");
+
+            foreach (var button in Screens)
+            {
+                game.Tap(button);
+                Play(window, sound, game, seconds: 2);
+            }
+
+            game.Execute<StartCampaignPointCommand>(game.Get<Campaign>().GetLevels()[1]);
+            Play(window, sound, game, until: () => Scenes.IsLoaded(SceneNames.Battle));
+            fightStarts = new FileInfo(_recording).Length / sizeof(float) / FramesPerSample;
+            var fight = Play(window, sound, game, seconds: 12);
+            report.AtMost("fight, median picture in real time", fight.MedianMilliseconds, 1000.0 / 60, "ms");
+        }
+
+        var silences = Silences(File.ReadAllBytes(_recording));
+        File.Delete(_recording);
+        var change = silences.Where(silence => Math.Abs(silence.Start - fightStarts) < 3 * Mixer.SampleRate)
+            .DefaultIfEmpty().MaxBy(silence => silence.Length);
+        report.AtMost("fight's tune, silence at the change of tune", change.Length * 1000.0 / Mixer.SampleRate, 300, "ms");
+        var gaps = silences.Where(silence => silence != change).ToList();
+        report.AtMost(
+            $"sound gaps in {Screens.Length / 2} screens and a fight, longest {gaps.DefaultIfEmpty().Max(gap => gap.Length) * 1000.0 / Mixer.SampleRate:0} ms",
+            gaps.Count,
+            0,
+            "");
+    }
+
+    /// <summary>The stretches of silence after the first sound, in stereo frames; a recording ends where it ends.</summary>
+    private static List<(long Start, long Length)> Silences(byte[] recording)
+    {
+        var samples = MemoryMarshal.Cast<byte, float>(recording);
+        var silences = new List<(long, long)>();
+        long? heard = null, silentSince = null;
+        for (var frame = 0; frame < samples.Length / FramesPerSample; frame++)
+        {
+            var isSilent = samples[frame * FramesPerSample] == 0 && samples[frame * FramesPerSample + 1] == 0;
+            if (!isSilent && silentSince is { } since && frame - since >= ShortestGapSeconds * Mixer.SampleRate)
+            {
+                silences.Add((since, frame - since));
+            }
+
+            heard ??= isSilent ? null : frame;
+            silentSince = isSilent ? silentSince ?? (heard == null ? null : frame) : null;
+        }
+
+        return silences;
+    }
+
+    /// <summary>SDL reads the system's own environment, which the runtime's copy does not reach.</summary>
+    private static void SetNativeVariable(string name, string value)
+    {
+        if (SetEnvironment(name, value, overwrite: 1) != 0)
+        {
+            throw new InvalidOperationException($"Could not set {name}");
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
+
+    /// <summary>Turns the frames that real time owes and shows them, as the window does, for a while or until something holds.</summary>
+    private Pictures Play(SoftwareWindow window, SoundDevice sound, GameDriver game, double seconds = 30, Func<bool>? until = null)
+    {
+        var pictures = new List<double>();
+        var start = Stopwatch.GetTimestamp();
+        _pacer.Rest();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && until?.Invoke() != true)
+        {
+            if (_pacer.TakeDueFrames(Stopwatch.GetElapsedTime(start).TotalSeconds) is > 0 and var frames)
+            {
+                var picture = Stopwatch.GetTimestamp();
+                game.Frames(frames);
+                window.Draw();
+                sound.Feed(frames);
+                pictures.Add(Stopwatch.GetElapsedTime(picture).TotalMilliseconds);
+            }
+            else
+            {
+                System.Threading.Thread.Sleep(1);
+            }
+        }
+
+        pictures.Sort();
+        return new Pictures(Stopwatch.GetElapsedTime(start).TotalSeconds, pictures.Count == 0 ? 0 : pictures[pictures.Count / 2]);
+    }
+
+    private readonly record struct Pictures(double Elapsed, double MedianMilliseconds);
+}
