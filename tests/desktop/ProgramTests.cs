@@ -48,7 +48,7 @@ public sealed class ProgramTests : IDisposable
         program.WaitForLog(SceneLoading);
         Assert.Contains("no sound device", program.Log);
 
-        AssertRefuses("already running", _folder, [], ProgramRun.Offscreen);
+        AssertRefuses("already running", _folder, [], 1, ProgramRun.Offscreen);
         Assert.Contains(SceneLoading, program.Log);
 
         Assert.False(HasSave);
@@ -91,19 +91,24 @@ public sealed class ProgramTests : IDisposable
         var file = Path.Join(_folder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefuses("needs a display", _folder, []);
-        AssertRefuses("OpenGL 3.3", _folder, [], ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
-        AssertRefuses("--fullscreen", _folder, ["--fullscreen"], ProgramRun.Offscreen);
-        AssertRefuses("cannot write", Path.Join(file, "below"), [], ProgramRun.Offscreen);
+        AssertRefuses("needs a display", _folder, [], 1);
+        AssertRefuses("OpenGL 3.3", _folder, [], 1, ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefuses("--fullscreen", _folder, ["--fullscreen"], 2, ProgramRun.Offscreen);
+        AssertRefuses("cannot write", Path.Join(file, "below"), [], 1, ProgramRun.Offscreen);
 
-        // By then it has opened the sound device, with a library that talks on standard error unless told not to.
-        AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "alsa"));
+        // A scene that is there but needs the menu's models is refused as firmly as one that is not.
+        foreach (var scene in new[] { "Nowhere", "DungeonBattleScene" })
+        {
+            AssertRefuses($"no scene named {scene}: --scene takes Exploration, TurnBattle, TestCinematic, TestMovement or PointerCheck",
+                _folder, ["--scene", scene], 2);
+        }
     }
 
-    private static void AssertRefuses(string reason, string folder, string[] arguments, params (string, string)[] settings)
+    private static void AssertRefuses(
+        string reason, string folder, string[] arguments, int exitCode, params (string, string)[] settings)
     {
         using var program = new ProgramRun(folder, arguments, settings);
-        Assert.NotEqual(0, program.WaitForExit());
+        Assert.Equal(exitCode, program.WaitForExit());
 
         // The graphics driver may add warnings of its own.
         Assert.Contains(reason, Assert.Single(program.Errors, line => !line.StartsWith("libEGL")));
