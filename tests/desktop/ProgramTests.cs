@@ -42,6 +42,25 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_press_that_the_window_loses_to_minimising_is_no_click_when_the_button_comes_up_after_its_return()
+    {
+        using var screen = new VirtualScreen();
+        using var program = new ProgramRun(_folder, InTestScene, ("DISPLAY", screen.Display));
+        program.WaitForLog(SceneLoading);
+        var window = screen.Do($"search --name {Window.Title}");
+        var height = screen.SizeOf(window).Y;
+        program.WaitForLog(PointerCheck.ClickLine, meanwhile: () => Click(screen, window, left: 0, height));
+        var clicks = program.Log.Split(PointerCheck.ClickLine).Length - 1;
+
+        // Unmapping is what minimising does to a window, seen from inside it.
+        MoveToButton(screen, window, left: 0, height);
+        screen.Do($"mousedown 1 sleep 0.3 windowunmap --sync {window} sleep 0.5 windowmap --sync {window} sleep 0.5 mouseup 1 sleep 0.5");
+        Click(screen, window, left: 0, height);
+        program.WaitForLog($"{PointerCheck.ClickLine} {clicks + 1}");
+        Assert.DoesNotContain($"{PointerCheck.ClickLine} {clicks + 2}", program.Log);
+    }
+
+    [LinuxFact]
     public void It_runs_without_a_sound_device_refuses_a_second_copy_and_saves_when_terminated()
     {
         using var program = new ProgramRun(_folder, InTestScene, ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "none"));
@@ -145,7 +164,13 @@ public sealed class ProgramTests : IDisposable
     /// </summary>
     private static void Click(VirtualScreen screen, string window, int left, float height)
     {
+        MoveToButton(screen, window, left, height);
+        screen.Do("mousedown 1 mouseup 1 sleep 0.3");
+    }
+
+    private static void MoveToButton(VirtualScreen screen, string window, int left, float height)
+    {
         var place = PointerCheck.ButtonPlace * height / Device.ScreenHeight;
-        screen.Do($"mousemove --window {window} {left + (int)place.X} {(int)(height - place.Y)} mousedown 1 mouseup 1 sleep 0.3");
+        screen.Do($"mousemove --window {window} {left + (int)place.X} {(int)(height - place.Y)}");
     }
 }
