@@ -24,7 +24,14 @@ internal static class CommandLine
     private static RootCommand Play()
     {
         var dataFolder = Text("--data-dir", "DIR", "The folder for the save and the log");
-        var scene = Text("--scene", "NAME", "Go on to Exploration, TurnBattle or a test scene instead of the menu");
+        var scene = Text("--scene", "NAME", $"Go on to {Either(QuorvexGame.FirstScenes)} instead of the menu");
+        scene.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } name && !QuorvexGame.FirstScenes.Contains(name))
+            {
+                result.AddError($"There is no scene named {name}: --scene takes {Either(QuorvexGame.FirstScenes)}");
+            }
+        });
         var launchData = Text("--from-notification", "DATA", "Start as if a notification with that data had been tapped");
         var command = new RootCommand("Plays Quorvex.") { dataFolder, scene, launchData, AutoPlay(), Looks() };
         command.SetAction(parsed => Application.Run(
@@ -50,6 +57,8 @@ internal static class CommandLine
         command.SetAction(parsed => Tools.Looks(parsed.GetValue(root) ?? "."));
         return command;
     }
+
+    private static string Either(IReadOnlyList<string> names) => $"{string.Join(", ", names.SkipLast(1))} or {names[^1]}";
 
     private static Option<string> Text(string name, string placeholder, string description) =>
         new(name) { HelpName = placeholder, Description = description };

@@ -42,13 +42,32 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_press_that_the_window_loses_to_minimising_is_no_click_when_the_button_comes_up_after_its_return()
+    {
+        using var screen = new VirtualScreen();
+        using var program = new ProgramRun(_folder, InTestScene, ("DISPLAY", screen.Display));
+        program.WaitForLog(SceneLoading);
+        var window = screen.Do($"search --name {Window.Title}");
+        var height = screen.SizeOf(window).Y;
+        program.WaitForLog(PointerCheck.ClickLine, meanwhile: () => Click(screen, window, left: 0, height));
+        var clicks = program.Log.Split(PointerCheck.ClickLine).Length - 1;
+
+        // Unmapping is what minimising does to a window, seen from inside it.
+        MoveToButton(screen, window, left: 0, height);
+        screen.Do($"mousedown 1 sleep 0.3 windowunmap --sync {window} sleep 0.5 windowmap --sync {window} sleep 0.5 mouseup 1 sleep 0.5");
+        Click(screen, window, left: 0, height);
+        program.WaitForLog($"{PointerCheck.ClickLine} {clicks + 1}");
+        Assert.DoesNotContain($"{PointerCheck.ClickLine} {clicks + 2}", program.Log);
+    }
+
+    [LinuxFact]
     public void It_runs_without_a_sound_device_refuses_a_second_copy_and_saves_when_terminated()
     {
         using var program = new ProgramRun(_folder, InTestScene, ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "none"));
         program.WaitForLog(SceneLoading);
         Assert.Contains("no sound device", program.Log);
 
-        AssertRefuses("already running", _folder, [], ProgramRun.Offscreen);
+        AssertRefuses("already running", _folder, [], 1, ProgramRun.Offscreen);
         Assert.Contains(SceneLoading, program.Log);
 
         Assert.False(HasSave);
@@ -91,19 +110,24 @@ public sealed class ProgramTests : IDisposable
         var file = Path.Join(_folder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefuses("needs a display", _folder, []);
-        AssertRefuses("OpenGL 3.3", _folder, [], ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
-        AssertRefuses("--fullscreen", _folder, ["--fullscreen"], ProgramRun.Offscreen);
-        AssertRefuses("cannot write", Path.Join(file, "below"), [], ProgramRun.Offscreen);
+        AssertRefuses("needs a display", _folder, [], 1);
+        AssertRefuses("OpenGL 3.3", _folder, [], 1, ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefuses("--fullscreen", _folder, ["--fullscreen"], 2, ProgramRun.Offscreen);
+        AssertRefuses("cannot write", Path.Join(file, "below"), [], 1, ProgramRun.Offscreen);
 
-        // By then it has opened the sound device, with a library that talks on standard error unless told not to.
-        AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "alsa"));
+        // A scene that is there but needs the menu's models is refused as firmly as one that is not.
+        foreach (var scene in new[] { "Nowhere", "DungeonBattleScene" })
+        {
+            AssertRefuses($"no scene named {scene}: --scene takes Exploration, TurnBattle, TestCinematic, TestMovement or PointerCheck",
+                _folder, ["--scene", scene], 2);
+        }
     }
 
-    private static void AssertRefuses(string reason, string folder, string[] arguments, params (string, string)[] settings)
+    private static void AssertRefuses(
+        string reason, string folder, string[] arguments, int exitCode, params (string, string)[] settings)
     {
         using var program = new ProgramRun(folder, arguments, settings);
-        Assert.NotEqual(0, program.WaitForExit());
+        Assert.Equal(exitCode, program.WaitForExit());
 
         // The graphics driver may add warnings of its own.
         Assert.Contains(reason, Assert.Single(program.Errors, line => !line.StartsWith("libEGL")));
@@ -140,7 +164,13 @@ public sealed class ProgramTests : IDisposable
     /// </summary>
     private static void Click(VirtualScreen screen, string window, int left, float height)
     {
+        MoveToButton(screen, window, left, height);
+        screen.Do("mousedown 1 mouseup 1 sleep 0.3");
+    }
+
+    private static void MoveToButton(VirtualScreen screen, string window, int left, float height)
+    {
         var place = PointerCheck.ButtonPlace * height / Device.ScreenHeight;
-        screen.Do($"mousemove --window {window} {left + (int)place.X} {(int)(height - place.Y)} mousedown 1 mouseup 1 sleep 0.3");
+        screen.Do($"mousemove --window {window} {left + (int)place.X} {(int)(height - place.Y)}");
     }
 }

@@ -48,6 +48,9 @@ public sealed partial class GameDriver
 
     public void Release() => Point(PointerPhase.Up, _pointer);
 
+    /// <summary>Takes the pointer away, as the window does when it loses it while it is held.</summary>
+    public void Cancel() => Point(PointerPhase.Cancel, _pointer);
+
     public void Type(string text)
     {
         Input.QueueText(text);

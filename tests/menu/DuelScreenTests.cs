@@ -119,14 +119,19 @@ public sealed class DuelScreenTests
         game.WaitUntil(() => game.CanTap("FightButton"));
     }
 
-    [Fact]
-    public void A_tournament_fight_without_valour_is_refused()
+    [Theory]
+    [InlineData("en", "Not enough Valour")]
+    [InlineData("pt", "Bravura em falta")]
+    public void A_tournament_fight_without_valour_is_refused(string language, string title)
     {
-        using var game = GameDriver.Start(Duellist);
+        using var game = GameDriver.Start(Duellist, adjust: host => host with { Language = language });
         game.Tap("_tournamentButton");
         game.Get<Items>().PayPrice(new ItemPair(ItemType.TournamentEnergy, game.Count(ItemType.TournamentEnergy)));
 
-        Array.ForEach(["FightButton", "RequiredItemWindow/CloseButton"], game.Tap);
+        game.Tap("FightButton");
+        game.Seconds(0.5);
+        Assert.Contains(title, game.Texts("RequiredItemWindow"));
+        game.Tap("RequiredItemWindow/CloseButton");
 
         Assert.False(game.Get<Tournament>().BattleEnabled.Value);
     }

@@ -88,7 +88,7 @@ public sealed class MapTests
 
         Array.ForEach(taps, game.Tap);
         game.Seconds(1);
-        Assert.Contains("Not enough campaign energy", game.Texts());
+        Assert.Contains("Not enough Energy", game.Texts());
         Assert.Equal(2u, energy.Count.Value);
 
         game.Tap("RequiredItemWindow/CloseButton");

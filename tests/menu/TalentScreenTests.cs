@@ -44,7 +44,7 @@ public sealed class TalentScreenTests
         game.Tap("ResetButton");
         game.Tap("ResetTalentsWindow/ConfirmButton");
         game.Seconds(0.5);
-        Assert.Contains("Not enough keys", game.Texts());
+        Assert.Contains("Not enough Keys", game.Texts());
         Assert.Equal(2u, game.Get<Talents>().TotalHealth.Level.Value);
     }
 

@@ -97,6 +97,11 @@ public sealed class Joystick : Component
         {
             Release(Input.PointerPosition);
         }
+        else if (WasTouch && Input.PointerCancelled)
+        {
+            Lift();
+            Reset();
+        }
     }
 
     private void Press(Vector2 point)

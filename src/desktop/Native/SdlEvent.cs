@@ -51,7 +51,7 @@ internal enum EventType : uint
 }
 
 /// <summary>What happened to the window.</summary>
-internal enum WindowChange : byte { Minimised = 7, Maximised = 8, Restored = 9 }
+internal enum WindowChange : byte { Hidden = 2, Minimised = 7, Maximised = 8, Restored = 9, FocusLost = 13 }
 
 /// <summary>Keys by their place on the keyboard, whatever is printed on them.</summary>
 internal enum Scancode

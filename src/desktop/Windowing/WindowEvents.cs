@@ -10,6 +10,8 @@ internal sealed class WindowEvents(Window window)
     private static readonly Vector2 PixelMiddle = new(0.5f);
 
     private readonly Dictionary<long, int> _fingers = [];
+    private bool _mouseHeld;
+    private Vector2 _lastPlace;
 
     public void Pump()
     {
@@ -38,15 +40,28 @@ internal sealed class WindowEvents(Window window)
             case EventType.Quit:
                 Runtime.RequestExit();
                 break;
-            case EventType.Window
-                when next.WindowChange is WindowChange.Minimised or WindowChange.Restored or WindowChange.Maximised:
-                Runtime.SetPaused(next.WindowChange == WindowChange.Minimised);
+            case EventType.Window when next.WindowChange is WindowChange.Hidden or WindowChange.FocusLost:
+                CancelPointers();
+                break;
+            case EventType.Window when next.WindowChange is WindowChange.Minimised:
+                CancelPointers();
+                Runtime.SetPaused(true);
+                break;
+            case EventType.Window when next.WindowChange is WindowChange.Restored or WindowChange.Maximised:
+                Runtime.SetPaused(false);
                 break;
             case EventType.MouseMotion:
                 QueueMouse(PointerPhase.Move, next);
                 break;
-            case EventType.MouseDown or EventType.MouseUp when next.MouseButton == LeftButton:
-                QueueMouse(next.Type == EventType.MouseDown ? PointerPhase.Down : PointerPhase.Up, next);
+            case EventType.MouseDown when next.MouseButton == LeftButton:
+                _mouseHeld = true;
+                QueueMouse(PointerPhase.Down, next);
+                break;
+
+            // After a cancel the release may still come, once the window has its focus back: it must not tap.
+            case EventType.MouseUp when next.MouseButton == LeftButton && _mouseHeld:
+                _mouseHeld = false;
+                QueueMouse(PointerPhase.Up, next);
                 break;
             case EventType.MouseWheel:
                 Input.QueueWheel(next.WheelY);
@@ -61,6 +76,26 @@ internal sealed class WindowEvents(Window window)
                 Input.QueueText(next.Text);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Lets go of every pointer that the window can no longer follow, without a tap: what happens to them meanwhile goes
+    /// to another window, or nowhere.
+    /// </summary>
+    private void CancelPointers()
+    {
+        if (_mouseHeld)
+        {
+            _mouseHeld = false;
+            Input.Queue(new PointerEvent(PointerPhase.Cancel, _lastPlace, Mouse));
+        }
+
+        foreach (var pointer in _fingers.Values)
+        {
+            Input.Queue(new PointerEvent(PointerPhase.Cancel, _lastPlace, pointer));
+        }
+
+        _fingers.Clear();
     }
 
     private void QueueMouse(PointerPhase phase, in SdlEvent next) =>
@@ -102,6 +137,9 @@ internal sealed class WindowEvents(Window window)
         return pointer;
     }
 
-    private void Queue(PointerPhase phase, Vector2 point, int pointer) =>
-        Input.Queue(new PointerEvent(phase, Letterbox.ToScreen(point, window.Size), pointer));
+    private void Queue(PointerPhase phase, Vector2 point, int pointer)
+    {
+        _lastPlace = Letterbox.ToScreen(point, window.Size);
+        Input.Queue(new PointerEvent(phase, _lastPlace, pointer));
+    }
 }

@@ -50,7 +50,7 @@ public sealed class CharacterMove(UnitView unitView, FloatingStick stick, float 
         {
             Press(Input.PointerPosition);
         }
-        else if (Input.PointerReleased)
+        else if (Input.PointerReleased || Input.PointerCancelled)
         {
             Release();
         }

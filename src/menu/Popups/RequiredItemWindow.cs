@@ -10,21 +10,6 @@ public sealed partial class RequiredItemWindow : PopUp
     /// <summary>Raised with the product that the shop should open on.</summary>
     public event Action<PaymentStatic>? PaymentWanted;
 
-    public static string GetItemName(ItemStatic itemStatic) => (ItemType)itemStatic.Id switch
-    {
-        ItemType.Key => "keys",
-        ItemType.Coin => "coins",
-        ItemType.CampaignEnergy => "campaign energy",
-        ItemType.TournamentEnergy => "tournament energy",
-        ItemType.ArenaTicket => "arena tickets",
-        ItemType.ExpPoint => "experience",
-        ItemType.RerollTicket => "reroll tickets",
-        ItemType.ArenaCup => "arena cups",
-        ItemType.Gem => "gems",
-        ItemType.TalentPoint => "talent points",
-        _ => throw new ArgumentOutOfRangeException(nameof(itemStatic), itemStatic.Id, "No such item"),
-    };
-
     public void Init(Controller controller)
     {
         _purchaseButton.SetOnClick(OnButtonClick);
@@ -36,7 +21,7 @@ public sealed partial class RequiredItemWindow : PopUp
     {
         _paymentStatic = Payments.GetPaymentByItemType((ItemType)itemStatic.Id);
         _purchaseItem.Sprite = Resources.Load<Sprite>(itemStatic.ImagePath);
-        _message.Text = Translation.Translate("Not enough " + GetItemName(itemStatic));
+        _message.Text = Translation.Format("Not enough {0}", Translation.Translate(itemStatic.Name));
         Open();
     }
 

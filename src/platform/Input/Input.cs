@@ -15,6 +15,9 @@ public static class Input
     /// <summary>Whether it came up in this frame.</summary>
     public static bool PointerReleased => State.Released;
 
+    /// <summary>Whether the host lost it in this frame: it is no longer held, but it did not come up anywhere.</summary>
+    public static bool PointerCancelled => State.Cancelled;
+
     /// <summary>This frame's events of all pointers, in order.</summary>
     public static IReadOnlyList<PointerEvent> PointerEvents => State.Events;
 
@@ -48,8 +51,8 @@ public static class Input
 /// <summary>A mouse or finger going down, moving or coming up, at a place on the game's screen.</summary>
 public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, int Pointer = 0);
 
-/// <summary>What a pointer did.</summary>
-public enum PointerPhase { Down, Move, Up }
+/// <summary>What a pointer did. A cancelled pointer was taken away from the game, by the window losing it, and lands nowhere.</summary>
+public enum PointerPhase { Down, Move, Up, Cancel }
 
 /// <summary>The keys that the application can tell apart.</summary>
 public enum Key { Left, Right, Up, Down, Backspace, Enter, Escape }

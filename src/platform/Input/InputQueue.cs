@@ -25,6 +25,8 @@ internal sealed class InputQueue : PerRunHolder
 
     public bool Released { get; private set; }
 
+    public bool Cancelled { get; private set; }
+
     public float Wheel { get; private set; }
 
     public string Text { get; private set; } = "";
@@ -57,7 +59,7 @@ internal sealed class InputQueue : PerRunHolder
     private void TakePointerEvents()
     {
         Events.Clear();
-        Pressed = Released = false;
+        Pressed = Released = Cancelled = false;
         while (QueuedEvents.TryDequeue(out var next))
         {
             Events.Add(next);
@@ -84,6 +86,10 @@ internal sealed class InputQueue : PerRunHolder
         else if (next.Phase == PointerPhase.Up && Primary != null)
         {
             (Primary, Released) = (null, true);
+        }
+        else if (next.Phase == PointerPhase.Cancel && Primary != null)
+        {
+            (Primary, Cancelled) = (null, true);
         }
     }
 }

@@ -68,6 +68,30 @@ public sealed class HeroControlsTests : IDisposable
         Assert.Empty(_yard.Enemy.Hits);
     }
 
+    [Theory]
+    [InlineData(null, 0, 100)]
+    [InlineData(null, 2, 0)]
+    [InlineData(null, 20, 0)]
+    [InlineData("AttackButton", 2, 0)]
+    public void A_pointer_that_the_window_loses_lets_go_without_a_blow_and_he_stands_when_it_comes_back(
+        string? button, int framesHeld, float drag)
+    {
+        var start = button is null ? Spot : Game.Find(button).ScreenPosition;
+        Game.Press(start);
+        Game.Move(start - Vector2.UnitY * drag);
+        Game.Frames(framesHeld);
+
+        // Minimised: the release goes to another window, or nowhere.
+        Game.Cancel();
+        Game.Suspend(TimeSpan.FromMinutes(1));
+        var place = Hero.Object.Position.Flat();
+        Game.Seconds(1.5);
+
+        Assert.Equal(place, Hero.Object.Position.Flat());
+        Assert.IsType<IdleState>(Hero.State);
+        Assert.Empty(_yard.Enemy.Hits);
+    }
+
     [Fact]
     public void Losing_control_while_blocking_lowers_the_guard()
     {
