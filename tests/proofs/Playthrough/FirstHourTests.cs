@@ -45,7 +45,7 @@ public sealed class FirstHourTests(ITestOutputHelper output)
         [.. Adventurer.Road().Where(stage => stage.Number <= (stage.IsFloor ? LastFloor : LastChapter))];
 
     /// <summary>
-    /// Takes each level in that many tries at most, and fights the duels once they open; a mode whose level he could not win
+    /// Takes each level in three tries at most, and fights the duels once they open; a mode whose level he could not win
     /// is closed to him. Returns the levels won.
     /// </summary>
     private List<Stage> Play(Adventurer player)

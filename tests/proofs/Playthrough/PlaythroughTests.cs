@@ -19,6 +19,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         var won = road.TakeWhile(stage => player.Conquer(stage, MostTries)).ToList();
         player.GoHome();
+        output.WriteLine(Attempt.Header);
         player.Attempts.ForEach(attempt => output.WriteLine($"{attempt}"));
         game.Restart();
 
