@@ -39,6 +39,39 @@ public sealed class TimerTests : CoreTest
     }
 
     [Theory]
+    [InlineData(true, 2, "1")]
+    [InlineData(true, 4, "3 reset")]
+    [InlineData(true, 6, "1 reset")]
+    [InlineData(true, 44, "3 reset")]
+    [InlineData(false, 4, "0 reset")]
+    [InlineData(false, 5, "2 reset")]
+    public void A_pass_after_a_pause_counts_every_second_and_ends_a_period_once(bool refillsFirst, double gap, string expected)
+    {
+        var timer = new FeatureTimer { ResetTimeBeforeUpdate = refillsFirst };
+        var seen = new List<string>();
+        timer.Init("Test", 3, FeatureStatus.Ready, Updates);
+        timer.SetOnReset(() => seen.Add("reset"));
+
+        PassAfter(gap);
+
+        Assert.Equal(expected, string.Join(' ', [timer.SecondsLeft.ToString(), .. seen]));
+    }
+
+    [Fact]
+    public void A_countdown_in_game_time_counts_frames_and_not_the_time_between_them()
+    {
+        var limit = new FeatureTimer { KeepsGameTime = true };
+        limit.Init("Test", 10, FeatureStatus.Ready, Updates);
+
+        PassAfter(30);
+        Assert.Equal(10, limit.SecondsLeft.Value);
+
+        Run.Seconds(2);
+        PassAfter(0);
+        Assert.Equal(8, limit.SecondsLeft.Value);
+    }
+
+    [Theory]
     [InlineData(new[] { 0.9 }, new int[0])]
     [InlineData(new[] { 1.5, 1.5, 1.5, 1.5 }, new[] { 1, 2, 1, 2 })]
     [InlineData(new[] { 2.7, 600.4 }, new[] { 2, 601 })]
