@@ -45,6 +45,32 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void A_clock_set_back_restarts_each_countdown_at_most_at_its_length_and_gives_nothing()
+    {
+        using var game = StartWithEverythingRunning(zone: 0, savedAhead: TimeSpan.FromDays(2));
+        var progress = Progress(game);
+
+        var countdowns = Countdowns(game);
+        Assert.All(Names, name => Assert.InRange(countdowns[name], 1, PeriodOf(game, name)));
+        Assert.Equal(progress, Progress(game));
+        Assert.True(game.Get<Offer>().IsEnabled.Value);
+
+        // The periods run from now, also across a restart, instead of standing still until the clock is back.
+        game.Suspend(TimeSpan.FromHours(1));
+        game.Restart(away: TimeSpan.FromSeconds(10));
+        OpenShop(game);
+        game.Seconds(2);
+        var later = Countdowns(game);
+        foreach (var name in Names.Except(["energy", "valour"]))
+        {
+            Assert.InRange(later[name], 0, PeriodOf(game, name) - StartedAgo);
+        }
+
+        var refilled = Math.Min(progress.Energy + 3600 / 180, game.Get<Items>().CampaignTimer.MaxFreeItems.Value);
+        Assert.Equal(refilled, game.Count(ItemType.CampaignEnergy));
+    }
+
+    [Fact]
     public void Sixty_real_seconds_take_sixty_off_every_countdown_however_slow_the_frames_or_long_the_pause()
     {
         using var game = StartWithEverythingRunning(zone: 0);
