@@ -33,14 +33,9 @@ public sealed class HeroProgress : ModelListener
     /// <summary>Steps through every level gained, after that level's rewards have been paid.</summary>
     public Field<HeroLevelStatic> CurrentLevel { get; } = new();
 
-    /// <summary>The experience of the current level as it is shown: past the last level, no more than that level needs.</summary>
-    public ulong ShownLocalXp(ulong localXp) => Math.Min(localXp, XpToNextLevel.Value);
-
     public void AddXp(ulong xp)
     {
         var paidLevel = Level.Value;
-
-        // The total stops at the most it can hold rather than wrap round to a beginner's.
         SetXp(xp > ulong.MaxValue - Xp.Value ? ulong.MaxValue : Xp.Value + xp);
 
         // A level's reward may be more experience; the loop that is paying it then pays the further levels too.
@@ -98,6 +93,9 @@ public sealed class HeroProgress : ModelListener
         _items.CampaignTimer.SetMaxFreeItems(heroLevelStatic.EnergyLimit);
         _items.DungeonTimer.SetMaxFreeItems(heroLevelStatic.EnergyLimit);
     }
+
+    /// <summary>The experience of the current level as it is shown: past the last level, no more than that level needs.</summary>
+    public ulong ShownLocalXp(ulong localXp) => Math.Min(localXp, XpToNextLevel.Value);
 
     private void PayLevel(HeroLevelStatic level)
     {
