@@ -77,6 +77,7 @@ public sealed class ItemTests : CoreTest
     [InlineData(90_000, 2, -3600, 30, 0)]
     [InlineData(200_000, 2, 0, 10, 1)]
     [InlineData(90_000, 7, -3600, 10, 1)]
+    [InlineData(-90_000, 2, 86_400, 30, 0)]
     public void The_daily_cycle_goes_on_unless_the_player_stayed_away(int claimedAgo, int saved, int wait, uint coins, int next)
     {
         var bonus = new DailyBonus(Clock);

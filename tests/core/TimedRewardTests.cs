@@ -30,6 +30,7 @@ public sealed class TimedRewardTests : CoreTest
     [InlineData(100, 0, 2, 3500)]
     [InlineData(Hour + 1, 0, 0, Hour)]
     [InlineData(Hour - 5, 6, 0, Hour)]
+    [InlineData(-Day, 0, 2, Hour)]
     public void The_box_battle_starts_over_with_each_period(int beganAgo, int played, int tier, int secondsLeft)
     {
         _boxBattle.Tier.Value = 2;

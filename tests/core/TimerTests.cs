@@ -39,19 +39,54 @@ public sealed class TimerTests : CoreTest
     }
 
     [Theory]
-    [InlineData(0.9, 1)]
-    [InlineData(1.9, 1)]
-    [InlineData(2.7, 2)]
-    [InlineData(600.4, 600)]
-    public void The_clock_counts_a_second_a_pass_and_catches_up_after_a_pause(double gap, int expected)
+    [InlineData(true, 2, "1")]
+    [InlineData(true, 4, "3 reset")]
+    [InlineData(true, 6, "1 reset")]
+    [InlineData(true, 44, "3 reset")]
+    [InlineData(false, 4, "0 reset")]
+    [InlineData(false, 5, "2 reset")]
+    public void A_pass_after_a_pause_counts_every_second_and_ends_a_period_once(bool refillsFirst, double gap, string expected)
+    {
+        var timer = new FeatureTimer { ResetTimeBeforeUpdate = refillsFirst };
+        var seen = new List<string>();
+        timer.Init("Test", 3, FeatureStatus.Ready, Updates);
+        timer.SetOnReset(() => seen.Add("reset"));
+
+        PassAfter(gap);
+
+        Assert.Equal(expected, string.Join(' ', [timer.SecondsLeft.ToString(), .. seen]));
+    }
+
+    [Fact]
+    public void A_countdown_in_game_time_counts_frames_and_not_the_time_between_them()
+    {
+        var limit = new FeatureTimer { KeepsGameTime = true };
+        limit.Init("Test", 10, FeatureStatus.Ready, Updates);
+
+        PassAfter(30);
+        Assert.Equal(10, limit.SecondsLeft.Value);
+
+        Run.Seconds(2);
+        PassAfter(0);
+        Assert.Equal(8, limit.SecondsLeft.Value);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.9 }, new int[0])]
+    [InlineData(new[] { 1.5, 1.5, 1.5, 1.5 }, new[] { 1, 2, 1, 2 })]
+    [InlineData(new[] { 2.7, 600.4 }, new[] { 2, 601 })]
+    public void The_clock_counts_the_seconds_that_really_passed_however_far_apart_its_passes(double[] gaps, int[] expected)
     {
         var start = Now;
         var passed = Watch(Clock.SecondsPassed);
 
-        PassAfter(gap);
+        foreach (var gap in gaps)
+        {
+            PassAfter(gap);
+        }
 
-        Assert.Equal([expected], passed);
-        Assert.Equal(start + expected, Now);
+        Assert.Equal(expected, passed);
+        Assert.Equal(start + expected.Sum(), Now);
     }
 
     [Theory]
@@ -71,9 +106,13 @@ public sealed class TimerTests : CoreTest
     }
 
     [Theory]
-    [InlineData(0, DateTimeKind.Local, 86400)]
-    [InlineData(0.5, DateTimeKind.Utc, 86400)]
-    [InlineData(1.5, DateTimeKind.Unspecified, 86402)]
-    public void Time_stamps_ignore_the_zone_and_round_halves_to_even(double seconds, DateTimeKind kind, int expected) =>
-        Assert.Equal(expected, new DateTime(1970, 1, 2, 0, 0, 0, kind).AddSeconds(seconds).ToUnixTime());
+    [InlineData(0, -10, 86400)]
+    [InlineData(0.5, 14, 86400)]
+    [InlineData(1.5, 0, 86402)]
+    public void Time_stamps_are_utc_whatever_the_zone_and_round_halves_to_even(double seconds, int zone, long expected)
+    {
+        var moment = new DateTimeOffset(1970, 1, 2, 0, 0, 0, TimeSpan.Zero).AddSeconds(seconds);
+
+        Assert.Equal(expected, moment.ToOffset(TimeSpan.FromHours(zone)).ToUnixTime());
+    }
 }

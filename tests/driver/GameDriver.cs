@@ -125,6 +125,17 @@ public sealed partial class GameDriver : IDisposable
 
     public void Seconds(double seconds) => Frames(FramesIn(seconds));
 
+    /// <summary>Plays for so many real seconds on a machine too slow for more than so many frames a second.</summary>
+    public void Seconds(double seconds, int framesPerSecond)
+    {
+        var lag = 1.0 / framesPerSecond - 1.0 / GameTime.FramesPerSecond;
+        for (var frame = 0; frame < (int)Math.Round(seconds * framesPerSecond); frame++)
+        {
+            Clock.Advance(lag);
+            Frames();
+        }
+    }
+
     public void WaitUntil(
         Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -29,6 +29,25 @@ public sealed class TopBarAndSettingsTests
         Assert.Equal(["1,000"], game.Texts("_coinButton"));
     }
 
+    [Theory]
+    [InlineData(uint.MaxValue + 12_345UL)]
+    [InlineData((ulong)long.MaxValue)]
+    public void Experience_past_the_last_level_reads_as_a_full_level_and_never_wraps(ulong experience)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.With(save => save.HeroExp = experience));
+        var hero = game.Get<HeroProgress>();
+        game.Seconds(1.2);
+
+        var full = $"{hero.XpToNextLevel.Value}/{hero.XpToNextLevel.Value}";
+        Assert.Equal(Statics.GetAll<HeroLevelStatic>().Length, hero.Level.Value);
+        Assert.Equal([full], game.Texts("_expRequired"));
+
+        hero.AddXp(ulong.MaxValue);
+        game.Seconds(1.2);
+        Assert.Equal(ulong.MaxValue, hero.Xp.Value);
+        Assert.Equal([full], game.Texts("_expRequired"));
+    }
+
     [Fact]
     public void An_energy_shows_its_countdown_only_while_it_is_not_full()
     {

@@ -195,7 +195,7 @@ public sealed class SaveSafetyTests
         var saver = Scenes.Active.Add(new GameSaver());
         saver.Init(game.Get<UpdateManager>(), game.Controller);
 
-        game.Seconds(12.5);
+        game.Seconds(13);
         saver.Object.Destroy();
         game.Seconds(12);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Core.Command;
 using Game.Command;
 using Game.Saving;
 using Game.Service;
@@ -92,6 +94,41 @@ public sealed class StartupTests
         game.ExpectError(error);
         Assert.Null(Runtime.Exit);
         Assert.Equal((1, Active), (game.Get<HeroProgress>().Level.Value, game.ChapterStates[0]));
+    }
+
+    [Theory]
+    [InlineData("2038-01-19T03:14:08Z", "2038-01-19 03:14:08 UTC")]
+    [InlineData("1969-12-31T23:00:00+05:00", "1969-12-31 18:00:00 UTC")]
+    public void A_clock_beyond_the_saves_dates_ends_the_start_with_a_sentence_that_names_it_and_touches_no_save(
+        string clock, string named)
+    {
+        using var game = Prepare();
+        game.Clock.Shift(DateTimeOffset.Parse(clock, CultureInfo.InvariantCulture) - game.Clock.Now);
+        game.WriteSave(Save.WithChaptersDone(2));
+        var saved = game.DataFolder.Read(PathUtils.SaveFile);
+
+        game.Launch();
+        Runtime.Stop();
+
+        Assert.Equal(1, Runtime.Exit?.Code);
+        Assert.Contains($"the computer's clock says {named}, ", Runtime.Exit?.Message);
+        Assert.Equal(saved, game.DataFolder.Read(PathUtils.SaveFile));
+        Assert.Single(Directory.GetFiles(game.DataFolder.Root, PathUtils.SaveFile + "*"));
+    }
+
+    [Fact]
+    public void A_game_that_runs_past_the_last_second_a_save_can_hold_stamps_that_second()
+    {
+        using var game = Prepare();
+        game.Clock.Shift(TimeUtils.Latest.AddSeconds(-30) - game.Clock.Now);
+        game.Launch();
+
+        game.Seconds(60);
+        game.Execute<GiveDailyRewardCommand>();
+        Runtime.Stop();
+
+        Assert.Equal(int.MaxValue, game.Get<Timer>().Time.Value);
+        Assert.Equal(int.MaxValue, game.SavedDocument.LastDailyRewardTime);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class BattleTimer : IDisposable
         FeatureTimer.Stop();
     }
 
-    public FeatureTimer FeatureTimer { get; } = new();
+    /// <summary>The countdown, in game time: it stops with the frames, as the fight does.</summary>
+    public FeatureTimer FeatureTimer { get; } = new() { KeepsGameTime = true };
 
     /// <summary>Holds the countdown, which no time scale stops, without forgetting whether it plays.</summary>
     public bool IsPaused

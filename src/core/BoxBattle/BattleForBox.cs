@@ -64,6 +64,8 @@ public sealed class BattleForBox
 
     public void LoadTimer(int lastResetTime)
     {
+        // A period that seems to begin later was saved before the clock was set back: it begins now.
+        lastResetTime = Math.Min(lastResetTime, TimeUtils.Now);
         var elapsed = TimeUtils.Now - lastResetTime;
         if (lastResetTime == 0 || elapsed > _static.FeatureTimer)
         {

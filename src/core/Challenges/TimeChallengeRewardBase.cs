@@ -79,6 +79,12 @@ public abstract class TimeChallengeRewardBase<TReward, TChallengeStatic, TChalle
 
     private void LoadTimer(int lastRewardTime)
     {
+        // A period that seems to begin later was saved before the clock was set back: it begins now.
+        if (lastRewardTime > _timer.Time.Value)
+        {
+            lastRewardTime = StartTime.Value = _timer.Time.Value;
+        }
+
         var elapsed = _timer.Time.Value - lastRewardTime;
         if (lastRewardTime == 0 || elapsed > Static.ChallengeDuration)
         {

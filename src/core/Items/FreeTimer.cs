@@ -27,14 +27,17 @@ public sealed class FreeTimer : ModelListener
     /// <summary>The limit changed; carries the item's count.</summary>
     public Event<uint> OnMaxTimerValuesChange { get; } = new();
 
-    /// <summary>The time of the last refill, 0 before the first. Setting it resumes the period that began then.</summary>
+    /// <summary>
+    /// The time of the last refill, 0 before the first. Setting it resumes the period that began then; a time still to
+    /// come, left by a clock that has since been set back, starts the period now.
+    /// </summary>
     public int LastGiveTime
     {
         get => _lastGiveTime;
         set
         {
-            _lastGiveTime = value;
-            SecondsLeft.Value = value == 0 ? 0 : value + _cooldown - _timer.Time.Value;
+            _lastGiveTime = Math.Min(value, _timer.Time.Value);
+            SecondsLeft.Value = value == 0 ? 0 : _lastGiveTime + _cooldown - _timer.Time.Value;
         }
     }
 

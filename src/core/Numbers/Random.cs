@@ -26,7 +26,7 @@ public sealed class Random
 
     /// <summary>Like <see cref="GetInt(int, int)"/>, but drawn beside the stream, which does not move.</summary>
     public int GetIntNotIncrement(int min, int max) =>
-        Scale(new System.Random(Device.Now.Ticks.GetHashCode()).NextDouble(), min, max);
+        Scale(new System.Random(Device.Now.UtcTicks.GetHashCode()).NextDouble(), min, max);
 
     public float GetFloat(float min, float max) => (float)((max - min) * Next()) + min;
 

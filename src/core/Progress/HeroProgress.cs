@@ -94,6 +94,9 @@ public sealed class HeroProgress : ModelListener
         _items.DungeonTimer.SetMaxFreeItems(heroLevelStatic.EnergyLimit);
     }
 
+    /// <summary>The experience of the current level as it is shown: past the last level, no more than that level needs.</summary>
+    public ulong ShownLocalXp(ulong localXp) => Math.Min(localXp, XpToNextLevel.Value);
+
     private void PayLevel(HeroLevelStatic level)
     {
         foreach (var reward in level.Rewards)

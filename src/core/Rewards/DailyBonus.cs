@@ -14,9 +14,13 @@ public sealed class DailyBonus(Timer timer) : ModelListener
 
     public Event<BonusReward> BonusClaimed { get; } = new();
 
-    /// <summary>Resumes the countdown. This is the only moment at which a streak can be lost.</summary>
+    /// <summary>
+    /// Resumes the countdown. This is the only moment at which a streak can be lost. A claim that seems still to come,
+    /// because the clock has been set back since, counts as made now.
+    /// </summary>
     public void Load(int lastDailyRewardTime, int nextDailyReward)
     {
+        lastDailyRewardTime = Math.Min(lastDailyRewardTime, timer.Time.Value);
         LastDailyRewardTime.Value = lastDailyRewardTime;
         var elapsed = timer.Time.Value - lastDailyRewardTime;
         if (lastDailyRewardTime == 0 || elapsed > Static.MaxWaitPeriod)

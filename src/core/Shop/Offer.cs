@@ -46,14 +46,18 @@ public sealed class Offer : ModelListener
         }
     }
 
-    /// <summary>Starts an offer, in place of any that is active.</summary>
+    /// <summary>
+    /// Starts an offer, in place of any that is active. An offer that seems to start later, or to last longer than its
+    /// duration, because the clock has been set back since, starts now and lasts its duration at most.
+    /// </summary>
     public void UpdateOffer(int offerStaticId, int utcTime, int expirationTime)
     {
+        var now = _timer.Time.Value;
         OfferStatic = Statics.Get<OfferStatic>(offerStaticId);
         PaymentStatic = Statics.Get<PaymentStatic>(OfferStatic.PaymentStaticId);
         OfferStaticId = offerStaticId;
-        UtcTime = utcTime;
-        ExpirationTime = expirationTime;
+        UtcTime = Math.Min(utcTime, now);
+        ExpirationTime = (int)Math.Min(expirationTime, (long)now + OfferStatic.Duration);
 
         FeatureTimer.Init("Offer", OfferStatic.Duration, FeatureStatus.Ready, _updateManager);
         SyncTimer(FeatureTimer);

@@ -8,10 +8,14 @@ public sealed class PaymentHistoryEntry
     public int PaymentId;
     public int PriceInCents;
 
-    /// <summary>Game-clock time, which is local whatever the name says.</summary>
+    /// <summary>Game-clock time: true UTC seconds, as the name says.</summary>
     public int UtcTime;
 
     public override int GetHashCode() => HashChain.Of(PaymentId, UtcTime, PriceInCents);
+
+    /// <summary>The purchase as made by the time given at the latest, as one that a clock set back since shows to come.</summary>
+    public PaymentHistoryEntry NoLaterThan(int time) =>
+        UtcTime <= time ? this : new PaymentHistoryEntry { PaymentId = PaymentId, PriceInCents = PriceInCents, UtcTime = time };
 }
 
 /// <summary>Everything the player has bought, in order.</summary>

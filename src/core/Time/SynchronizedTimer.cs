@@ -5,7 +5,7 @@ public sealed class SynchronizedTimer(IFeatureTimer featureTimer, Action<IFeatur
 {
     private static readonly TimeSpan AcceptableLag = TimeSpan.FromSeconds(3);
 
-    private DateTime _dateTime;
+    private DateTimeOffset _dateTime;
     private bool _isUpdating;
     private IUpdateManager? _updateManager;
 

@@ -1,14 +1,16 @@
 namespace Core.Service;
 
-/// <summary>The game clock in whole unix seconds. It catches up on real time after a pause.</summary>
+/// <summary>
+/// The game clock in whole unix seconds. It keeps to the run's time stamps, which follow the host's real seconds, so it
+/// keeps time under load and through a pause, and a change of the machine's date or zone does not move it.
+/// </summary>
 public sealed class Timer : IUpdatable
 {
-    private const double CatchUpThreshold = 2;
-
-    private double _lastRealTime = Device.SecondsSinceStart;
+    private readonly int _offset;
 
     public Timer(int time, IUpdateManager updateManager)
     {
+        _offset = time - TimeUtils.Now;
         Time = new Field<int>(time);
         updateManager.StartUpdateSeconds(this);
     }
@@ -20,12 +22,11 @@ public sealed class Timer : IUpdatable
 
     public void OnUpdate()
     {
-        var now = Device.SecondsSinceStart;
-        var elapsed = now - _lastRealTime;
-        _lastRealTime = now;
-
-        var step = elapsed >= CatchUpThreshold ? (int)elapsed : 1;
-        Time.Value += step;
-        SecondsPassed.Dispatch(step);
+        var step = TimeUtils.ToStamp((long)TimeUtils.Now + _offset) - Time.Value;
+        if (step > 0)
+        {
+            Time.Value += step;
+            SecondsPassed.Dispatch(step);
+        }
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class Tournament
             return;
         }
 
-        StartTime.Value = lastResetTime;
+        // A start still to come was saved before the clock was set back: the tournament starts over now.
+        StartTime.Value = Math.Min(lastResetTime, Timer.Time.Value);
         if (SecondsLeftByClock < 0)
         {
             CompleteTournament(needToAddOffset: true);

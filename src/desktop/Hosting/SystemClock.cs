@@ -7,7 +7,7 @@ internal sealed class SystemClock : IClock
 {
     private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
 
-    public DateTime Now => DateTime.Now;
+    public DateTimeOffset Now => DateTimeOffset.Now;
 
     public double Seconds => _sinceStart.Elapsed.TotalSeconds;
 }

@@ -7,7 +7,7 @@ namespace Game.Startup;
 // The models and services that live for the whole run. Their timers tick in the order in which they are made here.
 public sealed partial class Installer
 {
-    private static int UnixNow => TimeUtils.ToUnixTime(Device.Now);
+    private static int UnixNow => TimeUtils.Now;
 
     private void RegisterModels(UpdateManager updateManager)
     {

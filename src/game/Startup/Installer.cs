@@ -1,3 +1,4 @@
+using System.Globalization;
 using Core.Command;
 using Game.Command;
 using Game.Saving;
@@ -32,6 +33,13 @@ public sealed partial class Installer(
 
     private Routine Startup()
     {
+        // Before anything is read or written, so that a save is never stamped with a time it cannot hold.
+        if (!TimeUtils.ClockFitsSave)
+        {
+            Runtime.RequestExit(1, ClockOutsideSave());
+            yield break;
+        }
+
         Scenes.Kept.Add(this);
         Device.KeepScreenAwake = true;
         var updateManager = Scenes.Kept.Add(new UpdateManager());
@@ -60,6 +68,12 @@ public sealed partial class Installer(
             Run(LoadGameInto(firstScene));
         }
     }
+
+    private static string ClockOutsideSave() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"Quorvex cannot start because the computer's clock says {Device.Now.UtcDateTime:yyyy-MM-dd HH:mm:ss} UTC, "
+        + $"and its save holds dates from {TimeUtils.Earliest.UtcDateTime:yyyy-MM-dd} to "
+        + $"{TimeUtils.Latest.UtcDateTime:yyyy-MM-dd HH:mm:ss} UTC; please set the clock right.");
 
     private static Routine LoadStatic()
     {

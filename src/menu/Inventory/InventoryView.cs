@@ -35,7 +35,8 @@ public sealed partial class InventoryView : Window
         Subscribe(heroProgress.LocalXp, _ => ShowExperience()).Update();
         Subscribe(heroProgress.XpToNextLevel, _ => ShowExperience());
 
-        void ShowExperience() => _experienceText.Text = $"{heroProgress.LocalXp.Value}/{heroProgress.XpToNextLevel.Value}";
+        void ShowExperience() => _experienceText.Text =
+            $"{heroProgress.ShownLocalXp(heroProgress.LocalXp.Value)}/{heroProgress.XpToNextLevel.Value}";
     }
 
     protected override void OnOpen()

@@ -89,7 +89,7 @@ public sealed partial class ProgressView : ViewBehaviour
             _levelProgress.AnimateSetFillAmountSize(previous, progress, CountSeconds, hero.Level.Value > _previousLevel);
         }
 
-        var (from, to) = ((uint)hero.LocalXp.PreviousValue, (uint)hero.LocalXp.Value);
+        var (from, to) = (Shown(hero.LocalXp.PreviousValue), Shown(hero.LocalXp.Value));
         SetAtOnce(_expRequired, Format(_forceSet ? to : from));
         if (!_forceSet)
         {
@@ -99,5 +99,7 @@ public sealed partial class ProgressView : ViewBehaviour
         _previousLevel = hero.Level.Value;
 
         string Format(uint experience) => $"{experience}/{hero.XpToNextLevel.Value}";
+
+        uint Shown(ulong experience) => (uint)Math.Min(hero.ShownLocalXp(experience), uint.MaxValue);
     }
 }

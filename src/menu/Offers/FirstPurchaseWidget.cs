@@ -19,7 +19,7 @@ public sealed class FirstPurchaseWidget : ViewBehaviour
     public FirstPurchaseWidget(FirstPurchaseWindow firstPurchaseWindow)
     {
         _firstPurchaseWindow = firstPurchaseWindow;
-        _timer = Skin.Chip(_timerText).Floating().CenteredOn(Anchor.Bottom).Offset(0, -22);
+        _timer = Skin.Chip(_timerText).Floating().CenteredOn(Anchor.Bottom).Offset(0, -22).Named("FirstPurchaseTimer");
         Build(new Pane(_openWindowButton.Named("_firstPurchaseButton").Holding(_notify), _timer));
     }
 

@@ -8,7 +8,8 @@ public static class Device
 
     public static Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
 
-    public static DateTime Now => Runtime.Host.Clock.Now;
+    /// <summary>The host's date and time; the same moment reads the same in every zone once taken as UTC.</summary>
+    public static DateTimeOffset Now => Runtime.Host.Clock.Now;
 
     /// <summary>Seconds on the host's clock; unlike <see cref="GameTime.RealNow"/> they go on while no frames run.</summary>
     public static double SecondsSinceStart => Runtime.Host.Clock.Seconds;

@@ -31,8 +31,8 @@ public sealed record Host
 /// <summary>The machine's two clocks.</summary>
 public interface IClock
 {
-    /// <summary>The local date and time, which the user may set forward or back.</summary>
-    DateTime Now { get; }
+    /// <summary>The date and time with the offset of the machine's zone, which the user may set forward or back.</summary>
+    DateTimeOffset Now { get; }
 
     /// <summary>Seconds since the start, pauses included.</summary>
     double Seconds { get; }

@@ -17,7 +17,7 @@ public interface INotificationCenter
     void Cancel(int id);
 }
 
-/// <summary>One reminder; the fire time is local.</summary>
+/// <summary>One reminder; the fire time is UTC.</summary>
 public sealed record Notification(
     string Title, string Text, DateTime FireTime, string SmallIcon, string LargeIcon, string LaunchData);
 

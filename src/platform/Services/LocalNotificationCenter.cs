@@ -52,7 +52,7 @@ public sealed partial class LocalNotificationCenter : INotificationCenter
 
     private void Write(int lastId, IEnumerable<Entry> entries)
     {
-        var upcoming = entries.Where(entry => entry.Notification.FireTime >= Device.Now);
+        var upcoming = entries.Where(entry => entry.Notification.FireTime >= Device.Now.UtcDateTime);
         var stored = new Stored(lastId, [.. _channels.Values], [.. upcoming]);
         Files.Data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(stored, Json.Default.Stored));
     }

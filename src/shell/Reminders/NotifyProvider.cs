@@ -63,7 +63,7 @@ public sealed class NotifyProvider
         var notification = new Notification(
             Translation.Translate(record.Title),
             Translation.Translate(record.Description),
-            Device.Now.AddSeconds(timeOffset + record.TimeToShow),
+            Device.Now.UtcDateTime.AddSeconds(timeOffset + record.TimeToShow),
             SmallIcon: record.Icon,
             LargeIcon: record.Icon,
             LaunchData: record.Id.ToString());

@@ -117,7 +117,8 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
     private void LoadPayments(DynamicData document)
     {
         var history = Get<PaymentHistory>().History;
-        Refill(history.Value, document.PaymentHistory);
+        var now = Get<Timer>().Time.Value;
+        Refill(history.Value, document.PaymentHistory.Select(entry => entry.NoLaterThan(now)));
         history.UpdateEvent();
     }
 

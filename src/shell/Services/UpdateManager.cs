@@ -1,12 +1,15 @@
 namespace Game.Service;
 
-/// <summary>Drives everything that ticks: one list each frame, another once per counted second.</summary>
+/// <summary>
+/// Drives everything that ticks: one list each frame, another about once a second of the host's real time, at the first
+/// frame after it is due. What is on the second list counts the seconds that really passed since its last pass.
+/// </summary>
 public sealed class UpdateManager : Component, IUpdateManager
 {
     private readonly List<IUpdatable> _updatables = [];
     private readonly List<IUpdatable> _updatablesSecond = [];
     private readonly List<IUpdatable> _iteration = [];
-    private float _secondCounter;
+    private double _nextSecondPass = Device.SecondsSinceStart + 1;
 
     public void StartUpdate(IUpdatable updatable) => AddOnce(_updatables, updatable);
 
@@ -19,10 +22,11 @@ public sealed class UpdateManager : Component, IUpdateManager
     protected override void OnFrame()
     {
         RunPass(_updatables);
-        _secondCounter += GameTime.Step;
-        if (_secondCounter > 1)
+        var now = Device.SecondsSinceStart;
+        if (TimeUtils.WholeSeconds(now - _nextSecondPass) >= 0)
         {
-            _secondCounter -= 1;
+            // After a pause the next pass is a second away, rather than one a frame to catch up.
+            _nextSecondPass = now - _nextSecondPass < 1 ? _nextSecondPass + 1 : now + 1;
             RunPass(_updatablesSecond);
         }
     }

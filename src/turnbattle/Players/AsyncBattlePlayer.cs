@@ -24,7 +24,7 @@ public class AsyncBattlePlayer : IUpdatable, IDisposable
     public List<IStrategy> Strategies { get; protected init; } =
         StepLists.Around(new AutoSelectSkillStrategy(), new CountAbilityChanceStrategy());
 
-    public FeatureTimer BattleTimer { get; } = new() { ResetTimeBeforeUpdate = false };
+    public FeatureTimer BattleTimer { get; } = new() { ResetTimeBeforeUpdate = false, KeepsGameTime = true };
 
     private bool IsFinished => _battleModel.BattleStatus.Value == BattleStatus.Finished;
 

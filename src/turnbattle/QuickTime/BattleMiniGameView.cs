@@ -15,7 +15,7 @@ public sealed partial class BattleMiniGameView : Component
     private const float CaptionSeconds = 0.5f;
     private const float PanelAlpha = 0.25f;
 
-    private readonly FeatureTimer _timer = new();
+    private readonly FeatureTimer _timer = new() { KeepsGameTime = true };
     private Services? _services;
     private int _clicksNeeded;
 
