@@ -94,7 +94,8 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses("needs a display", _folder, []);
         AssertRefuses("OpenGL 3.3", _folder, [], ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefuses("--fullscreen", _folder, ["--fullscreen"], ProgramRun.Offscreen);
-        AssertRefuses("cannot write", Path.Join(file, "below"), [], ProgramRun.Offscreen);
+        AssertRefuses($"its data folder: {file} is a file, not a folder.", Path.Join(file, "below"), [], ProgramRun.Offscreen);
+        AssertRefuses("The data folder's name is empty; give --data-dir a folder", "", [], ProgramRun.Offscreen);
 
         // By then it has opened the sound device, with a library that talks on standard error unless told not to.
         AssertRefuses("no scene named Nowhere", _folder, ["--scene", "Nowhere"], ProgramRun.Offscreen, ("SDL_AUDIODRIVER", "alsa"));

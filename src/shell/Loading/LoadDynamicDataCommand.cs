@@ -133,7 +133,7 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         }
 
         ZLog.Error($"{name} cannot be opened: {cause}");
-        Runtime.RequestExit(1, $"Quorvex cannot open its save {Files.Data.PathOf(name)} ({cause}); it has left the file as it is.");
+        Runtime.RequestExit(1, $"Quorvex cannot open its save {Files.Data.PathOf(name)} ({cause}) and has left it as it is.");
         return false;
     }
 
