@@ -5,7 +5,8 @@ cd "$(dirname "$0")"
 
 install_missing_packages() {
   local package missing=() as_root=()
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0; do
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 \
+    libfontconfig1 fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0

@@ -19,6 +19,22 @@ public sealed class HostingTests
         Assert.InRange(frames, expected - 1, expected + 1);
     }
 
+    [Theory]
+    [InlineData("LC_ALL=C LANG=pt_BR.UTF-8", "en")]
+    [InlineData("LANGUAGE=pt_BR:pt LANG=en_US.UTF-8", "pt")]
+    [InlineData("LC_MESSAGES=pt_BR.UTF-8 LANG=en_US.UTF-8", "pt")]
+    [InlineData("LANGUAGE= LC_ALL= LANG=pt_PT.UTF-8@euro", "pt")]
+    [InlineData("LANGUAGE=ru:pt LC_ALL=pt_BR.UTF-8", "ru")]
+    [InlineData("LC_ALL=POSIX LANG=pt_BR.UTF-8", "en")]
+    [InlineData("", null)]
+    public void The_language_comes_from_the_first_locale_variable_that_is_set(string environment, string? expected)
+    {
+        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(setting => setting.Split('='));
+        var values = variables.ToDictionary(pair => pair[0], pair => pair[1]);
+
+        Assert.Equal(expected, Locale.LanguageOf(values.GetValueOrDefault));
+    }
+
     [Fact]
     public void The_log_keeps_the_run_before_and_never_outgrows_its_cap()
     {

@@ -113,7 +113,8 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses("needs a display", _folder, [], 1);
         AssertRefuses("OpenGL 3.3", _folder, [], 1, ProgramRun.Offscreen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefuses("--fullscreen", _folder, ["--fullscreen"], 2, ProgramRun.Offscreen);
-        AssertRefuses("cannot write", Path.Join(file, "below"), [], 1, ProgramRun.Offscreen);
+        AssertRefuses($"its data folder: {file} is a file, not a folder.", Path.Join(file, "below"), [], 1, ProgramRun.Offscreen);
+        AssertRefuses("The data folder's name is empty; give --data-dir a folder", "", [], 1, ProgramRun.Offscreen);
 
         // A scene that is there but needs the menu's models is refused as firmly as one that is not.
         foreach (var scene in new[] { "Nowhere", "DungeonBattleScene" })

@@ -164,6 +164,22 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("Ana", input.Text);
     }
 
+    [Fact]
+    public void An_input_takes_the_letters_of_any_script_that_an_installed_font_draws_and_refuses_the_rest()
+    {
+        Scenes.Active.Add(new Canvas(new TextInput(new TextStyle(24)) { MaxLength = 12 }.Size(200).As(out var input)));
+        _run.Tap(Middle);
+
+        // The last is a private letter that no font has; the emoji counts as two and is taken back whole.
+        Type("Жم日👑\U0010FFFD");
+        Assert.Equal("Жم日👑", input.Text);
+        Input.QueueKey(Key.Backspace, down: true);
+        _run.Frames();
+
+        Assert.Equal("Жم日", input.Text);
+        Assert.False(Font.Of(FontWeight.Bold).CanDraw(0x10FFFD));
+    }
+
     private void Type(string text)
     {
         Input.QueueText(text);

@@ -47,7 +47,7 @@ public sealed class SaveDiskTests
             game.ExpectError(fault == "permission" ? "unauthorized" : cause);
         }
 
-        Assert.Equal($"Quorvex cannot open its save {game.DataFolder.PathOf(PathUtils.SaveFile)} ({cause}); it has left the file as it is.", Runtime.Exit?.Message);
+        Assert.Equal($"Quorvex cannot open its save {game.DataFolder.PathOf(PathUtils.SaveFile)} ({cause}) and has left it as it is.", Runtime.Exit?.Message);
         Assert.Equal(before, SaveFiles(game));
         Assert.False(SaveFile.Current.IsLoaded);
         if (fault != "folder")

@@ -64,7 +64,8 @@ public sealed class SaveRepairTests
             Assert.Contains(game.Lines, line => line.StartsWith("save.json was mended: ") && line.Contains(field));
 
             game.WaitUntil(() => game.IsShown(Notice));
-            Assert.Contains(kept, string.Concat(game.Texts(Notice)));
+            var notice = string.Concat(game.Texts(Notice));
+            Assert.Contains($"kept as {Path.GetFileName(kept)} in {game.DataFolder.Root}.", notice);
             game.Tap("CloseButton");
             game.WaitUntil(() => !game.IsShown(Notice));
             Assert.Equal(loaded, game.Snapshot());

@@ -30,7 +30,7 @@ public sealed class SaveRoundTripTests
         (game, pick) => game.Execute<PutOffEquipmentCommand>(game.Bag.Slots[pick % 7]),
         (game, pick) => game.Execute<UpgradeTalentCommand>(game.Get<Talents>().TalentArray[pick % 6]),
         (game, pick) => game.Execute<ConfirmPaymentCommand>(Statics.Get<PaymentStatic>(1 + pick % 2)),
-        (game, pick) => game.Execute<SetUserName>($"Éowyn \"{pick}\" Ж"),
+        (game, pick) => game.Execute<SetUserName>(pick % 2 == 0 ? $"Éowyn \"{pick}\" Ж" : $"مرحبا 👑 日本語 {pick}"),
         (game, pick) => game.Execute<SetActiveAutoBattleCommand>(pick % 2 == 0),
         (game, _) => game.Execute<IncrementVisibleHelpPlacement>(HelpPlacementEnum.CampaignWindow),
         (game, _) => game.Execute<GiveDailyRewardCommand>(),

@@ -89,7 +89,7 @@ public sealed class SaveSafetyTests
         game.DataFolder.Write(SaveFile.Backup, "two"u8);
 
         game.Launch();
-        Assert.Matches(@"starts anew; the unreadable file is kept as .*unreadable-.*, .*unreadable-", SaveFile.Current.TakeNotice());
+        Assert.Matches(@"starts anew\. The unreadable file is kept as save\.json\.unreadable-[-\d]+, save\.json\.unreadable-[-\d]+ in /", SaveFile.Current.TakeNotice());
         game.Restart();
 
         game.ExpectError("cannot be used");
@@ -223,7 +223,7 @@ public sealed class SaveSafetyTests
 
         // Twice, with no save in between: a crash straight after the rescue must not lose the rescued save.
         game.Launch();
-        Assert.Matches(@"the save before it; the unreadable file is kept as .*save\.json\.unreadable-", SaveFile.Current.TakeNotice());
+        Assert.Matches(@"the save before it\. The unreadable file is kept as save\.json\.unreadable-[-\d]+ in /", SaveFile.Current.TakeNotice());
         game.Launch();
         game.Restart();
 

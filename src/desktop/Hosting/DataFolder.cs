@@ -27,6 +27,11 @@ internal sealed class DataFolder : IDisposable
 
     public static DataFolder Claim(string path)
     {
+        if (string.IsNullOrWhiteSpace(path))
+        {
+            throw new StartFailure($"The data folder's name is empty; give --data-dir a folder, or leave it out to use {Usual}.");
+        }
+
         try
         {
             return new DataFolder(path);
@@ -37,8 +42,32 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartFailure($"Quorvex cannot write to its data folder {path}.");
+            throw new StartFailure($"Quorvex cannot use {path} as its data folder: {Fault(path, exception)}.");
         }
+    }
+
+    private static string Fault(string path, Exception exception)
+    {
+        if (exception is ArgumentException)
+        {
+            return "the name holds a character that no path may hold";
+        }
+
+        if (exception is UnauthorizedAccessException)
+        {
+            return "it may not write there";
+        }
+
+        // A file that stands where the folder or one of those above it would be.
+        for (var place = System.IO.Path.GetFullPath(path); place is not null; place = System.IO.Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+            {
+                return $"{place} is a file, not a folder";
+            }
+        }
+
+        return exception.Message.TrimEnd('.');
     }
 
     public void Dispose() => _lock.Dispose();

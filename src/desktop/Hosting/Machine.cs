@@ -8,16 +8,21 @@ internal static class Machine
 {
     private const string FallbackLanguage = "en";
 
-    public static string Language
+    /// <summary>
+    /// On Windows and macOS the user's interface language. Elsewhere the locale variables, in the order that the C
+    /// library reads them, which the system's own list does not follow.
+    /// </summary>
+    public static string Language =>
+        (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? PreferredLanguage() : Locale.LanguageOf(Environment.GetEnvironmentVariable))
+        ?? FallbackLanguage;
+
+    private static string? PreferredLanguage()
     {
-        get
-        {
-            // The first field of the first entry is the language's code.
-            var locales = Sdl.GetPreferredLocales();
-            var code = locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales));
-            Sdl.Free(locales);
-            return code is { Length: 2 } ? code.ToLowerInvariant() : FallbackLanguage;
-        }
+        // The first field of the first entry is the language's code.
+        var locales = Sdl.GetPreferredLocales();
+        var code = locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales));
+        Sdl.Free(locales);
+        return code is { Length: 2 } ? code.ToLowerInvariant() : null;
     }
 
     public static Battery ReadBattery()

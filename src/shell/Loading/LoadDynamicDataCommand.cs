@@ -24,7 +24,7 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         {
             if (outcome == Outcome.Repaired)
             {
-                Tell("Some values in your save could not be used and were mended; the file as it was is kept as {0}.");
+                Tell("Some values in your save could not be used and were mended. The file as it was is kept as {1} in {0}.");
             }
 
             yield break;
@@ -42,7 +42,7 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         {
             Tell(_kept.Count == 0
                 ? "Your save was missing, so the game goes on from the save before it."
-                : "Your save could not be read, so the game goes on from the save before it; the unreadable file is kept as {0}.");
+                : "Your save could not be read, so the game goes on from the save before it. The unreadable file is kept as {1} in {0}.");
             yield break;
         }
 
@@ -50,7 +50,7 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         yield return Platform.Wait.For(PathUtils.LoadStreamingAsset(PackagedData.DefaultSave, LoadDefault, LoadEmpty));
         if (_kept.Count > 0)
         {
-            Tell("Your save could not be read, so the game starts anew; the unreadable file is kept as {0}.");
+            Tell("Your save could not be read, so the game starts anew. The unreadable file is kept as {1} in {0}.");
         }
     }
 
@@ -133,13 +133,13 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         }
 
         ZLog.Error($"{name} cannot be opened: {cause}");
-        Runtime.RequestExit(1, $"Quorvex cannot open its save {Files.Data.PathOf(name)} ({cause}); it has left the file as it is.");
+        Runtime.RequestExit(1, $"Quorvex cannot open its save {Files.Data.PathOf(name)} ({cause}) and has left it as it is.");
         return false;
     }
 
-    private void Keep(string? kept, string name) => _kept.Add(Files.Data.PathOf(kept ?? name));
+    private void Keep(string? kept, string name) => _kept.Add(kept ?? name);
 
-    private void Tell(string englishText) => _file.Tell(englishText, string.Join(", ", _kept));
+    private void Tell(string englishText) => _file.Tell(englishText, Files.Data.Root, string.Join(", ", _kept));
 
     private void LoadDefault(byte[] bytes)
     {

@@ -36,6 +36,7 @@ internal static class WidgetSheet
     private static Column Texts() => new Column(
         new Label("Quorvex 1,234,567", Title),
         new Label("Ação, coração — Съешь ещё этих булок", Value),
+        new Label("مرحبا 👑 日本語 Жанна", Title),
         new Label("A description wraps between words when it reaches the edge, and its panel grows with it.", Body),
         new Row(new Label("A long name shrinks before its number does", Value), new Label("1,250", Value)).Gap(12).Width(520),
         new Label("A text with no room left ends in an ellipsis", Value with { MinSize = 22 }).Width(300))

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Platform.Widgets;
 
 /// <summary>One line of text that the player can type into after tapping it.</summary>
@@ -7,12 +9,14 @@ public sealed class TextInput : Pane
     private const float CaretWidth = 3;
 
     private readonly Label _label;
+    private readonly Font _font;
     private readonly Image _caret;
     private double _lastEdit;
 
     public TextInput(TextStyle style)
     {
         _label = new Label("", style with { Wrap = false });
+        _font = Font.Of(style.Weight);
         _caret = new Image(style.Color) { Enabled = false }.Size(CaretWidth, style.Size);
         var justify = style.Align switch
         {
@@ -33,7 +37,7 @@ public sealed class TextInput : Pane
         set => _label.Text = value;
     }
 
-    /// <summary>The most characters that can be typed.</summary>
+    /// <summary>The most characters that can be typed, counted as the text counts them: a letter beyond the basic plane is two.</summary>
     public int MaxLength { get; set; } = 32;
 
     public bool HasFocus { get; private set; }
@@ -59,10 +63,10 @@ public sealed class TextInput : Pane
 
     private void TakeTyping()
     {
-        foreach (var letter in Input.Text)
+        foreach (var letter in Input.Text.EnumerateRunes())
         {
-            // The font has no letters beyond the basic plane, and half a pair would corrupt the text.
-            if (Text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter))
+            // A letter that no font can draw would show as nothing, or as a box.
+            if (Text.Length + letter.Utf16SequenceLength <= MaxLength && !Rune.IsControl(letter) && _font.CanDraw(letter.Value))
             {
                 Edit(Text + letter);
             }
@@ -73,7 +77,7 @@ public sealed class TextInput : Pane
             switch (Input.PressedKeys[i])
             {
                 case Key.Backspace when Text.Length > 0:
-                    Edit(Text[..^1]);
+                    Edit(Text[..^(char.IsLowSurrogate(Text[^1]) && Text.Length > 1 ? 2 : 1)]);
                     break;
                 case Key.Enter:
                     HasFocus = false;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using SkiaSharp;
 
 namespace Platform.Widgets;
@@ -16,30 +17,93 @@ public sealed class Font
     private static readonly Lazy<Font> Bold = new(() => new Font("-Bold.ttf"));
     private static readonly Lazy<Font> SemiBold = new(() => new Font("-SemiBold.ttf"));
 
-    private readonly float[] _advances = new float[char.MaxValue + 1];
+    private const float Unmeasured = -1;
 
-    private Font(string fileNameEnding) => Typeface = Load(fileNameEnding);
+    private readonly float[] _advances = new float[char.MaxValue + 1];
+    private readonly Dictionary<int, float> _wideAdvances = [];
+    private readonly Dictionary<int, SKTypeface?> _borrowed = [];
+
+    private Font(string fileNameEnding)
+    {
+        Typeface = Load(fileNameEnding);
+        Array.Fill(_advances, Unmeasured);
+    }
 
     public SKTypeface Typeface { get; }
 
     public static Font Of(FontWeight weight) => weight == FontWeight.Bold ? Bold.Value : SemiBold.Value;
 
-    /// <summary>How far a letter moves the pen, as a share of the size.</summary>
-    internal float Advance(char letter)
-    {
-        if (_advances[letter] == 0)
-        {
-            using var font = At(MeasuringSize);
-            _advances[letter] = font.MeasureText([letter]) / MeasuringSize;
-        }
+    /// <summary>Whether some font can draw the letter: this one, or one that the system has installed.</summary>
+    public bool CanDraw(int letter) => FaceOf(letter) is not null;
 
-        return _advances[letter];
+    /// <summary>How far a letter moves the pen, as a share of the size. A letter that no font has takes no room.</summary>
+    internal float Advance(int letter)
+    {
+        lock (_borrowed)
+        {
+            var known = letter < _advances.Length ? _advances[letter] : _wideAdvances.GetValueOrDefault(letter, Unmeasured);
+            if (known != Unmeasured)
+            {
+                return known;
+            }
+
+            var advance = 0f;
+            if (FaceOf(letter) is { } face)
+            {
+                using var font = At(face, MeasuringSize);
+                advance = font.MeasureText(char.ConvertFromUtf32(letter)) / MeasuringSize;
+            }
+
+            _ = letter < _advances.Length ? _advances[letter] = advance : _wideAdvances[letter] = advance;
+            return advance;
+        }
     }
 
-    internal SKPath Outline(char letter, float size)
+    /// <summary>The letter's shape, or null when its font holds it as a picture, as colour emoji are.</summary>
+    internal SKPath? Outline(int letter, float size)
     {
-        using var font = At(size);
-        return font.GetGlyphPath(font.GetGlyph(letter)) ?? new SKPath();
+        if (FaceOf(letter) is not { } face)
+        {
+            return new SKPath();
+        }
+
+        using var font = At(face, size);
+        var path = font.GetGlyphPath(font.GetGlyph(letter));
+        return path is null && font.MeasureText(char.ConvertFromUtf32(letter)) > 0 ? null : path ?? new SKPath();
+    }
+
+    /// <summary>The font to draw a letter that has no outline with, at that size.</summary>
+    internal SKFont PictureFont(int letter, float size) => At(FaceOf(letter) ?? Typeface, size);
+
+    /// <summary>
+    /// This font where it has the letter, else the system's choice among its installed fonts. Names may be written in
+    /// any script, and the bundled font covers only the Latin, Greek and Cyrillic ones.
+    /// </summary>
+    private SKTypeface? FaceOf(int letter)
+    {
+        if (!Rune.IsValid(letter) || Rune.IsControl(new Rune(letter)))
+        {
+            return null;
+        }
+
+        using (var own = At(Typeface, MeasuringSize))
+        {
+            if (own.ContainsGlyph(letter))
+            {
+                return Typeface;
+            }
+        }
+
+        lock (_borrowed)
+        {
+            if (!_borrowed.TryGetValue(letter, out var face))
+            {
+                face = SKFontManager.Default.MatchCharacter(null, Typeface.FontStyle, null, letter);
+                _borrowed[letter] = face;
+            }
+
+            return face;
+        }
     }
 
     /// <summary>The archive starts with an index of names, offsets and sizes; offsets count from the end of that index.</summary>
@@ -64,5 +128,6 @@ public sealed class Font
         throw new InvalidDataException($"{FontAssembly} holds no font ending in {fileNameEnding}.");
     }
 
-    private SKFont At(float size) => new(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private static SKFont At(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }

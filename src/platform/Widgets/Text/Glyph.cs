@@ -13,7 +13,8 @@ internal enum GlyphLayer
 /// <summary>One white picture of a letter, which is coloured when it is drawn.</summary>
 /// <param name="Scale">Pixels per screen unit.</param>
 /// <param name="Phase">Which of the steps within a pixel the pen is at, so that small text stays evenly spaced.</param>
-internal readonly record struct Glyph(char Letter, FontWeight Weight, GlyphLayer Layer, float Size, float Scale, int Phase)
+/// <param name="Letter">A code point, which may lie beyond the basic plane.</param>
+internal readonly record struct Glyph(int Letter, FontWeight Weight, GlyphLayer Layer, float Size, float Scale, int Phase)
 {
     public const int PhasesPerPixel = 3;
 
@@ -29,6 +30,11 @@ internal readonly record struct Glyph(char Letter, FontWeight Weight, GlyphLayer
     public GlyphPicture PaintInto(SpriteAtlas atlas)
     {
         using var path = Font.Of(Weight).Outline(Letter, Size * Scale);
+        if (path is null)
+        {
+            return PaintPicture(atlas);
+        }
+
         var shift = (float)Phase / PhasesPerPixel;
         var reach = SKRect.Inflate(path.Bounds, Stroke / 2, Stroke / 2);
         reach.Offset(shift, 0);
@@ -52,6 +58,40 @@ internal readonly record struct Glyph(char Letter, FontWeight Weight, GlyphLayer
             {
                 canvas.Translate(0, drop);
                 canvas.DrawPath(path, paint);
+            }
+        });
+        return new GlyphPicture(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    /// <summary>A letter that its font holds as a picture keeps its colours; its ink is its silhouette, widened.</summary>
+    private GlyphPicture PaintPicture(SpriteAtlas atlas)
+    {
+        const int InkSteps = 12;
+        var text = char.ConvertFromUtf32(Letter);
+        using var font = Font.Of(Weight).PictureFont(Letter, Size * Scale);
+        font.MeasureText(text, out var bounds);
+        var shift = (float)Phase / PhasesPerPixel;
+        var (reach, drop) = (Stroke / 2, Drop);
+        var box = SKRectI.Ceiling(new SKRect(bounds.Left - reach + shift, bounds.Top - reach, bounds.Right + reach + shift, bounds.Bottom + reach + drop), outwards: true);
+        var isInk = Layer == GlyphLayer.Ink;
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.ColorFilter = isInk ? SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) : null;
+        var region = atlas.Add(new Vector2(box.Width, box.Height), canvas =>
+        {
+            canvas.Translate(shift - box.Left, -box.Top);
+            if (!isInk)
+            {
+                canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, paint);
+                return;
+            }
+
+            foreach (var lower in drop > 0 ? [0, drop] : new[] { 0f })
+            {
+                for (var step = 0; step < InkSteps; step++)
+                {
+                    var angle = step * MathF.Tau / InkSteps;
+                    canvas.DrawText(text, reach * MathF.Cos(angle), lower + (reach * MathF.Sin(angle)), SKTextAlign.Left, font, paint);
+                }
             }
         });
         return new GlyphPicture(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));

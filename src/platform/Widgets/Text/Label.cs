@@ -79,8 +79,13 @@ public sealed class Label(string text, TextStyle style) : Pane
             var pen = new Vector2(area.X + (area.Width - line.Width) * alignment, baseline);
             for (var i = line.Start; i < line.End + (line.HasEllipsis ? 1 : 0); i++)
             {
-                var letter = i < line.End ? block.Text[i] : TextBlock.Ellipsis;
-                if (!char.IsWhiteSpace(letter))
+                var letter = i < line.End ? block.LetterAt(i) : TextBlock.Ellipsis;
+                if (letter < 0)
+                {
+                    continue;
+                }
+
+                if (letter > char.MaxValue || !char.IsWhiteSpace((char)letter))
                 {
                     list.AddGlyph(glyph with { Letter = letter }, pen, top, bottom);
                 }

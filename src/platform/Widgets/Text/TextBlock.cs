@@ -46,11 +46,26 @@ internal sealed class TextBlock
         }
     }
 
-    public float Advance(char letter)
+    /// <summary>The letter that begins at that place of the text, or -1 at the second half of a pair.</summary>
+    public int LetterAt(int index)
+    {
+        var half = Text[index];
+        if (char.IsLowSurrogate(half) && index > 0 && char.IsHighSurrogate(Text[index - 1]))
+        {
+            return -1;
+        }
+
+        var isPair = char.IsHighSurrogate(half) && index + 1 < Text.Length && char.IsLowSurrogate(Text[index + 1]);
+        return isPair ? char.ConvertToUtf32(half, Text[index + 1]) : half;
+    }
+
+    public float Advance(int letter)
     {
         var spacing = !_isOutlined ? 0 : letter == ' ' ? OutlinedWordSpacing : OutlinedLetterSpacing;
         return ((_font?.Advance(letter) ?? 0) + spacing) * FontSize;
     }
+
+    private float AdvanceAt(int index) => LetterAt(index) is >= 0 and var letter ? Advance(letter) : 0;
 
     /// <summary>The last line needs no spacing, and one line is always shown: it stands out of a low label instead.</summary>
     private float LinesThatFit(float height) => MathF.Max(1, MathF.Floor((height - FontSize) / LineHeight) + 1);
@@ -81,7 +96,7 @@ internal sealed class TextBlock
                 upToLastSpace = new TextLine(start, end, width);
             }
 
-            width += Advance(Text[end]);
+            width += AdvanceAt(end);
             if (width > limit && upToLastSpace is { } line)
             {
                 return line;
@@ -113,7 +128,7 @@ internal sealed class TextBlock
         var (end, width) = (line.End, line.Width + Advance(Ellipsis));
         while (end > line.Start && (width > limit || Text[end - 1] == ' '))
         {
-            width -= Advance(Text[--end]);
+            width -= AdvanceAt(--end);
         }
 
         return new TextLine(line.Start, end, width, HasEllipsis: true);
