@@ -26,35 +26,37 @@ internal readonly record struct Glyph(char Letter, FontWeight Weight, GlyphLayer
 
     private float Drop => Layer == GlyphLayer.Ink ? 0.08f * Size * Scale : 0;
 
-    public GlyphPicture PaintInto(SpriteAtlas atlas)
+    /// <summary>The size of its picture, its box in pixels from the pen on the baseline, and the recipe that paints it once.</summary>
+    public (Vector2 Pixels, Rect Box, Action<SKCanvas> Paint) Recipe()
     {
-        using var path = Font.Of(Weight).Outline(Letter, Size * Scale);
+        var path = Font.Of(Weight).Outline(Letter, Size * Scale);
         var shift = (float)Phase / PhasesPerPixel;
         var reach = SKRect.Inflate(path.Bounds, Stroke / 2, Stroke / 2);
         reach.Offset(shift, 0);
         reach.Bottom += Drop;
         var box = SKRectI.Ceiling(reach, outwards: true);
-
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, Stroke, SKStrokeJoin.Round);
-        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var (stroke, drop) = (Stroke, Drop);
-        var region = atlas.Add(new Vector2(box.Width, box.Height), canvas =>
+        return (new Vector2(box.Width, box.Height), new Rect(box.Left, -box.Bottom, box.Width, box.Height), Paint);
+
+        void Paint(SKCanvas canvas)
         {
+            using var outline = path;
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, stroke, SKStrokeJoin.Round);
+            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
             canvas.Translate(shift - box.Left, -box.Top);
-            canvas.DrawPath(path, fill);
+            canvas.DrawPath(outline, fill);
             if (stroke > 0)
             {
-                canvas.DrawPath(path, paint);
+                canvas.DrawPath(outline, paint);
             }
 
             if (drop > 0)
             {
                 canvas.Translate(0, drop);
-                canvas.DrawPath(path, paint);
+                canvas.DrawPath(outline, paint);
             }
-        });
-        return new GlyphPicture(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        }
     }
 }
 
