@@ -28,6 +28,29 @@ public sealed class WidgetDrawingTests : IDisposable
     }
 
     [Fact]
+    public void Art_listed_and_painted_on_every_core_draws_as_art_painted_at_once()
+    {
+        var sprites = Enumerable.Range(1, 40).Select(side => new Sprite(side, side, canvas =>
+            canvas.DrawCircle(side / 2f, side / 2f, side / 3f, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red })));
+        Scenes.Active.Add(new Canvas(new Column(
+            new Row([.. sprites.Select(sprite => new Image(sprite).Size(sprite.Size.X))]),
+            new Label("Sunfire Blade 1,284", new TextStyle(26) { Outline = Color.Black }))));
+        _run.Frames();
+        var atOnce = new WidgetDrawList();
+        atOnce.Build(720, 1280);
+
+        _list.Atlas.ListsMissingArt = true;
+        _list.Build(720, 1280);
+        Assert.True(_list.Atlas.HasListedArt);
+        _list.Atlas.PaintListed();
+        _list.Build(720, 1280);
+
+        Assert.False(_list.Atlas.HasListedArt);
+        Assert.Equal(atOnce.Vertices.ToArray(), _list.Vertices.ToArray());
+        Assert.Equal(Pixels(atOnce.Atlas), Pixels(_list.Atlas));
+    }
+
+    [Fact]
     public void What_is_scrolled_away_or_faded_out_is_not_drawn()
     {
         Pane[] rows = [.. Enumerable.Range(0, 1000).Select(_ => new Image(Color.White).Size(100))];
@@ -76,4 +99,8 @@ public sealed class WidgetDrawingTests : IDisposable
 
             Assert.NotEmpty(placed);
         });
+
+    /// <summary>Where each patch lies on its page, and its pixels, as the renderer would take them.</summary>
+    private static byte[] Pixels(SpriteAtlas atlas) => [.. atlas.Pages.SelectMany(page => page.Patches).SelectMany(patch =>
+        BitConverter.GetBytes(patch.X).Concat(BitConverter.GetBytes(patch.Y)).Concat(patch.Pixels.Bytes))];
 }

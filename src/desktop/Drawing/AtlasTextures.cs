@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Platform.Widgets;
 using Silk.NET.OpenGL;
 
@@ -6,6 +7,9 @@ namespace Desktop.Drawing;
 /// <summary>Keeps one texture for each page of an atlas.</summary>
 internal sealed class AtlasTextures(GL gl, SpriteAtlas atlas)
 {
+    private const int FewPatches = 16;
+    private const int BytesPerPixel = 4;
+
     private readonly Dictionary<AtlasPage, uint> _textures = [];
 
     public uint this[AtlasPage page] => _textures[page];
@@ -28,18 +32,63 @@ internal sealed class AtlasTextures(GL gl, SpriteAtlas atlas)
         }
     }
 
-    private void Upload(AtlasPage page)
+    private unsafe void Upload(AtlasPage page)
     {
         if (!_textures.TryGetValue(page, out var texture))
         {
             texture = _textures[page] = Allocate(page);
         }
 
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        if (page.Patches.Count > FewPatches)
+        {
+            UploadBand(page);
+            return;
+        }
+
         foreach (var (x, y, width, height, pixels) in page.Patches)
         {
-            gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)pixels.GetPixels());
+            pixels.Dispose();
+        }
+
+        page.Patches.Clear();
+    }
+
+    /// <summary>
+    /// Gathers many patches into the band of rows that they cover and hands that over at once: a software renderer takes
+    /// far longer over a hundred small copies than over one large one.
+    /// </summary>
+    private unsafe void UploadBand(AtlasPage page)
+    {
+        var top = page.Patches.Min(patch => patch.Y);
+        var height = page.Patches.Max(patch => patch.Y + patch.Height) - top;
+        var rowBytes = page.Width * BytesPerPixel;
+        var band = (byte*)NativeMemory.AllocZeroed((nuint)(rowBytes * height));
+        try
+        {
+            foreach (var (x, y, width, patchHeight, pixels) in page.Patches)
+            {
+                var source = (byte*)pixels.GetPixels();
+                for (var row = 0; row < patchHeight; row++)
+                {
+                    System.Buffer.MemoryCopy(
+                        source + row * pixels.RowBytes, band + (y - top + row) * rowBytes + x * BytesPerPixel,
+                        width * BytesPerPixel, width * BytesPerPixel);
+                }
+
+                pixels.Dispose();
+            }
+
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, 0, top, (uint)page.Width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                band);
+        }
+        finally
+        {
+            NativeMemory.Free(band);
         }
 
         page.Patches.Clear();

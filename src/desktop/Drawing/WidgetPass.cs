@@ -18,6 +18,7 @@ internal sealed class WidgetPass
     {
         _gl = gl;
         _atlas = new AtlasTextures(gl, _list.Atlas);
+        _list.Atlas.ListsMissingArt = true;
         _shader = new ShaderProgram(gl, "Widget");
         _quads = new TriangleBuffer<WidgetVertex>(gl, 2, 2, 4, 1);
     }
@@ -27,19 +28,32 @@ internal sealed class WidgetPass
 
     private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
-    /// <summary>Lists the canvases and paints the art they lack. Painting may itself draw, so this comes first.</summary>
+    /// <summary>
+    /// Lists the canvases and paints the art they lack, all of it at once on every core, then lists them again with it.
+    /// Painting may itself draw, so this comes first.
+    /// </summary>
     public void Prepare(int width, int height, int slowSprites)
     {
         _list.Atlas.SlowSpritesLeft = slowSprites;
         _size = new Vector2(width, height);
         _list.Build(width, height);
+
+        // Painting may add pages enough for the atlas to start afresh, which lists the art again.
+        for (var round = 0; round < 2 && _list.Atlas.HasListedArt; round++)
+        {
+            _list.Atlas.PaintListed();
+            _list.Build(width, height);
+        }
+
+        // Before any drawing, when no picture in the making holds the pages, which would make the driver wait for it.
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _atlas.Upload();
     }
 
     /// <summary>Returns the number of draw calls it took.</summary>
     public int Draw(Func<object, uint> textureOf)
     {
         _gl.ActiveTexture(TextureUnit.Texture0);
-        _atlas.Upload();
         _quads.SetVertices(_list.Vertices);
         EnsureIndices(_list.Vertices.Length / 4);
         _shader.Use();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Platform.Widgets;
 
 /// <summary>One texture of an atlas. Its pixels are kept only until the renderer has taken them.</summary>
@@ -16,8 +18,10 @@ public sealed class AtlasPage(int width, int height)
     internal AtlasRegion White { get; set; }
 }
 
-/// <summary>Premultiplied RGBA pixels for a part of a page, rows from the top down.</summary>
-public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, byte[] Pixels);
+/// <summary>
+/// Premultiplied RGBA pixels for a part of a page, rows from the top down. Whoever takes them disposes of the bitmap.
+/// </summary>
+public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, SKBitmap Pixels);
 
 /// <summary>Where a picture lies in an atlas: the texture coordinates of its bottom left and top right corners.</summary>
 public readonly record struct AtlasRegion(AtlasPage Page, Vector2 BottomLeft, Vector2 TopRight)

@@ -27,12 +27,13 @@ internal readonly record struct Glyph(int Letter, FontWeight Weight, GlyphLayer 
 
     private float Drop => Layer == GlyphLayer.Ink ? 0.08f * Size * Scale : 0;
 
-    public GlyphPicture PaintInto(SpriteAtlas atlas)
+    /// <summary>The size of its picture, its box in pixels from the pen on the baseline, and the recipe that paints it once.</summary>
+    public (Vector2 Pixels, Rect Box, Action<SKCanvas> Paint) Recipe()
     {
-        using var path = Font.Of(Weight).Outline(Letter, Size * Scale);
+        var path = Font.Of(Weight).Outline(Letter, Size * Scale);
         if (path is null)
         {
-            return PaintPicture(atlas);
+            return PictureRecipe();
         }
 
         var shift = (float)Phase / PhasesPerPixel;
@@ -40,48 +41,54 @@ internal readonly record struct Glyph(int Letter, FontWeight Weight, GlyphLayer 
         reach.Offset(shift, 0);
         reach.Bottom += Drop;
         var box = SKRectI.Ceiling(reach, outwards: true);
-
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, Stroke, SKStrokeJoin.Round);
-        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var (stroke, drop) = (Stroke, Drop);
-        var region = atlas.Add(new Vector2(box.Width, box.Height), canvas =>
+        return (new Vector2(box.Width, box.Height), new Rect(box.Left, -box.Bottom, box.Width, box.Height), Paint);
+
+        void Paint(SKCanvas canvas)
         {
+            using var outline = path;
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, stroke, SKStrokeJoin.Round);
+            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
             canvas.Translate(shift - box.Left, -box.Top);
-            canvas.DrawPath(path, fill);
+            canvas.DrawPath(outline, fill);
             if (stroke > 0)
             {
-                canvas.DrawPath(path, paint);
+                canvas.DrawPath(outline, paint);
             }
 
             if (drop > 0)
             {
                 canvas.Translate(0, drop);
-                canvas.DrawPath(path, paint);
+                canvas.DrawPath(outline, paint);
             }
-        });
-        return new GlyphPicture(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        }
     }
 
     /// <summary>A letter that its font holds as a picture keeps its colours; its ink is its silhouette, widened.</summary>
-    private GlyphPicture PaintPicture(SpriteAtlas atlas)
+    private (Vector2 Pixels, Rect Box, Action<SKCanvas> Paint) PictureRecipe()
     {
         const int InkSteps = 12;
         var text = char.ConvertFromUtf32(Letter);
-        using var font = Font.Of(Weight).PictureFont(Letter, Size * Scale);
+        var font = Font.Of(Weight).PictureFont(Letter, Size * Scale);
         font.MeasureText(text, out var bounds);
         var shift = (float)Phase / PhasesPerPixel;
         var (reach, drop) = (Stroke / 2, Drop);
-        var box = SKRectI.Ceiling(new SKRect(bounds.Left - reach + shift, bounds.Top - reach, bounds.Right + reach + shift, bounds.Bottom + reach + drop), outwards: true);
+        var box = SKRectI.Ceiling(
+            new SKRect(bounds.Left - reach + shift, bounds.Top - reach, bounds.Right + reach + shift, bounds.Bottom + reach + drop),
+            outwards: true);
         var isInk = Layer == GlyphLayer.Ink;
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.ColorFilter = isInk ? SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) : null;
-        var region = atlas.Add(new Vector2(box.Width, box.Height), canvas =>
+        return (new Vector2(box.Width, box.Height), new Rect(box.Left, -box.Bottom, box.Width, box.Height), Paint);
+
+        void Paint(SKCanvas canvas)
         {
+            using var letters = font;
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.ColorFilter = isInk ? SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) : null;
             canvas.Translate(shift - box.Left, -box.Top);
             if (!isInk)
             {
-                canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, paint);
+                canvas.DrawText(text, 0, 0, SKTextAlign.Left, letters, paint);
                 return;
             }
 
@@ -90,11 +97,10 @@ internal readonly record struct Glyph(int Letter, FontWeight Weight, GlyphLayer 
                 for (var step = 0; step < InkSteps; step++)
                 {
                     var angle = step * MathF.Tau / InkSteps;
-                    canvas.DrawText(text, reach * MathF.Cos(angle), lower + (reach * MathF.Sin(angle)), SKTextAlign.Left, font, paint);
+                    canvas.DrawText(text, reach * MathF.Cos(angle), lower + (reach * MathF.Sin(angle)), SKTextAlign.Left, letters, paint);
                 }
             }
-        });
-        return new GlyphPicture(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        }
     }
 }
 
