@@ -30,8 +30,22 @@ internal sealed partial class PlayInRealTime : IBenchmark
 
     public void Measure(Report report)
     {
-        SetNativeVariable("SDL_AUDIODRIVER", "disk");
-        SetNativeVariable("SDL_DISKAUDIOFILE", _recording);
+        // Four rendering threads, as on a four-core laptop.
+        (string Name, string Value)[] setting =
+            [("SDL_AUDIODRIVER", "disk"), ("SDL_DISKAUDIOFILE", _recording), ("LP_NUM_THREADS", "4")];
+        Array.ForEach(setting, variable => SetNativeVariable(variable.Name, variable.Value));
+        try
+        {
+            Measure(report, setting[^1].Value);
+        }
+        finally
+        {
+            Array.ForEach(setting, variable => SetNativeVariable(variable.Name, Environment.GetEnvironmentVariable(variable.Name)));
+        }
+    }
+
+    private void Measure(Report report, string renderingThreads)
+    {
         long fightStarts;
         using (var window = new SoftwareWindow())
         using (var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(1)))
@@ -41,7 +55,7 @@ internal sealed partial class PlayInRealTime : IBenchmark
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             var idle = Play(window, sound, game, seconds: 6);
             var cores = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / idle.Elapsed;
-            report.AtMost("idle menu, in real time at the player's size", cores, 2, "cores");
+            report.AtMost($"idle menu at the player's size, {renderingThreads} rendering threads", cores, 2, "cores");
 
             foreach (var button in Screens)
             {
@@ -53,7 +67,7 @@ internal sealed partial class PlayInRealTime : IBenchmark
             Play(window, sound, game, until: () => Scenes.IsLoaded(SceneNames.Battle));
             fightStarts = new FileInfo(_recording).Length / sizeof(float) / FramesPerSample;
             var fight = Play(window, sound, game, seconds: 12);
-            report.AtMost("fight, median picture in real time", fight.MedianMilliseconds, 1000.0 / 60, "ms");
+            report.AtMost($"fight, median picture, {renderingThreads} rendering threads", fight.MedianMilliseconds, 1000.0 / 60, "ms");
         }
 
         var silences = Silences(File.ReadAllBytes(_recording));
@@ -90,10 +104,11 @@ internal sealed partial class PlayInRealTime : IBenchmark
         return silences;
     }
 
-    /// <summary>SDL reads the system's own environment, which the runtime's copy does not reach.</summary>
-    private static void SetNativeVariable(string name, string value)
+    /// <summary>SDL and the graphics driver read the system's own environment, which the runtime's copy does not reach.</summary>
+    /// <param name="value">None takes the variable away.</param>
+    private static void SetNativeVariable(string name, string? value)
     {
-        if (SetEnvironment(name, value, overwrite: 1) != 0)
+        if ((value == null ? UnsetEnvironment(name) : SetEnvironment(name, value, overwrite: 1)) != 0)
         {
             throw new InvalidOperationException($"Could not set {name}");
         }
@@ -101,6 +116,9 @@ internal sealed partial class PlayInRealTime : IBenchmark
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnvironment(string name, string value, int overwrite);
+
+    [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int UnsetEnvironment(string name);
 
     /// <summary>Turns the frames that real time owes and shows them, as the window does, for a while or until something holds.</summary>
     private Pictures Play(SoftwareWindow window, SoundDevice sound, GameDriver game, double seconds = 30, Func<bool>? until = null)
