@@ -13,6 +13,9 @@ internal sealed class PoseInspector(Skeleton skeleton, WeaponExtent? weapon = nu
     private const float TrunkRadius = 0.35f;
     private const float GroundTolerance = 0.12f;
 
+    // Half the side of a helmet, from its middle to its rim.
+    private const float HelmetExtent = 0.5f;
+
     // A snap is a frame that moves a joint much further than the frames on both sides of it do.
     private const float SnapRatio = 2;
     private const float SnapTolerance = 0.12f;
@@ -40,6 +43,10 @@ internal sealed class PoseInspector(Skeleton skeleton, WeaponExtent? weapon = nu
         {
             Require("a foot sinks", skeleton.Proportions.Ankle - GroundTolerance - skeleton[foot].Position.Y);
         }
+
+        var head = skeleton.Proportions.HeadScale;
+        Require("the helmet sinks", HelmetExtent * head - GroundTolerance - skeleton[Bone.Head].ToWorld(Vector3.UnitY * 0.5f * head).Y);
+        Require("the trunk sinks", TrunkRadius - GroundTolerance - skeleton[Bone.Chest].ToWorld(Vector3.UnitY * 0.4f).Y);
 
         if (weapon != null)
         {

@@ -84,7 +84,7 @@ public sealed class DuelTests : IDisposable
     {
         _game.Seconds(1);
         var (hero, enemy) = (OnScreen(_wanderer.Hero.Object), OnScreen(Enemy.Object));
-        Assert.True(Math.Abs(hero.X - enemy.X) > 180, $"The two stand {Math.Abs(hero.X - enemy.X)} pixels apart");
+        Assert.True(Math.Abs(hero.X - enemy.X) > 350, $"The two stand {Math.Abs(hero.X - enemy.X)} pixels apart");
 
         _wanderer.WinDuel();
         _game.Seconds(1);

@@ -12,6 +12,13 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float SideStep = 2.2f;
     private const float WidestSwingSine = 0.6f;
 
+    // A rival no taller than the hero, another knight in a duel above all, hides wholly behind him unless the camera
+    // goes further round, until the two stand side by side.
+    private const float WidestSwingSineOnEqual = 0.87f;
+
+    // How much taller than the hero a target must be for him to hide only its legs.
+    private const float SwingFade = 1.2f;
+
     // A giant needs room overhead, and his blows cover more ground.
     private const float RoomPerHeight = 1.3f;
 
@@ -94,8 +101,10 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         var way = (target.Position - hero.Position).Flat();
         var gap = way.Length();
         var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(framing.Lead.At(gap));
-        var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(WidestSwingSine, SideStep / gap)));
-        var distance = framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, Stature.Of(target) - Stature.Knight);
+        var stature = Stature.Of(target);
+        var widest = float.Lerp(WidestSwingSineOnEqual, WidestSwingSine, Maths.Clamp01((stature - Stature.Knight) / SwingFade));
+        var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(widest, SideStep / gap)));
+        var distance = framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, stature - Stature.Knight);
         return new Goal(hero.Position with { Y = LookHeight }, target.Position, lead, gap, distance, Rotations.YawOf(way), swing);
     }
 

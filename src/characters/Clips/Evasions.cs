@@ -40,8 +40,8 @@ internal static class Evasions
 
         return new Choreography(diving)
             .To(0.11f, diving with { Tumble = 48, Nod = 36, Travel = Vector3.UnitY * 0.2f })
-            .To(0.23f, tucked with { Tumble = 150, Travel = Vector3.UnitY * -0.26f })
-            .To(0.36f, tucked with { Tumble = 275, Travel = Vector3.UnitY * -0.28f })
+            .To(0.23f, tucked with { Tumble = 150 })
+            .To(0.36f, tucked with { Tumble = 275 })
             .To(0.47f, landing)
             .Cue(0.47f, MotionEvents.FootR)
             .End(0.66f, moves.Guard with { Tumble = 360 });

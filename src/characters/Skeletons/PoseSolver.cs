@@ -10,6 +10,10 @@ internal sealed class PoseSolver(Skeleton skeleton)
     private const float ToeLength = 0.45f;
     private const float HeelLength = 0.22f;
 
+    // What a figure that tips over must keep above the ground: a helmet with its crest, the pauldrons round the chest.
+    private const float HelmetReach = 0.85f;
+    private const float HeldShoulder = 1.2f;
+
     private readonly Proportions _body = skeleton.Proportions;
     private readonly ArmSolver _arms = new(skeleton);
     private readonly float _legScale = skeleton.Proportions.Leg / Proportions.Knight.Leg;
@@ -34,8 +38,8 @@ internal sealed class PoseSolver(Skeleton skeleton)
         Span<Ball> bulk =
         [
             new(hips.Position, _body.HipWidth + 0.2f),
-            new(chest.ToFigure(Vector3.UnitY * _body.ShoulderHeight * 0.65f), _body.Shoulder * 0.72f),
-            new(head.ToFigure(Vector3.UnitY * 0.5f * _body.HeadScale), 0.52f * _body.HeadScale),
+            new(chest.ToFigure(Vector3.UnitY * _body.ShoulderHeight * 0.65f), _body.Shoulder * HeldShoulder),
+            new(head.ToFigure(Vector3.UnitY * 0.7f * _body.HeadScale), HelmetReach * _body.HeadScale),
             new(rightFoot.Position, _body.Ankle),
             new(leftFoot.Position, _body.Ankle),
         ];

@@ -10,8 +10,8 @@ public sealed class DuelCamera : Component, ICameraBody
     private const int Filming = 1;
 
     // Far enough round for the two to stand apart on the screen, not so far that the hero is seen from the front.
-    private const float Swing = 58;
-    private const float Distance = 11.5f;
+    private const float Swing = 74;
+    private const float Distance = 12.5f;
     private const float Pitch = 34;
     private const float LookHeight = 1.6f;
 

@@ -31,6 +31,18 @@ public sealed class FightCameraTests
     }
 
     [Fact]
+    public void A_target_no_taller_than_the_hero_is_seen_beside_him_and_not_behind_him()
+    {
+        using var yard = new SparringYard(distance: 2);
+        yard.Game.Seconds(1);
+
+        var (hero, enemy) = (OnScreen(yard.Hero.Object), OnScreen(yard.Enemy.Object));
+        Assert.True(Math.Abs(hero.X - enemy.X) > 105, $"The two stand {Math.Abs(hero.X - enemy.X)} pixels apart");
+
+        Vector3 OnScreen(SceneObject fighter) => yard.Cameras.Camera.WorldToScreen(fighter.Position + Vector3.UnitY * 1.5f);
+    }
+
+    [Fact]
     public void The_camera_steps_back_for_a_wide_warning_under_the_hero()
     {
         using var yard = new SparringYard();

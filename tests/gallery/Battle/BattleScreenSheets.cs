@@ -47,11 +47,11 @@ internal static class BattleScreenSheets
         studio.Save("fights");
 
         game.StartTournamentFight();
-        ShootFight("tournament");
+        ShootDuel("tournament");
         ShootFinish("tournament won", isWin: true);
         game.Get<ChestOfDay>().Progress.Value = game.Get<ChestOfDay>().GetProgressNeeded();
         game.StartBoxFight();
-        ShootFight("box battle");
+        ShootDuel("box battle");
         ShootFinish("box battle won, chest of the day claimed", isWin: true);
         studio.Save("duels");
 
@@ -87,6 +87,17 @@ internal static class BattleScreenSheets
         {
             game.Pilot.FightFor(seconds: 7);
             Shoot(caption, settling: 0);
+        }
+
+        // A rival is a knight as tall as the hero, whom he may hide: both and the rival's swing are watched for a while.
+        void ShootDuel(string caption)
+        {
+            game.Pilot.FightFor(seconds: 3);
+            for (var shot = 1; shot <= 3; shot++)
+            {
+                game.Pilot.FightFor(seconds: 1.3);
+                Shoot($"{caption} {shot}", settling: 0);
+            }
         }
 
         void ShootFinish(string caption, bool isWin)

@@ -20,7 +20,7 @@ internal static class ScreenCheck
     // Edges and shadows may touch.
     private const float Touch = 3;
 
-    public static List<string> Faults()
+    public static List<string> Faults(bool allowsCutOff = false)
     {
         var faults = new List<string>();
         var beneath = new List<(SeenPane Pane, int Order)>();
@@ -42,7 +42,7 @@ internal static class ScreenCheck
                     faults.Add($"\"{label.Text}\" at {size:0.#} px");
                 }
 
-                if (label.IsCutOff)
+                if (label.IsCutOff && !allowsCutOff)
                 {
                     faults.Add($"\"{label.Text}\" is cut off");
                 }

@@ -14,6 +14,9 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
     /// <summary>The rules of the screen that the shots broke, each with the shot that broke it.</summary>
     public List<string> Faults { get; } = [];
 
+    /// <summary>Set by a sheet that shows how a text that cannot fit is cut, which elsewhere is a fault.</summary>
+    public bool ShowsCutOffText { get; set; }
+
     /// <summary>How many shots stand side by side.</summary>
     public int Columns { get; set; } = 4;
 
@@ -38,12 +41,7 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
     /// <summary>Shoots the screen as the player would see it, at a share of its full size.</summary>
     public void Shoot(string? caption = null, float scale = 1)
     {
-        _shotCount++;
-        foreach (var fault in ScreenCheck.Faults())
-        {
-            Faults.Add($"{Path.GetFileName(path)}, shot {_shotCount} {caption}: {fault}");
-        }
-
+        Check(caption, ScreenCheck.Faults(ShowsCutOffText).Concat(BodyCheck.Faults()));
         renderer.Draw((int)(Device.ScreenWidth * scale), (int)(Device.ScreenHeight * scale));
         _shots.Add(renderer.ReadPicture(), caption);
     }
@@ -53,6 +51,7 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
     /// </summary>
     public void Shoot(int width, int height, string? caption = null)
     {
+        Check(caption, BodyCheck.Faults());
         renderer.Draw(width, height, density: 1);
         _shots.Add(renderer.ReadPicture(), caption);
     }
@@ -81,6 +80,15 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
     {
         _shots.SaveAndClear($"{path}.png", Columns);
         EndRun();
+    }
+
+    private void Check(string? caption, IEnumerable<string> faults)
+    {
+        _shotCount++;
+        foreach (var fault in faults)
+        {
+            Faults.Add($"{Path.GetFileName(path)}, shot {_shotCount} {caption}: {fault}");
+        }
     }
 
     private void EndRun()

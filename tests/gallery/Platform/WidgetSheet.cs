@@ -18,6 +18,7 @@ internal static class WidgetSheet
     [Sheet("widgets")]
     private static void Widgets(Studio studio)
     {
+        studio.ShowsCutOffText = true;
         var list = new RowList<Label>(() => new Label("", Value), rowHeight: 44, columns: 2);
         var shade = new HoleShade(Ink.WithAlpha(0.8f)) { HoleOffset = new Vector2(0.2f, 0.1f), HoleRadius = 128 }.Hidden();
         studio.Stage(new Canvas(
@@ -38,7 +39,8 @@ internal static class WidgetSheet
         new Label("Ação, coração — Съешь ещё этих булок", Value),
         new Label("مرحبا 👑 日本語 Жанна", Title),
         new Label("A description wraps between words when it reaches the edge, and its panel grows with it.", Body),
-        new Row(new Label("A long name shrinks before its number does", Value), new Label("1,250", Value)).Gap(12).Width(520),
+        new Row(new Label("A long name shrinks before its number", Value with { MinSize = 22 }), new Label("1,250", Value))
+            .Gap(12).Width(520),
         new Label("A text with no room left ends in an ellipsis", Value with { MinSize = 22 }).Width(300))
         .Gap(8).Padding(20).Background(new Image(Card));
 
