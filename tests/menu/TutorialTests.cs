@@ -28,6 +28,8 @@ public sealed class TutorialTests
         using var game = GameDriver.Start();
         var player = new Pupil(game);
         var head = game.Get<EquipmentBag>().GetEquipmentSlotByEquipmentType(EquipmentSlotType.Head);
+        var steps = new List<string>();
+        _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, step => steps.Add(step.ResourcePath));
 
         player.PlayUntil(() => game.CanTap("unlock"));
         game.Tap("unlock");
@@ -41,6 +43,7 @@ public sealed class TutorialTests
 
         Assert.Same(helmet, head.Equipment.Value);
         Assert.Equal(["Campaign", "Fight", "OpenChest", "Knight"], player.Lessons.Take(4));
+        Assert.Single(steps, "HelpPlacements/Fight/HelpFight7");
         Assert.Empty(player.LostTargets);
     }
 

@@ -18,6 +18,7 @@ public sealed class HelpManager : ModelListener
     private readonly Engine _engine;
     private readonly SceneObject _canvasRoot;
     private readonly List<HelpTriggerType> _registeredEvents = [];
+    private readonly HashSet<string> _armedSteps = [];
     private readonly Queue<Action>[] _queueArray = [.. Enum.GetValues<HelpTriggerType>().Select(_ => new Queue<Action>())];
     private double _showTime;
     private IHelp? _currentHelp;
@@ -57,7 +58,18 @@ public sealed class HelpManager : ModelListener
                 return ShowUnlessWaitingForPlacement(placementEnum, step);
             }
 
-            Subscribe(trigger, () => ShowHelp(placementEnum, step));
+            // Asked again before its trigger, it is armed once; a skip in between still ends the tutorial.
+            if (_armedSteps.Add(step.ResourcePath))
+            {
+                Subscribe(trigger, () =>
+                {
+                    _armedSteps.Remove(step.ResourcePath);
+                    if (!_helpProgress.IsTutorialSkipped)
+                    {
+                        ShowHelp(placementEnum, step);
+                    }
+                });
+            }
         }
         else if (TryShowDelayedHelp())
         {
