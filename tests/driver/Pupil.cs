@@ -28,6 +28,9 @@ public sealed class Pupil
     /// <summary>The placements in the order in which they began.</summary>
     public List<string> Lessons { get; } = [];
 
+    /// <summary>The targets of the steps, in the order in which they were shown.</summary>
+    public List<string> Targets { get; } = [];
+
     /// <summary>The targets of steps that were shown without a hole.</summary>
     public List<string> LostTargets { get; } = [];
 
@@ -73,6 +76,7 @@ public sealed class Pupil
     private void Note(HelpPlacementLevel step)
     {
         (_step, StepsSeen) = (step, StepsSeen + 1);
+        Targets.Add(step.ClickTarget);
         var lesson = step.ResourcePath.Split('/')[1];
         if (!Lessons.Contains(lesson))
         {

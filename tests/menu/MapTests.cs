@@ -197,8 +197,7 @@ public sealed class MapTests
         while (game.Get<HelpQueue>().Count > 0)
         {
             game.Tap("_knightButton");
-            game.Tap("KnightView/CloseButton");
-            player.PlayUntil(() => game.CanTap("_companyButton"), leavesMaps: true);
+            player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
         }
 
         foreach (var (button, window) in (ReadOnlySpan<(string, string)>)

@@ -1,5 +1,8 @@
+using Core.Command;
 using Game.Service;
 using Game.Service.Help;
+using Game.UI.Windows;
+using Game.View;
 using Platform.Widgets;
 using Tests.Driver;
 
@@ -8,6 +11,7 @@ namespace Tests.Menu;
 public sealed class TutorialTests
 {
     private const int LevelOfTheLastFeature = 6;
+    private const int WoodenChest = 1, SilverChest = 2;
 
     private static readonly HelpPlacementEnum[] Features =
     [
@@ -24,6 +28,8 @@ public sealed class TutorialTests
         using var game = GameDriver.Start();
         var player = new Pupil(game);
         var head = game.Get<EquipmentBag>().GetEquipmentSlotByEquipmentType(EquipmentSlotType.Head);
+        var steps = new List<string>();
+        _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, step => steps.Add(step.ResourcePath));
 
         player.PlayUntil(() => game.CanTap("unlock"));
         game.Tap("unlock");
@@ -37,6 +43,7 @@ public sealed class TutorialTests
 
         Assert.Same(helmet, head.Equipment.Value);
         Assert.Equal(["Campaign", "Fight", "OpenChest", "Knight"], player.Lessons.Take(4));
+        Assert.Single(steps, "HelpPlacements/Fight/HelpFight7");
         Assert.Empty(player.LostTargets);
     }
 
@@ -125,11 +132,85 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_lessons_of_new_features_wait_for_the_chests_rewards_and_point_at_their_buttons()
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(2).WithChaptersDone(1));
+        var player = new Pupil(game);
+        foreach (var learned in (ReadOnlySpan<HelpPlacementEnum>)[HelpPlacementEnum.CampaignWindow, HelpPlacementEnum.KnightWindow])
+        {
+            while (game.Get<HelpProgress>().TryGetHelpData(learned, out _))
+            {
+                game.Execute<IncrementVisibleHelpPlacement>(learned);
+            }
+        }
+
+        Array.ForEach(["_companyButton", "Point2/unlock"], game.Tap);
+        Assert.True(game.Pilot.FightToTheEnd());
+        game.Get<RewardHolder>().AddExpReward((uint)(Statics.Get<HeroLevelStatic>(2).RequiredExp + Statics.Get<HeroLevelStatic>(3).RequiredExp));
+        game.Get<Items>().AddBox(Statics.Get<BoxStatic>(SilverChest));
+        var overRewards = new List<string>();
+        var step = "";
+        _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, shown => step = shown.ResourcePath);
+        player.Reading += () =>
+        {
+            var rewardsShow = game.IsShown("LevelUpWindow")
+                || WindowHandler.GetAllActiveWindows().Any(window => window is RewardPopup or OpenBoxWindow);
+            if (rewardsShow && !step.Contains("OpenChest", StringComparison.Ordinal))
+            {
+                overRewards.Add(step + ": " + string.Join(" ", game.Texts("HelpCanvas")));
+            }
+        };
+
+        player.PlayUntil(() => game.Get<Items>().Boxes.Value.Count == 0 && game.CanTap("_companyButton"), leavesMaps: true);
+
+        // Closing a window is what lets the next lesson come.
+        while (game.Get<HelpQueue>().Count > 0)
+        {
+            game.Tap("_knightButton");
+            player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
+        }
+
+        Assert.Empty(overRewards);
+        Assert.Empty(player.LostTargets);
+    }
+
+    [Theory]
+    [InlineData("_dailyBonusButton", "DailyBonusWindow", HelpPlacementEnum.DailyBonusWindow)]
+    [InlineData("_inventoryButton", "InventoryView", HelpPlacementEnum.InventoryWindow)]
+    public void A_player_who_opens_a_feature_first_is_not_sent_back_to_its_button(
+        string button, string window, HelpPlacementEnum placement)
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(4).WithChaptersDone(3));
+        var player = new Pupil(game);
+        game.Seconds(2);
+
+        game.Tap(button);
+        player.PlayUntil(() => game.IsShown(window) && !game.IsShown(Pupil.SkipButton));
+        game.Tap($"{window}/CloseButton");
+        player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
+        while (game.Get<HelpQueue>().Count > 0)
+        {
+            game.Tap("_knightButton");
+            player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
+        }
+
+        Assert.True(game.Get<HelpProgress>().CheckCompleteness(placement));
+        Assert.DoesNotContain(button, player.Targets);
+    }
+
+    [Fact]
     public void Help_that_falls_due_on_a_map_waits_for_the_main_side()
     {
         using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(3).WithChaptersDone(1));
 
-        Array.ForEach(["_companyButton", "active", "KnightButton", "KnightView/CloseButton", "BackButton"], game.Tap);
+        var player = new Pupil(game);
+        Array.ForEach(["_companyButton", "active", "KnightButton"], game.Tap);
+
+        // The knight's own lesson goes on in his screen, which the player found by himself.
+        player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.KnightWindow));
+        player.PlayUntil(() => game.CanTap("BackButton"));
+        game.Tap("BackButton");
+        game.Seconds(1);
         Assert.False(game.IsShown(Pupil.SkipButton));
 
         game.Tap("_mainButton");
@@ -143,8 +224,9 @@ public sealed class TutorialTests
         var player = new Pupil(game);
 
         game.Tap("_dungeonButton");
-        player.PlayUntil(() => game.CanTap("unlock") && player.StepsSeen >= 2);
+        player.PlayUntil(() => game.CanTap("unlock") && game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.TowerWindow));
 
-        Assert.Equal(["_dungeonButton"], player.LostTargets);
+        Assert.Equal([""], player.Targets);
+        Assert.Empty(player.LostTargets);
     }
 }

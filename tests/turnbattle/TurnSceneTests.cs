@@ -30,6 +30,29 @@ public sealed class TurnSceneTests
     }
 
     [Fact]
+    public void A_new_player_is_shown_the_quick_time_help_at_his_first_critical_blow_and_once_it_has_landed()
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer, TurnBattleScene.Name);
+        var player = new Pupil(game);
+        var steps = new List<string>();
+        _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, step => steps.Add(step.ResourcePath));
+
+        for (var read = 0; read < 2; read++)
+        {
+            game.TakeTurnsUntil(() => game.IsShown(Pupil.SkipButton) || game.CanTap("NextButton"));
+            if (game.IsShown(Pupil.SkipButton))
+            {
+                Assert.Equal(0, GameTime.Scale, 0.01f);
+                player.ReadStep();
+            }
+        }
+
+        Assert.Equal(["HelpPlacements/TurnBattle/HelpTurnBattle1", "HelpPlacements/TurnBattle/HelpTurnBattle2"], steps);
+        game.TakeTurnsUntil(() => game.CanTap("NextButton"));
+        Assert.True(game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.TurnBattle));
+    }
+
+    [Fact]
     public void The_scene_is_won_by_taps_and_leaves_the_progress_as_it_was()
     {
         using var game = GameDriver.Start(Saves.Veteran, TurnBattleScene.Name);

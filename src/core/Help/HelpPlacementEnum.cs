@@ -17,6 +17,7 @@ public enum HelpPlacementEnum
     ShopWindow = 11,
     CampaignWindowSecond = 12,
     Exploration = 13,
+    TurnBattle = 14,
 }
 
 /// <summary>What a tutorial step may wait for.</summary>

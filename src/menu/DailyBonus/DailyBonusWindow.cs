@@ -32,6 +32,7 @@ public sealed partial class DailyBonusWindow : Window
     protected override void OnOpen()
     {
         ButtonClicks.Report("daily_bonus");
+        _helpQueue?.Arrive(HelpPlacementEnum.DailyBonusWindow, Object);
         if (_dailyBonus is not { } dailyBonus)
         {
             return;

@@ -10,12 +10,13 @@ public sealed partial class InventoryView : Window
 
     private EquipmentBag? _equipmentBag;
     private HeroProgress? _heroProgress;
+    private HelpQueue? _helpQueue;
 
     protected override WindowSizeType SizeType => WindowSizeType.Fullscreen;
 
     public void Init(EquipmentBag bag, HeroProgress heroProgress, Controller controller, HelpQueue helpQueue)
     {
-        (_equipmentBag, _heroProgress) = (bag, heroProgress);
+        (_equipmentBag, _heroProgress, _helpQueue) = (bag, heroProgress, helpQueue);
         OpenButton.SetOnClick(() =>
         {
             ButtonClicks.Report("inventory");
@@ -41,6 +42,7 @@ public sealed partial class InventoryView : Window
 
     protected override void OnOpen()
     {
+        _helpQueue?.Arrive(HelpPlacementEnum.InventoryWindow, Object);
         _scroll.Stop();
         _scroll.Distance = 0;
         UpdateInventory();

@@ -60,6 +60,7 @@ public sealed partial class KnightView : Window
     {
         LoadTab(MenuTabType.Inventory);
         _drawer.Settle();
+        _helpQueue?.Arrive(HelpPlacementEnum.KnightWindow, Object);
     }
 
     protected override void OnClose()

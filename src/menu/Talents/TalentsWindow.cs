@@ -23,7 +23,11 @@ public sealed partial class TalentsWindow : Window
         _resetPopup.Init(items, controller);
     }
 
-    protected override void OnOpen() => ButtonClicks.Report("talents");
+    protected override void OnOpen()
+    {
+        ButtonClicks.Report("talents");
+        _helpQueue?.Arrive(HelpPlacementEnum.TalentsWindow, Object);
+    }
 
     protected override void OnClose()
     {

@@ -55,6 +55,8 @@ public sealed class TurnBattleScene : SceneEntryPoint
         _screen.EndButton.SetOnClick(() => controller.Execute(nameof(LoadSceneCommand), SceneNames.MainMenu));
         _ = new EventListener<QuickTimeEvent>(battleModel.BattleEvents.OnQuickTimeEventStarted, PlayMiniGame);
 
+        // Its steps wait for the first critical blow of the player's quick-time event.
+        modelContext.Get<HelpManager>().ShowIfNeeded(HelpPlacementEnum.TurnBattle);
         modelContext.Get<FadeCanvas>().FadeOut();
         _player.Play();
         Run(ShowResultWhenOver(battleModel));

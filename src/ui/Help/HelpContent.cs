@@ -39,7 +39,11 @@ internal static class HelpContent
             (Icons.Roll, "Roll off the red ground in time. A swipe rolls too."),
             (Icons.Block, "Hold to block. It softens the blows you take."),
             (Icons.ComboCross, "Your blows charge two combos. Tap one when it shines."),
-            (Icons.Potion, "The potion heals you once a fight."));
+            (Icons.Potion, "The potion heals you once a fight."),
+            (Icons.ChestWooden, "Each fight brings experience, and each win a chest."));
+        Add("TurnBattle", SmallHole,
+            (Icons.Attack, "A critical blow! Tap the ring fast, again and again, before it closes."),
+            (Icons.Might, "Well struck! Quick taps make every critical blow count."));
         Add("Exploration", SmallHole,
             (Icons.Coin, "Follow the path to its end and gather the coins."),
             (Icons.Skull, "Monsters guard the way. Stand and fight!"),

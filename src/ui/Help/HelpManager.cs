@@ -1,3 +1,4 @@
+using Core.Command;
 using Game.Service.Help;
 using Game.UI;
 using Platform.Widgets;
@@ -17,6 +18,7 @@ public sealed class HelpManager : ModelListener
     private readonly Engine _engine;
     private readonly SceneObject _canvasRoot;
     private readonly List<HelpTriggerType> _registeredEvents = [];
+    private readonly HashSet<string> _armedSteps = [];
     private readonly Queue<Action>[] _queueArray = [.. Enum.GetValues<HelpTriggerType>().Select(_ => new Queue<Action>())];
     private double _showTime;
     private IHelp? _currentHelp;
@@ -56,7 +58,18 @@ public sealed class HelpManager : ModelListener
                 return ShowUnlessWaitingForPlacement(placementEnum, step);
             }
 
-            Subscribe(trigger, () => ShowHelp(placementEnum, step));
+            // Asked again before its trigger, it is armed once; a skip in between still ends the tutorial.
+            if (_armedSteps.Add(step.ResourcePath))
+            {
+                Subscribe(trigger, () =>
+                {
+                    _armedSteps.Remove(step.ResourcePath);
+                    if (!_helpProgress.IsTutorialSkipped)
+                    {
+                        ShowHelp(placementEnum, step);
+                    }
+                });
+            }
         }
         else if (TryShowDelayedHelp())
         {
@@ -128,6 +141,14 @@ public sealed class HelpManager : ModelListener
         }
     }
 
+    /// <summary>Completes the placement's due step unseen.</summary>
+    public void PassOver(HelpPlacementEnum placementEnum) =>
+        _controller.Execute(nameof(IncrementVisibleHelpPlacement), placementEnum);
+
+    /// <summary>Whether the control that the placement's due step points at can be seen and pressed now.</summary>
+    public bool IsTargetInReach(HelpPlacementEnum placementEnum) =>
+        _helpProgress.TryGetHelpData(placementEnum, out var step) && IsTargetInReach(step);
+
     private bool ShowUnlessWaitingForPlacement(HelpPlacementEnum placementEnum, HelpPlacementLevel step)
     {
         var previous = step.PreviousPlacementType;
@@ -136,9 +157,27 @@ public sealed class HelpManager : ModelListener
             return false;
         }
 
+        if (_currentHelp is { } shown && shown.PlacementEnum == placementEnum && shown.PlacementLevel == step)
+        {
+            return true;
+        }
+
+        // A step whose control cannot be reached here has nothing to teach: the player has gone past it by himself.
+        if (!IsTargetInReach(step))
+        {
+            PassOver(placementEnum);
+            return ShowIfNeeded(placementEnum);
+        }
+
         ShowHelp(placementEnum, step);
         return true;
     }
+
+    private bool IsTargetInReach(HelpPlacementLevel step) =>
+        string.IsNullOrEmpty(step.ClickTarget) || FindTarget(step) is not { } target || IsInReach(target);
+
+    private static Pane? FindTarget(HelpPlacementLevel step) =>
+        Scenes.FindAll<Pane>().Find(pane => pane.Object.Name == step.ClickTarget);
 
     private IHelp CreateHelp(HelpPlacementEnum placementEnum, HelpPlacementLevel step, SceneObject overlay)
     {
@@ -148,7 +187,7 @@ public sealed class HelpManager : ModelListener
             return softHelp;
         }
 
-        if (Scenes.FindAll<Pane>().Find(pane => pane.Object.Name == step.ClickTarget) is not { } target)
+        if (FindTarget(step) is not { } target)
         {
             ZLog.Error($"not found help target: {step.ClickTarget}");
             return softHelp;
@@ -167,6 +206,7 @@ public sealed class HelpManager : ModelListener
 
     private bool IsInReach(Pane target)
     {
+        var wasShowing = _canvasRoot.Active;
         _canvasRoot.Active = false;
         var hit = Pointer.HitTest(target.ScreenPosition)?.Object;
         while (hit is not null && hit != target.Object)
@@ -174,6 +214,7 @@ public sealed class HelpManager : ModelListener
             hit = hit.Parent;
         }
 
+        _canvasRoot.Active = wasShowing;
         return hit is not null;
     }
 

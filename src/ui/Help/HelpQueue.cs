@@ -29,8 +29,15 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
             return false;
         }
 
-        while (_queue.TryDequeue(out var placement))
+        while (_queue.TryPeek(out var placement))
         {
+            // What covers its button now, a reward or a window, goes away; the lesson waits for that at the front.
+            if (helpProgress.TryGetHelpData(placement, out _) && !helpManager.IsTargetInReach(placement))
+            {
+                return false;
+            }
+
+            _queue.Dequeue();
             if (helpProgress.TryGetHelpData(placement, out _) && helpManager.ShowIfNeeded(placement))
             {
                 return true;
@@ -55,6 +62,21 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
 
     /// <summary>Ends a hold and forgets what it put off; the queued helps stay.</summary>
     public void Reset() => (_isHeld, _showsOnRelease) = (false, false);
+
+    /// <summary>The player has opened the placement's screen: its lesson goes on there, past the steps that led to it.</summary>
+    public void Arrive(HelpPlacementEnum placement, SceneObject screen)
+    {
+        while (helpProgress.TryGetHelpData(placement, out var step) && !string.IsNullOrEmpty(step.ClickTarget)
+            && screen.Find(step.ClickTarget) is null)
+        {
+            helpManager.PassOver(placement);
+        }
+
+        if (helpProgress.TryGetHelpData(placement, out _))
+        {
+            helpManager.ShowIfNeeded(placement);
+        }
+    }
 
     public void TryShowIfCompleteness(HelpPlacementEnum placement)
     {

@@ -15,6 +15,9 @@ public sealed class WholeFightTests
 
         Assert.True(game.Pilot.FightToTheEnd());
 
+        // The fight's last lesson waits for its end.
+        Assert.False(game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.FightWindow));
+        new Pupil(game).ReadStep();
         Assert.True(game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.FightWindow));
         Assert.Equal(game.Fight.EnemyWaves?.Length, game.Hero.Perks.Value.Count);
         Assert.Contains("fight_complete reason=hp_off result=win", game.Reports);

@@ -26,7 +26,8 @@ internal static class TutorialSheet
         Array.ForEach(["unlock", "PerkButton"], game.Tap);
         player.PlayUntil(() => game.CanTap("AttackButton"));
         game.Pilot.FightToTheEnd();
-        player.PlayUntil(() => game.CanTap("Point2/unlock"));
+        player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.KnightWindow)
+            && game.CanTap("_companyButton"));
     }
 
     private static void LaterFeatures(Studio studio, string language)
