@@ -1,4 +1,5 @@
 using CsCheck;
+using Platform.Painting;
 using Platform.Widgets;
 
 namespace Tests.Platform;
@@ -30,8 +31,8 @@ public sealed class WidgetDrawingTests : IDisposable
     [Fact]
     public void Art_listed_and_painted_on_every_core_draws_as_art_painted_at_once()
     {
-        var sprites = Enumerable.Range(1, 40).Select(side => new Sprite(side, side, canvas =>
-            canvas.DrawCircle(side / 2f, side / 2f, side / 3f, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red })));
+        var sprites = Enumerable.Range(1, 40).Select(side => new Sprite(side, side, painter =>
+            painter.Fill(Shape.Circle(side / 2f, side / 2f, side / 3f), Color.Hex(0xFF0000))));
         Scenes.Active.Add(new Canvas(new Column(
             new Row([.. sprites.Select(sprite => new Image(sprite).Size(sprite.Size.X))]),
             new Label("Sunfire Blade 1,284", new TextStyle(26) { Outline = Color.Black }))));

@@ -36,7 +36,7 @@ public static class TimeUtils
     /// <summary>A time stamp as the save keeps it: a later one stops at the last second it can hold.</summary>
     public static int ToStamp(long unixTime) => (int)Math.Clamp(unixTime, 0, int.MaxValue);
 
-    private sealed class RunStart
+    private sealed class RunStart : PerRunHolder
     {
         public long Stamp { get; } = Device.Now.ToUnixTime();
 
