@@ -64,6 +64,16 @@ public sealed class TopBarAndSettingsTests
         Assert.Equal(["20 /20"], game.Texts("_campaignEnergyButton"));
     }
 
+    [Theory]
+    [InlineData("en", "user ")]
+    [InlineData("pt", "usuário ")]
+    public void A_new_player_is_named_in_his_language(string language, string prefix)
+    {
+        using var game = GameDriver.Start(adjust: host => host with { Language = language });
+
+        Assert.StartsWith(prefix, game.Get<SharedSettings>().UserName.Value, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_switches_act_at_once_and_a_name_only_when_it_is_submitted()
     {

@@ -82,11 +82,26 @@ public sealed class HelpTests : IDisposable
         Define(ShopWindow, Step("Target"));
         Help.ShowIfNeeded(ShopWindow);
 
-        _target.Pane.ScreenPosition = new Vector2(10, 640);
-        _game.Seconds(0.3);
+        var placer = Scenes.Find<UIHoleRatio>()!;
+        _target.Pane.Size = new Vector2(440, 120);
+        foreach (var spot in (ReadOnlySpan<Vector2>)[new(360, 640), new(10, 640), new(700, 1270)])
+        {
+            _target.Pane.ScreenPosition = spot;
+            _game.Frames();
+            placer.UpdateHole();
 
-        var hole = Scenes.Find<HoleShade>()!;
-        Assert.Equal((-0.4f, 0), (MathF.Round(hole.HoleOffset.X, 4), hole.HoleOffset.Y));
+            // The ring stays whole, and the hole uncovers the whole of a button that is on the screen.
+            var ring = _game.Find("HelpRing").ScreenRect;
+            Assert.True(
+                ring.Min.X > -0.5f && ring.Min.Y > -0.5f && ring.Max.X < Device.ScreenWidth + 0.5f
+                && ring.Max.Y < Device.ScreenHeight + 0.5f,
+                $"The ring at {ring.Min}..{ring.Max} is cut by the screen's edge");
+            if (spot == new Vector2(360, 640))
+            {
+                var half = _target.Pane.Size / 2;
+                Assert.True(placer.Contains(spot - half with { Y = 0 }) && placer.Contains(spot + half with { Y = 0 }));
+            }
+        }
     }
 
     [Fact]

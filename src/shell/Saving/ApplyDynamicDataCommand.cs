@@ -157,7 +157,8 @@ public sealed class ApplyDynamicDataCommand : BaseCommand<DynamicData>
         settings.SoundEnabled.Value = !document.SoundDisabled;
         settings.AutoBattleEnabled.Value = document.AutoBattleEnabled;
         var name = SharedSettings.ToName(document.UserName);
-        Get<SharedSettings>().UserName.Value = name.Length > 0 ? name : $"user {Get<Random>().GetIntNotIncrement(100, 10000)}";
+        Get<SharedSettings>().UserName.Value =
+            name.Length > 0 ? name : $"{Translation.Translate("user")} {Get<Random>().GetIntNotIncrement(100, 10000)}";
     }
 
     private static void Refill<T>(List<T> list, IEnumerable<T> saved)

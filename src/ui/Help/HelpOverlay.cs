@@ -34,16 +34,20 @@ public sealed class HelpOverlay : Component
 
     public HelpOverlay(string text, Sprite picture, float holeSize)
     {
-        var frame = new Pane(new Image(Ring).Fill().With(Skin.Throb(0.025f, 6))).Hidden();
+        var frame = new Pane(new Image(Ring).Fill().With(Skin.Throb(0.025f, 6))).Named("HelpRing").Hidden();
         var words = TextStyles.Plain(30) with { Color = Palette.Night.Dark, Wrap = true };
+        // Inside the bubble, so that it covers nothing more of the screen than the bubble does.
         _prompt = Skin.Chip(Skin.Value("Tap to continue").Colored(Palette.Highlight)).Padding(24, 8)
-            .OnCorner(Anchor.Bottom, -44).With(Skin.Throb(0.02f));
+            .With(Skin.Throb(0.02f));
         _bubble = Skin.Bubble(
-                new Row(
-                    Skin.Medal(Palette.Blue, Palette.Gold, 132, Skin.Icon(picture, 104)),
-                    new Column(Skin.Text(text, words).Left().FillWidth(), _skipPlace).Gap(8).FillWidth())
-                .Gap(24).FillWidth())
-            .Width(Skin.DialogWidth + Skin.Margin).Holding(_prompt);
+                new Column(
+                    new Row(
+                        Skin.Medal(Palette.Blue, Palette.Gold, 132, Skin.Icon(picture, 104)),
+                        new Column(Skin.Text(text, words).Left().FillWidth(), _skipPlace).Gap(8).FillWidth())
+                    .Gap(24).FillWidth(),
+                    _prompt)
+                .Gap(4).FillWidth())
+            .Width(Skin.DialogWidth + Skin.Margin);
         _handPlace = new Pane(_hand).Hidden();
         this.Build(new Pane(_shade, frame, _bubble, _handPlace).Fill());
         Object.Add(new UIHoleRatio(_shade, frame, holeSize, offsetNormalized: 1.46f)).Placed += PointAt;

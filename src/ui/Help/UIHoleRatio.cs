@@ -52,21 +52,25 @@ public sealed class UIHoleRatio(HoleShade hole, Pane frame, float radius, float 
             return;
         }
 
-        var limit = new Vector2(0.5f - radius / 2);
+        (hole.HoleRadius, hole.HoleStretch) = ShapeAround(_target.Size);
+        var frameSize = new Vector2((offsetNormalized + 0.5f) * hole.HoleRadius) + new Vector2(2 * hole.HoleStretch, 0);
+
+        // The hole keeps its margin from the edges, and the ring round it stays whole.
+        var margin = Vector2.Max(new Vector2(radius / 2), frameSize / 2 / Device.ScreenSize);
+        var limit = Vector2.Max(Vector2.Zero, Anchor.Center - margin);
         var offset = Vector2.Clamp(Vector2.Round(_target.ScreenPosition) / Device.ScreenSize - Anchor.Center, -limit, limit);
         _screenPosition = (offset + Anchor.Center) * Device.ScreenSize;
         hole.HoleOffset = offset;
-        (hole.HoleRadius, hole.HoleStretch) = ShapeAround(_target.Size);
 
         frame.Object.Active = true;
-        frame.Size = new Vector2((offsetNormalized + 0.5f) * hole.HoleRadius) + new Vector2(2 * hole.HoleStretch, 0);
+        frame.Size = frameSize;
         frame.ScreenPosition = _screenPosition;
         Placed?.Invoke(_screenPosition);
     }
 
     protected override void OnFirstFrame() => UpdateHole();
 
-    /// <summary>A circle over a wide button would uncover its neighbours too, so it gets a capsule within that circle.</summary>
+    /// <summary>A circle over a wide button would uncover its neighbours too, so it gets a capsule round the button.</summary>
     private (float Radius, float Stretch) ShapeAround(Vector2 target)
     {
         if (target.X < target.Y * WideTargetRatio)
@@ -75,6 +79,6 @@ public sealed class UIHoleRatio(HoleShade hole, Pane frame, float radius, float 
         }
 
         var halfHeight = MathF.Min(GetRadius(), target.Y / 2 + WideTargetMargin);
-        return (halfHeight, MathF.Min(GetRadius() - halfHeight, (target.X - target.Y) / 2));
+        return (halfHeight, MathF.Max(0, target.X / 2 + WideTargetMargin - halfHeight));
     }
 }
