@@ -44,7 +44,7 @@ internal static class CommandLine
 
     private static Command AutoPlay()
     {
-        var dataFolder = Text("--data-dir", "DIR", "The folder to play on instead of a scratch one");
+        var dataFolder = Text("--data-dir", "DIR", "The folder to play on instead of a scratch one; its save is replaced");
         var command = new Command("autoplay", "Plays three campaign and three dungeon fights by itself.") { dataFolder };
         command.SetAction(parsed => Tools.AutoPlay(parsed.GetValue(dataFolder)));
         return command;

@@ -42,7 +42,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_press_that_the_window_loses_to_minimising_is_no_click_when_the_button_comes_up_after_its_return()
+    public void Neither_a_press_lost_to_minimising_nor_the_second_click_of_a_double_click_lands_on_what_it_finds()
     {
         using var screen = new VirtualScreen();
         using var program = new ProgramRun(_folder, InTestScene, ("DISPLAY", screen.Display));
@@ -54,10 +54,14 @@ public sealed class ProgramTests : IDisposable
 
         // Unmapping is what minimising does to a window, seen from inside it.
         MoveToButton(screen, window, left: 0, height);
-        screen.Do($"mousedown 1 sleep 0.3 windowunmap --sync {window} sleep 0.5 windowmap --sync {window} sleep 0.5 mouseup 1 sleep 0.5");
+        screen.Do($"sleep 0.5 mousedown 1 sleep 0.3 windowunmap --sync {window} sleep 0.5 windowmap --sync {window}");
+        screen.Do("sleep 0.5 mouseup 1");
+
+        // Each click puts another button in the place of the one clicked.
+        screen.Do("sleep 0.5 click --repeat 2 --delay 120 1 sleep 0.5");
         Click(screen, window, left: 0, height);
-        program.WaitForLog($"{PointerCheck.ClickLine} {clicks + 1}");
-        Assert.DoesNotContain($"{PointerCheck.ClickLine} {clicks + 2}", program.Log);
+        program.WaitForLog($"{PointerCheck.ClickLine} {clicks + 2}");
+        Assert.DoesNotContain($"{PointerCheck.ClickLine} {clicks + 3}", program.Log);
     }
 
     [LinuxFact]

@@ -1,4 +1,5 @@
 using Game.Battle;
+using Game.Battle.ArenaObjects;
 using Game.Battle.Effects;
 using Game.Battle.Enemies;
 using Game.Battle.Items;
@@ -61,6 +62,9 @@ public sealed class Duel : IDisposable
         Statics.GetAll<UnitStatic>().Single(unit => unit.PrefabPath == $"Units/{kind}");
 
     public void Begin() => Enemy.LoadData(Hero, Centre);
+
+    /// <inheritdoc cref="SparringYard.AddHazard"/>
+    public T AddHazard<T>(ArenaObjectType type, Vector3 position) where T : ArenaObjectBase => _yard.AddHazard<T>(type, position);
 
     /// <inheritdoc cref="SparringYard.UseCombo"/>
     public void UseCombo(int number) => _yard.UseCombo(number);

@@ -22,6 +22,32 @@ public sealed partial class GameDriver
         Release();
     }
 
+    /// <summary>
+    /// Taps the widget twice at one spot, as fast as a double click, and gives the button that the second tap pressed if
+    /// the first had brought it there or laid it bare; that should be none.
+    /// </summary>
+    public string? DoubleTap(string name)
+    {
+        const int gap = 8;
+        var point = Reach(() => Named(name), name);
+        var first = Pointer.HitTest(point);
+        Tap(point);
+        Frames(gap);
+        if (Pointer.HitTest(point) is not { } second || second == first || second.Object.Get<UIButton>() is null)
+        {
+            Tap(point);
+            return null;
+        }
+
+        var pressed = false;
+        second.Pressed += Mark;
+        Tap(point);
+        second.Pressed -= Mark;
+        return pressed ? second.Object.Path : null;
+
+        void Mark() => pressed = true;
+    }
+
     public void Hold(string name, double seconds)
     {
         Press(Reach(() => Named(name), name));
@@ -185,7 +211,12 @@ public sealed partial class GameDriver
 
         // A label or an icon is reached through the button that it lies on.
         var arrives = IsWithin(hit.Object, pane.Object) || (pane is Label or Image && IsWithin(pane.Object, hit.Object));
-        return arrives ? null : $"is covered by {hit.Object.Path}";
+        if (!arrives)
+        {
+            return $"is covered by {hit.Object.Path}";
+        }
+
+        return Pointer.IsSettling(point) ? "came there through a click a moment ago" : null;
     }
 
     private static bool IsInert(SceneObject? widget) =>

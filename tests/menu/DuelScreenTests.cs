@@ -121,7 +121,7 @@ public sealed class DuelScreenTests
 
     [Theory]
     [InlineData("en", "Not enough Valour")]
-    [InlineData("pt", "Bravura em falta")]
+    [InlineData("pt", "Precisa de mais Bravura")]
     public void A_tournament_fight_without_valour_is_refused(string language, string title)
     {
         using var game = GameDriver.Start(Duellist, adjust: host => host with { Language = language });

@@ -1,3 +1,4 @@
+using Core.Command.GuaranteeCommands;
 using Game;
 using Game.Maps;
 using Game.Service;
@@ -118,6 +119,29 @@ public sealed class MapTests
         Assert.Contains("Chapter 1", game.Texts());
         Assert.Contains("Goblin", game.Texts("Enemies"));
         Assert.DoesNotContain("FIRST", game.Texts("CampaignPreviewWindow"));
+    }
+
+    [Theory]
+    [InlineData("Point1/done", false)]
+    [InlineData("active", true)]
+    public void A_chapters_preview_shows_the_enemies_and_the_kind_of_boxes_that_its_fight_then_has(string point, bool isFirstWin)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithChaptersWon(2));
+        Array.ForEach(["_companyButton", point], game.Tap);
+        game.Seconds(0.5);
+        var shown = game.Texts("Enemies");
+        var firstWinTags = game.Texts("Rewards").Count(text => text == "FIRST");
+
+        game.Tap("FightButton");
+        game.WaitForScene(SceneNames.Battle);
+        var enemies = game.Get<BattleModel>().EnemyWaves!.SelectMany(wave => wave.Units)
+            .GroupBy(unit => unit.Static.Id, (_, units) => units.Max(unit => unit.Might));
+        Assert.All(enemies, might => Assert.Contains($"{might}", shown));
+        game.Execute<GuaranteeCampaignRewardCommand>(true);
+        var paid = game.Get<GuaranteedRewards>().CampaignRewards.Value!;
+
+        Assert.Equal(isFirstWin ? paid.Length : 0, firstWinTags);
+        Assert.NotEmpty(paid);
     }
 
     [Fact]

@@ -20,8 +20,10 @@ public sealed class PointerTests : IDisposable
 
         _run.Tap(Middle);
         high.Enabled = false;
+        _run.Seconds(1);
         _run.Tap(Middle);
         nested.Object.Active = false;
+        _run.Seconds(1);
         _run.Tap(Middle);
 
         Assert.Equal(["high", "nested", "last"], _clicks);
@@ -67,6 +69,31 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(2, releases);
         Assert.Empty(_clicks);
+    }
+
+    [Theory]
+    [InlineData("opens", 6, new[] { "under" })]
+    [InlineData("closes", 6, new[] { "cover" })]
+    [InlineData("opens", 30, new[] { "under", "new" })]
+    [InlineData("closes", 30, new[] { "cover", "under" })]
+    [InlineData("stays", 6, new[] { "under", "under" })]
+    public void Moments_after_a_click_a_tap_lands_only_on_what_was_already_there(string click, int framesBetween, string[] clicks)
+    {
+        var (fresh, cover, under) = (Target("new"), Target("cover"), Target("under"));
+        Scenes.Active.Add(new Canvas(1, fresh), new Canvas(0, under, cover));
+        fresh.Object.Active = false;
+        cover.Object.Active = click == "closes";
+        (click == "closes" ? cover : under).Clicked += () =>
+        {
+            fresh.Object.Active = click == "opens";
+            cover.Object.Active = false;
+        };
+
+        _run.Tap(Middle);
+        _run.Frames(framesBetween);
+        _run.Tap(Middle);
+
+        Assert.Equal(clicks, _clicks);
     }
 
     [Fact]

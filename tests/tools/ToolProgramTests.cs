@@ -10,13 +10,15 @@ public sealed class ToolProgramTests : IDisposable
     public void Dispose() => Directory.Delete(_folder.Root, recursive: true);
 
     [LinuxFact]
-    public void The_auto_player_wins_its_six_fights_and_misses_only_the_previews()
+    public void The_auto_player_wins_its_six_fights_and_misses_only_the_previews_again_on_the_folder_it_played_on()
     {
-        var lines = Run("autoplay").Where(line => !line.Contains("FightButton")).ToArray();
+        for (var run = 0; run < 2; run++)
+        {
+            var lines = Run("autoplay").Where(line => !line.Contains("FightButton")).ToArray();
 
-        Assert.Equal(
-            ["Campaign fight 1", "Campaign fight 2", "Campaign fight 3", "Dungeon fight 1", "Dungeon fight 2", "Dungeon fight 3"],
-            lines.Select(line => line.Split(": won")[0]));
+            string[] fights = ["Campaign fight 1", "Campaign fight 2", "Campaign fight 3", "Dungeon fight 1", "Dungeon fight 2"];
+            Assert.Equal([.. fights, "Dungeon fight 3"], lines.Select(line => line.Split(": won")[0]));
+        }
     }
 
     [LinuxFact]

@@ -41,8 +41,8 @@ public sealed partial class Firethrower : ArenaObjectBase, IUnit, IDamageableUni
 
     public UnitEnvironment Environment { get; }
 
-    /// <summary>It is on nobody's side.</summary>
-    public Team Team { get; } = new() { TeamName = "", Units = [] };
+    /// <summary>Only the hero's blows break it, as only he is on a side.</summary>
+    public Team Team => IUnit.Unassigned;
 
     public Event<bool> OnSeriesReset { get; } = new();
 

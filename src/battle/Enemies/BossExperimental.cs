@@ -17,8 +17,6 @@ public sealed partial class BossExperimental : ViewBehaviour, IEnemyUnit, IDamag
     private const float Mass = 1000;
     private const float RestartDelay = 0.5f;
 
-    private static readonly Team Enemies = new();
-
     private Controller _controller = null!;
     private UnitStateMachine _stateMachine = null!;
     private Body _collider = null!;
@@ -33,7 +31,7 @@ public sealed partial class BossExperimental : ViewBehaviour, IEnemyUnit, IDamag
 
     public UnitEnvironment Environment { get; }
 
-    public Team Team => Enemies;
+    public Team Team => IUnit.Unassigned;
 
     public Unit Model { get; private set; } = null!;
 

@@ -8,9 +8,6 @@ public sealed partial class PlayerCharacterExperimental
     private const float BlowLunge = 2.2f;
     private const float ComboLunge = 6;
 
-    // Close to his target he circles no faster than the camera can follow without making the player giddy.
-    private const float FastestCircling = 1.8f;
-
     private static readonly InputHitInfo Blow = new(HitType.Regular, HitAnimationProfile: 1, HitAnimationSpeed: 1);
 
     private readonly Request _attack = new(patience: 0.3f);
@@ -61,7 +58,7 @@ public sealed partial class PlayerCharacterExperimental
         var input = new UnitInput
         {
             MoveDirection = direction,
-            Speed = SpeedToward(direction) * joystick.Power,
+            Speed = Speed * joystick.Power,
             Swipe = _roll.IsPending,
             Attack = attacks,
             ContinueAttackSeries = _continuesSeries,
@@ -90,13 +87,6 @@ public sealed partial class PlayerCharacterExperimental
 
         // The slack keeps rounding from bending the run of a hero who was just put back onto the rim.
         return outward.Length() > SceneRadius + 0.01f ? (direction - outward.Normalized()).Normalized() : direction;
-    }
-
-    private float SpeedToward(Vector3 direction)
-    {
-        var sideways = Vector3.Cross(direction, ForwardVector).Length() * Speed;
-        var allowed = FastestCircling * Environment.DistanceToEnemy;
-        return sideways > allowed ? Speed * allowed / sideways : Speed;
     }
 
     private void AskForRoll()

@@ -5,6 +5,9 @@ namespace Game.StateMachine;
 /// <summary>Anything that fights: the hero, an enemy or a hazard that can be struck.</summary>
 public interface IUnit
 {
+    /// <summary>The side of all whom the fight gives none, enemies and hazards, so that they never hurt each other.</summary>
+    static Team Unassigned { get; } = new();
+
     UnitEnvironment Environment { get; }
 
     Team Team { get; }

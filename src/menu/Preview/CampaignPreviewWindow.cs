@@ -34,7 +34,7 @@ public sealed partial class CampaignPreviewWindow : Window
         ShowWaves(chapter.CampaignPointStatics.Length);
 
         // A kind of enemy may come in several waves; the player wants to know it at its strongest.
-        var enemies = chapter.CampaignPointStatics.SelectMany(CreateEnemies).OrderByDescending(unit => unit.Might);
+        var enemies = chapter.CampaignPointStatics.SelectMany(PointEnemies.Of).OrderByDescending(unit => unit.Might);
         ShowEnemies(enemies.DistinctBy(unit => unit.Static.Id));
         foreach (var reward in GetPossibleRewards(chapter))
         {
@@ -49,7 +49,7 @@ public sealed partial class CampaignPreviewWindow : Window
         _fight = new Fight(nameof(StartDungeonPointCommand), point, point.DungeonPointStatic.EnergyCost, WindowType.Dungeon);
         ShowLevel("Floor {0}", point.PointStatic.Id, _dungeonTower, point.PointState.Value, _fight.EnergyCost);
         ShowWaves(0);
-        ShowEnemies(CreateEnemies(point.PointStatic));
+        ShowEnemies(PointEnemies.Of(point.PointStatic));
         foreach (var reward in point.GetPossibleRewards())
         {
             _rewards.Pull().Load(reward);
@@ -67,24 +67,10 @@ public sealed partial class CampaignPreviewWindow : Window
         _windowManager?.SetLastActive(_fight?.Map ?? WindowType.None);
     }
 
-    private static IEnumerable<Unit> CreateEnemies(GeneralCampaignPointStatic point)
-    {
-        var coefficients = CharacteristicCoefficients.Default.Multiply(point.CoefficientPrimary, point.CoefficientSecondary);
-        return point.Units.Select(entry =>
-            new Unit(Statics.Get<UnitStatic>(entry.Unit), Talents.Empty, EquipmentBag.Empty, coefficients));
-    }
-
     private static IEnumerable<CampaignRewardInfo> GetPossibleRewards(CampaignChapter chapter)
     {
-        if (chapter.ChapterState.Value != LevelState.Done)
-        {
-            return chapter.Static.Boxes
-                .Select(id => new CampaignRewardInfo { BoxId = id, RewardType = RewardInfoType.FirstTime });
-        }
-
-        var repeat = chapter.Static.NextWinRewards;
-        return repeat.GuaranteedBoxes.Union(repeat.RandomBoxesCount > 0 ? repeat.RandomBoxes : [])
-            .Select(id => new CampaignRewardInfo { BoxId = id });
+        var type = chapter.NextWinIsFirst ? RewardInfoType.FirstTime : RewardInfoType.Default;
+        return chapter.PossibleNextWinBoxes.Select(id => new CampaignRewardInfo { BoxId = id, RewardType = type });
     }
 
     private void Start(Items items, Controller controller)

@@ -10,24 +10,9 @@ public sealed class GuaranteeCampaignRewardCommand : BaseCommand<bool>
         List<int> boxIds = [.. Get<RewardHolder>().GetRewardBoxes()];
         if (success)
         {
-            var isFirstWin = chapter.SuccessfulTimesPlayed.Value == 0;
-            boxIds.AddRange(isFirstWin ? chapter.Static.Boxes : GetNextWinRewards(chapter.Static.NextWinRewards));
+            boxIds.AddRange(chapter.DrawNextWinBoxes(Get<Random>()));
         }
 
         Get<GuaranteedRewards>().CampaignRewards.Value = [.. boxIds];
-    }
-
-    private int[] GetNextWinRewards(CampaignReward reward)
-    {
-        List<int> candidates = [.. reward.RandomBoxes];
-        List<int> picked = [];
-        while (picked.Count < reward.RandomBoxesCount && candidates.Count > 0)
-        {
-            var boxId = candidates[Get<Random>().GetInt(0, candidates.Count)];
-            picked.Add(boxId);
-            candidates.RemoveAll(candidate => candidate == boxId);
-        }
-
-        return [.. picked, .. reward.GuaranteedBoxes];
     }
 }

@@ -14,14 +14,6 @@ internal sealed class BattleBuilder(ModelContext context)
         CharacteristicCoefficients.Default,
         string.Empty);
 
-    public static Unit[] CreateEnemies(GeneralCampaignPointStatic point)
-    {
-        var coefficients = CharacteristicCoefficients.Default.Multiply(point.CoefficientPrimary, point.CoefficientSecondary);
-        coefficients.InitiativeCoefficient = 0;
-        return Array.ConvertAll(point.Units, pair =>
-            new Unit(Statics.Get<UnitStatic>(pair.Unit), Talents.Empty, EquipmentBag.Empty, coefficients, pair.AbilitiesConfig));
-    }
-
     public static Team CreateTeam(string name, IEnumerable<Unit> units) => new() { TeamName = name, Units = [.. units] };
 
     /// <summary>The only wave of a fight whose kills pay nothing.</summary>

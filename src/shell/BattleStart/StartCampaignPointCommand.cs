@@ -19,7 +19,7 @@ public sealed class StartCampaignPointCommand : StartLevelCommand<CampaignChapte
         var waves = chapter.CampaignPointStatics.Select((point, index) => new Wave(
             Get<Random>(),
             waveNumber: index + 1,
-            BattleBuilder.CreateEnemies(point),
+            PointEnemies.Of(point),
             point.ArenaObjects,
             point.LocationId,
             Get<RewardHolder>(),

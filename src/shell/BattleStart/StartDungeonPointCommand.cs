@@ -17,7 +17,7 @@ public sealed class StartDungeonPointCommand : StartLevelCommand<DungeonPoint>
     private BattleModel LoadBattleModel(DungeonPointStatic point)
     {
         var builder = new BattleBuilder(ModelContext);
-        var wave = builder.CreateWaveWithoutDrops(BattleBuilder.CreateEnemies(point), point.ArenaObjects, point.LocationId);
+        var wave = builder.CreateWaveWithoutDrops(PointEnemies.Of(point), point.ArenaObjects, point.LocationId);
         return builder.LoadWaves([wave]);
     }
 }

@@ -25,7 +25,7 @@ public sealed class AutoPlay(Action<string> print) : Component
     /// <summary>Begins in a run whose game has just been started; the models are asked for at each fight.</summary>
     public void Begin(Func<ModelContext> models)
     {
-        StartingSave.WriteIfMissing();
+        StartingSave.Write();
         Scenes.Kept.Add(this);
         Scenes.Loaded += _ => OnSceneLoaded(models);
         var steward = new MenuSteward(_bot.Buttons, () => _campaignFights < FightsPerMode ? CampaignButton : DungeonButton);

@@ -9,13 +9,9 @@ internal static class StartingSave
 {
     private const int Level = 20;
 
-    public static void WriteIfMissing()
+    /// <summary>Replaces whatever save the folder holds, so that every run plays the same six fights.</summary>
+    public static void Write()
     {
-        if (Files.Data.Exists(PathUtils.SaveFile))
-        {
-            return;
-        }
-
         var design = PackagedDesign.Load();
         var save = PackagedDesign.Read<DynamicData>(PackagedData.DefaultSave);
         save.HeroExp = design.HeroLevels[..(Level - 1)].Aggregate(0UL, (sum, passed) => sum + passed.RequiredExp);

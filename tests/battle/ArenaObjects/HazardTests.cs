@@ -59,6 +59,25 @@ public sealed class HazardTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("GoblinBomber", "FarAttack")]
+    [InlineData("Wraith", "Tornado")]
+    public void An_enemys_blows_pass_the_fire_thrower_by(string kind, string pattern)
+    {
+        using var duel = new Duel(kind, new EnemyPattern(pattern).Alone, distance: 9);
+        var thrower = duel.AddHazard<Firethrower>(ArenaObjectType.Firethrower, Vector3.UnitZ * 4.5f);
+        var combo = duel.Hero.Model.FirstCombo!.CooldownLeft;
+        var charge = combo.Value;
+        duel.Begin();
+
+        var health = thrower.UnitModel.Health;
+        var hero = duel.Hero.Model;
+        duel.Game.WaitUntil(() => health.Value < health.StartValue || hero.Health.Value < hero.StartHealth * 0.8f, 20);
+
+        Assert.Equal(health.StartValue, health.Value);
+        Assert.Equal(charge, combo.Value);
+    }
+
     [Fact]
     public void Three_blows_of_any_strength_break_the_fire_thrower_and_put_its_flame_out()
     {

@@ -55,8 +55,10 @@ public sealed class FightCameraTests
         Assert.All(rim, point => Assert.InRange(yard.Cameras.Camera.WorldToScreen(point).X, 0, Device.ScreenWidth));
     }
 
-    [Fact]
-    public void The_view_turns_smoothly_when_he_circles_close_rolls_through_and_changes_target()
+    [Theory]
+    [InlineData(80, 40)]
+    [InlineData(100, 0)]
+    public void The_view_turns_smoothly_when_he_circles_close_rolls_through_and_changes_target(float right, float up)
     {
         using var yard = new SparringYard(distance: 2);
         var other = yard.AddPartner(Vector3.UnitZ * 40);
@@ -68,11 +70,16 @@ public sealed class FightCameraTests
             Assert.InRange(next, -2.6f, 2.6f);
             Assert.InRange(next - turn, -1, 1);
             Assert.InRange(yard.Cameras.Camera.WorldToScreen(yard.Hero.Object.Position).X, 20, 700);
+            if (yard.Enemy.IsAlive)
+            {
+                Assert.InRange(yard.Cameras.Camera.WorldToScreen(yard.Enemy.Object.Position).X, 20, 700);
+            }
+
             (yaw, turn) = (yaw + next, next);
         };
 
         game.Press(SparringYard.OpenScreen);
-        game.Move(SparringYard.OpenScreen + new Vector2(80, 40));
+        game.Move(SparringYard.OpenScreen + new Vector2(right, up));
         game.Seconds(4);
         game.Release();
         game.Tap("RollButton");

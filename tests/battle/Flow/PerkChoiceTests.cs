@@ -79,6 +79,22 @@ public sealed class PerkChoiceTests
         Assert.Equal(0, GameTime.Scale);
     }
 
+    [Theory]
+    [InlineData("RerollButton")]
+    [InlineData("PauseButton", "ResumeButton")]
+    public void A_double_tap_on_a_button_that_opens_or_closes_a_window_does_what_one_tap_does(params string[] buttons)
+    {
+        using var game = StartAtTheChoice();
+
+        foreach (var button in buttons)
+        {
+            Assert.Null(game.DoubleTap(button));
+        }
+
+        game.Seconds(7);
+        Assert.Equal(3, Scenes.FindAll<PerkView>().Count);
+    }
+
     private static GameDriver StartAtTheChoice()
     {
         var game = Fights.Start();

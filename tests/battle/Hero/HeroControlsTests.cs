@@ -27,6 +27,28 @@ public sealed class HeroControlsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(-0.7f, -0.7f, 3)]
+    [InlineData(0, 1, 9)]
+    public void He_runs_at_his_full_speed_beside_his_target_as_well_as_toward_it(float right, float up, float distance)
+    {
+        _yard.Enemy.Object.Position = Vector3.UnitZ * distance;
+        Game.Press(Spot);
+        Game.Move(Spot + new Vector2(right, up) * 100);
+        Game.Seconds(0.5);
+
+        var run = 0f;
+        for (var frame = 0; frame < 15; frame++)
+        {
+            var from = Hero.Object.Position.Flat();
+            Game.Frames();
+            run += Vector3.Distance(from, Hero.Object.Position.Flat());
+        }
+
+        Assert.Equal(Hero.Speed * 0.25f, run, 0.1f);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(9, 1)]
     [InlineData(20, 0)]

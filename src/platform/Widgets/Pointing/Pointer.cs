@@ -28,6 +28,9 @@ public static class Pointer
         return null;
     }
 
+    /// <summary>Whether the pane at that point was brought up or laid bare by a click just now, and ignores presses.</summary>
+    public static bool IsSettling(Vector2 point) => HitTest(point) is { } hit && State.BeforeClick.IsNewAt(point, hit);
+
     internal static void Dispatch()
     {
         try
@@ -66,10 +69,16 @@ public static class Pointer
         var target = ReactingAt(change.Position);
         if (presses.Remove(change.Pointer, out var press))
         {
-            press.End(releasedOver: change.Phase == PointerPhase.Up ? target : null);
+            var releasedOver = change.Phase == PointerPhase.Up ? target : null;
+            if (press.Clicks(releasedOver))
+            {
+                State.BeforeClick.Remember(State.Layers);
+            }
+
+            press.End(releasedOver);
         }
 
-        if (change.Phase == PointerPhase.Down && target != null)
+        if (change.Phase == PointerPhase.Down && target != null && !State.BeforeClick.IsNewAt(change.Position, target))
         {
             presses[change.Pointer] = new Press(target, change.Position);
             target.RaisePressed();
@@ -116,5 +125,7 @@ public static class Pointer
         public List<Canvas> Layers { get; } = [];
 
         public Dictionary<int, Press> Presses { get; } = [];
+
+        public BeforeClick BeforeClick { get; } = new();
     }
 }

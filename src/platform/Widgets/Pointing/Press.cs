@@ -38,6 +38,9 @@ internal sealed class Press
         }
     }
 
+    /// <summary>Whether ending over that pane is a click.</summary>
+    public bool Clicks(Pane? releasedOver) => !_isDragging && releasedOver == _target && !_caughtScroll;
+
     public void End(Pane? releasedOver)
     {
         if (_isDragging)
@@ -47,7 +50,7 @@ internal sealed class Press
         }
 
         _target.RaiseReleased();
-        if (releasedOver == _target && !_caughtScroll)
+        if (Clicks(releasedOver))
         {
             _target.RaiseClicked();
         }
