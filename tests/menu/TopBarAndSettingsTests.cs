@@ -96,7 +96,7 @@ public sealed class TopBarAndSettingsTests
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "AWWWWWWWWWWWWWWWWWWW")]
     [InlineData("\"}]{0}\\<b>%s", "A\"}]{0}\\<b>%s")]
     [InlineData("ção Ёж 騎士   ", "Ação Ёж 騎士")]
-    [InlineData("\n\t\0🙂b", "Ab")]
+    [InlineData("\n\t\0🙂b", "A🙂b")]
     public void Any_typed_name_is_saved_as_one_short_line_and_moves_nothing(string typed, string name)
     {
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "A"));

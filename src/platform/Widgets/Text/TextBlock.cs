@@ -28,7 +28,7 @@ internal sealed class TextBlock
 
     public void Fit(string text, TextStyle style, Vector2 room)
     {
-        (Text, _font, _isOutlined) = (text, Font.Of(style.Weight), style.Outline is not null);
+        (Text, _font, _isOutlined) = (RightToLeft.ForDisplay(text), Font.Of(style.Weight), style.Outline is not null);
         room += new Vector2(Pane.Tolerance * 2);
         for (FontSize = style.Size; ; FontSize = MathF.Max(style.MinSize, FontSize - 1))
         {
