@@ -13,7 +13,11 @@ internal sealed partial class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "800x1400x24", "-nolisten", "tcp", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
+
+        // It tells of every display number it finds taken before the one it settles on.
+        _server.BeginErrorReadLine();
         Display = ":" + _server.StandardOutput.ReadLine();
     }
 

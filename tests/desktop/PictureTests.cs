@@ -1,6 +1,7 @@
 using Desktop.Drawing;
 using Desktop.Windowing;
 using Platform.Modelling;
+using Platform.Painting;
 using Platform.Rendering;
 using Platform.Widgets;
 
@@ -78,6 +79,24 @@ public sealed class PictureTests
             return renderer.DrawCalls;
         }
     });
+
+    [LinuxFact]
+    public void Art_painted_for_a_later_picture_leaves_what_lies_on_its_page_already() => InYard(() =>
+    {
+        var (first, later) = (Squares(new Color(1, 0, 0)), Squares(new Color(0, 1, 0)));
+        var laterColumn = new Column(later);
+        Scenes.Active.Add(new Canvas(sortingOrder: 0, new Row(new Column(first), laterColumn).Gap(100).At(Anchor.TopLeft)));
+        laterColumn.Object.Active = false;
+        Assert.Equal((255, 0, 0), PixelAt(first[0].ScreenPosition));
+
+        laterColumn.Object.Active = true;
+        Assert.Equal((255, 0, 0), PixelAt(first[0].ScreenPosition));
+        Assert.Equal((0, 255, 0), PixelAt(later[^1].ScreenPosition));
+    });
+
+    /// <summary>More than go over one at a time, each painted apart as its size differs.</summary>
+    private static Pane[] Squares(Color color) =>
+        [.. Enumerable.Range(20, 24).Select(side => new Image(new Sprite(side, side, painter => painter.Fill(new Area(0, 0, side, side), color))).Size(side))];
 
     private static void InYard(Action test) => InYard(_ => test());
 

@@ -60,6 +60,24 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_list_goes_back_to_scenery_that_its_host_still_holds_without_lighting_it_again()
+    {
+        Component[] yard = [new Lighting(), new MeshRenderer(Crate) { IsScenery = true }];
+        Component[] map = [new Lighting(), new MeshRenderer(Crate) { IsScenery = true }];
+        Scenes.Active.Add([.. yard.Concat(map).Select(part => part.Object)]);
+        var inYard = Show(yard, map);
+        inYard.TakeVertices();
+        inYard.Holder = _list;
+
+        Assert.NotSame(inYard, Show(map, yard));
+        Assert.Same(inYard, Show(yard, map));
+
+        inYard.Holder = null;
+        Show(map, yard);
+        Assert.NotSame(inYard, Show(yard, map));
+    }
+
+    [Fact]
     public void A_model_that_cannot_be_built_is_reported_once_and_the_rest_is_drawn()
     {
         Scenes.Active.Add(
@@ -113,6 +131,14 @@ public sealed class RenderingTests : IDisposable
     {
         _list.Build(_camera, aspect: 1);
         return _list;
+    }
+
+    /// <summary>The scenery of a list that shows one place and not the other.</summary>
+    private BakedScenery Show(Component[] shown, Component[] hidden)
+    {
+        Array.ForEach(shown, part => part.Object.Active = true);
+        Array.ForEach(hidden, part => part.Object.Active = false);
+        return Build().Scenery!;
     }
 
     private SceneDrawList BuildAnother()

@@ -34,13 +34,14 @@ internal sealed class AtlasTextures(GL gl, SpriteAtlas atlas)
 
     private unsafe void Upload(AtlasPage page)
     {
-        if (!_textures.TryGetValue(page, out var texture))
+        var isNew = !_textures.TryGetValue(page, out var texture);
+        if (isNew)
         {
             texture = _textures[page] = Allocate(page);
         }
 
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        if (page.Patches.Count > FewPatches)
+        if (isNew && page.Patches.Count > FewPatches)
         {
             UploadBand(page);
             return;
@@ -58,8 +59,9 @@ internal sealed class AtlasTextures(GL gl, SpriteAtlas atlas)
     }
 
     /// <summary>
-    /// Gathers many patches into the band of rows that they cover and hands that over at once: a software renderer takes
-    /// far longer over a hundred small copies than over one large one.
+    /// Gathers the many patches of a new page into the band of rows that they cover and hands that over at once: a software
+    /// renderer takes far longer over a hundred small copies than over one large one. The band is clear between them, so
+    /// only a page with nothing on it yet may take one.
     /// </summary>
     private unsafe void UploadBand(AtlasPage page)
     {

@@ -1,7 +1,7 @@
 namespace Game.Scenery;
 
 /// <summary>
-/// All that stands still in a scene, as recipes. The first picture that shows it bakes them side by side; the meshes stay
+/// All that stands still in a scene, as recipes, baked side by side when a scene shows it; the meshes stay
 /// only while some scene shows the backdrop, for the light is baked into the scenery from them and then held elsewhere.
 /// </summary>
 public sealed class Backdrop
@@ -34,6 +34,11 @@ public sealed class Backdrop
             [.. _parts.Select(part =>
                 new MeshRenderer(part.Mesh) { IsScenery = true, CastsShadow = part.CastsShadow }.Object), .. fixtures]);
         shown.Add(new Showing(this));
+        if (IPhotographer.Current != null)
+        {
+            System.Threading.Tasks.Task.Run(BakeAhead);
+        }
+
         return shown;
     }
 
@@ -42,6 +47,21 @@ public sealed class Backdrop
         lock (_baking)
         {
             return _baked ??= BakeAll(_recipes);
+        }
+    }
+
+    /// <summary>
+    /// Bakes on a worker while the scene that shows it loads, under the curtain, so that its first picture finds the meshes
+    /// made; one that is taken away first has nothing baked.
+    /// </summary>
+    private void BakeAhead()
+    {
+        lock (_baking)
+        {
+            if (_shown > 0)
+            {
+                _baked ??= BakeAll(_recipes);
+            }
         }
     }
 

@@ -51,6 +51,12 @@ public sealed class BakedScenery
     public bool IsTaken => _vertices == null;
 
     /// <summary>
+    /// The draw list whose host took the vertices and still holds them, so that it may show this again; null once the host
+    /// lets them go.
+    /// </summary>
+    public object? Holder { get; set; }
+
+    /// <summary>
     /// Hands the lit vertices over, once: they are the bulk of it, and a host that keeps them on the graphics side has no
     /// use for a second copy here.
     /// </summary>

@@ -123,8 +123,10 @@ public sealed partial class SceneDrawList
 
     private BakedScenery Bake()
     {
-        // Scenery that another camera's host has taken to the graphics side is no longer whole here.
-        if (Lighting.LastBake is not { } bake || bake.Scenery.IsTaken || !bake.Parts.SequenceEqual(_bakedFrom))
+        // Scenery that a host has taken to the graphics side is no longer whole here, unless that host is this list's own
+        // and still holds it.
+        if (Lighting.LastBake is not { } bake || (bake.Scenery.IsTaken && bake.Scenery.Holder != this)
+            || !bake.Parts.SequenceEqual(_bakedFrom))
         {
             Lamp[] lamps = [.. Lamps.Where(lamp => lamp.IsScenery).Select(lamp => new Lamp(lamp))];
             Lighting.LastBake = bake = ([.. _bakedFrom], new BakedScenery(SceneryParts, Lighting, lamps));
