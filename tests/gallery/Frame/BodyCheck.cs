@@ -33,6 +33,12 @@ internal static class BodyCheck
 
                 foreach (var vertex in data.Vertices)
                 {
+                    // A monster's weapon is part of his mesh, held by the bone of a grip.
+                    if (renderer.Bones is { } bones && IsHeld(bones[vertex.Bone], skeleton))
+                    {
+                        continue;
+                    }
+
                     var below = floor - renderer.PlaceOf(vertex).Y;
                     if (below > depth)
                     {
