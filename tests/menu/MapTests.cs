@@ -109,7 +109,7 @@ public sealed class MapTests
         game.Tap("Point4/locked");
         game.Seconds(0.5);
         Assert.Contains("Floor 4", game.Texts());
-        Assert.Equal(floor.Units.Length, Scenes.FindAll<CharacterIconView>().Count);
+        Assert.Equal(floor.Units.DistinctBy(unit => unit.Unit).Count(), Scenes.FindAll<CharacterIconView>().Count);
         game.Tap("FightButton");
         game.Seconds(1);
         Assert.True(Scenes.IsLoaded(SceneNames.MainMenu), "A locked floor can be looked at, but not fought");

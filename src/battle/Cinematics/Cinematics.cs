@@ -10,13 +10,14 @@ public static class Cinematics
     public const string WaveStart = "Cinematic/WaveStart";
     public const string Finish = "Cinematic/Finish";
 
-    // Bearings count from the way the attacker faces. The defender's shots keep off 180, where the hero stands.
+    // Bearings count from the way the attacker faces. The attacker's shots keep wide of 0, where his target stands, and
+    // the defender's off 180, where the hero stands; the defender's ends high, to pass over the hero on the way back.
     internal static void Register()
     {
         Resources.RegisterTemplate(BattleStart, () => new CameraPlayer(
             [
-                Shot(CameraTargetType.Attacker, 1.1f, new(18, 9.5f, 2), new(40, 10.5f, 2.8f), Curve.Linear),
-                Shot(CameraTargetType.Defender, 1.1f, new(146, 9.5f, 1.6f), new(162, 11, 3), Curve.EaseOut),
+                Shot(CameraTargetType.Attacker, 1.1f, new(34, 9.5f, 2), new(54, 10.5f, 2.8f), Curve.Linear),
+                Shot(CameraTargetType.Defender, 1.1f, new(146, 9.5f, 1.6f), new(150, 11, 6), Curve.EaseOut),
             ],
             0, 0.8f));
         Resources.RegisterTemplate(WaveStart, () => new CameraPlayer(

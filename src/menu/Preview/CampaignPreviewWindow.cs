@@ -33,9 +33,7 @@ public sealed partial class CampaignPreviewWindow : Window
         ShowLevel("Chapter {0}", chapter.Static.Id, _campaignMap, chapter.ChapterState.Value, _fight.EnergyCost);
         ShowWaves(chapter.CampaignPointStatics.Length);
 
-        // A kind of enemy may come in several waves; the player wants to know it at its strongest.
-        var enemies = chapter.CampaignPointStatics.SelectMany(PointEnemies.Of).OrderByDescending(unit => unit.Might);
-        ShowEnemies(enemies.DistinctBy(unit => unit.Static.Id));
+        ShowEnemies(chapter.CampaignPointStatics.SelectMany(PointEnemies.Of));
         foreach (var reward in GetPossibleRewards(chapter))
         {
             _rewards.Pull().Load(reward);
@@ -95,10 +93,11 @@ public sealed partial class CampaignPreviewWindow : Window
     private void ShowWaves(int count) =>
         (_waves.Object.Active, _wavesText.Text) = (count > 0, Translation.Format("Stages: {0}", count));
 
+    /// <summary>One portrait a kind: a kind may come twice in a wave or in several waves, and is shown at its strongest.</summary>
     private void ShowEnemies(IEnumerable<Unit> enemies)
     {
         _characters.ReturnAll();
-        foreach (var enemy in enemies)
+        foreach (var enemy in enemies.OrderByDescending(unit => unit.Might).DistinctBy(unit => unit.Static.Id))
         {
             _characters.Pull().Init(enemy);
         }

@@ -1,7 +1,9 @@
 using Game.Battle;
 using Game.Battle.Abilities;
+using Game.Battle.Cameras;
 using Game.Cinematic;
 using Game.StateMachine;
+using Game.View;
 using Platform.Cameras;
 using Platform.Physics;
 
@@ -9,6 +11,11 @@ namespace Tests.Battle;
 
 public sealed class FightCameraTests
 {
+    private const float FighterHeight = 3.8f;
+
+    // Closer than a long weapon held out, a blade fills the picture.
+    private const float ReachOfAFighter = 4.5f;
+
     [Theory]
     [InlineData(2, SparringYard.Orc)]
     [InlineData(4, SparringYard.OgreWarlord)]
@@ -107,6 +114,28 @@ public sealed class FightCameraTests
         yard.Game.Frames(2);
         Assert.NotSame(near, brain.Shown);
         Assert.Same(brain.Best, brain.Shown);
+    }
+
+    [Fact]
+    public void The_opening_shots_of_a_fight_never_pass_through_a_fighter()
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer, GameDriver.EmptyScene);
+        game.StartChapter(1);
+        var camera = Scenes.Find<CameraRig>()!.Camera.Object;
+        var fighters = Scenes.FindAll<UnitView>().ConvertAll(view => view.Object);
+        var closest = float.MaxValue;
+        game.FramePassed += () => closest = Math.Min(closest, fighters.Min(fighter => Clearance(camera.Position, fighter)));
+
+        game.Seconds(4);
+
+        Assert.True(closest > ReachOfAFighter, $"The camera came within {closest:0.00} of a fighter");
+    }
+
+    /// <summary>From the camera to the upright line a fighter stands on, from his feet to his crown.</summary>
+    private static float Clearance(Vector3 eye, SceneObject fighter)
+    {
+        var feet = fighter.Position;
+        return Vector3.Distance(eye, feet + Vector3.UnitY * Math.Clamp(eye.Y - feet.Y, 0, FighterHeight));
     }
 
     [Fact]
