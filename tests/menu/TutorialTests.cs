@@ -11,7 +11,7 @@ namespace Tests.Menu;
 public sealed class TutorialTests
 {
     private const int LevelOfTheLastFeature = 6;
-    private const int WoodenChest = 1, SilverChest = 2;
+    private const int WoodenChest = 1, SilverChest = 2, FineHelmet = 5404;
 
     private static readonly HelpPlacementEnum[] Features =
     [
@@ -84,7 +84,7 @@ public sealed class TutorialTests
     {
         for (var (step, steps) = (0, 1); step < steps; step++)
         {
-            var save = Saves.NewPlayer.AtLevel(LevelOfTheLastFeature).WithChaptersDone(1);
+            var save = Saves.NewPlayer.AtLevel(LevelOfTheLastFeature).WithChaptersDone(1).WithSpares(FineHelmet);
             using var game = GameDriver.Start(placement == HelpPlacementEnum.OpenChestWindow ? save.WithBoxes(1) : save);
             var player = new Pupil(game);
             steps = Statics.Get<HelpPlacementStatic>((int)placement).Levels.Length;
@@ -196,6 +196,26 @@ public sealed class TutorialTests
 
         Assert.True(game.Get<HelpProgress>().CheckCompleteness(placement));
         Assert.DoesNotContain(button, player.Targets);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_inventory_teaches_selling_only_when_there_is_something_to_sell(bool hasSpare)
+    {
+        var save = Saves.NewPlayer.AtLevel(4).WithChaptersDone(3);
+        using var game = GameDriver.Start(hasSpare ? save.WithSpares(FineHelmet) : save);
+        var player = new Pupil(game);
+        var steps = new List<string>();
+        _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, step => steps.Add(step.ResourcePath));
+        game.Seconds(2);
+
+        game.Tap("_inventoryButton");
+        player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.InventoryWindow));
+
+        Assert.Equal(hasSpare, steps.Contains("HelpPlacements/Inventory/HelpInventory2"));
+        Assert.Equal(hasSpare, game.IsShown("SellHint"));
+        Assert.Empty(player.LostTargets);
     }
 
     [Fact]

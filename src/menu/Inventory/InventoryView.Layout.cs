@@ -14,6 +14,7 @@ public sealed partial class InventoryView
     private readonly Slider _experienceBar;
     private readonly ScrollView _scroll;
     private readonly Column _emptyNotice;
+    private readonly Label _sellHint = Skin.Hint("Tap an item to sell it for experience").Named("SellHint");
     private readonly UIButton _inventoryCloseButton;
 
     public InventoryView()
@@ -28,7 +29,7 @@ public sealed partial class InventoryView
             Skin.Page("INVENTORY", out _inventoryCloseButton,
                 Skin.LevelBar(Skin.LevelCrest(out _levelText, 80), _experienceBar).Margin(60, 0),
                 Skin.Panel(_scroll).Padding(Skin.Gutter, 12).Fill().Holding(_emptyNotice.Padding(32).Width(500).Floating()),
-                Skin.Hint("Tap an item to sell it for experience")).Named("Page"),
+                _sellHint).Named("Page"),
             _itemInfo);
     }
 

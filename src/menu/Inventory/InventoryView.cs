@@ -42,10 +42,12 @@ public sealed partial class InventoryView : Window
 
     protected override void OnOpen()
     {
-        _helpQueue?.Arrive(HelpPlacementEnum.InventoryWindow, Object);
         _scroll.Stop();
         _scroll.Distance = 0;
         UpdateInventory();
+
+        // With nothing to sell, the lesson on selling has nothing to point at, and is passed over.
+        _helpQueue?.Arrive(HelpPlacementEnum.InventoryWindow, Object);
     }
 
     protected override void OnClose() => Object.Active = false;
@@ -62,6 +64,7 @@ public sealed partial class InventoryView : Window
             .Chunk(InventoryShelf.ItemsAmount)
             .ToList();
         _emptyNotice.Object.Active = shelves.Count == 0;
+        _sellHint.Object.Active = shelves.Count > 0;
         _shelves.Show(
             Math.Max(MinimalShelvesCount, shelves.Count),
             (shelf, index) => shelf.Show(index < shelves.Count ? shelves[index] : [], _itemInfo));

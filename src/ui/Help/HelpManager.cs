@@ -209,14 +209,15 @@ public sealed class HelpManager : ModelListener
         var wasShowing = _canvasRoot.Active;
         _canvasRoot.Active = false;
         var hit = Pointer.HitTest(target.ScreenPosition)?.Object;
-        while (hit is not null && hit != target.Object)
-        {
-            hit = hit.Parent;
-        }
-
         _canvasRoot.Active = wasShowing;
-        return hit is not null;
+
+        // A control is reached when the tap lands on it; a label that takes no taps, when it lies on what the tap meets.
+        return hit is null ? target.Object.Get<UIButton>() is null : IsWithin(hit, target.Object)
+            || (target.Object.Get<UIButton>() is null && IsWithin(target.Object, hit));
     }
+
+    private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
+        inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
 
     private void OnHelpTrigger(HelpTriggerType type)
     {

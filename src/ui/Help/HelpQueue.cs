@@ -67,7 +67,7 @@ public sealed class HelpQueue(HelpManager helpManager, HelpProgress helpProgress
     public void Arrive(HelpPlacementEnum placement, SceneObject screen)
     {
         while (helpProgress.TryGetHelpData(placement, out var step) && !string.IsNullOrEmpty(step.ClickTarget)
-            && screen.Find(step.ClickTarget) is null)
+            && screen.Find(step.ClickTarget) is not { IsLive: true })
         {
             helpManager.PassOver(placement);
         }
