@@ -183,7 +183,7 @@ record Floor(double Strength, Box Prize, int Spikes, int Firethrowers, Enemy[] E
 /// <summary>Ids of the table BoxStatics.</summary>
 enum Box { None, Wooden, Silver, Golden, Royal, Starter, Locked, CoinPurse, KeyRing }
 
-/// <summary>Ids of the table UnitStatics.</summary>
+/// <summary>Ids of the table UnitStatics, a copy of the game's EnemyKind that the content tests hold to it.</summary>
 enum Enemy
 {
     Goblin = 11, GoblinBomber, Skeleton, SkeletonArcher, Orc, Ogre, Cultist, Wraith, Golem, Imp,

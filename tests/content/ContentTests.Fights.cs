@@ -53,7 +53,10 @@ public sealed partial class ContentTests
 
     private static RecordCheck CheckWave(RecordCheck check, GeneralCampaignPointStatic wave) => check
         .Holds(wave.Units.Length is >= 1 and <= 3 && wave.CoefficientPrimary > 0)
-        .Each(wave.Units, enemy => check.Refers<UnitStatic>(enemy.Unit).Loads<BossAbilitiesConfig>(enemy.AbilitiesConfig))
+        .Each(wave.Units, enemy => check
+            .Refers<UnitStatic>(enemy.Unit)
+            .Loads<BossAbilitiesConfig>(enemy.AbilitiesConfig)
+            .Holds(enemy.AbilitiesConfig == ((EnemyKind)enemy.Unit).ConfigPath()))
         .Refers<LocationStatic>(wave.LocationId)
         .Each(wave.ArenaObjects, hazard => check.Holds(hazard
             is { ArenaObjectType: ArenaObjectType.Spikes, Amount: <= 4 }
@@ -63,6 +66,17 @@ public sealed partial class ContentTests
     {
         const float HeroRadius = 0.85f;
         Record("A generated opponent").Loads<BossAbilitiesConfig>("Configs/Enemies/Rival");
+
+        // A kind goes by one name in the code, and its record, figure, portrait and way of fighting all follow it.
+        foreach (var kind in Enum.GetValues<EnemyKind>())
+        {
+            var unit = _design.UnitStatics.FirstOrDefault(unit => unit.Id == (int)kind);
+            Record($"{nameof(EnemyKind)}.{kind}")
+                .Refers<UnitStatic>((int)kind)
+                .Holds(unit?.PrefabPath == kind.TemplatePath() && unit?.IconPath == kind.PortraitPath())
+                .Loads<BossAbilitiesConfig>(kind.ConfigPath());
+        }
+
         foreach (var path in Resources.Paths<BossAbilitiesConfig>(BossAbilitiesConfig.Folder))
         {
             var kind = BossAbilitiesConfig.Load(path);

@@ -34,8 +34,8 @@ public sealed class CinematicTestScene : SceneEntryPoint
     {
         var floor = Finish.Scenery.Mesh("Stage", () => Shapes.Lathe(Stone, 32, (15, -1), (15, 0)));
         var stage = new SceneObject("Stage", new MeshRenderer(floor) { IsScenery = true, CastsShadow = false });
-        var attacker = Resources.Load<Template>("Units/Orc").Create(stage);
-        var defender = Resources.Load<Template>("Units/Skeleton").Create(stage);
+        var attacker = Resources.Load<Template>(EnemyKind.Orc.TemplatePath()).Create(stage);
+        var defender = Resources.Load<Template>(EnemyKind.Skeleton.TemplatePath()).Create(stage);
         (attacker.Position, defender.Position) = (new Vector3(0, 0, -2.5f), new Vector3(0, 0, 2.5f));
         defender.LookAt(attacker.Position);
 

@@ -7,7 +7,7 @@ namespace Game.Battle.Enemies;
 /// </summary>
 public sealed record BossAbilitiesConfig
 {
-    public const string Folder = "Configs/Enemies";
+    public const string Folder = EnemyKinds.ConfigFolder;
 
     public float BodyRadius { get; init; } = 0.85f;
     public float BodyHeight { get; init; } = 3.2f;

@@ -16,37 +16,37 @@ internal static class UnitContent
     /// <summary>How far above the neck a health bar floats, clear of horns and plumes.</summary>
     private const float HeadroomInHeads = 1.75f;
 
-    private static readonly Dictionary<string, Monster> Monsters = new()
+    private static readonly Dictionary<EnemyKind, Monster> Monsters = new()
     {
-        ["Goblin"] = new Goblin(),
-        ["GoblinBomber"] = new GoblinBomber(),
-        ["Skeleton"] = new SkeletonSoldier(),
-        ["SkeletonArcher"] = new SkeletonArcher(),
-        ["Orc"] = new Orc(),
-        ["Ogre"] = new Ogre(),
-        ["Cultist"] = new Cultist(),
-        ["Wraith"] = new Wraith(),
-        ["Golem"] = new Golem(),
-        ["Imp"] = new Imp(),
-        ["OgreWarlord"] = new OgreWarlord(),
-        ["LichKing"] = new LichKing(),
-        ["SandColossus"] = new SandColossus(),
-        ["FrostGiant"] = new FrostGiant(),
-        ["DemonLord"] = new DemonLord(),
+        [EnemyKind.Goblin] = new Goblin(),
+        [EnemyKind.GoblinBomber] = new GoblinBomber(),
+        [EnemyKind.Skeleton] = new SkeletonSoldier(),
+        [EnemyKind.SkeletonArcher] = new SkeletonArcher(),
+        [EnemyKind.Orc] = new Orc(),
+        [EnemyKind.Ogre] = new Ogre(),
+        [EnemyKind.Cultist] = new Cultist(),
+        [EnemyKind.Wraith] = new Wraith(),
+        [EnemyKind.Golem] = new Golem(),
+        [EnemyKind.Imp] = new Imp(),
+        [EnemyKind.OgreWarlord] = new OgreWarlord(),
+        [EnemyKind.LichKing] = new LichKing(),
+        [EnemyKind.SandColossus] = new SandColossus(),
+        [EnemyKind.FrostGiant] = new FrostGiant(),
+        [EnemyKind.DemonLord] = new DemonLord(),
     };
 
     public static void Register()
     {
         Resources.RegisterTemplate("Units/Knight", () => Knight("Knight", MotionStyle.Knight));
-        Resources.RegisterTemplate("Units/Rival", () => Knight("Rival", MotionStyle.Opponent));
+        Resources.RegisterTemplate(EnemyKind.Rival.TemplatePath(), () => Knight(nameof(EnemyKind.Rival), MotionStyle.Opponent));
         Resources.Register("Portraits/Knight", () => Portrait.OfKnight(EquipmentFamily.Paladin));
-        Resources.Register("Portraits/Rival", () => Portrait.OfKnight(EquipmentFamily.Dread));
+        Resources.Register(EnemyKind.Rival.PortraitPath(), () => Portrait.OfKnight(EquipmentFamily.Dread));
 
         foreach (var (kind, monster) in Monsters)
         {
-            var mesh = Finish.Figure.Mesh(kind, monster.Model);
-            Resources.RegisterTemplate($"Units/{kind}", () => Creature(monster, mesh));
-            Resources.Register($"Portraits/{kind}", () => Portrait.Of(monster.Proportions, monster.Body));
+            var mesh = Finish.Figure.Mesh(kind.ToString(), monster.Model);
+            Resources.RegisterTemplate(kind.TemplatePath(), () => Creature(monster, mesh));
+            Resources.Register(kind.PortraitPath(), () => Portrait.Of(monster.Proportions, monster.Body));
         }
     }
 

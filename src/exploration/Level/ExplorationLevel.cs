@@ -63,9 +63,9 @@ internal static class ExplorationLevel
     /// <summary>They stand to one side, so that the hero does not hide them when they come at him.</summary>
     public static ExplorationEnemy[] AddEnemies(Scene scene) =>
     [
-        AddEnemy(scene, "Goblin", Route.Legs[0], along: 20, aside: 2.9f, bodyRadius: 0.8f, hits: 2),
-        AddEnemy(scene, "Skeleton", Route.Legs[1], along: 20, aside: -2.9f, bodyRadius: 0.8f, hits: 2),
-        AddEnemy(scene, "Orc", Route.Legs[2], along: 20, aside: 2.9f, bodyRadius: 1, hits: 3),
+        AddEnemy(scene, EnemyKind.Goblin, Route.Legs[0], along: 20, aside: 2.9f, bodyRadius: 0.8f, hits: 2),
+        AddEnemy(scene, EnemyKind.Skeleton, Route.Legs[1], along: 20, aside: -2.9f, bodyRadius: 0.8f, hits: 2),
+        AddEnemy(scene, EnemyKind.Orc, Route.Legs[2], along: 20, aside: 2.9f, bodyRadius: 1, hits: 3),
     ];
 
     public static ExplorationTriggerEnemy AddExit(Scene scene)
@@ -73,23 +73,23 @@ internal static class ExplorationLevel
         const float zoneDepth = 7;
         var leg = Route.Legs[^1];
         var zone = scene.Add(Put(new PlayerCheckTrigger(new Box(2 * Route.HalfWidth, zoneDepth)), leg.To, leg.Yaw));
-        var figure = AddFigure(scene, "OgreWarlord", leg.At(leg.Length + 1), leg.Yaw + 180);
+        var figure = AddFigure(scene, EnemyKind.OgreWarlord, leg.At(leg.Length + 1), leg.Yaw + 180);
         figure.Object.Add(new Body(radius: 2, height: 5.5f) { IsPinned = true });
         return scene.Add(new ExplorationTriggerEnemy(zone, figure));
     }
 
     private static ExplorationEnemy AddEnemy(
-        Scene scene, string kind, Stretch leg, float along, float aside, float bodyRadius, int hits)
+        Scene scene, EnemyKind kind, Stretch leg, float along, float aside, float bodyRadius, int hits)
     {
         var place = leg.At(along, aside);
         var view = AddFigure(scene, kind, place, Rotations.YawOf(leg.At(along / 2) - place));
         return new ExplorationEnemy(view, bodyRadius, Burst) { HitsNeeded = hits };
     }
 
-    private static UnitView AddFigure(Scene scene, string kind, Vector3 place, float yaw)
+    private static UnitView AddFigure(Scene scene, EnemyKind kind, Vector3 place, float yaw)
     {
-        var stand = new SceneObject(kind);
-        var view = Put(Resources.Create<UnitView>($"Units/{kind}", stand), place, yaw);
+        var stand = new SceneObject(kind.ToString());
+        var view = Put(Resources.Create<UnitView>(kind.TemplatePath(), stand), place, yaw);
         scene.Add(stand);
         return view;
     }

@@ -10,10 +10,10 @@ internal sealed class VersusFighters : Component
     public const float ScaleSeconds = 0.1f;
 
     private const string LayerName = "Versus";
-    private const string RivalPath = "Units/Rival";
     private const float PlayerYaw = 156;
     private const float EnemyYaw = 204;
 
+    private static readonly string RivalPath = EnemyKind.Rival.TemplatePath();
     private static readonly Vector3 PlayerPosition = new(-1.95f, 0, 0);
     private static readonly Vector3 EnemyPosition = new(1.95f, 0, 0);
 

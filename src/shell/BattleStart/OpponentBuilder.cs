@@ -6,7 +6,7 @@ internal sealed class OpponentBuilder(Random random, Unit player, int playerHeal
     /// <summary>Where duels are fought.</summary>
     public const int LocationId = 1;
 
-    private const string AbilitiesConfig = "Configs/Enemies/Rival";
+    private static readonly string AbilitiesConfig = EnemyKind.Rival.ConfigPath();
 
     /// <summary>Returns the team of the saved opponent, saving the candidate in his place first when a new one is due.</summary>
     public Team CreateTeam(Enemy candidate, Field<EnemyInfo?> lastEnemy, bool isNextEnemy)

@@ -9,7 +9,7 @@ internal static class Skirmish
     /// <summary>Quick-time events come with critical hits and dodges, and a short battle should see a few.</summary>
     private const float Luck = 2.5f;
 
-    private static readonly int[] MonsterIds = [11, 17, 16];
+    private static readonly EnemyKind[] Monsters = [EnemyKind.Goblin, EnemyKind.Cultist, EnemyKind.Ogre];
 
     public static BattleModel Create(ModelContext models)
     {
@@ -20,7 +20,7 @@ internal static class Skirmish
         var monsters = new Team
         {
             TeamName = "Enemy team",
-            Units = [.. MonsterIds.Select(id => MatchFor(hero, Statics.Get<UnitStatic>(id)))]
+            Units = [.. Monsters.Select(kind => MatchFor(hero, Statics.Get<UnitStatic>((int)kind)))]
         };
         return new BattleModel([heroes, monsters], heroes, bag, models.Get<Random>(), enemyWaves: null);
     }

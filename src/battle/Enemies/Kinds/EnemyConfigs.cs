@@ -12,14 +12,28 @@ public static class EnemyConfigs
 
     public static void Register()
     {
-        Func<BossAbilitiesConfig>[] kinds =
-        [
-            Rival, Goblin, GoblinBomber, Skeleton, SkeletonArcher, Orc, Ogre, Cultist, Wraith, Golem, Imp,
-            OgreWarlord, LichKing, SandColossus, FrostGiant, DemonLord,
-        ];
-        foreach (var kind in kinds)
+        Dictionary<EnemyKind, Func<BossAbilitiesConfig>> kinds = new()
         {
-            Resources.Register($"{BossAbilitiesConfig.Folder}/{kind.Method.Name}", kind);
+            [EnemyKind.Rival] = Rival,
+            [EnemyKind.Goblin] = Goblin,
+            [EnemyKind.GoblinBomber] = GoblinBomber,
+            [EnemyKind.Skeleton] = Skeleton,
+            [EnemyKind.SkeletonArcher] = SkeletonArcher,
+            [EnemyKind.Orc] = Orc,
+            [EnemyKind.Ogre] = Ogre,
+            [EnemyKind.Cultist] = Cultist,
+            [EnemyKind.Wraith] = Wraith,
+            [EnemyKind.Golem] = Golem,
+            [EnemyKind.Imp] = Imp,
+            [EnemyKind.OgreWarlord] = OgreWarlord,
+            [EnemyKind.LichKing] = LichKing,
+            [EnemyKind.SandColossus] = SandColossus,
+            [EnemyKind.FrostGiant] = FrostGiant,
+            [EnemyKind.DemonLord] = DemonLord,
+        };
+        foreach (var (kind, config) in kinds)
+        {
+            Resources.Register(kind.ConfigPath(), config);
         }
     }
 
