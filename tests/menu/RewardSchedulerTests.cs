@@ -171,13 +171,14 @@ public sealed class RewardSchedulerTests
         var leave = game.Find("OpenBoxWindow/SkipButton").ScreenRect;
         Assert.All(confirmations, held => Assert.True(held.Intersect(leave).IsEmpty, $"Leave it lies over {held}"));
 
-        // A double tap there only asks, and then keeps the chest.
+        // A double tap there only asks: the second tap cannot land on the question that the first one raised.
         game.Tap(leave.Center);
         game.Tap(leave.Center);
         game.Seconds(1);
         Assert.Equal([Box(LockedChest)], game.Get<Items>().Boxes.Value);
+        Assert.True(game.CanTap("LeaveChestButton"));
 
-        Array.ForEach(["OpenBoxWindow/SkipButton", "LeaveChestButton"], game.Tap);
+        game.Tap("LeaveChestButton");
         game.WaitUntil(() => game.CanTap("_companyButton"));
         Assert.Empty(game.Get<Items>().Boxes.Value);
     }
