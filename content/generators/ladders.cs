@@ -39,8 +39,8 @@ Chapter[] chapters =
 Floor[] floors =
 [
     new(Strength: 1.35, Wooden, Spikes: 1, Firethrowers: 0, [Ogre, Ogre, Orc]),
-    new(2.05, Wooden, 2, 0, [Golem, Ogre, Orc]),
-    new(2.35, Silver, 0, 1, [OgreWarlord, Orc, Orc]),
+    new(2.35, Wooden, 2, 0, [Golem, Ogre, Orc]),
+    new(2.50, Silver, 0, 1, [OgreWarlord, Orc, Orc]),
     new(2.95, Wooden, 2, 1, [Golem, Golem, Wraith]),
     new(3.00, Silver, 3, 0, [OgreWarlord, Wraith, Skeleton]),
     new(3.55, Golden, 2, 0, [LichKing, Golem, Skeleton]),

@@ -99,6 +99,21 @@ public sealed class SaveRoundTripTests
         Assert.Equal([(1, 1), (1, 1)], saved.LevelsWithStars.Select(plays => (plays.SuccessfulTimesPlayed, plays.TimesPlayed)));
     }
 
+    /// <summary>
+    /// A tournament that the player has never entered takes the moment of each start as its start, by rule, so that start
+    /// is not what was written.
+    /// </summary>
+    private static string WithoutUnenteredTournamentStart(string snapshot)
+    {
+        var save = JsonNode.Parse(snapshot)!;
+        if (save["Tournament"] is JsonObject tournament && tournament["HaveRegistered"]?.GetValue<bool>() != true)
+        {
+            tournament.Remove("StartTime");
+        }
+
+        return save.ToJsonString();
+    }
+
     private static void Play((int Move, int Pick)[] moves)
     {
         var save = Save.WithSpares(Dagger, Mace, Tower, Greatsword, Pike).WithBoxes(3, 4).WithItems(ItemType.TalentPoint, 2);
@@ -113,9 +128,9 @@ public sealed class SaveRoundTripTests
         }
 
         // Nothing that the game writes is mended or refused when it is read back.
-        var before = game.Snapshot();
+        var before = WithoutUnenteredTournamentStart(game.Snapshot());
         game.Launch();
-        Assert.Equal(before, game.Snapshot());
+        Assert.Equal(before, WithoutUnenteredTournamentStart(game.Snapshot()));
         Assert.Null(SaveFile.Current.TakeNotice());
         Assert.Empty(Directory.GetFiles(game.DataFolder.Root, SaveFile.UnreadablePrefix + "*"));
     }
