@@ -5,13 +5,23 @@ namespace Game.Battle.Perks;
 
 public sealed partial class PerksHolderView
 {
+    // The notice stands over the scenery, so it has a plate, which fades with its text.
+    private readonly Image _noticePlate = new(Plates.Chip);
+
     public PerksHolderView()
     {
-        _perkDescriptionText = Skin.Heading().Wrapped().Named("ChosenPerk").At(Anchor.Top).Margin(Skin.Margin, 226);
+        _perkDescriptionText = Skin.Heading().Wrapped().Named("ChosenPerk");
+        ChosenPerkNotice = new Row(_perkDescriptionText).Padding(28, 10).Background(_noticePlate)
+            .At(Anchor.Top).Margin(Skin.Margin, 226);
         Build(Skin.Dimmer(new Column(
             Skin.Ribbon("CHOOSE A PERK", height: 84).Margin(Skin.Margin, 0),
             new Row().Gap(18).As(out _perksViewsTransform),
             Skin.BlueButton("", Skin.Icon(Icons.Video, 60), Skin.ButtonText("REROLL", Palette.Blue).Margin(10, 0))
                 .As(out _rerollButton).Named("RerollButton")).Gap(60)));
     }
+
+    /// <summary>Tells what was gained. It outlasts the window, so it has its place outside it.</summary>
+    public Component ChosenPerkNotice { get; }
+
+    protected override void OnLateFrame() => _noticePlate.Color = Color.White.WithAlpha(_perkDescriptionText.Color.A);
 }

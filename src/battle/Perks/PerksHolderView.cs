@@ -19,9 +19,6 @@ public sealed partial class PerksHolderView : Window
     private Offer? _offer;
     private Action? _onClose;
 
-    /// <summary>Tells what was gained. It outlasts the window, so it has its place outside it.</summary>
-    public Component ChosenPerkNotice => _perkDescriptionText;
-
     public void Init(Controller controller, Unit unit, PerksHolder perksHolder, VideoProvider videoProvider)
     {
         _perkDescriptionText.Color = Color.White.WithAlpha(0);

@@ -28,7 +28,7 @@ public sealed partial class ProgressView
                 new Column(_nameText.Margin(left: 16), Skin.FillingBar(Palette.Blue, 32, out _levelProgress, _expRequired))
                     .FillWidth().Margin(left: 58),
                 Skin.LevelCrest(out _levelText, 88).At(Anchor.Left).Offset(-8, 0)).FillWidth(),
-            _keys.Button.Width(158),
+            _keys.Button.Width(190),
             _coins.Button.Width(236)).Gap(8).FillWidth(),
         new Row(_campaignEnergy.Button.FillWidth(), _dungeonEnergy.Button.FillWidth(), settings).Gap(8).FillWidth()));
 

@@ -68,7 +68,8 @@ public sealed partial class BattleForBoxPreview
 
     private Label AddCounter(Sprite icon)
     {
-        _counters.Add(Skin.Counter(Skin.Icon(icon), Skin.Value().As(out var count)));
+        // Room for a count of millions in the coin format.
+        _counters.Add(Skin.Counter(Skin.Icon(icon), Skin.Value().As(out var count)).MinSize(200, 0));
         return count;
     }
 }

@@ -17,8 +17,9 @@ internal sealed class VersusFighters : Component
     private static readonly Vector3 PlayerPosition = new(-1.95f, 0, 0);
     private static readonly Vector3 EnemyPosition = new(1.95f, 0, 0);
 
-    // Downward, so that the newcomer does not walk through the hero.
-    private static readonly Vector3 EnemySwapAnimationVector = new(0, -7.5f, 0);
+    // Off the right edge along the floor: up or down, a rival would cross the counters and the title or the pedestal,
+    // and to the left he would walk through the hero.
+    private static readonly Vector3 OffStage = new(7.5f, 0, 0);
 
     private readonly CustomizationView _player;
     private CustomizationView _enemy;
@@ -42,21 +43,19 @@ internal sealed class VersusFighters : Component
 
     public void Shrink() => ScaleAll(Vector3.Zero);
 
+    /// <summary>The rival leaves the stage, and then the next one takes his place.</summary>
     public Routine SwapEnemy(float time)
     {
         var leaving = _enemy;
         (_enemy, _previousEnemy) = (_previousEnemy ?? CreateSpare(), leaving);
-        _enemy.Object.Active = true;
-        Slide(_enemy, EnemyPosition - EnemySwapAnimationVector, time);
-        Slide(leaving, EnemyPosition, time);
-        yield return Wait.Seconds(time);
+        _enemy.Object.Active = false;
+        TweenCore.MoveToLocally(leaving.Object, EnemyPosition + OffStage, time / 2);
+        yield return Wait.Seconds(time / 2);
         leaving.Object.Active = false;
-    }
-
-    private static void Slide(CustomizationView model, Vector3 from, float time)
-    {
-        model.Object.LocalPosition = from;
-        TweenCore.MoveToLocally(model.Object, from + EnemySwapAnimationVector, time);
+        _enemy.Object.LocalPosition = EnemyPosition + OffStage;
+        _enemy.Object.Active = true;
+        TweenCore.MoveToLocally(_enemy.Object, EnemyPosition, time / 2);
+        yield return Wait.Seconds(time / 2);
     }
 
     private CustomizationView CreateSpare()
