@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Core.Command;
 using Desktop.Hosting;
-using Game;
 using Game.Service;
 using Platform.Sound;
 using Tests.Driver;

@@ -1,6 +1,5 @@
 using Game.Figures;
 using Game.View;
-using Tests.Driver;
 using static Game.View.UnitView;
 
 namespace Tests.Characters;

@@ -3,7 +3,6 @@ using Game.Dressing;
 using Game.Figures;
 using Game.View;
 using Platform.Rendering;
-using Tests.Driver;
 using static Game.Figures.EquipmentPiece;
 using Part = Game.Dressing.EquipmentType;
 

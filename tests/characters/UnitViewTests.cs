@@ -1,7 +1,6 @@
 using Game.Battle;
 using Game.Figures;
 using Game.View;
-using Tests.Driver;
 using static Game.View.UnitView;
 
 namespace Tests.Characters;

@@ -3,7 +3,6 @@ using Game.Battle.Effects;
 using Game.Battle.Enemies;
 using Game.VFX;
 using Platform.Sound;
-using Tests.Driver;
 
 namespace Tests.DesignData;
 

@@ -1,5 +1,4 @@
 using Game;
-using Game.Audio;
 using Game.Battle;
 using Game.Exploration;
 

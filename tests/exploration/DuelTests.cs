@@ -1,7 +1,6 @@
 using Game.Battle.Items;
 using Game.Exploration;
 using Platform.Rendering;
-using Tests.Driver;
 
 namespace Tests.Exploration;
 

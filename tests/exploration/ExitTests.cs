@@ -2,7 +2,6 @@ using Game.Battle.Items;
 using Game.Command;
 using Game.Exploration;
 using Game.Service;
-using Tests.Driver;
 
 namespace Tests.Exploration;
 

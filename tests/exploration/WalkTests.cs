@@ -2,7 +2,6 @@ using Game.Command;
 using Game.Exploration;
 using Platform.Cameras;
 using Platform.Rendering;
-using Tests.Driver;
 
 namespace Tests.Exploration;
 

@@ -1,7 +1,6 @@
 using Game;
 using Game.UI;
 using Platform.Widgets;
-using Tests.Driver;
 using Shown = Game.CharacteristicType;
 
 namespace Tests.Menu;

@@ -1,7 +1,3 @@
-using Game;
-using Game.Service;
-using Tests.Driver;
-
 namespace Tests.Menu;
 
 public sealed class ClosingTests

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

@@ -1,6 +1,5 @@
 using Game.Utils;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

@@ -1,5 +1,3 @@
-using Tests.Driver;
-
 namespace Tests.Menu;
 
 /// <summary>A double tap on a button that opens or closes a window does what one tap does.</summary>

@@ -1,7 +1,6 @@
 using Game.Dressing;
 using Game.Service;
 using Game.TournamentView;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

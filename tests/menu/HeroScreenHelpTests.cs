@@ -1,6 +1,5 @@
 using Core.Command;
 using Game.Service.Help;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

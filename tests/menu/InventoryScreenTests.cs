@@ -1,5 +1,4 @@
 using Game.Inventory;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

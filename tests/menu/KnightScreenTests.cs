@@ -1,7 +1,6 @@
 using Game;
 using Game.UI.Windows;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

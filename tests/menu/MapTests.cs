@@ -6,7 +6,6 @@ using Game.Service.Help;
 using Game.View.Campaign;
 using Platform.Rendering;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

@@ -1,12 +1,10 @@
 using Core.Command;
-using Game;
 using Game.Service;
 using Game.UI.Windows;
 using Game.View;
 using Game.View.Offers;
 using Platform.Rendering;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

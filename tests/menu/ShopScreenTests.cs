@@ -1,6 +1,5 @@
 using Core.Command;
 using Game.Utils;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

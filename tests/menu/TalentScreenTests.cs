@@ -1,5 +1,4 @@
 using Core.Command;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

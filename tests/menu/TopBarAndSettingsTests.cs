@@ -2,7 +2,6 @@ using Game;
 using Game.UI;
 using Platform.Sound;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

@@ -4,7 +4,6 @@ using Game.Service.Help;
 using Game.UI.Windows;
 using Game.View;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Menu;
 

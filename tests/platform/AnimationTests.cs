@@ -1,5 +1,4 @@
 using Platform.Animation;
-using Tests.Driver;
 
 namespace Tests.Platform;
 

@@ -1,4 +1,3 @@
-using Core.Command;
 using Xunit.Abstractions;
 
 namespace Tests.Proofs;

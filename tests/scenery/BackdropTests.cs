@@ -1,7 +1,6 @@
 using Game.Scenery;
 using Platform.Modelling;
 using Platform.Rendering;
-using Tests.Driver;
 
 namespace Tests.Scenery;
 

@@ -1,7 +1,6 @@
 using Game.Battle;
 using Game.Scenery;
 using Platform.Rendering;
-using Tests.Driver;
 
 namespace Tests.Scenery;
 

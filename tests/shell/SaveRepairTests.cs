@@ -1,10 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Core.Command;
-using Game.Command;
 using Game.Saving;
 using Game.Service.Serialize;
-using static Tests.Shell.Fixture;
 
 namespace Tests.Shell;
 

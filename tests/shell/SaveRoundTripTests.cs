@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Core.Command;
 using Core.Command.GuaranteeCommands;
-using Core.Model.Skill;
 using CsCheck;
 using Game.Command;
 using Game.Saving;

@@ -1,4 +1,3 @@
-using Platform.Painting;
 using Platform.Widgets;
 
 namespace Game.UI.Windows;

@@ -1,5 +1,4 @@
 using Game.Service;
-using Game.UI;
 using Game.View;
 using Platform.Widgets;
 

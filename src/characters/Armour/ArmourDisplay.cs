@@ -1,5 +1,4 @@
 using Platform.Modelling;
-using static Game.Figures.Paints;
 using static Platform.Modelling.Shapes;
 
 namespace Game.Figures.Armour;

@@ -23,7 +23,8 @@ internal static class BareKnight
 
     /// <summary>A full moustache that curls up at its ends, under the nose.</summary>
     public static Shape Moustache() => Tube(
-        Chestnut.Times(1.15), 4, (0, .25, .47, .05), (.13, .22, .455, .055), (.24, .25, .42, .03), (.27, .33, .39, 0)).BothSides();
+            Chestnut.Times(1.15), 4, (0, .25, .47, .05), (.13, .22, .455, .055), (.24, .25, .42, .03), (.27, .33, .39, 0))
+        .BothSides();
 
     public static Shape Chest(Paint paint) =>
         Lathe(paint, 8, (.4, -.02), (.46, .12), (.61, .42), (.61, .64), (.45, .83), (.25, .88)).Scaled(1, 1, .8);

@@ -3,12 +3,13 @@ namespace Core.Model.Material;
 /// <summary>The group of materials that equipment is drawn with.</summary>
 public sealed class MaterialData
 {
-    public MaterialData(Random random)
+    /// <summary>The group is no longer drawn by chance, but the start-up still hands over its random numbers.</summary>
+    public MaterialData(Random _)
     {
     }
 
     public int MaterialGroupIndex { get; private set; }
 
     /// <summary>Every player gets the first group, whichever one an older save names.</summary>
-    public void LoadGroupIndex(int index) => MaterialGroupIndex = 0;
+    public void LoadGroupIndex(int _) => MaterialGroupIndex = 0;
 }

@@ -30,7 +30,8 @@ internal sealed class DrawnList
     public bool IsUnchanged(SceneDrawList list, SpriteAtlas atlas, Vector3 size)
     {
         var lighting = list.Lighting;
-        var setting = (list.Scenery, lighting, lighting.Object.Position, lighting.ToSun, lighting.Fog, lighting.SkyMiddle, lighting.SkyTop, size);
+        var setting = (list.Scenery, lighting, lighting.Object.Position, lighting.ToSun,
+            lighting.Fog, lighting.SkyMiddle, lighting.SkyTop, size);
         var view = list.View;
         var solids = list.Solids;
         var effects = list.Effects;
@@ -86,7 +87,8 @@ internal sealed class DrawnList
         /// <summary>Whether the items are those of the copy; they become the copy when they are not.</summary>
         public bool Take(ReadOnlySpan<T> items)
         {
-            if (_count == items.Length && MemoryMarshal.AsBytes(items).SequenceEqual(MemoryMarshal.AsBytes(_items.AsSpan(0, _count))))
+            if (_count == items.Length
+                && MemoryMarshal.AsBytes(items).SequenceEqual(MemoryMarshal.AsBytes(_items.AsSpan(0, _count))))
             {
                 return true;
             }

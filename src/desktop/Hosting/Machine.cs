@@ -13,8 +13,9 @@ internal static class Machine
     /// library reads them, which the system's own list does not follow.
     /// </summary>
     public static string Language =>
-        (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? PreferredLanguage() : Locale.LanguageOf(Environment.GetEnvironmentVariable))
-        ?? FallbackLanguage;
+        (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            ? PreferredLanguage()
+            : Locale.LanguageOf(Environment.GetEnvironmentVariable)) ?? FallbackLanguage;
 
     private static string? PreferredLanguage()
     {

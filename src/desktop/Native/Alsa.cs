@@ -15,7 +15,8 @@ internal static unsafe class Alsa
             && NativeLibrary.TryLoad(Library, out var library)
             && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
         {
-            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&Ignore);
+            var set = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler;
+            _ = set(&Ignore);
         }
     }
 

@@ -1,5 +1,4 @@
 using Game.View;
-using Platform.Widgets;
 
 namespace Game.Exploration;
 

@@ -145,7 +145,9 @@ public sealed partial class Installer(
     private void SaveOnClosing()
     {
         // A victory whose finish window is still open counts; a fight that was still going on, or was settled, does not.
-        if (Context.TryGet<BattleModel>(out var battle) && battle.BattleStatus.Value == BattleStatus.Finished && !battle.IsSettled)
+        if (Context.TryGet<BattleModel>(out var battle)
+            && battle.BattleStatus.Value == BattleStatus.Finished
+            && !battle.IsSettled)
         {
             Controller.Execute(nameof(PostLoadCommand));
         }

@@ -63,7 +63,7 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
 
         _firstPurchaseWindow.Init(paymentHistory, controller);
         _firstPurchaseWidget.Init(paymentHistory, updateManager);
-        _requiredItemWindow.Init(controller);
+        _requiredItemWindow.Init();
         _batteryView.Init(modelContext.Get<Timer>());
         var keys = items.GetItem(ItemType.Key);
         _battleForBox.Init(bag, keys, modelContext.Get<BattleForBox>(), sharedSettings, controller, helpManager);

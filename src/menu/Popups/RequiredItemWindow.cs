@@ -10,7 +10,7 @@ public sealed partial class RequiredItemWindow : PopUp
     /// <summary>Raised with the product that the shop should open on.</summary>
     public event Action<PaymentStatic>? PaymentWanted;
 
-    public void Init(Controller controller)
+    public void Init()
     {
         _purchaseButton.SetOnClick(OnButtonClick);
         _closeButton.SetOnClick(Close);

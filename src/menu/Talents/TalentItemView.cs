@@ -1,5 +1,4 @@
 using Core.Command;
-using Game.UI;
 
 namespace Game.View;
 

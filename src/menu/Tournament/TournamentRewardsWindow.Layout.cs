@@ -1,6 +1,5 @@
 using Game.Service;
 using Game.UI;
-using Game.View;
 using Platform.Widgets;
 
 namespace Game.TournamentView;

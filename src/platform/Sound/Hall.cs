@@ -50,7 +50,8 @@ internal sealed class Hall(float amount)
 
         for (var line = 0; line < _lines.Length; line++)
         {
-            _lines[line][_tick % Delays[line]] = (line % Mixer.Channels == 0 ? left : right) + Feedback * (_heard[line] - sum / 2);
+            var input = line % Mixer.Channels == 0 ? left : right;
+            _lines[line][_tick % Delays[line]] = input + Feedback * (_heard[line] - sum / 2);
         }
 
         _tick++;

@@ -47,19 +47,19 @@ public static class Instruments
         new(Waveform.Saw, pitch, length) { Gain = 0.3f, Decay = 2.5f, Filter = Filter.Low, Cutoff = pitch * 7, Sweep = 0.4f },
     ];
 
-    public static Tone[] Drum(float pitch, float length) =>
+    public static Tone[] Drum(float pitch, float _) =>
     [
         new(Waveform.Sine, pitch * 1.5f, 0.45f) { Glide = 0.45f, Decay = 6 },
         Tone.Noise(Filter.Low, 900, 0.09f) with { Gain = 0.7f },
     ];
 
-    public static Tone[] Snare(float pitch, float length) =>
+    public static Tone[] Snare(float pitch, float _) =>
     [
         new(Waveform.Triangle, pitch, 0.1f) { Gain = 0.3f, Glide = 0.7f },
         Tone.Noise(Filter.Band, 2800, 0.18f) with { Gain = 0.9f },
     ];
 
-    public static Tone[] Cymbal(float pitch, float length) =>
+    public static Tone[] Cymbal(float _, float length) =>
         [Tone.Noise(Filter.High, 6500, length) with { Gain = 0.25f, Decay = 6 }];
 
     private static Tone Held(Waveform wave, float pitch, float length, float fade) =>

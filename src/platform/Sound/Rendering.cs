@@ -93,7 +93,8 @@ internal sealed class Rendering
         if (_hall != null && _clip.Seamless)
         {
             // A loop starts in a hall that still rings with its end.
-            for (var first = _clip.Frames - Math.Min(Hall.RingingFrames, _clip.Frames); first < _clip.Frames; first += WindowFrames)
+            var tail = _clip.Frames - Math.Min(Hall.RingingFrames, _clip.Frames);
+            for (var first = tail; first < _clip.Frames; first += WindowFrames)
             {
                 var samples = _buffer.AsSpan(0, Math.Min(WindowFrames, _clip.Frames - first) * Mixer.Channels);
                 _clip.Dry(samples, first);

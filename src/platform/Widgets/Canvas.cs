@@ -101,7 +101,8 @@ public sealed class Canvas : Pane
     private static void CollectInSight(Pane pane, in PaneState state, List<SeenPane> seen)
     {
         var drawn = pane is Label label ? label.TextArea : pane.Bounds;
-        seen.Add(new SeenPane(pane, state.ToScreenRect(drawn), state.Clip, new Vector2(state.ToScreen.M11, state.ToScreen.M12).Length(), state.Alpha));
+        var scale = new Vector2(state.ToScreen.M11, state.ToScreen.M12).Length();
+        seen.Add(new SeenPane(pane, state.ToScreenRect(drawn), state.Clip, scale, state.Alpha));
         foreach (var child in pane.Children)
         {
             if (child.TryEnter(state, out var inner) && inner.Alpha > 0)

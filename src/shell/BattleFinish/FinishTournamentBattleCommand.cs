@@ -22,7 +22,8 @@ public sealed class FinishTournamentBattleCommand : BaseCommand<bool>
         }
 
         // A score at the top of its range stays there.
-        tournament.TournamentPoints.Value = (int)Math.Clamp((long)tournament.TournamentPoints.Value + reward.Points, 0, int.MaxValue);
+        var points = (long)tournament.TournamentPoints.Value + reward.Points;
+        tournament.TournamentPoints.Value = (int)Math.Clamp(points, 0, int.MaxValue);
         ZLog.Print($"Add tournament points: {reward.Points}");
     }
 

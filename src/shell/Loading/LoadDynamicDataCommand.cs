@@ -42,7 +42,8 @@ public sealed class LoadDynamicDataCommand : LoadingCommand
         {
             Tell(_kept.Count == 0
                 ? "Your save was missing, so the game goes on from the save before it."
-                : "Your save could not be read, so the game goes on from the save before it. The unreadable file is kept as {1} in {0}.");
+                : "Your save could not be read, so the game goes on from the save before it. "
+                    + "The unreadable file is kept as {1} in {0}.");
             yield break;
         }
 

@@ -70,7 +70,8 @@ internal sealed class SaveCheck
 
     private void CheckLevels(DynamicData document)
     {
-        var done = document.LastCampaignPointId = Clamp(document.LastCampaignPointId, Statics.GetAll<CampaignChapterStatic>().Length);
+        var chapters = Statics.GetAll<CampaignChapterStatic>().Length;
+        var done = document.LastCampaignPointId = Clamp(document.LastCampaignPointId, chapters);
         document.LastDungeonPointId = Clamp(document.LastDungeonPointId, Statics.GetAll<DungeonPointStatic>().Length);
         for (var index = 0; index < document.LevelsWithStars.Length; index++)
         {
@@ -79,7 +80,8 @@ internal sealed class SaveCheck
 
             // A win on the active chapter would make its first real win look like a replay, which unlocks nothing.
             var wins = index == done ? 0 : HighestCount;
-            plays.SuccessfulTimesPlayed = Clamp(plays.SuccessfulTimesPlayed, wins, $"LevelsWithStars[{index}].SuccessfulTimesPlayed");
+            var field = $"LevelsWithStars[{index}].SuccessfulTimesPlayed";
+            plays.SuccessfulTimesPlayed = Clamp(plays.SuccessfulTimesPlayed, wins, field);
         }
     }
 
@@ -149,8 +151,10 @@ internal sealed class SaveCheck
     }
 
     private static bool IsDressed(SlotWithEquipment[] slots) =>
-        slots.All(entry => Statics.Has<EquipmentStatic>(entry.EquipmentID) && Fits(Statics.Get<EquipmentStatic>(entry.EquipmentID), entry.Slot))
-        && HandRules.Allows(InHand(slots, EquipmentSlotType.WeaponRightHanded), InHand(slots, EquipmentSlotType.WeaponLeftHanded));
+        slots.All(entry => Statics.Has<EquipmentStatic>(entry.EquipmentID)
+            && Fits(Statics.Get<EquipmentStatic>(entry.EquipmentID), entry.Slot))
+        && HandRules.Allows(
+            InHand(slots, EquipmentSlotType.WeaponRightHanded), InHand(slots, EquipmentSlotType.WeaponLeftHanded));
 
     private void CheckBelongings(DynamicData document)
     {

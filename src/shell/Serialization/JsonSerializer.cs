@@ -14,7 +14,9 @@ public sealed class JsonSerializer : ISerializer
         WriteIndented = true,
         NewLine = "\n",
         RespectNullableAnnotations = true,
-        TypeInfoResolver = DataFiles.Default.WithAddedModifier(PutInheritedKeysFirst).WithAddedModifier(WriteAbsentOpponentsAsEmpty),
+        TypeInfoResolver = DataFiles.Default
+            .WithAddedModifier(PutInheritedKeysFirst)
+            .WithAddedModifier(WriteAbsentOpponentsAsEmpty),
     };
 
     public byte[] Serialize<T>(T source) => System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(source, Options);

@@ -1,4 +1,3 @@
-using Core.Service;
 using Game.Service;
 using Game.UI;
 using Platform.Widgets;

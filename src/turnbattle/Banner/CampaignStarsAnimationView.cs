@@ -1,4 +1,3 @@
-using Game.UI;
 using Game.View;
 using Platform.Widgets;
 

@@ -1,6 +1,5 @@
 using Core.Command;
 using Game.Service;
-using Platform.Widgets;
 
 namespace Game.Battle;
 

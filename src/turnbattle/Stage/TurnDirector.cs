@@ -102,8 +102,8 @@ internal sealed class TurnDirector : ViewBehaviour, IStrategy
         {
             SkillResultType.Dodged =>
                 (AnimationState.DodgeBackwards, SoundType.Dodge, Translation.Translate("Dodged"), TextColors.ColorType.Dodged),
-            SkillResultType.Critical =>
-                (AnimationState.Crit, SoundType.Hit, Translation.Format("Critical! {0}", result.Damage), TextColors.ColorType.Crit),
+            SkillResultType.Critical => (AnimationState.Crit, SoundType.Hit,
+                Translation.Format("Critical! {0}", result.Damage), TextColors.ColorType.Crit),
             _ => (AnimationState.TakingDamage, SoundType.Hit, $"{result.Damage}", TextColors.ColorType.Damaged),
         };
         target.SetAnimationState(target.Model.Health.Value == 0 ? AnimationState.Death : state);

@@ -1,4 +1,3 @@
-using Platform.Painting;
 using static Game.UI.Palette;
 using static Platform.Painting.Shape;
 

@@ -1,6 +1,5 @@
 using Platform.Painting;
 using static Game.UI.Palette;
-using static Platform.Painting.Shape;
 
 namespace Game.UI;
 

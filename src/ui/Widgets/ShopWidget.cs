@@ -1,5 +1,4 @@
 using Game.UI;
-using Platform.Widgets;
 
 namespace Game.View;
 

@@ -1,6 +1,5 @@
 using Game.Battle.ArenaObjects;
 using Game.StateMachine;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

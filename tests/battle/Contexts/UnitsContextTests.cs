@@ -1,5 +1,4 @@
 using Game.Battle;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -2,7 +2,6 @@ using Game.Battle;
 using Game.Battle.Effects;
 using Game.VFX;
 using Platform.Rendering;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

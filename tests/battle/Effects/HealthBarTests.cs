@@ -1,6 +1,5 @@
 using Game.UI;
 using Platform.Widgets;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -3,7 +3,6 @@ using Game.Battle.Enemies;
 using Game.View;
 using Platform.Cameras;
 using Platform.Physics;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -1,6 +1,5 @@
 using Game.Battle.Abilities;
 using Game.Battle.Enemies;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -1,6 +1,5 @@
 using Core.Command;
 using Game.Service;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

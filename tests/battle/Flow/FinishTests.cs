@@ -1,6 +1,5 @@
 using Game.UI;
 using Game.UI.Windows;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -1,5 +1,4 @@
 using Game.Battle.Perks;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -1,5 +1,4 @@
 using Game.Battle.Enemies;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -1,5 +1,4 @@
 using Game.Battle.Items;
-using Tests.Driver;
 
 namespace Tests.Battle;
 

@@ -1,7 +1,6 @@
 using Platform.Modelling;
 using Platform.Rendering;
 using static Platform.Modelling.Shapes;
-using Shape = Platform.Modelling.Shape;
 
 namespace Gallery;
 

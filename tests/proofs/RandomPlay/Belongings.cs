@@ -1,5 +1,3 @@
-using Game.Service;
-
 namespace Tests.Proofs;
 
 /// <summary>A count of everything the player has, read from the models so that it owes nothing to the save code.</summary>

@@ -1,5 +1,4 @@
 using Game;
-using Game.Service;
 using Game.UI.Windows;
 using Platform.Widgets;
 

@@ -11,7 +11,8 @@ internal static class MissileEffects
 
     private static readonly Vector3 InFlight = Vector3.UnitY * FlightHeight;
 
-    private static readonly ParticleStyle Carried = new() { Burst = 1, FollowsObject = true, Lifetime = 60, Fading = EffectStyles.Solid };
+    private static readonly ParticleStyle Carried =
+        new() { Burst = 1, FollowsObject = true, Lifetime = 60, Fading = EffectStyles.Solid };
 
     // Without it nobody could tell over which spot a missile is.
     private static readonly ParticleStyle Shadow = Carried with
@@ -26,7 +27,8 @@ internal static class MissileEffects
     public static Particles Body(Essence essence) => essence switch
     {
         Essence.Steel =>
-            EffectStyles.Layers(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.4 }),
+            EffectStyles.Layers(
+                InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Arrow, Facing = Facing.Object, Size = 1.4 }),
         Essence.Powder => EffectStyles.Layers(InFlight, Shadow, Carried with { Mesh = AbilityMeshes.Bomb, Spin = 420 }),
         _ => EffectStyles.Layers(
             InFlight,
@@ -62,6 +64,8 @@ internal static class MissileEffects
         var sparks = Sparks(14, hues) with { Nozzle = Nozzle.Ball() };
         var flash = Flash(2.4f, hues) with { Nozzle = AtHeight(0), Depth = Depth.Front };
         var cloud = Billows(hues) with { Burst = 12, Size = (1, 1.6), Nozzle = Nozzle.Ball(0.4f), Speed = (3, 10), Drag = 6 };
-        return essence == Essence.Steel ? EffectStyles.Layers(InFlight, sparks, flash) : EffectStyles.Layers(InFlight, sparks, flash, cloud);
+        return essence == Essence.Steel
+            ? EffectStyles.Layers(InFlight, sparks, flash)
+            : EffectStyles.Layers(InFlight, sparks, flash, cloud);
     }
 }

@@ -219,8 +219,8 @@ public sealed class BakedScenery
     private Vector3 PositionAt(int[] corners, int triangle, int corner) => _vertices![corners[3 * triangle + corner]].Position;
 
     private bool IsGround(int[] corners, int triangle) =>
-        Math.Max(PositionAt(corners, triangle, 0).Y, Math.Max(PositionAt(corners, triangle, 1).Y, PositionAt(corners, triangle, 2).Y))
-        <= 0;
+        PositionAt(corners, triangle, 0).Y <= 0 && PositionAt(corners, triangle, 1).Y <= 0
+        && PositionAt(corners, triangle, 2).Y <= 0;
 
     private static Vector3 CellOf(Vector3 point)
     {

@@ -1,4 +1,3 @@
-using Platform.Painting;
 using SkiaSharp;
 
 namespace Platform.Rendering;

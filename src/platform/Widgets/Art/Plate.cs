@@ -10,5 +10,6 @@ public sealed class Plate(Action<Painter, Area> paint, float bleed = 0)
 {
     public float Bleed { get; } = bleed;
 
-    public void Paint(SKCanvas canvas, SKRect rect) => paint(new Painter(canvas), new Area(rect.Left, rect.Top, rect.Width, rect.Height));
+    public void Paint(SKCanvas canvas, SKRect rect) =>
+        paint(new Painter(canvas), new Area(rect.Left, rect.Top, rect.Width, rect.Height));
 }

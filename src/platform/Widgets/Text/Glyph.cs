@@ -74,9 +74,8 @@ internal readonly record struct Glyph(int Letter, FontWeight Weight, GlyphLayer 
         font.MeasureText(text, out var bounds);
         var shift = (float)Phase / PhasesPerPixel;
         var (reach, drop) = (Stroke / 2, Drop);
-        var box = SKRectI.Ceiling(
-            new SKRect(bounds.Left - reach + shift, bounds.Top - reach, bounds.Right + reach + shift, bounds.Bottom + reach + drop),
-            outwards: true);
+        var (left, right) = (bounds.Left - reach + shift, bounds.Right + reach + shift);
+        var box = SKRectI.Ceiling(new SKRect(left, bounds.Top - reach, right, bounds.Bottom + reach + drop), outwards: true);
         var isInk = Layer == GlyphLayer.Ink;
         return (new Vector2(box.Width, box.Height), new Rect(box.Left, -box.Bottom, box.Width, box.Height), Paint);
 
@@ -97,7 +96,8 @@ internal readonly record struct Glyph(int Letter, FontWeight Weight, GlyphLayer 
                 for (var step = 0; step < InkSteps; step++)
                 {
                     var angle = step * MathF.Tau / InkSteps;
-                    canvas.DrawText(text, reach * MathF.Cos(angle), lower + (reach * MathF.Sin(angle)), SKTextAlign.Left, letters, paint);
+                    var (x, y) = (reach * MathF.Cos(angle), lower + (reach * MathF.Sin(angle)));
+                    canvas.DrawText(text, x, y, SKTextAlign.Left, letters, paint);
                 }
             }
         }

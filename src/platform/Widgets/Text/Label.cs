@@ -37,7 +37,8 @@ public sealed class Label(string text, TextStyle style) : Pane
         {
             var area = Padding.Shrink(Bounds);
             var block = FitTo(area.Size);
-            var size = new Vector2(Math.Min(block.Width, area.Width), Math.Min(block.Lines.Count * block.LineHeight, area.Height));
+            var height = Math.Min(block.Lines.Count * block.LineHeight, area.Height);
+            var size = new Vector2(Math.Min(block.Width, area.Width), height);
             var left = area.X + (area.Width - size.X) * ((int)Style.Align / 2f);
             return new Rect(left, area.Center.Y - size.Y / 2, size.X, size.Y);
         }
