@@ -75,6 +75,11 @@ public sealed class RenderingTests : IDisposable
         inYard.Holder = null;
         Show(map, yard);
         Assert.NotSame(inYard, Show(yard, map));
+
+        Assert.False(inYard.IsStale);
+        yard[0].Object.Destroy();
+        _run.Frames();
+        Assert.True(inYard.IsStale);
     }
 
     [Fact]

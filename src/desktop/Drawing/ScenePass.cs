@@ -107,13 +107,21 @@ internal sealed class ScenePass : IDisposable
 
     /// <summary>
     /// Draws from the buffer that holds the scenery, and uploads it if none does. A few stay, so that going back to scenery
-    /// seen a moment ago neither lights nor uploads it again; the one unused the longest goes.
+    /// seen a moment ago neither lights nor uploads it again; the one unused the longest goes, and any whose scene is gone.
     /// </summary>
     private TriangleBuffer<SceneryVertex> Keep(BakedScenery scenery)
     {
         var index = _kept.FindIndex(kept => kept.Scenery == scenery);
         if (index < 0)
         {
+            for (var i = _kept.Count - 1; i >= 0; i--)
+            {
+                if (_kept[i].Scenery.IsStale)
+                {
+                    Drop(i).Dispose();
+                }
+            }
+
             var buffer = _kept.Count < KeptSceneries ? NewSceneryBuffer(_gl) : Drop(0);
             buffer.SetVertices(scenery.TakeVertices(), BufferUsageARB.StaticDraw);
             scenery.Holder = List;

@@ -16,11 +16,13 @@ public sealed class BakedScenery
     private readonly int[] _shadows;
     private readonly Cell[] _cells;
     private readonly float[] _distances;
+    private readonly Lighting _lighting;
 
     // A scene change waits for this, and every array it keeps is made at its final size: the largest scenery has some
     // hundred thousand triangles, and arrays that grow by doubling left as much again behind as garbage.
     internal BakedScenery(List<MeshRenderer> parts, Lighting lighting, Lamp[] lamps)
     {
+        _lighting = lighting;
         _vertices = new SceneryVertex[parts.Sum(part => part.Mesh!.Data.Vertices.Length)];
         var corners = new int[parts.Sum(part => part.Mesh!.Data.Indices.Length)];
         var kinds = new Kind[corners.Length / 3];
@@ -49,6 +51,9 @@ public sealed class BakedScenery
 
     /// <summary>Whether a host has taken the vertices, which this then no longer holds.</summary>
     public bool IsTaken => _vertices == null;
+
+    /// <summary>Whether the scene whose lighting it was baked in is gone, so that nothing will show it again.</summary>
+    public bool IsStale => _lighting.IsDestroyed;
 
     /// <summary>
     /// The draw list whose host took the vertices and still holds them, so that it may show this again; null once the host
