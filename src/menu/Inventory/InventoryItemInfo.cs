@@ -1,31 +1,15 @@
 using Core.Command;
 using Game.UI;
 using Game.View;
-using Platform.Widgets;
 
 namespace Game.Inventory;
 
 /// <summary>Describes a spare item and offers hero experience for it.</summary>
-public sealed class InventoryItemInfo : PopUp
+public sealed partial class InventoryItemInfo : PopUp
 {
-    private readonly EquipmentHeading _heading = new();
-    private readonly EquipmentDetails _details = new();
-    private readonly Price _cost = Skin.Price();
-    private readonly LastEquipmentWindow _window = new();
-    private readonly UIButton _sellButton;
-    private readonly UIButton _lockButton;
-    private readonly UIButton _closeButton;
     private Controller? _controller;
     private HeroProgress? _heroProgress;
     private EquipmentBag? _equipmentBag;
-
-    public InventoryItemInfo() => Build(
-        Skin.Dialog("Sell item", out _closeButton,
-            _heading,
-            _details,
-            Skin.GoButton("Sell", _cost).As(out _sellButton).Named("SellButton"),
-            Skin.Button(Palette.Grey, "Sell", Skin.Icon(Icons.Lock)).As(out _lockButton).Named("LockButton")),
-        _window);
 
     public void Init(EquipmentBag bag, HeroProgress heroProgress, Controller controller)
     {
