@@ -13,7 +13,6 @@ public sealed partial class ContentTests
         Table<UnitStatic>((check, unit) => check
             .Translated(unit.Name)
             .Holds(unit.TotalHealth > 0)
-            .Refers<BaseSkillStatic>(unit.ActiveSkillsId)
             .Loads<Template>(unit.PrefabPath)
             .Loads<Sprite>(unit.IconPath));
         Table<BaseSkillStatic>((check, skill) => check
@@ -38,25 +37,17 @@ public sealed partial class ContentTests
         Table<LocationStatic>((check, location) => check.IsScene(location.Name));
         Table<CampaignChapterStatic>((check, chapter) => check
             .Holds(chapter.CampaignPoints.Length > 0)
-            .Refers<CampaignPointStatic>(chapter.CampaignPoints)
-            .Refers<BoxStatic>(chapter.Boxes)
-            .Refers<BoxStatic>(chapter.NextWinRewards.GuaranteedBoxes)
-            .Refers<BoxStatic>(chapter.NextWinRewards.RandomBoxes)
             .Holds(chapter.NextWinRewards.RandomBoxesCount <= chapter.NextWinRewards.RandomBoxes.Distinct().Count())
             .Holds(chapter.EnergyCost <= _design.HeroLevels[0].EnergyLimit));
-        Table<CampaignPointStatic>((check, wave) => CheckWave(check, wave)
-            .MayRefer<BoxStatic>(wave.BoxReward)
-            .MayRefer<BoxStatic>(wave.FirstTryBox));
-        Table<DungeonPointStatic>((check, floor) => CheckWave(check, floor).Refers<BoxStatic>(floor.Boxes));
+        Table<CampaignPointStatic>((check, wave) => CheckWave(check, wave));
+        Table<DungeonPointStatic>((check, floor) => CheckWave(check, floor));
     }
 
     private static RecordCheck CheckWave(RecordCheck check, GeneralCampaignPointStatic wave) => check
         .Holds(wave.Units.Length is >= 1 and <= 3 && wave.CoefficientPrimary > 0)
         .Each(wave.Units, enemy => check
-            .Refers<UnitStatic>(enemy.Unit)
             .Loads<BossAbilitiesConfig>(enemy.AbilitiesConfig)
             .Holds(enemy.AbilitiesConfig == ((EnemyKind)enemy.Unit).ConfigPath()))
-        .Refers<LocationStatic>(wave.LocationId)
         .Each(wave.ArenaObjects, hazard => check.Holds(hazard
             is { ArenaObjectType: ArenaObjectType.Spikes, Amount: <= 4 }
             or { ArenaObjectType: ArenaObjectType.Firethrower, Amount: <= 2 }));
@@ -99,9 +90,6 @@ public sealed partial class ContentTests
     private void CheckCombosAndPerks()
     {
         var greatestSaving = _design.Perks.Where(perk => perk.Type == PerkType.DecreaseComboCooldown).Sum(perk => perk.Amount);
-        Table<ProfileWithCombos>((check, stance) => check
-            .Refers<ComboStatic>(stance.FirstComboStaticId)
-            .Refers<ComboStatic>(stance.SecondComboStaticId));
         Table<ComboStatic>((check, combo) => check
             .Holds(combo.DamageMultipliers.Length == combo.HitsAmount)
             .Holds(combo.CooldownHits > greatestSaving)
@@ -120,25 +108,18 @@ public sealed partial class ContentTests
     private void CheckSideModes()
     {
         Table<TournamentStatic>((check, tournament) => check
-            .Refers<ItemStatic>([tournament.PriceForStart.Id, tournament.PriceForChangeEnemy.Id])
             .Each([tournament.WinBattleReward, tournament.LoseBattleReward], reward => check
-                .Holds(reward.Points > 0 && reward.BoxIds.Length <= 1)
-                .Refers<BoxStatic>(reward.BoxIds))
-            .Each(tournament.FinishRewards, reward => check.Refers<BoxStatic>(reward.BoxIds))
+                .Holds(reward.Points > 0 && reward.BoxIds.Length <= 1))
             .Holds(RewardedPlaces(tournament).SequenceEqual(Enumerable.Range(1, tournament.UserCountRange.Max - 1)))
             .Holds(tournament.UserCountRange.Max <= _design.GeneratorTiers[0].UserNames.Length)
             .Holds(tournament.TimeOffset.Max < tournament.Duration && tournament.Quests.Length > 0)
-            .Each(tournament.Quests, quest => check.Holds(quest.TargetValue > 0).Refers<BoxStatic>(quest.RewardBoxes))
+            .Each(tournament.Quests, quest => check.Holds(quest.TargetValue > 0))
             .Loads<Sprite>(tournament.TournamentPointIconPath));
-        Record(nameof(BattleForBoxStatic))
-            .Holds(_design.BattleForBox.BoxesEveryWin.Length == 1)
-            .Refers<BoxStatic>(_design.BattleForBox.BoxesEveryWin)
-            .Refers<BoxStatic>(_design.BattleForBox.BoxesSeries);
+        Record(nameof(BattleForBoxStatic)).Holds(_design.BattleForBox.BoxesEveryWin.Length == 1);
 
         // The two quest types are crossed: this is the one that counts wins.
         Table<ChestOfDayStatic>((check, challenge) => check
-            .Holds(challenge.TimeChallengeQuestType == TimeChallengeQuestType.AllPlays)
-            .Refers<BoxStatic>(challenge.RewardBoxId));
+            .Holds(challenge.TimeChallengeQuestType == TimeChallengeQuestType.AllPlays));
 
         static IEnumerable<int> RewardedPlaces(TournamentStatic tournament) => tournament.FinishRewards
             .SelectMany(reward => Enumerable.Range(reward.PlaceRange.Min, reward.PlaceRange.Max - reward.PlaceRange.Min + 1));

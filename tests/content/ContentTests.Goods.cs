@@ -15,9 +15,6 @@ public sealed partial class ContentTests
                 EquipmentType.Shield => piece.SlotType == EquipmentSlotType.WeaponLeftHanded,
                 _ => piece.SlotType == EquipmentSlotType.WeaponRightHanded,
             })
-            .Refers<HeroLevelStatic>(piece.RequiredLevel)
-            .Refers<BaseSkillStatic>(piece.SkillId)
-            .Refers<MaterialStatic>(piece.MaterialId)
             .Loads<Template>(piece.PathToPrefab)
             .Loads<Sprite>(piece.PathToIcon));
         Table<MaterialStatic>((check, material) => check
@@ -46,12 +43,8 @@ public sealed partial class ContentTests
         Table<BoxStatic>((check, box) => check
             .Translated(box.Name)
             .Loads<Sprite>(box.ImagePath)
-            .Refers<ChestVisualStatic>(box.ChestVisualsId)
             .Holds(box.Items.Length > 0 || box.EquipmentRandomCount > 0)
-            .Each(box.Items, entry => check
-                .Holds(entry.Weight > 0)
-                .Refers<EquipmentStatic>(entry.Equipments)
-                .Refers<ItemStatic>(entry.Items.Select(pair => pair.Id)))
+            .Each(box.Items, entry => check.Holds(entry.Weight > 0))
             .Holds(box.EquipmentRandomCount == 0 || box.EquipmentRandomChances.Sum(chance => chance.Weight) == 100)
             .Holds(!box.HasPrice || (box.Price.Id == (int)ItemType.Key && !box.SkipFallAnimation)));
     }
@@ -64,15 +57,9 @@ public sealed partial class ContentTests
             .Holds(PaymentStatic.TryGetPurchaseInfo(product.AndroidGoodsId, out _))
             .Holds(product.IsFree || _design.Payments.Count(other => other.AndroidGoodsId == product.AndroidGoodsId) == 1)
             .Holds(product.ShowCondition is "" or "Hide" or "IsAnyPurchase")
-            .MayRefer<ItemStatic>(product.Price.Id)
-            .Refers<BoxStatic>(product.BoxesIdsReward)
             .Holds(product.BoxesIdsReward.Length > 0)
             .Holds(!_design.BoxStatics.Any(box => box.HasPrice && product.BoxesIdsReward.Contains(box.Id)))
             .Loads<Template>(product.PrefabPath));
-        Table<OfferStatic>((check, offer) => check
-            .Refers<HeroLevelStatic>(offer.Level)
-            .Refers<PaymentStatic>(offer.PaymentStaticId));
-        Record(nameof(FirstPurchaseStatic)).Refers<PaymentStatic>(_design.FirstPurchase.PaymentId);
 
         foreach (var currency in new[] { ItemType.Key, ItemType.Coin, ItemType.CampaignEnergy, ItemType.TournamentEnergy })
         {

@@ -4,16 +4,13 @@ public sealed partial class ContentTests
 {
     private void CheckProgress()
     {
-        Table<HeroLevelStatic>((check, level) => check
-            .Holds(level.RequiredExp > 0)
-            .Refers<ItemStatic>(level.Rewards.Select(reward => reward.Item.Id)));
+        Table<HeroLevelStatic>((check, level) => check.Holds(level.RequiredExp > 0));
         Table<TalentStatic>((check, talent) => check
             .Translated(talent.Name)
             .Loads<Sprite>(talent.ImagePath)
             .Holds(talent.Levels.Zip(talent.Levels.Skip(1)).All(step => step.First.Value < step.Second.Value)));
         Table<LevelRequirementStatic>((check, feature) => check
-            .Holds(feature.Name == ((LevelRequirementEnum)feature.Id).ToString())
-            .Refers<HeroLevelStatic>(feature.Level));
+            .Holds(feature.Name == ((LevelRequirementEnum)feature.Id).ToString()));
         Table<HelpPlacementStatic>((check, help) => check
             .Holds(help.Levels.Length > 0)
             .Each(help.Levels, step => check
@@ -21,9 +18,7 @@ public sealed partial class ContentTests
                 .Holds(step.PreviousPlacement == "" || Enum.IsDefined(typeof(HelpPlacementEnum), step.PreviousPlacement))
                 .Holds(!step.Hard || step.ClickTarget != "")
                 .Loads<Template>(step.ResourcePath)));
-        Record(nameof(DailyBonusStatic))
-            .Holds(_design.DailyBonus.MinWaitPeriod < _design.DailyBonus.MaxWaitPeriod)
-            .Refers<ItemStatic>(_design.DailyBonus.Rewards.Select(reward => reward.Item.Id));
+        Record(nameof(DailyBonusStatic)).Holds(_design.DailyBonus.MinWaitPeriod < _design.DailyBonus.MaxWaitPeriod);
     }
 
     private void CheckDefaultSave()

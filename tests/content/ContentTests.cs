@@ -19,6 +19,7 @@ public sealed partial class ContentTests
         Statics.Init(_design);
 
         CheckTranslations();
+        CheckReferences();
         CheckFixedIds();
         CheckUnitsAndSkills();
         CheckLadders();
@@ -41,6 +42,25 @@ public sealed partial class ContentTests
         foreach (var record in Statics.GetAll<T>())
         {
             check(Record($"{typeof(T).Name} {record.Id}"), record);
+        }
+    }
+
+    // The fields that name other records are marked as such, so that a new one is checked without a line here.
+    private void CheckReferences()
+    {
+        foreach (var table in typeof(StaticData).GetFields().Select(field => field.GetValue(_design)))
+        {
+            if (table is StaticObject[] records)
+            {
+                foreach (var record in records)
+                {
+                    References.Check(Record($"{record.GetType().Name} {record.Id}"), record);
+                }
+            }
+            else if (table is not null)
+            {
+                References.Check(Record(table.GetType().Name), table);
+            }
         }
     }
 

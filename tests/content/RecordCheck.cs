@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Tests.DesignData;
@@ -5,6 +6,8 @@ namespace Tests.DesignData;
 /// <summary>Checks the fields of one record. A fault names the record, the checked expression and the bad value.</summary>
 internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, List<string> faults)
 {
+    private static readonly MethodInfo HasRecord = typeof(Statics).GetMethod(nameof(Statics.Has))!;
+
     public RecordCheck Holds(bool rule, [CallerArgumentExpression(nameof(rule))] string field = "") =>
         FaultUnless(rule, field, "does not hold");
 
@@ -14,9 +17,9 @@ internal sealed class RecordCheck(string record, IReadOnlySet<string> texts, Lis
     public RecordCheck Refers<T>(IEnumerable<int> ids, [CallerArgumentExpression(nameof(ids))] string field = "")
         where T : StaticObject => ids.Aggregate(this, (check, id) => check.Refers<T>(id, field));
 
-    /// <summary>The same, where 0 stands for none.</summary>
-    public RecordCheck MayRefer<T>(int id, [CallerArgumentExpression(nameof(id))] string field = "") where T : StaticObject =>
-        id == 0 ? this : Refers<T>(id, field);
+    /// <summary>The same, for a table that is known only when the check runs.</summary>
+    public RecordCheck Refers(Type table, int id, string field) =>
+        FaultUnless(HasRecord.MakeGenericMethod(table).Invoke(null, [id]) is true, field, $"there is no {table.Name} {id}");
 
     public RecordCheck Translated(string text, [CallerArgumentExpression(nameof(text))] string field = "") =>
         FaultUnless(texts.Contains(text), field, $"\"{text}\" has no translation");

@@ -6,7 +6,9 @@ public sealed class BattleForBoxStatic
     /// <summary>The seconds after which tier and series start over.</summary>
     public int FeatureTimer;
 
+    [RefersTo(typeof(BoxStatic))]
     public int[] BoxesEveryWin = [];
+    [RefersTo(typeof(BoxStatic))]
     public int[] BoxesSeries = [];
 
     /// <summary>In keys.</summary>

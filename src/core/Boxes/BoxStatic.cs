@@ -9,6 +9,7 @@ public sealed class BoxStatic : StaticObject
     public BoxItemStatic[] Items = [];
 
     public string ImagePath = "";
+    [RefersTo(typeof(ChestVisualStatic))]
     public int ChestVisualsId;
     public string Name = "";
 
@@ -16,6 +17,7 @@ public sealed class BoxStatic : StaticObject
     public int EquipmentRandomCount;
 
     public BoxRandomItem[] EquipmentRandomChances = [];
+    [RefersTo(typeof(ItemStatic), ZeroIsNone = true)]
     public ItemPair Price = new();
     public bool SkipFallAnimation;
 
@@ -31,7 +33,9 @@ public sealed class BoxStatic : StaticObject
 public sealed class BoxItemStatic
 {
     public int Weight;
+    [RefersTo(typeof(EquipmentStatic))]
     public int[] Equipments = [];
+    [RefersTo(typeof(ItemStatic))]
     public ItemPair[] Items = [];
 }
 

@@ -4,6 +4,7 @@ namespace Core.Model;
 public abstract class GeneralCampaignPointStatic : StaticObject
 {
     public UnitConfigPair[] Units = [];
+    [RefersTo(typeof(LocationStatic))]
     public int LocationId;
 
     /// <summary>Scales the enemies' health, defence and damage.</summary>
@@ -22,6 +23,7 @@ public sealed class CampaignPointStatic : GeneralCampaignPointStatic
     public uint CoinPerUnit;
 
     /// <summary>The id of the box that an enemy may drop.</summary>
+    [RefersTo(typeof(BoxStatic), ZeroIsNone = true)]
     public int BoxReward;
 
     /// <summary>In percent.</summary>
@@ -30,6 +32,7 @@ public sealed class CampaignPointStatic : GeneralCampaignPointStatic
     /// <summary>The most boxes that the wave drops.</summary>
     public int BoxRewardCount;
 
+    [RefersTo(typeof(BoxStatic), ZeroIsNone = true)]
     public int FirstTryBox;
 }
 
@@ -37,6 +40,7 @@ public sealed class CampaignPointStatic : GeneralCampaignPointStatic
 public sealed class DungeonPointStatic : GeneralCampaignPointStatic
 {
     public uint EnergyCost;
+    [RefersTo(typeof(BoxStatic))]
     public int[] Boxes = [];
     public uint ExpWin;
     public uint ExpLose;
@@ -45,6 +49,7 @@ public sealed class DungeonPointStatic : GeneralCampaignPointStatic
 /// <summary>One enemy of a wave: a unit id and the resource path of its abilities.</summary>
 public sealed class UnitConfigPair
 {
+    [RefersTo(typeof(UnitStatic))]
     public int Unit;
     public string AbilitiesConfig = "";
 }

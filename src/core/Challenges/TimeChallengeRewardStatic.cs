@@ -25,5 +25,6 @@ public abstract class TimeChallengeRewardStatic : StaticObject
 /// <summary>A challenge that pays a box.</summary>
 public sealed class ChestOfDayStatic : TimeChallengeRewardStatic
 {
+    [RefersTo(typeof(BoxStatic))]
     public int RewardBoxId;
 }

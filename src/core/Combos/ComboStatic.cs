@@ -19,6 +19,8 @@ public sealed class ComboStatic : StaticObject
 /// <summary>The two combos of a stance; the id is the stance's animation profile.</summary>
 public sealed class ProfileWithCombos : StaticObject
 {
+    [RefersTo(typeof(ComboStatic))]
     public int FirstComboStaticId;
+    [RefersTo(typeof(ComboStatic))]
     public int SecondComboStaticId;
 }

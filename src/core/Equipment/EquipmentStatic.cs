@@ -16,6 +16,7 @@ public sealed class EquipmentStatic : StaticObject
     public string PathToPrefab = "";
     public string PathToIcon = "";
     public float ScaleCoefficient;
+    [RefersTo(typeof(HeroLevelStatic))]
     public int RequiredLevel;
     public int HealthBonus;
     public int DamageBonus;
@@ -28,8 +29,10 @@ public sealed class EquipmentStatic : StaticObject
     public float CritBonus;
     public float CritDamageBonus;
     public int InitiativeBonus;
+    [RefersTo(typeof(BaseSkillStatic))]
     public int SkillId;
     public float SkillPower;
+    [RefersTo(typeof(MaterialStatic))]
     public int MaterialId;
     public float AttackSpeed;
 

@@ -16,5 +16,6 @@ public sealed class HeroLevelStatic : StaticObject
 public sealed class LevelRequirementStatic : StaticObject
 {
     public string Name = "";
+    [RefersTo(typeof(HeroLevelStatic))]
     public int Level;
 }

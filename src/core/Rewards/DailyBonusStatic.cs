@@ -15,5 +15,6 @@ public sealed class DailyBonusStatic
 /// <summary>One reward of a hero level or of the daily bonus.</summary>
 public sealed class BonusReward
 {
+    [RefersTo(typeof(ItemStatic))]
     public ItemPair Item = new();
 }

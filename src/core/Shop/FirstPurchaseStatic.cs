@@ -5,6 +5,7 @@ namespace Core.Model;
 /// <summary>The product offered to a player who has never paid.</summary>
 public sealed class FirstPurchaseStatic : StaticObject
 {
+    [RefersTo(typeof(PaymentStatic))]
     public int PaymentId;
 
     /// <summary>The seconds that its screens count down.</summary>

@@ -33,8 +33,10 @@ public sealed partial class PaymentStatic : StaticObject
     public int Cooldown;
 
     /// <summary>The price in items; an id of 0 means none.</summary>
+    [RefersTo(typeof(ItemStatic), ZeroIsNone = true)]
     public ItemPair Price = new();
 
+    [RefersTo(typeof(BoxStatic))]
     public int[] BoxesIdsReward = [];
 
     /// <summary>Sold without the store, though perhaps for items or a video.</summary>

@@ -3,7 +3,9 @@ namespace Core.Model;
 /// <summary>The rules and rewards of a tournament.</summary>
 public sealed class TournamentStatic : StaticObject
 {
+    [RefersTo(typeof(ItemStatic))]
     public ItemPair PriceForStart = new();
+    [RefersTo(typeof(ItemStatic))]
     public ItemPair PriceForChangeEnemy = new();
 
     /// <summary>In seconds.</summary>
@@ -33,6 +35,7 @@ public sealed class TournamentStatic : StaticObject
 public sealed class TournamentBattleReward
 {
     public int Points;
+    [RefersTo(typeof(BoxStatic))]
     public int[] BoxIds = [];
 }
 
@@ -40,6 +43,7 @@ public sealed class TournamentBattleReward
 public sealed class TournamentReward
 {
     public ValueRange PlaceRange;
+    [RefersTo(typeof(BoxStatic))]
     public int[] BoxIds = [];
 }
 
@@ -55,5 +59,6 @@ public sealed class TournamentQuestStatic : StaticObject
 {
     public TournamentQuestType QuestType;
     public int TargetValue;
+    [RefersTo(typeof(BoxStatic))]
     public int[] RewardBoxes = [];
 }

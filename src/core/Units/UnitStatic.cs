@@ -23,6 +23,7 @@ public sealed class UnitStatic : StaticObject
     public float CritChance;
     public float CritDamageBonus;
     public int Initiative;
+    [RefersTo(typeof(BaseSkillStatic))]
     public int[] ActiveSkillsId = [];
     public string PrefabPath = "";
     public string IconPath = "";
