@@ -15,11 +15,11 @@ public sealed partial class BattleButtons
 
     public BattleButtons()
     {
-        Attack = Round(Icons.Attack, Palette.Orange, Palette.Gold, AttackSize).Named("AttackButton");
-        Block = Round(Icons.Block, Palette.Slate, Palette.Steel, Size).Named("BlockButton");
-        Roll = Round(Icons.Roll, Palette.Slate, Palette.Steel, Size).Named("RollButton");
+        Attack = Round(Icons.Attack, Palette.Orange, Palette.Gold, AttackSize).Named(BattleNames.Controls.AttackButton);
+        Block = Round(Icons.Block, Palette.Slate, Palette.Steel, Size).Named(BattleNames.Controls.BlockButton);
+        Roll = Round(Icons.Roll, Palette.Slate, Palette.Steel, Size).Named(BattleNames.Controls.RollButton);
         Heal = Round(Icons.Potion, Palette.Green, Palette.Steel, 96)
-            .Holding(Skin.CountBadge(out _healAmountText)).Named("HealButton");
+            .Holding(Skin.CountBadge(out _healAmountText)).Named(BattleNames.Controls.HealButton);
         Build(
             InCorner(Attack, left: 108, up: 116),
             InCorner(Block, left: 274, up: 72),

@@ -11,9 +11,9 @@ public sealed partial class BattleButtons : Window
 
     public UIButton Heal { get; }
 
-    public ComboButtonView FirstCombo { get; } = new("FirstComboButton");
+    public ComboButtonView FirstCombo { get; } = new(BattleNames.Controls.FirstComboButton);
 
-    public ComboButtonView SecondCombo { get; } = new("SecondComboButton");
+    public ComboButtonView SecondCombo { get; } = new(BattleNames.Controls.SecondComboButton);
 
     public void ShowHealCharges(int charges)
     {

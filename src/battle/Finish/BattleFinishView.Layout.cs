@@ -8,8 +8,8 @@ public sealed partial class BattleFinishView
     public BattleFinishView() : base(BattleWindowType.Complete)
     {
         var sunburst = Skin.Sunburst();
-        var victory = Skin.Triumph("VICTORY", Skin.Icon(Icons.FullStar, 100)).Named("Victory");
-        var defeat = Skin.Defeat("DEFEAT").Named("Defeat");
+        var victory = Skin.Triumph("VICTORY", Skin.Icon(Icons.FullStar, 100)).Named(BattleNames.Finish.Victory);
+        var defeat = Skin.Defeat("DEFEAT").Named(BattleNames.Finish.Defeat);
         var advice = Skin.Paragraph("Better equipment and talents will make you stronger.").Colored(Palette.Muted).Margin(48, 0);
         (_winObjects, _loseObjects) = ([sunburst, victory], [defeat, advice]);
         _chestOfDayView = new ChestOfDayView(_battleRewardsLoader);
@@ -23,10 +23,10 @@ public sealed partial class BattleFinishView
             _battleRewardsLoader).As(out var outcome);
 
         // The auto-player presses "BattleCompleteWindow/NextButton/Image (1)".
-        Object.Name = "BattleCompleteWindow";
-        EndButton = Skin.MainButton("NEXT").Named("Image (1)");
+        Object.Name = BattleNames.Finish.Window;
+        EndButton = Skin.MainButton("NEXT").Named(BattleNames.Finish.NextButton);
         Build(
             Skin.Dimmer(new Column(outcome, _chestOfDayView.Hidden()).Gap(24)).Padding(bottom: 170),
-            new Pane(EndButton).Named("NextButton").At(Anchor.Bottom).Margin(bottom: 48));
+            new Pane(EndButton).Named(BattleNames.Finish.NextPane).At(Anchor.Bottom).Margin(bottom: 48));
     }
 }

@@ -13,7 +13,7 @@ public sealed class BattleRewardsLoader : Component
 
     public BattleRewardsLoader()
     {
-        var rewardsRoot = new Grid(columns: 4).Gap(12).Justify(Justify.Center).FillWidth().Named("Rewards");
+        var rewardsRoot = new Grid(columns: 4).Gap(12).Justify(Justify.Center).FillWidth().Named(BattleNames.Finish.Rewards);
         this.Build(new Column(Skin.SectionHeader("REWARDS"), Skin.Well(rewardsRoot)).Gap(Skin.Gutter).FillWidth());
         _rewardsPool = new ResourcePool<RewardView>(rewardsRoot, RewardView.TemplatePath);
     }

@@ -28,9 +28,9 @@ public sealed class BattleInfoWindow : BattleWindow
                     Skin.Medal(Palette.Blue, Palette.Gold, 96, Skin.Icon(Icons.Knight, 80)).At(Anchor.Left)).Width(HeroWidth),
                 counters.At(Anchor.Left)).Gap(4).At(Anchor.TopLeft),
             new Column(
-                new Pane(_level.FillWidth().Named("Level"), _tournamentQuestView.Hidden())
+                new Pane(_level.FillWidth().Named(BattleNames.Info.Level), _tournamentQuestView.Hidden())
                     .Size(TitleWidth, Skin.TapSize).Margin(right: Skin.TapSize + 12).At(Anchor.Right),
-                Skin.Counter(_enemyIcon, _enemyName).Named("Enemy").At(Anchor.Right).Margin(top: 22),
+                Skin.Counter(_enemyIcon, _enemyName).Named(BattleNames.Info.Enemy).At(Anchor.Right).Margin(top: 22),
                 BattleTimerView.At(Anchor.Right),
                 BatteryView.At(Anchor.Right)).Gap(6).At(Anchor.TopRight))
         .Padding(Skin.Margin).Fill());

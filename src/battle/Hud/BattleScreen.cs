@@ -16,13 +16,13 @@ public sealed class BattleScreen : Component
         ButtonsPanel = hero.Controls.Buttons;
         BattleUIView = new BattleUIView(FinishView.EndButton, Info, FinishView);
         Object.AddChildren(
-            new Canvas(SortingOrders.Screen, Info, ButtonsPanel, PerksWindow.ChosenPerkNotice).Named("Hud"),
+            new Canvas(SortingOrders.Screen, Info, ButtonsPanel, PerksWindow.ChosenPerkNotice).Named(BattleNames.Hud),
             new Canvas(
                 SortingOrders.Windows,
                 PerksWindow,
                 PauseButton.At(Anchor.TopRight).Margin(Skin.Margin),
                 FinishView,
-                PauseWindow).Named("Windows"));
+                PauseWindow).Named(BattleNames.Windows));
     }
 
     public BattleUIView BattleUIView { get; }
@@ -33,7 +33,7 @@ public sealed class BattleScreen : Component
 
     public PerksHolderView PerksWindow { get; } = new();
 
-    public UIButton PauseButton { get; } = Skin.IconButton(Icons.Pause).Named(nameof(PauseButton));
+    public UIButton PauseButton { get; } = Skin.IconButton(Icons.Pause).Named(BattleNames.Info.PauseButton);
 
     public PauseWindow PauseWindow { get; } = new();
 

@@ -15,9 +15,9 @@ public sealed partial class PauseWindow
             Skin.Icon(Icons.Skull, 140),
             Skin.Paragraph("It will count as a defeat."),
             new Row(
-                Skin.RedButton("Leave").As(out _returnToMainMenuButton).Named("ReturnToMenuButton").FillWidth(),
-                Skin.GoButton("Stay").As(out _closeConfirmationWindow).Named("StayButton").FillWidth())
-            .Gap(Skin.Gutter).FillWidth())).Named("ConfirmationWindow");
+                Skin.RedButton("Leave").As(out _returnToMainMenuButton).Named(BattleNames.Pause.ReturnToMenuButton).FillWidth(),
+                Skin.GoButton("Stay").As(out _closeConfirmationWindow).Named(BattleNames.Pause.StayButton).FillWidth())
+            .Gap(Skin.Gutter).FillWidth())).Named(BattleNames.Pause.ConfirmationWindow);
 
         _instructionsWindow = new DialogWindow(Skin.Dialog(
             "How to fight",
@@ -29,14 +29,16 @@ public sealed partial class PauseWindow
                 Instruction(Icons.Block, Palette.Slate, "Block", "Hold still to soften the blows you take."),
                 Instruction(Icons.ComboCross, Palette.Purple, "Combos", "Your blows charge them. Tap one when it shines."),
                 Instruction(Icons.Potion, Palette.Green, "Potion", "It heals you once a fight."))
-            .Gap(10).FillWidth())).Named("InstructionsWindow");
+            .Gap(10).FillWidth())).Named(BattleNames.Pause.InstructionsWindow);
 
         Build(
             Skin.Dimmer(Skin.Dialog(
                 "PAUSE",
-                Choice(Palette.Green, Icons.Play, "Resume").As(out _closeButton).Named("ResumeButton"),
-                Choice(Palette.Blue, Icons.Question, "How to fight").As(out _instructionsOpenButton).Named("InstructionsButton"),
-                Choice(Palette.Red, Icons.Home, "Main menu").As(out _openConfirmationWindow).Named("LeaveButton"))),
+                Choice(Palette.Green, Icons.Play, "Resume").As(out _closeButton).Named(BattleNames.Pause.ResumeButton),
+                Choice(Palette.Blue, Icons.Question, "How to fight").As(out _instructionsOpenButton)
+                    .Named(BattleNames.Pause.InstructionsButton),
+                Choice(Palette.Red, Icons.Home, "Main menu").As(out _openConfirmationWindow)
+                    .Named(BattleNames.Pause.LeaveButton))),
             _confirmationWindow,
             _instructionsWindow);
     }

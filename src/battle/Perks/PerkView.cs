@@ -20,7 +20,7 @@ public sealed class PerkView : Component
     {
         _card = new Card(_descriptionText.FillHeight(), _resultText.Height(68));
         _icon = new ResourceImage(_card.Icon);
-        this.Build(new UIButton(_card).As(out _uiButton).Named("PerkButton"));
+        this.Build(new UIButton(_card).As(out _uiButton).Named(BattleNames.Perks.PerkButton));
     }
 
     public void Load(Controller controller, Unit unit, Perk perk, Action<Perk>? onButtonClick)

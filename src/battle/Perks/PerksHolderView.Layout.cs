@@ -10,14 +10,14 @@ public sealed partial class PerksHolderView
 
     public PerksHolderView()
     {
-        _perkDescriptionText = Skin.Heading().Wrapped().Named("ChosenPerk");
+        _perkDescriptionText = Skin.Heading().Wrapped().Named(BattleNames.Perks.ChosenPerk);
         ChosenPerkNotice = new Row(_perkDescriptionText).Padding(28, 10).Background(_noticePlate)
             .At(Anchor.Top).Margin(Skin.Margin, 226);
         Build(Skin.Dimmer(new Column(
             Skin.Ribbon("CHOOSE A PERK", height: 84).Margin(Skin.Margin, 0),
             new Row().Gap(18).As(out _perksViewsTransform),
             Skin.BlueButton("", Skin.Icon(Icons.Video, 60), Skin.ButtonText("REROLL", Palette.Blue).Margin(10, 0))
-                .As(out _rerollButton).Named("RerollButton")).Gap(60)));
+                .As(out _rerollButton).Named(BattleNames.Perks.RerollButton)).Gap(60)));
     }
 
     /// <summary>Tells what was gained. It outlasts the window, so it has its place outside it.</summary>

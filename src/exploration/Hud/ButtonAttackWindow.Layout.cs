@@ -16,7 +16,7 @@ public sealed partial class ButtonAttackWindow
     public ButtonAttackWindow()
     {
         // The blow has its own sound.
-        AttackButton = new UIButton(_face) { ClickSound = new AudioClipData(null) }.Named("AttackButton");
+        AttackButton = new UIButton(_face) { ClickSound = new AudioClipData(null) }.Named(ExplorationNames.AttackButton);
         Build(new Pane(_glow, AttackButton).At(Anchor.BottomRight).Margin(2 * Skin.Margin));
         SetButtonActive(false);
     }

@@ -12,7 +12,7 @@ public sealed class CoinTallyView : ViewBehaviour
     // A heap is picked up within a few frames, and so many chimes at once would only be loud.
     private const double LeastChimeGap = 0.06;
 
-    private readonly Label _count = Skin.Value("").Named("CoinTally");
+    private readonly Label _count = Skin.Value("").Named(ExplorationNames.CoinTally);
     private double _silentUntil;
 
     public CoinTallyView(PlayerCharacter hero)

@@ -6,8 +6,8 @@ namespace Game.Exploration;
 /// <summary>The stick that is drawn where the finger went down.</summary>
 public sealed class FloatingStick : Component
 {
-    private readonly Image _startPointRect = Skin.JoystickBase().Named("StickBase");
-    private readonly Image _triggerPointRect = Skin.JoystickKnob().Named("StickKnob");
+    private readonly Image _startPointRect = Skin.JoystickBase().Named(ExplorationNames.StickBase);
+    private readonly Image _triggerPointRect = Skin.JoystickKnob().Named(ExplorationNames.StickKnob);
     private readonly Canvas _uiCanvas;
 
     public FloatingStick()

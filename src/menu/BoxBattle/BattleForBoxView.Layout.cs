@@ -6,7 +6,8 @@ namespace Game.BoxBattlePreview;
 
 public sealed partial class BattleForBoxView
 {
-    private readonly UIButton _showPreviewButton = Skin.ModeButton(Icons.BoxBattle, "Box Battle").Named("_boxBattleButton");
+    private readonly UIButton _showPreviewButton = Skin.ModeButton(Icons.BoxBattle, "Box Battle")
+        .Named(MenuNames.Versus.OpenButton);
     private readonly FightBoxView _counter = new();
     private readonly BoxSeriesView _series = new();
     private readonly RequiredItemWindow _requiredItemWindow;
@@ -14,7 +15,7 @@ public sealed partial class BattleForBoxView
     public BattleForBoxView(RequiredItemWindow requiredItemWindow)
     {
         _requiredItemWindow = requiredItemWindow;
-        Preview = new BattleForBoxPreview("BOX BATTLE", _series).Named("BoxBattlePreview");
+        Preview = new BattleForBoxPreview("BOX BATTLE", _series).Named(MenuNames.Versus.BoxBattlePreview);
         Build(_showPreviewButton.Holding(_counter));
     }
 

@@ -10,7 +10,8 @@ public sealed class DailyBonusRewardView : CountImageView
 
     public DailyBonusRewardView(float size) : base(size)
     {
-        _claimed = Skin.Icon(Icons.Check, size * 0.56f).OnCorner(Anchor.TopRight, size * 0.14f).Named("Claimed");
+        _claimed = Skin.Icon(Icons.Check, size * 0.56f).OnCorner(Anchor.TopRight, size * 0.14f)
+            .Named(MenuNames.DailyBonus.Claimed);
         Frame.Holding(_claimed);
     }
 

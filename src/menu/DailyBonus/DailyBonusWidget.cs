@@ -13,7 +13,7 @@ public sealed class DailyBonusWidget : ViewBehaviour
     public DailyBonusWidget(DailyBonusWindow dailyWindow)
     {
         _dailyWindow = dailyWindow;
-        Build(_openDailyButton.Named("_dailyBonusButton").Holding(_notify));
+        Build(_openDailyButton.Named(MenuNames.DailyBonus.OpenButton).Holding(_notify));
     }
 
     public void Init(DailyBonus dailyBonus)

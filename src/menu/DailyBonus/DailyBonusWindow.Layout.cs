@@ -45,7 +45,7 @@ public sealed partial class DailyBonusWindow
         // The top bar stays bright, because the reward flies to its counters.
         Build(
             new Pane().Fill().Solid(),
-            Skin.Dimmer(dialog.Offset(0, -Skin.Gutter), _popupCanvasGroup.Fill().Named("ClaimPopup"))
+            Skin.Dimmer(dialog.Offset(0, -Skin.Gutter), _popupCanvasGroup.Fill().Named(MenuNames.DailyBonus.ClaimPopup))
                 .Margin(top: MainInterface.TopBarHeight));
     }
 

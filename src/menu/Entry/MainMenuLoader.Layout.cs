@@ -52,9 +52,9 @@ public sealed partial class MainMenuLoader
     public MainMenuLoader()
     {
         // Within a canvas, the window that is added later lies on top.
-        var windows = new Canvas(SortingOrders.Windows).Named("Windows");
-        var popups = new Canvas(SortingOrders.Popups).Named("Popups");
-        var rewards = new Canvas(SortingOrders.Rewards).Named("Rewards");
+        var windows = new Canvas(SortingOrders.Windows).Named(MenuNames.Entry.Windows);
+        var popups = new Canvas(SortingOrders.Popups).Named(MenuNames.Entry.Popups);
+        var rewards = new Canvas(SortingOrders.Rewards).Named(MenuNames.Entry.Rewards);
 
         var stage = new MenuStage();
         (_mainUnitView, _mainCustomizationView) = (stage.Hero, stage.HeroDressing);
@@ -91,7 +91,7 @@ public sealed partial class MainMenuLoader
         var chest = new BoxAnimationPlayer(_rewardPopup, _mainMenu);
         var leaveBoxWindow = new LeaveBoxWindow();
         var openBoxWindow = new OpenBoxWindow(_requiredItemWindow, leaveBoxWindow);
-        var saveNotice = new InfoPopupWindow().Named("SaveNotice");
+        var saveNotice = new InfoPopupWindow().Named(MenuNames.Entry.SaveNotice);
         _rewardListener = new View.Reward.MainMenuRewardListener(
             chest, _levelUpWindow, openBoxWindow, _specialOfferView, saveNotice, _mainMenu);
         Object.AddChildren(chest, _rewardListener);
@@ -109,10 +109,10 @@ public sealed partial class MainMenuLoader
             new MusicPlayer(MenuTune.Music),
             stage,
             _mainMenu,
-            screen.Named("Screen").With(new DisableCanvasFullscreen()),
+            screen.Named(MenuNames.Entry.Screen).With(new DisableCanvasFullscreen()),
             windows,
             popups,
             rewards,
-            new Canvas(SortingOrders.Notices, _requiredItemWindow).Named("Notices"));
+            new Canvas(SortingOrders.Notices, _requiredItemWindow).Named(MenuNames.Entry.Notices));
     }
 }

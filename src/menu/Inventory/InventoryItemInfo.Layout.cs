@@ -17,7 +17,7 @@ public sealed partial class InventoryItemInfo
         Skin.Dialog("Sell item", out _closeButton,
             _heading,
             _details,
-            Skin.GoButton("Sell", _cost).As(out _sellButton).Named("SellButton"),
-            Skin.Button(Palette.Grey, "Sell", Skin.Icon(Icons.Lock)).As(out _lockButton).Named("LockButton")),
+            Skin.GoButton("Sell", _cost).As(out _sellButton).Named(MenuNames.Inventory.SellButton),
+            Skin.Button(Palette.Grey, "Sell", Skin.Icon(Icons.Lock)).As(out _lockButton).Named(MenuNames.Inventory.LockButton)),
         _window);
 }

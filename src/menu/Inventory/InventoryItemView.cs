@@ -15,7 +15,7 @@ public sealed class InventoryItemView : Component
 
     public void Init(Equipment equipment, InventoryItemInfo itemInfo)
     {
-        Object.Name = $"Item{equipment.Static.Id}";
+        Object.Name = MenuNames.Item(equipment.Static.Id);
         _frame.Show(equipment.Static);
         _itemButton.SetOnClick(() => itemInfo.LoadData(equipment));
     }

@@ -22,7 +22,7 @@ internal sealed class EquipmentList : Component
 
     public EquipmentList(UIButton closeButton)
     {
-        _scroll = new ScrollView(_rows).Named("ItemList");
+        _scroll = new ScrollView(_rows).Named(MenuNames.Knight.ItemList);
         this.Build(new Pane(Skin.TitledPanel(_title, _scroll).Padding(Skin.Gutter, 44, Skin.Gutter, Skin.Gutter).Fill()
             .Holding(closeButton.Floating().CenteredOn(Anchor.TopRight).Offset(-62, 2))));
     }

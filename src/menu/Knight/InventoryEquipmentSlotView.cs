@@ -15,7 +15,7 @@ public sealed class InventoryEquipmentSlotView : ViewBehaviour
     public InventoryEquipmentSlotView(EquipmentSlotType slotType)
     {
         SlotType = slotType;
-        Build(new UIButton(_frame).As(out _button).Named($"{slotType}Slot").Holding(_newItemsNotify));
+        Build(new UIButton(_frame).As(out _button).Named(MenuNames.Knight.Slot(slotType)).Holding(_newItemsNotify));
     }
 
     public EquipmentSlotType SlotType { get; }

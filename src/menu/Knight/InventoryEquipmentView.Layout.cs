@@ -24,9 +24,9 @@ public sealed partial class InventoryEquipmentView
 
     public InventoryEquipmentView()
     {
-        _difference = Skin.Inset(_differenceText).Padding(6, 2).Named("Difference");
+        _difference = Skin.Inset(_differenceText).Padding(6, 2).Named(MenuNames.Knight.Difference);
         _row = new ListRow(
-            _frame.Holding(_newItemNotify.Offset(-16, -14).Named("NewMark")),
+            _frame.Holding(_newItemNotify.Offset(-16, -14).Named(MenuNames.Knight.NewMark)),
             new Column(
                 _itemNameText,
                 new Row(

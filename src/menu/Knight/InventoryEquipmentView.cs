@@ -11,7 +11,7 @@ public sealed partial class InventoryEquipmentView : ViewBehaviour
     public void Init(Wardrobe wardrobe, Equipment equipment, EquipmentSlot slot, EquipmentInfoView infoView, bool isNew)
     {
         var item = equipment.Static;
-        Object.Name = $"Item{item.Id}";
+        Object.Name = MenuNames.Item(item.Id);
         _uiButton.SetOnClick(() => OnClick(wardrobe, equipment, slot));
         _equipmentInfoButton.SetOnClick(() => infoView.Init(slot, equipment, wardrobe));
 

@@ -12,7 +12,8 @@ public sealed partial class KnightView
     private readonly KnightModel _model = new();
     private readonly List<CharacteristicView> _characteristicViews = [];
     private readonly List<InventoryEquipmentSlotView> _equipmentSlotViews = [];
-    private readonly UIButton _closeItemsList = Skin.IconButton(Icons.Down, Palette.Slate).Named("CloseListButton");
+    private readonly UIButton _closeItemsList = Skin.IconButton(Icons.Down, Palette.Slate)
+        .Named(MenuNames.Knight.CloseListButton);
     private readonly UIButton _closeKnight;
     private readonly EquipmentInfoView _equipmentInfo;
     private readonly EquipmentList _itemsList;
@@ -45,7 +46,7 @@ public sealed partial class KnightView
             Skin.Panel(new Grid(3, [.. stats]).Gap(6).FillWidth()).Padding(Skin.Gutter),
             _drawer);
         _equipmentInfo = new EquipmentInfoView(_model.Camera, page);
-        Build(page.Named("Page"), _equipmentInfo);
+        Build(page.Named(MenuNames.Page), _equipmentInfo);
         Object.AddChild(_model.Object);
     }
 
@@ -64,7 +65,7 @@ public sealed partial class KnightView
 
     private CharacteristicView Characteristic(CharacteristicType type, Label? label = null)
     {
-        _characteristicViews.Add(new CharacteristicView(type, label).Named($"{type}Value"));
+        _characteristicViews.Add(new CharacteristicView(type, label).Named(MenuNames.Knight.Value(type)));
         return _characteristicViews[^1];
     }
 

@@ -7,7 +7,7 @@ namespace Game.UI;
 public sealed class KnightWidget : ViewBehaviour
 {
     private readonly Image _newItemsNotify = Skin.Badge().OnCorner(Anchor.TopRight, 36).Hidden();
-    private readonly UIButton _openKnightButton = Skin.BarButton(Icons.Knight, "Knight").Named("_knightButton");
+    private readonly UIButton _openKnightButton = Skin.BarButton(Icons.Knight, "Knight").Named(MenuNames.Knight.OpenButton);
     private readonly KnightView _knightView;
 
     public KnightWidget(KnightView knightView)

@@ -17,8 +17,8 @@ public sealed class MainInterface : Component
 
     public MainInterface()
     {
-        CampaignButton = Skin.MainButton("CAMPAIGN", Icons.Campaign).Named("_companyButton");
-        DungeonButton = Skin.ModeButton(Icons.Dungeon, "Dungeon").Named("_dungeonButton");
+        CampaignButton = Skin.MainButton("CAMPAIGN", Icons.Campaign).Named(MenuNames.Main.CampaignButton);
+        DungeonButton = Skin.ModeButton(Icons.Dungeon, "Dungeon").Named(MenuNames.Main.DungeonButton);
         Group = Object.Add(new Group()).Fill();
         Group.Add(
             Skin.BottomShade(420),

@@ -13,13 +13,13 @@ public sealed partial class ProgressView
 
     // A long name takes a second line as high as the level's crest, and ends in an ellipsis only past that.
     private readonly Label _nameText = Skin.Text("", Count with { Wrap = true }).Left().Height(56)
-        .Named(nameof(_nameText));
-    private readonly Label _expRequired = Skin.Caption().Named(nameof(_expRequired));
+        .Named(MenuNames.Main.NameText);
+    private readonly Label _expRequired = Skin.Caption().Named(MenuNames.Main.ExperienceText);
     private readonly Image _levelProgress;
-    private readonly Counter _keys = new(Icons.Key, "_keysButton");
-    private readonly Counter _coins = new(Icons.Coin, "_coinButton");
-    private readonly Counter _campaignEnergy = new(Icons.CampaignEnergy, "_campaignEnergyButton");
-    private readonly Counter _dungeonEnergy = new(Icons.TournamentEnergy, "_dungeonEnergyButton");
+    private readonly Counter _keys = new(Icons.Key, MenuNames.Main.KeysButton);
+    private readonly Counter _coins = new(Icons.Coin, MenuNames.Main.CoinsButton);
+    private readonly Counter _campaignEnergy = new(Icons.CampaignEnergy, MenuNames.Main.CampaignEnergyButton);
+    private readonly Counter _dungeonEnergy = new(Icons.TournamentEnergy, MenuNames.Main.DungeonEnergyButton);
 
     // The settings stand beside the energies, which need less room than the name and a count of millions.
     public ProgressView(SettingsWidget settings) => Build(Skin.TopBar(

@@ -24,11 +24,12 @@ public sealed partial class CampaignPointView
     {
         _lockedLevelButton = Skin.RoundButton(Palette.Night, Palette.Slate, MedalSize - 8,
             Number(number, 36).Colored(Palette.Muted), Skin.Icon(Icons.Lock, 46).OnCorner(Anchor.BottomRight, 14))
-                .Named("locked");
+                .Named(MenuNames.Map.Locked);
         _doneLevelButton = Skin.RoundButton(Palette.Blue, Palette.Gold, MedalSize,
-            Number(number, 42), Skin.Icon(Icons.Check, 50).OnCorner(Anchor.BottomRight, 14), _stars).Named("done");
-        _activeLevelButton = Skin.RoundButton(Palette.Red, Palette.Gold, ActiveMedalSize, Number(number, 56)).Named("active");
-        _openLevelButton = Skin.GoButton("PLAY", _price).Named("unlock");
+            Number(number, 42), Skin.Icon(Icons.Check, 50).OnCorner(Anchor.BottomRight, 14), _stars).Named(MenuNames.Map.Done);
+        _activeLevelButton = Skin.RoundButton(Palette.Red, Palette.Gold, ActiveMedalSize, Number(number, 56))
+            .Named(MenuNames.Map.Active);
+        _openLevelButton = Skin.GoButton("PLAY", _price).Named(MenuNames.Map.PlayButton);
         var active = new Pane(
             Skin.Rays(Palette.Highlight.WithAlpha(0.5f), 380),
             Skin.Icon(Icons.Campaign, 96).Offset(0, 88).With(Skin.Throb(0.06f)),

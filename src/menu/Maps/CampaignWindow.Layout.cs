@@ -17,8 +17,8 @@ public sealed partial class CampaignWindow
     {
         (World, _campaignPreviewWindow, _requiredItemWindow) = (world, previewWindow, requiredItemWindow);
         _isCampaign = world is CampaignMap;
-        Object.Name = _isCampaign ? "CampaignWindow" : "DungeonWindow";
-        MainButton = Skin.BackButton().Named("_mainButton");
+        Object.Name = _isCampaign ? MenuNames.Map.CampaignWindow : MenuNames.Map.DungeonWindow;
+        MainButton = Skin.BackButton().Named(MenuNames.Map.MainButton);
         _scroll = new ScrollView(new Pane().Height(Device.ScreenHeight + world.Travel * world.PixelsPerUnit).FillWidth());
         Build(
             _scroll,
@@ -35,7 +35,8 @@ public sealed partial class CampaignWindow
     {
         var index = _campaignPointViews.Count;
         var height = Device.ScreenHeight / 2f + World.TravelTo(index) * World.PixelsPerUnit;
-        var view = new CampaignPointView(index + 1).Named($"Point{index + 1}").CenteredOn(Anchor.Bottom).Offset(0, height);
+        var view = new CampaignPointView(index + 1)
+            .Named(MenuNames.Map.Point(index + 1)).CenteredOn(Anchor.Bottom).Offset(0, height);
         _campaignPointViews.Add(view);
         _scroll.Content.Add(view);
         return view;

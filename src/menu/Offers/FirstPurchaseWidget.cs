@@ -10,7 +10,7 @@ namespace Game.Payment;
 public sealed class FirstPurchaseWidget : ViewBehaviour
 {
     private readonly FirstPurchaseWindow _firstPurchaseWindow;
-    private readonly Image _notify = Skin.Badge().Offset(-26, -8).Named("FirstPurchaseBadge");
+    private readonly Image _notify = Skin.Badge().Offset(-26, -8).Named(MenuNames.Offers.FirstPurchaseBadge);
     private readonly UIButton _openWindowButton = Skin.MedalButton(Icons.Gift, "First Buy", Palette.Green);
     private readonly Label _timerText = Skin.Caption().Colored(Palette.Highlight);
     private readonly Row _timer;
@@ -19,8 +19,9 @@ public sealed class FirstPurchaseWidget : ViewBehaviour
     public FirstPurchaseWidget(FirstPurchaseWindow firstPurchaseWindow)
     {
         _firstPurchaseWindow = firstPurchaseWindow;
-        _timer = Skin.Chip(_timerText).Floating().CenteredOn(Anchor.Bottom).Offset(0, -22).Named("FirstPurchaseTimer");
-        Build(new Pane(_openWindowButton.Named("_firstPurchaseButton").Holding(_notify), _timer));
+        _timer = Skin.Chip(_timerText).Floating().CenteredOn(Anchor.Bottom).Offset(0, -22)
+            .Named(MenuNames.Offers.FirstPurchaseTimer);
+        Build(new Pane(_openWindowButton.Named(MenuNames.Offers.FirstPurchaseButton).Holding(_notify), _timer));
     }
 
     public void Init(PaymentHistory paymentHistory, UpdateManager updateManager)

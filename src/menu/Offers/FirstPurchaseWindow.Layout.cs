@@ -18,7 +18,7 @@ public sealed partial class FirstPurchaseWindow
     {
         _shopWindow = shopWindow;
         _page = new BundlePage(_firstPurchaseBonus.PaymentStatic);
-        _claimButton = Skin.GoButton("", _claimText.Margin(10, 0)).Named("ClaimButton");
+        _claimButton = Skin.GoButton("", _claimText.Margin(10, 0)).Named(MenuNames.ClaimButton);
         Build(_closeButtonOverlay, Skin.Dialog("First purchase", out _closeButton, _page, _message, _claimButton));
     }
 }

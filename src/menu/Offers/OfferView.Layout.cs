@@ -20,7 +20,7 @@ public sealed partial class OfferView
             _offerRoot.Add(new BundlePage(payment).Named(PageName(payment)).Hidden());
         }
 
-        _purchaseButton = Skin.MainButton("", null, _price).Named("PurchaseButton");
+        _purchaseButton = Skin.MainButton("", null, _price).Named(MenuNames.PurchaseButton);
         Build(Skin.Dialog(Skin.Ribbon("Special offer", Palette.Purple), out _closeButton,
             _offerRoot,
             new Row(Skin.Value("Ends in"), Skin.TimerChip(out _endsIn, 28)).Gap(Skin.Gutter),

@@ -8,7 +8,8 @@ namespace Game.View.Offers;
 public sealed class OfferWidget : ViewBehaviour
 {
     private readonly Label _timerText = Skin.Caption().Colored(Palette.Highlight);
-    private readonly UIButton _openWindowButton = Skin.MedalButton(Icons.Offer, "Offer", Palette.Purple).Named("_offerButton");
+    private readonly UIButton _openWindowButton = Skin.MedalButton(Icons.Offer, "Offer", Palette.Purple)
+        .Named(MenuNames.Offers.OpenButton);
 
     public OfferWidget() => Build(new Column(_openWindowButton, Skin.Chip(_timerText)).Gap(4).Padding(bottom: Skin.Gutter));
 

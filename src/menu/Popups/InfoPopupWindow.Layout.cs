@@ -11,7 +11,7 @@ public sealed partial class InfoPopupWindow
     {
         Build(Skin.Dialog(Skin.Ribbon("Notice", Palette.Blue),
             _text.Margin(0, Skin.Margin),
-            Skin.BlueButton("OK").As(out var closeButton).Named("CloseButton")));
+            Skin.BlueButton("OK").As(out var closeButton).Named(UINames.CloseButton)));
         closeButton.SetOnClick(Dismiss);
         Dimmer.Clicked += Dismiss;
     }

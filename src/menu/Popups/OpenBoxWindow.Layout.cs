@@ -23,8 +23,10 @@ public sealed partial class OpenBoxWindow
             // Giving the chest up sits up here, far from where the buttons that take a reward were a moment ago.
             new Column(
                 title,
-                new Pane(Skin.Button(Palette.Slate, "Leave it").As(out _skipButton).Named("SkipButton")).Height(Skin.RowHeight))
+                new Pane(Skin.Button(Palette.Slate, "Leave it").As(out _skipButton)
+                    .Named(MenuNames.Popups.SkipButton)).Height(Skin.RowHeight))
             .Gap(Skin.Gutter).At(Anchor.Top).Margin(Skin.Margin, MainInterface.TopBarHeight + 44),
-            Skin.MainButton("OPEN", null, _price).As(out _openButton).Named("OpenButton").At(Anchor.Bottom).Margin(bottom: 72));
+            Skin.MainButton("OPEN", null, _price).As(out _openButton)
+                .Named(MenuNames.Popups.OpenButton).At(Anchor.Bottom).Margin(bottom: 72));
     }
 }

@@ -12,5 +12,5 @@ public sealed partial class RequiredItemWindow
     public RequiredItemWindow() => Build(Skin.Dialog("Running low", out _closeButton,
         new Pane(Skin.Rays(Palette.Blue.Light.WithAlpha(0.22f), 340), Skin.Glow(Palette.Blue.Base, 320), _purchaseItem).Size(220),
         _message,
-        Skin.GoButton("Get more", Skin.Icon(Icons.Shop, 54)).As(out _purchaseButton).Named("PurchaseButton")));
+        Skin.GoButton("Get more", Skin.Icon(Icons.Shop, 54)).As(out _purchaseButton).Named(MenuNames.PurchaseButton)));
 }

@@ -14,7 +14,7 @@ public sealed partial class CampaignPreviewWindow
     private readonly MapWorld _dungeonTower;
     private readonly Camera _vista = new() { FieldOfView = 30 };
     private readonly UIButton _backButton = Skin.BackButton();
-    private readonly UIButton _knightButton = Skin.ModeButton(Icons.Knight, "Knight").Named("KnightButton");
+    private readonly UIButton _knightButton = Skin.ModeButton(Icons.Knight, "Knight").Named(MenuNames.Preview.KnightButton);
     private readonly UIButton _startButton;
     private readonly Label _levelTitleText;
     private readonly Label _landText = Skin.Heading();
@@ -31,11 +31,11 @@ public sealed partial class CampaignPreviewWindow
         _vista.Object.Layer = campaignMap.Object.Layer;
         Object.AddChild(_vista.Object);
 
-        var enemiesRoot = new Row().Gap(4).FillWidth().Named("Enemies");
-        var rewardsRoot = new Row().Gap(Skin.Gutter).Named("Rewards");
+        var enemiesRoot = new Row().Gap(4).FillWidth().Named(MenuNames.Preview.Enemies);
+        var rewardsRoot = new Row().Gap(Skin.Gutter).Named(MenuNames.Preview.Rewards);
         _characters = new ResourcePool<CharacterIconView>(enemiesRoot, CharacterIconView.TemplatePath);
         _rewards = new ResourcePool<RewardView>(rewardsRoot, RewardView.TemplatePath);
-        _startButton = Skin.MainButton("FIGHT", Icons.Campaign, _price).Named("FightButton");
+        _startButton = Skin.MainButton("FIGHT", Icons.Campaign, _price).Named(MenuNames.FightButton);
         _waves = Skin.Chip(Skin.IconText(Icons.Skull, _wavesText));
         var title = Skin.Ribbon("");
         _levelTitleText = title.Title;
@@ -48,7 +48,8 @@ public sealed partial class CampaignPreviewWindow
                 Skin.TitledPanel(Skin.Ribbon("Enemies", Palette.Blue, 52), enemiesRoot),
                 Skin.TitledPanel(Skin.Ribbon("Rewards", Palette.Blue, 52), rewardsRoot),
                 new Row(
-                    Skin.Stat(Icons.Might, "Your might", _characteristicView.Named("HeroMight")).Height(Skin.RowHeight),
+                    Skin.Stat(Icons.Might, "Your might", _characteristicView
+                        .Named(MenuNames.Preview.HeroMight)).Height(Skin.RowHeight),
                     _knightButton).Gap(Skin.Gutter).FillWidth().Margin(top: Skin.Margin),
                 _startButton).Gap(Skin.Gutter).Padding(Skin.Margin, 60, Skin.Margin, 24).Fill(),
             new Pane(title, _backButton.At(Anchor.Left)).Padding(Skin.Margin, 0).Height(108).FillWidth().At(Anchor.Top)));

@@ -15,5 +15,6 @@ internal static class RewardShade
             .Fill().Solid();
 
     /// <summary>At one place in every window, so that a run of rewards is claimed without moving the hand.</summary>
-    public static UIButton ClaimButton() => Skin.MainButton("CLAIM").Named("ClaimButton").At(Anchor.Bottom).Margin(bottom: 84);
+    public static UIButton ClaimButton() => Skin.MainButton("CLAIM")
+        .Named(MenuNames.ClaimButton).At(Anchor.Bottom).Margin(bottom: 84);
 }

@@ -8,19 +8,19 @@ public sealed partial class ShopWindow
 {
     private const float TopBarHeight = 184;
 
-    private static readonly Template RowTemplate = new(() => new Row().Gap(Skin.Gutter).Named("ProductRow"));
+    private static readonly Template RowTemplate = new(() => new Row().Gap(Skin.Gutter).Named(MenuNames.Shop.ProductRow));
 
     private readonly RequiredItemWindow _requiredItemWindow;
     private readonly UIButton _shopCloseButton = Skin.CloseButton();
-    private readonly Label _keysText = Skin.Value().Named("Keys");
-    private readonly Label _coinsText = Skin.Value().Named("Coins");
+    private readonly Label _keysText = Skin.Value().Named(MenuNames.Shop.Keys);
+    private readonly Label _coinsText = Skin.Value().Named(MenuNames.Shop.Coins);
     private readonly Column _itemsRoot = new Column().Gap(20).Padding(Skin.Margin, 28).FillWidth();
     private readonly ScrollView _scrollRect;
     private readonly Tab[] _tabs =
     [
-        Skin.Tab(Icons.Offer, "Offers").Named("OffersTab"),
-        Skin.Tab(Icons.ChestWooden, "Chests").Named("ChestsTab"),
-        Skin.Tab(Icons.CoinPile, "Goods").Named("GoodsTab"),
+        Skin.Tab(Icons.Offer, "Offers").Named(MenuNames.Shop.OffersTab),
+        Skin.Tab(Icons.ChestWooden, "Chests").Named(MenuNames.Shop.ChestsTab),
+        Skin.Tab(Icons.CoinPile, "Goods").Named(MenuNames.Shop.GoodsTab),
     ];
 
     public ShopWindow(RequiredItemWindow requiredItemWindow)
@@ -39,5 +39,5 @@ public sealed partial class ShopWindow
     }
 
     /// <summary>The button for the main menu's bottom bar.</summary>
-    public UIButton OpenButton { get; } = Skin.BarButton(Icons.Shop, "Shop").Named("_shopButton");
+    public UIButton OpenButton { get; } = Skin.BarButton(Icons.Shop, "Shop").Named(MenuNames.Shop.OpenButton);
 }

@@ -17,6 +17,6 @@ public sealed partial class ResetTalentsWindow
             new Pane(Skin.Rays(Palette.Purple.Light.WithAlpha(0.22f), 320), Skin.Icon(Icons.Talents, 170)).Size(200),
             Skin.Paragraph("Take back every talent point you have spent?"),
             Skin.GoButton("Reset", Skin.Price(Icons.Key, ResetTalentPointsCommand.Price))
-                .As(out _confirmButton).Named("ConfirmButton")));
+                .As(out _confirmButton).Named(MenuNames.Talents.ConfirmButton)));
     }
 }

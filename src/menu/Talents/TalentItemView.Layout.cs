@@ -9,10 +9,11 @@ public sealed partial class TalentItemView
 
     private readonly ResourceImage _icon = new(Skin.Icon(null, 128));
     private readonly Label _nameText = Skin.Heading().Left();
-    private readonly Label _valueText = Skin.Value().Named("Value");
+    private readonly Label _valueText = Skin.Value().Named(MenuNames.Talents.Value);
     private readonly Label _nextValueText = Skin.Value().Colored(Palette.Positive);
-    private readonly Label _levelText = Skin.Caption().Named("Level");
-    private readonly UIButton _upgradeButton = Skin.IconButton(Icons.Plus, Palette.Green, ButtonSize).Named("UpgradeButton");
+    private readonly Label _levelText = Skin.Caption().Named(MenuNames.Talents.Level);
+    private readonly UIButton _upgradeButton = Skin.IconButton(Icons.Plus, Palette.Green, ButtonSize)
+        .Named(MenuNames.Talents.UpgradeButton);
     private readonly Image _masteredMark = Skin.Tag("MAX", Palette.Gold);
     private readonly Row _next;
     private readonly Slider _levelBar;

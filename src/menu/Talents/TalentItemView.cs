@@ -7,7 +7,7 @@ public sealed partial class TalentItemView : ViewBehaviour
 {
     public void Init(Talent talent, Items items, Controller controller)
     {
-        Object.Name = $"Talent{talent.Static.Id}";
+        Object.Name = MenuNames.Talents.Talent(talent.Static.Id);
         _icon.Init(talent.Static.ImagePath);
         _nameText.Text = Translation.Translate(talent.Static.Name);
 

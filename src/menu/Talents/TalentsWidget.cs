@@ -7,7 +7,7 @@ namespace Game.View;
 public sealed class TalentsWidget : ViewBehaviour
 {
     private readonly Image _notify = Skin.Badge().OnCorner(Anchor.TopRight, 36);
-    private readonly UIButton _openTalentsButton = Skin.BarButton(Icons.Talents, "Talents").Named("_talentsButton");
+    private readonly UIButton _openTalentsButton = Skin.BarButton(Icons.Talents, "Talents").Named(MenuNames.Talents.OpenButton);
     private readonly TalentsWindow _talentsWindow;
 
     public TalentsWidget(TalentsWindow talentsWindow)

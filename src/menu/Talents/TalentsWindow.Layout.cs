@@ -16,8 +16,9 @@ public sealed partial class TalentsWindow
         new(CharacteristicType.CritDamagePercent, "Critical damage"),
     ];
 
-    private readonly Label _talentsPointsText = Skin.GoldText(size: 60).Left().Named("TalentPoints");
-    private readonly UIButton _resetTalentsButton = Skin.BlueButton("Reset", Skin.Icon(Icons.Refresh, 44)).Named("ResetButton");
+    private readonly Label _talentsPointsText = Skin.GoldText(size: 60).Left().Named(MenuNames.Talents.Points);
+    private readonly UIButton _resetTalentsButton = Skin.BlueButton("Reset", Skin.Icon(Icons.Refresh, 44))
+        .Named(MenuNames.Talents.ResetButton);
     private readonly InfoPopupWindow _infoPopupWindow = new();
     private readonly ResetTalentsWindow _resetPopup;
     private readonly UIButton _closeButton;
@@ -31,7 +32,7 @@ public sealed partial class TalentsWindow
                     new Pane(Skin.Glow(Palette.Purple.Light, 170), Skin.Icon(Icons.TalentPoint, 104)),
                     new Column(Skin.Hint("Talent points").Left(), _talentsPointsText).Gap(-6).FillWidth(),
                     _resetTalentsButton).Gap(Skin.Gutter).FillWidth()).Padding(32, 24),
-                Skin.Panel([.. _talentItemViews.Select(view => view.FillHeight())]).Gap(8).Fill()).Named("Page"),
+                Skin.Panel([.. _talentItemViews.Select(view => view.FillHeight())]).Gap(8).Fill()).Named(MenuNames.Page),
             _resetPopup,
             _infoPopupWindow);
     }

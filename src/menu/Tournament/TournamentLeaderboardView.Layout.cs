@@ -5,8 +5,8 @@ namespace Game.TournamentView;
 
 public sealed partial class TournamentLeaderboardView
 {
-    private readonly Column _tournamentUsersRoot = new Column().Gap(4).FillWidth().Named("Standings");
-    private readonly TournamentItemView _playerItemView = new TournamentItemView().Named("PlayerRow");
+    private readonly Column _tournamentUsersRoot = new Column().Gap(4).FillWidth().Named(MenuNames.Tournament.Standings);
+    private readonly TournamentItemView _playerItemView = new TournamentItemView().Named(MenuNames.Tournament.PlayerRow);
     private readonly UIButton _openTournamentInfoButton = Skin.InfoButton();
     private readonly UIButton _closeButton;
     private readonly Row _timerObject;

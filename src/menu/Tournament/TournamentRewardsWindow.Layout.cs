@@ -8,7 +8,7 @@ public sealed partial class TournamentRewardsWindow
 {
     private readonly Row _rewardsRoot = new Row().Gap(Skin.Gutter);
     private readonly Label _place = Skin.GoldText(size: 48);
-    private readonly UIButton _claimButton = Skin.GoButton("Claim").Named("ClaimButton");
+    private readonly UIButton _claimButton = Skin.GoButton("Claim").Named(MenuNames.ClaimButton);
     private readonly UIButton _closeButton;
     private readonly Pool<RewardView> _rewardsPool;
 

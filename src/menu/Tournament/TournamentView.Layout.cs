@@ -7,14 +7,15 @@ namespace Game.TournamentView;
 
 public sealed partial class TournamentView
 {
-    private readonly UIButton _showPreviewButton = Skin.ModeButton(Icons.Tournament, "Tournament").Named("_tournamentButton");
-    private readonly Image _tournamentEndNotification = Skin.Badge().Named("TournamentBadge");
+    private readonly UIButton _showPreviewButton = Skin.ModeButton(Icons.Tournament, "Tournament")
+        .Named(MenuNames.Tournament.OpenButton);
+    private readonly Image _tournamentEndNotification = Skin.Badge().Named(MenuNames.Tournament.Badge);
     private readonly Price _startPrice = Skin.Price(textSize: 40);
-    private readonly Label _playerPlaceText = Skin.ButtonText("", Palette.Gold).Named("PlayerPlace");
+    private readonly Label _playerPlaceText = Skin.ButtonText("", Palette.Gold).Named(MenuNames.Tournament.PlayerPlace);
     private readonly TournamentQuestView _tournamentQuestView = new();
     private readonly TournamentLeaderboardView _leaderboard = new();
     private readonly TournamentRewardsWindow _topRewardsWindow =
-        new TournamentRewardsWindow(isTop: true).Named("TopRewardsWindow");
+        new TournamentRewardsWindow(isTop: true).Named(MenuNames.Tournament.TopRewardsWindow);
     private readonly TournamentRewardsWindow _rewardsWindow = new(isTop: false);
     private readonly RequiredItemWindow _requiredItemWindow;
     private readonly BattleForBoxPreview _preview;
@@ -26,10 +27,10 @@ public sealed partial class TournamentView
     {
         _requiredItemWindow = requiredItemWindow;
         _openLeaderboardButton = Skin.GoldButton("", Skin.Icon(Icons.Leaderboard, 60), _playerPlaceText)
-            .Named("LeaderboardButton");
+            .Named(MenuNames.Tournament.LeaderboardButton);
         var progress = new Row(_openLeaderboardButton, _tournamentQuestView).Gap(Skin.Gutter).FillWidth();
         _preview = new BattleForBoxPreview("TOURNAMENT", progress, _startPrice) { Help = HelpPlacementEnum.TournamentWindow }
-            .Named("TournamentPreview");
+            .Named(MenuNames.Tournament.Preview);
         _timer = Skin.ModeTimer(out _timerText);
         Build(_showPreviewButton.Holding(_timer, _tournamentEndNotification));
     }

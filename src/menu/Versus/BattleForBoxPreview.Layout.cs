@@ -11,8 +11,8 @@ public sealed partial class BattleForBoxPreview
     private const float StandOffset = 176;
 
     private readonly VersusFighters _fighters = new();
-    private readonly CharacterInfo _playerInfo = new(Palette.Blue, "Player");
-    private readonly CharacterInfo _enemyInfo = new(Palette.Red, "Enemy");
+    private readonly CharacterInfo _playerInfo = new(Palette.Blue, MenuNames.Versus.PlayerName);
+    private readonly CharacterInfo _enemyInfo = new(Palette.Red, MenuNames.Versus.EnemyName);
     private readonly Price _skipPrice = Skin.Price(textSize: 26);
     private readonly Row _counters = new Row().Gap(Skin.Gutter).At(Anchor.Right);
     private readonly Row _timer;
@@ -24,10 +24,10 @@ public sealed partial class BattleForBoxPreview
     /// <param name="fightPrice">What the fight button shows after its word.</param>
     public BattleForBoxPreview(string title, Component progress, params ReadOnlySpan<Component> fightPrice)
     {
-        _timer = Skin.TimerChip(out _timerText, 26).At(Anchor.Left).Named("Countdown");
+        _timer = Skin.TimerChip(out _timerText, 26).At(Anchor.Left).Named(MenuNames.Versus.Countdown);
         SkipButton = Skin.BlueButton("", new Column(Skin.ButtonText("New rival", Palette.Blue, 26), _skipPrice).Gap(-4))
-            .Height(108).Named("SkipEnemyButton");
-        FightButton = Skin.MainButton("FIGHT", null, fightPrice).FillWidth().Named("FightButton");
+            .Height(108).Named(MenuNames.Versus.SkipEnemyButton);
+        FightButton = Skin.MainButton("FIGHT", null, fightPrice).FillWidth().Named(MenuNames.FightButton);
         var stats = EquipmentCharacteristics.Primary.Concat(EquipmentCharacteristics.Secondary).Select(Comparison);
         Build(Skin.Page(title, out _closeButton,
             new Pane(_timer, _counters).FillWidth(),

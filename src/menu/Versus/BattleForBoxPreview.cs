@@ -33,10 +33,10 @@ public sealed partial class BattleForBoxPreview : Window
     {
         (_sharedSettings, _helpManager) = (sharedSettings, helpManager);
         _skipPrice.Show(IconOf(enemySkipItem), skipPrice);
-        AddCounter(enemySkipItem, "SkipItemCount");
+        AddCounter(enemySkipItem, MenuNames.Versus.SkipItemCount);
         if (battleItem is not null && battleItem != enemySkipItem)
         {
-            AddCounter(battleItem, "BattleItemCount");
+            AddCounter(battleItem, MenuNames.Versus.BattleItemCount);
         }
 
         Subscribe(timer.SecondsLeft, UpdateTimer);

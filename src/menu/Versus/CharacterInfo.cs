@@ -11,8 +11,8 @@ internal sealed class CharacterInfo : Component
     private readonly Label _mightText = Skin.GoldText(size: 28);
     private readonly List<CharacteristicView> _characteristics = [];
 
-    public CharacterInfo(Ramp colour, string side) => this.Build(
-        Skin.Plaque(colour, new Column(_nameText.Named($"{side}Name"), Skin.IconText(Icons.Might, _mightText)).Gap(-4), 84)
+    public CharacterInfo(Ramp colour, string name) => this.Build(
+        Skin.Plaque(colour, new Column(_nameText.Named(name), Skin.IconText(Icons.Might, _mightText)).Gap(-4), 84)
             .FillWidth());
 
     public CharacteristicView AddCharacteristic(CharacteristicType type)

@@ -13,6 +13,7 @@ namespace TestSceneScripts;
 public sealed class MovementTestScene : SceneEntryPoint
 {
     public const string SceneName = "TestMovement";
+    public const string SpellButton = "SpellButton";
 
     private readonly UnitView _character;
     private readonly UnitView _enemy;
@@ -21,7 +22,7 @@ public sealed class MovementTestScene : SceneEntryPoint
     {
         (_character, _enemy) = (KnightAt(-2.5f), KnightAt(2.5f));
         var movement = new TestMovement(_character, _character.Animator);
-        var spellButton = Skin.Button(Palette.Blue, "Attack").Named("SpellButton");
+        var spellButton = Skin.Button(Palette.Blue, "Attack").Named(SpellButton);
         spellButton.SetOnClick(movement.TurnSpellAnimation);
         Object.AddChildren(
             new Camera().Aim(new Vector3(0, 15, -22), Vector3.UnitY),

@@ -8,7 +8,7 @@ public sealed class AttackUnitView : ViewBehaviour
 {
     private const float SecondsPerAttack = 1.5f;
 
-    private readonly Label _logText = Skin.Value("Turn battle").Wrapped().FillWidth().Named("AttackLog");
+    private readonly Label _logText = Skin.Value("Turn battle").Wrapped().FillWidth().Named(TurnBattleNames.AttackLog);
 
     public AttackUnitView() => Build(Skin.Panel(_logText));
 

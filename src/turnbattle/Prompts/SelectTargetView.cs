@@ -7,7 +7,7 @@ namespace Game.View;
 /// <summary>The button with which the player takes the marked unit as his target.</summary>
 public sealed class SelectTargetView : ViewBehaviour
 {
-    private readonly UIButton _button = Skin.MainButton("Select target", Icons.Attack).Named("TargetButton");
+    private readonly UIButton _button = Skin.MainButton("Select target", Icons.Attack).Named(TurnBattleNames.TargetButton);
 
     public SelectTargetView()
     {

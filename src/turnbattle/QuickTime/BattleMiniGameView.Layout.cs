@@ -27,7 +27,7 @@ public sealed partial class BattleMiniGameView
     public BattleMiniGameView(Func<Vector2> playerPlace, Func<Vector2> enemyPlace)
     {
         (_playerPlace, _enemyPlace) = (playerPlace, enemyPlace);
-        _staticRingButton = new UIButton(_staticRingImage).Named("RingButton");
+        _staticRingButton = new UIButton(_staticRingImage).Named(TurnBattleNames.RingButton);
         _staticRing = new Pane(_staticRingButton);
         var hint = Skin.Text("TAP FAST!", TextStyles.Outlined(40)).With(Skin.Throb()).Offset(0, -RingSize * 0.68f);
         _ringsTransform = new Pane(_dynamicRingImage, _staticRing, hint);

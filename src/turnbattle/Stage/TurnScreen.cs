@@ -51,7 +51,7 @@ internal sealed class TurnScreen : ViewBehaviour
 
     public SelectTargetView TargetView { get; } = new();
 
-    public UIButton EndButton { get; } = Skin.MainButton("NEXT").Named("NextButton").Hidden();
+    public UIButton EndButton { get; } = Skin.MainButton("NEXT").Named(TurnBattleNames.NextButton).Hidden();
 
     public void Init(BattleModel battleModel, FeatureTimer timer)
     {

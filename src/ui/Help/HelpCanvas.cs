@@ -10,9 +10,9 @@ public sealed class HelpCanvas : Component
         // The start-up builds this canvas before it knows the language.
         var caption = new Label("Skip tutorial", TextStyles.Outlined(24));
         SkipButton = Skin.Button(Palette.Slate, "", caption.With(new TranslationText(caption)), Skin.Icon(Icons.Skip, 36))
-            .Size(HelpOverlay.SkipSize.X, HelpOverlay.SkipSize.Y).Named("SkipTutorialButton");
+            .Size(HelpOverlay.SkipSize.X, HelpOverlay.SkipSize.Y).Named(UINames.Help.SkipButton);
         Object.Add(new Canvas(SortingOrders.Help)).Add(
-            new UIButton(new Pane().Fill()).Named("HelpCanvas"),
+            new UIButton(new Pane().Fill()).Named(UINames.Help.Canvas),
             SkipButton);
         Object.Active = false;
     }

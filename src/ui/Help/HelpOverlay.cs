@@ -34,7 +34,7 @@ public sealed class HelpOverlay : Component
 
     public HelpOverlay(string text, Sprite picture, float holeSize)
     {
-        var frame = new Pane(new Image(Ring).Fill().With(Skin.Throb(0.025f, 6))).Named("HelpRing").Hidden();
+        var frame = new Pane(new Image(Ring).Fill().With(Skin.Throb(0.025f, 6))).Named(UINames.Help.Ring).Hidden();
         var words = TextStyles.Plain(30) with { Color = Palette.Night.Dark, Wrap = true };
         // Inside the bubble, so that it covers nothing more of the screen than the bubble does.
         _prompt = Skin.Chip(Skin.Value("Tap to continue").Colored(Palette.Highlight)).Padding(24, 8)

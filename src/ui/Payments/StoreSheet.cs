@@ -29,8 +29,8 @@ public sealed class StoreSheet : Component
                 new Label("$" + info.PriceInDollars, TextStyles.Gold(56))),
             Skin.Paragraph("No money is charged."),
             new Row(
-                    Skin.RedButton("Cancel").As(out var cancelButton).Named("StoreCancelButton").FillWidth(),
-                    Skin.GoButton("Buy").As(out var buyButton).Named("StoreBuyButton").FillWidth())
+                    Skin.RedButton("Cancel").As(out var cancelButton).Named(UINames.Store.CancelButton).FillWidth(),
+                    Skin.GoButton("Buy").As(out var buyButton).Named(UINames.Store.BuyButton).FillWidth())
                 .Gap(Skin.Gutter).FillWidth()))));
         cancelButton.SetOnClick(store.Cancel);
         buyButton.SetOnClick(store.Confirm);

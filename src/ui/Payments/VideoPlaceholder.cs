@@ -21,7 +21,7 @@ public sealed class VideoPlaceholder : Component
                         Skin.Heading("Your reward is on its way"),
                         Skin.Bar(Palette.Green, 44, Skin.Value().As(out _countdown)).As(out _progress),
                         Skin.Paragraph("A video would play here. Skip it and you get no reward.")).Padding(32),
-                    Skin.BlueButton("Skip", Skin.Icon(Icons.Skip)).As(out var skipButton).Named("VideoSkipButton"))
+                    Skin.BlueButton("Skip", Skin.Icon(Icons.Skip)).As(out var skipButton).Named(UINames.Store.VideoSkipButton))
                 .Gap(48).Width(Skin.DialogWidth))));
         skipButton.SetOnClick(video.Skip);
     }

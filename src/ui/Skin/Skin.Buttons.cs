@@ -43,11 +43,11 @@ public static partial class Skin
     public static UIButton IconButton(Sprite icon, Ramp? ramp = null, float size = TapSize) => new(
         new Image(Plates.Button(ramp ?? Palette.Blue), Icon(icon, size * 0.7f)).Padding(bottom: Plates.LipOf(size)).Size(size));
 
-    public static UIButton CloseButton() => IconButton(Icons.Close, Palette.Red).Named("CloseButton");
+    public static UIButton CloseButton() => IconButton(Icons.Close, Palette.Red).Named(UINames.CloseButton);
 
-    public static UIButton BackButton() => IconButton(Icons.Back).Named("BackButton");
+    public static UIButton BackButton() => IconButton(Icons.Back).Named(UINames.BackButton);
 
-    public static UIButton InfoButton() => IconButton(Icons.Info).Named("InfoButton");
+    public static UIButton InfoButton() => IconButton(Icons.Info).Named(UINames.InfoButton);
 
     /// <summary>A medal that is tapped, as in the fight and on the map.</summary>
     public static UIButton RoundButton(Ramp face, Ramp rim, float size, params ReadOnlySpan<Component> children) =>

@@ -6,7 +6,7 @@ namespace Game.View;
 /// <summary>The cog that opens the settings.</summary>
 public sealed class SettingsWidget : ViewBehaviour
 {
-    private readonly UIButton _openSettingsButton = Skin.IconButton(Icons.Settings).Named(nameof(_openSettingsButton));
+    private readonly UIButton _openSettingsButton = Skin.IconButton(Icons.Settings).Named(UINames.SettingsButton);
 
     public SettingsWidget(Window settingsWindow)
     {

@@ -7,7 +7,7 @@ namespace Game.View;
 /// <summary>A dialog that springs open over a dimmed screen.</summary>
 public abstract class PopUp : Window
 {
-    private readonly Pane _dialog = new Pane().Fill().Named("Dialog");
+    private readonly Pane _dialog = new Pane().Fill().Named(UINames.Dialog);
     private readonly UIAnimation _openingAnimation;
 
     protected PopUp()

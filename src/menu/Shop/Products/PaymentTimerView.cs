@@ -18,7 +18,7 @@ public sealed class PaymentTimerView : ViewBehaviour
     public PaymentTimerView(Component claimed)
     {
         _claimed = claimed;
-        _timer = Skin.Inset(Skin.Timer(out _timerText, 34)).Height(88).FillWidth().Named("Cooldown");
+        _timer = Skin.Inset(Skin.Timer(out _timerText, 34)).Height(88).FillWidth().Named(MenuNames.Shop.Cooldown);
         Build(new Pane(_timer).FillWidth());
     }
 

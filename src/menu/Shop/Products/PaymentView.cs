@@ -15,7 +15,7 @@ public abstract class PaymentView : Component
     protected PaymentView(float priceSize = 34)
     {
         _price = Skin.Price(textSize: priceSize);
-        PurchaseButton = Skin.GoButton("", _price).FillWidth().Named("PurchaseButton");
+        PurchaseButton = Skin.GoButton("", _price).FillWidth().Named(MenuNames.PurchaseButton);
     }
 
     public PaymentStatic? PaymentStatic { get; private set; }
@@ -31,7 +31,7 @@ public abstract class PaymentView : Component
         UpdateManager updateManager)
     {
         PaymentStatic = payment;
-        Object.Name = $"Product{payment.Id}";
+        Object.Name = MenuNames.Shop.Product(payment.Id);
         ShowPrice(payment);
         PurchaseButton.SetOnClick(() =>
         {
