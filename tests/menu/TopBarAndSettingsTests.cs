@@ -1,5 +1,6 @@
 using Game;
 using Game.UI;
+using Game.Utils;
 using Platform.Sound;
 using Platform.Widgets;
 
@@ -45,6 +46,38 @@ public sealed class TopBarAndSettingsTests
         game.Seconds(1.2);
         Assert.Equal(ulong.MaxValue, hero.Xp.Value);
         Assert.Equal([full], game.Texts("_expRequired"));
+    }
+
+    [Theory]
+    [InlineData(0u, 0u, 0u)]
+    [InlineData(999_999_999u, 1_234_567u, 20u)]
+    [InlineData(uint.MaxValue, 5000u, uint.MaxValue)]
+    [InlineData(200u, uint.MaxValue, 19u)]
+    [InlineData(uint.MaxValue, uint.MaxValue, uint.MaxValue)]
+    public void Every_count_up_to_the_most_a_save_holds_is_shown_whole_in_readable_type(uint keys, uint coins, uint energy)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, keys).WithItems(ItemType.Coin, coins)
+            .WithItems(ItemType.CampaignEnergy, energy).WithItems(ItemType.TournamentEnergy, energy));
+        game.Seconds(1.2);
+        AssertWhole("_keysButton", StringUtils.CoinFormat(keys));
+        AssertWhole("_coinButton", StringUtils.CoinFormat(coins));
+        AssertWhole("_campaignEnergyButton", $"{StringUtils.CoinFormat(energy)} /");
+        AssertWhole("_dungeonEnergyButton", $"{StringUtils.CoinFormat(energy)} /");
+
+        game.Tap("_shopButton");
+        game.Seconds(1);
+        AssertWhole("Keys", StringUtils.CoinFormat(keys));
+        AssertWhole("Coins", StringUtils.CoinFormat(coins));
+        Assert.DoesNotContain(Canvas.CutOffLabels(), label => label.Text == "SHOP");
+
+        void AssertWhole(string name, string start)
+        {
+            var count = game.Find(name).Object.FindAllBelow<Label>().Prepend(game.Find(name) as Label).OfType<Label>()
+                .First(label => label.Text.Length > 0);
+            Assert.StartsWith(start, count.Text, StringComparison.Ordinal);
+            Assert.False(count.IsCutOff, $"{name} cuts \"{count.Text}\"");
+            Assert.True(count.FittedSize >= TextStyles.Smallest, $"{name} is drawn at {count.FittedSize} px");
+        }
     }
 
     [Fact]
