@@ -1,4 +1,5 @@
 using Game;
+using Game.Service;
 using Game.UI;
 using Game.Utils;
 using Platform.Sound;
@@ -61,8 +62,8 @@ public sealed class TopBarAndSettingsTests
         game.Seconds(1.2);
         AssertWhole("_keysButton", StringUtils.CoinFormat(keys));
         AssertWhole("_coinButton", StringUtils.CoinFormat(coins));
-        AssertWhole("_campaignEnergyButton", $"{StringUtils.CoinFormat(energy)} /");
-        AssertWhole("_dungeonEnergyButton", $"{StringUtils.CoinFormat(energy)} /");
+        AssertWhole("_campaignEnergyButton", $"{StringUtils.CoinFormat(game.Count(ItemType.CampaignEnergy))} /");
+        AssertWhole("_dungeonEnergyButton", $"{StringUtils.CoinFormat(game.Count(ItemType.TournamentEnergy))} /");
 
         game.Tap("_shopButton");
         game.Seconds(1);
@@ -94,6 +95,32 @@ public sealed class TopBarAndSettingsTests
         game.Suspend(TimeSpan.FromHours(3));
         game.Seconds(3);
         Assert.Equal(["20 /20"], game.Texts("_campaignEnergyButton"));
+    }
+
+    [Theory]
+    [InlineData(0u, 30)]
+    [InlineData(2u, 30)]
+    [InlineData(5u, 0)]
+    public void The_first_countdown_shown_after_a_start_already_counts_the_time_away(uint periods, int into)
+    {
+        using var game = new GameDriver();
+        var cooldown = (int)Saves.PackagedDesign.ItemsSettings.CampaignTimerSettings.RecoverTime;
+        var since = (int)periods * cooldown + into;
+        game.WriteSave(Saves.Veteran.WithItems(ItemType.CampaignEnergy, 0)
+            .With(save => save.LastCampaignFreeTimer = (int)game.Clock.Now.ToUnixTimeSeconds() - since));
+        var shown = new List<string>();
+        game.FramePassed += () =>
+        {
+            if (shown.Count == 0 && Scenes.IsLoaded(SceneNames.MainMenu) && game.IsShown("_campaignEnergyButton"))
+            {
+                shown.Add(string.Join(' ', game.Texts("_campaignEnergyButton")));
+            }
+        };
+
+        game.Launch();
+
+        var left = StringUtils.MinutesSecondsFormat(cooldown - into);
+        Assert.Matches($"^{periods} /\\d+ {left}$", Assert.Single(shown));
     }
 
     [Theory]

@@ -53,8 +53,7 @@ public sealed partial class ProgressView
 
         public void ShowCountdown(FreeTimer timer)
         {
-            // Before its first second a timer has not yet caught up with the time the game was closed.
-            _countdown.Object.Active = timer.SecondsLeft.Value > 0 && !timer.FreeIsFull();
+            _countdown.Object.Active = timer.SecondsLeft.Value >= 0 && !timer.FreeIsFull();
             _time.Text = StringUtils.MinutesSecondsFormat(timer.SecondsLeft.Value);
         }
     }
