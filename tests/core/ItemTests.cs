@@ -66,8 +66,6 @@ public sealed class ItemTests : CoreTest
         var items = new Items(Clock);
         items.CampaignTimer.LastGiveTime = 0;
 
-        Tick();
-
         Assert.Equal(1u, items.GetItem(ItemType.CampaignEnergy).Count.Value);
         Assert.Equal(Now, items.CampaignTimer.LastGiveTime);
     }

@@ -8,6 +8,9 @@ public static class Saves
 {
     private static readonly Lazy<StaticData> Design = new(() => ReadPackaged<StaticData>(PackagedData.Static));
 
+    /// <summary>The packaged design that these saves are reckoned against.</summary>
+    public static StaticData PackagedDesign => Design.Value;
+
     public static DynamicData NewPlayer => ReadPackaged<DynamicData>(PackagedData.DefaultSave);
 
     public static DynamicData TutorialSkipped => NewPlayer.With(save => save.IsTutorialSkipped = true);

@@ -1,5 +1,7 @@
 using Game;
+using Game.Service;
 using Game.UI;
+using Game.Utils;
 using Platform.Sound;
 using Platform.Widgets;
 
@@ -47,6 +49,38 @@ public sealed class TopBarAndSettingsTests
         Assert.Equal([full], game.Texts("_expRequired"));
     }
 
+    [Theory]
+    [InlineData(0u, 0u, 0u)]
+    [InlineData(999_999_999u, 1_234_567u, 20u)]
+    [InlineData(uint.MaxValue, 5000u, uint.MaxValue)]
+    [InlineData(200u, uint.MaxValue, 19u)]
+    [InlineData(uint.MaxValue, uint.MaxValue, uint.MaxValue)]
+    public void Every_count_up_to_the_most_a_save_holds_is_shown_whole_in_readable_type(uint keys, uint coins, uint energy)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, keys).WithItems(ItemType.Coin, coins)
+            .WithItems(ItemType.CampaignEnergy, energy).WithItems(ItemType.TournamentEnergy, energy));
+        game.Seconds(1.2);
+        AssertWhole("_keysButton", StringUtils.CoinFormat(keys));
+        AssertWhole("_coinButton", StringUtils.CoinFormat(coins));
+        AssertWhole("_campaignEnergyButton", $"{StringUtils.CoinFormat(game.Count(ItemType.CampaignEnergy))} /");
+        AssertWhole("_dungeonEnergyButton", $"{StringUtils.CoinFormat(game.Count(ItemType.TournamentEnergy))} /");
+
+        game.Tap("_shopButton");
+        game.Seconds(1);
+        AssertWhole("Keys", StringUtils.CoinFormat(keys));
+        AssertWhole("Coins", StringUtils.CoinFormat(coins));
+        Assert.DoesNotContain(Canvas.CutOffLabels(), label => label.Text == "SHOP");
+
+        void AssertWhole(string name, string start)
+        {
+            var count = game.Find(name).Object.FindAllBelow<Label>().Prepend(game.Find(name) as Label).OfType<Label>()
+                .First(label => label.Text.Length > 0);
+            Assert.StartsWith(start, count.Text, StringComparison.Ordinal);
+            Assert.False(count.IsCutOff, $"{name} cuts \"{count.Text}\"");
+            Assert.True(count.FittedSize >= TextStyles.Smallest, $"{name} is drawn at {count.FittedSize} px");
+        }
+    }
+
     [Fact]
     public void An_energy_shows_its_countdown_only_while_it_is_not_full()
     {
@@ -61,6 +95,32 @@ public sealed class TopBarAndSettingsTests
         game.Suspend(TimeSpan.FromHours(3));
         game.Seconds(3);
         Assert.Equal(["20 /20"], game.Texts("_campaignEnergyButton"));
+    }
+
+    [Theory]
+    [InlineData(0u, 30)]
+    [InlineData(2u, 30)]
+    [InlineData(5u, 0)]
+    public void The_first_countdown_shown_after_a_start_already_counts_the_time_away(uint periods, int into)
+    {
+        using var game = new GameDriver();
+        var cooldown = (int)Saves.PackagedDesign.ItemsSettings.CampaignTimerSettings.RecoverTime;
+        var since = (int)periods * cooldown + into;
+        game.WriteSave(Saves.Veteran.WithItems(ItemType.CampaignEnergy, 0)
+            .With(save => save.LastCampaignFreeTimer = (int)game.Clock.Now.ToUnixTimeSeconds() - since));
+        var shown = new List<string>();
+        game.FramePassed += () =>
+        {
+            if (shown.Count == 0 && Scenes.IsLoaded(SceneNames.MainMenu) && game.IsShown("_campaignEnergyButton"))
+            {
+                shown.Add(string.Join(' ', game.Texts("_campaignEnergyButton")));
+            }
+        };
+
+        game.Launch();
+
+        var left = StringUtils.MinutesSecondsFormat(cooldown - into);
+        Assert.Matches($"^{periods} /\\d+ {left}$", Assert.Single(shown));
     }
 
     [Theory]

@@ -120,5 +120,18 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(30, name.FittedSize);
     }
 
+    [Fact]
+    public void A_filling_pane_keeps_its_least_width_and_its_neighbours_give_way()
+    {
+        var number = new Label("4294,967,295", Style);
+        Show(new Row(new Pane().FillWidth().MinSize(120, 0).As(out var name), number).Gap(8).Width(300));
+
+        Assert.Equal(120, name.Size.X, 0.01f);
+        Assert.Equal(172, number.Size.X, 0.01f);
+
+        number.Text = "12";
+        Assert.Equal(300 - 8 - number.Size.X, name.Size.X, 0.01f);
+    }
+
     private static void Show(params ReadOnlySpan<Component> content) => Scenes.Active.Add(new Canvas(content));
 }

@@ -29,7 +29,8 @@ public sealed class FreeTimer : ModelListener
 
     /// <summary>
     /// The time of the last refill, 0 before the first. Setting it resumes the period that began then; a time still to
-    /// come, left by a clock that has since been set back, starts the period now.
+    /// come, left by a clock that has since been set back, starts the period now. The periods that ended while the game
+    /// was closed are paid at once, so that the first countdown shown is already the true one.
     /// </summary>
     public int LastGiveTime
     {
@@ -38,6 +39,10 @@ public sealed class FreeTimer : ModelListener
         {
             _lastGiveTime = Math.Min(value, _timer.Time.Value);
             SecondsLeft.Value = value == 0 ? 0 : _lastGiveTime + _cooldown - _timer.Time.Value;
+            if (SecondsLeft.Value <= 0)
+            {
+                OnUpdate(0);
+            }
         }
     }
 

@@ -27,10 +27,10 @@ public sealed partial class ProgressView
             new Pane(
                 new Column(_nameText.Margin(left: 16), Skin.FillingBar(Palette.Blue, 32, out _levelProgress, _expRequired))
                     .FillWidth().Margin(left: 58),
-                Skin.LevelCrest(out _levelText, 88).At(Anchor.Left).Offset(-8, 0)).FillWidth(),
-            _keys.Button.Width(190),
-            _coins.Button.Width(236)).Gap(8).FillWidth(),
-        new Row(_campaignEnergy.Button.FillWidth(), _dungeonEnergy.Button.FillWidth(), settings).Gap(8).FillWidth()));
+                Skin.LevelCrest(out _levelText, 88).At(Anchor.Left).Offset(-8, 0)).FillWidth().MinSize(158, 0),
+            _keys.Button.MinSize(190, 0),
+            _coins.Button.MinSize(214, 0)).Gap(8).FillWidth(),
+        new Row(_campaignEnergy.Button.FillWidth(), _dungeonEnergy.Button.FillWidth(), settings).Gap(6).FillWidth()));
 
     /// <summary>One item's count; the energies also have a countdown to their next point.</summary>
     private sealed class Counter
@@ -53,8 +53,7 @@ public sealed partial class ProgressView
 
         public void ShowCountdown(FreeTimer timer)
         {
-            // Before its first second a timer has not yet caught up with the time the game was closed.
-            _countdown.Object.Active = timer.SecondsLeft.Value > 0 && !timer.FreeIsFull();
+            _countdown.Object.Active = timer.SecondsLeft.Value >= 0 && !timer.FreeIsFull();
             _time.Text = StringUtils.MinutesSecondsFormat(timer.SecondsLeft.Value);
         }
     }

@@ -31,7 +31,7 @@ public sealed partial class ShopWindow
             _scrollRect,
             Skin.TopBar(
                 new Row(
-                    Skin.GoldText("SHOP", 48).Left().FillWidth(),
+                    Skin.GoldText("SHOP", 48).Left().FillWidth().MinSize(100, 0),
                     Skin.Counter(Skin.Icon(Icons.Key), _keysText),
                     Skin.Counter(Skin.Icon(Icons.Coin), _coinsText),
                     _shopCloseButton).Gap(Skin.Gutter).FillWidth(),

@@ -30,13 +30,15 @@ public static partial class Skin
 
     /// <summary>A pill with an icon over its left end.</summary>
     public static Pane Counter(Image icon, params ReadOnlySpan<Component> content) =>
-        Counter(Plates.Chip, icon, content, trailing: 14).Height(58);
+        Counter(Plates.Chip, icon.Size(60), content, leading: 38, trailing: 14).Height(58);
 
     /// <summary>A counter with a plus at its right end; the whole of it is the button.</summary>
     public static UIButton CounterButton(Image icon, params ReadOnlySpan<Component> content)
     {
-        var plus = new Image(Plates.Button(Palette.Green), Icon(Icons.Plus, 32)).Padding(bottom: 5).Size(44, 50).At(Anchor.Right);
-        return new UIButton(Counter(Plates.RimmedWell, icon, content, trailing: 46).Holding(plus).Height(TapSize));
+        // Slimmer ends than a plain counter's, so that a count of billions still fits in half the top bar.
+        var plus = new Image(Plates.Button(Palette.Green), Icon(Icons.Plus, 30)).Padding(bottom: 5).Size(40, 50).At(Anchor.Right);
+        var counter = Counter(Plates.RimmedWell, icon.Size(54), content, leading: 28, trailing: 42);
+        return new UIButton(counter.Holding(plus).Height(TapSize));
     }
 
     /// <summary>A progress bar as wide as its parent; the children lie over it.</summary>
@@ -107,9 +109,10 @@ public static partial class Skin
         return component.Floating().CenteredOn(corner).Offset(inward.X, inward.Y);
     }
 
-    private static Pane Counter(Plate plate, Image icon, ReadOnlySpan<Component> content, float trailing) => new Pane(
-            new Row(content).Gap(8).Padding(left: 38, right: trailing).Height(CounterHeight).FillWidth()
+    private static Pane Counter(Plate plate, Image icon, ReadOnlySpan<Component> content, float leading, float trailing) =>
+        new Pane(
+            new Row(content).Gap(8).Padding(left: leading, right: trailing).Height(CounterHeight).FillWidth()
                 .Margin(left: 20, right: 2).Background(new Image(plate)),
-            icon.Size(60).At(Anchor.Left))
+            icon.At(Anchor.Left))
         .MinSize(136, 0);
 }

@@ -35,6 +35,30 @@ internal static class MenuSheets
         }
     }
 
+    /// <summary>
+    /// Counts at the most that a save can hold, where the player's counters show them. The top bar's first row has
+    /// room for one count of billions beside the name, or for two in place of the experience.
+    /// </summary>
+    [Sheet("menu-counters")]
+    private static void Counters(Studio studio)
+    {
+        static DynamicData Full() => Enum.GetValues<ItemType>().Aggregate(Saves.Veteran, (save, item) => save.WithItems(item, uint.MaxValue));
+        foreach (var language in new[] { "en", "pt" })
+        {
+            foreach (var (caption, save) in new[] { ("All but coins", Full().WithItems(ItemType.Coin, 5000)), ("Everything", Full()) })
+            {
+                using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
+                Shoot(studio, game, caption);
+                if (caption == "Everything")
+                {
+                    Shoot(studio, game, "Shop", "_shopButton");
+                }
+            }
+
+            studio.Save(language);
+        }
+    }
+
     private static void Veteran(Studio studio, GameDriver game)
     {
         Shoot(studio, game, "Veteran");

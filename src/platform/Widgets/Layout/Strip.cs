@@ -50,11 +50,14 @@ public abstract class Strip : Flow
         }
     }
 
-    /// <summary>Gives every child its length and returns the room that is left over.</summary>
+    /// <summary>
+    /// Gives every child its length and returns the room that is left over. A child that fills keeps its least size,
+    /// so that the others give way before it does.
+    /// </summary>
     private float ShareOut(Vector2 room)
     {
         _shares.Clear();
-        float free = Along(room) - Gaps, taken = 0, weights = 0;
+        float free = Along(room) - Gaps, taken = 0, weights = 0, kept = 0;
         foreach (var child in FlowChildren)
         {
             var margin = child.Placement.Margin;
@@ -64,27 +67,32 @@ public abstract class Strip : Flow
             free -= Along(margin.Size);
             taken += length;
             weights += weight;
+            kept += weight > 0 ? Along(child.Placement.MinSize) : 0;
         }
 
-        if (taken > free + Tolerance)
+        if (taken > free - kept + Tolerance)
         {
-            taken = Squeeze(room, free);
+            taken = Squeeze(room, free - kept);
         }
 
-        if (weights == 0 || taken >= free)
+        if (weights == 0)
         {
             return free - taken;
         }
 
+        var filled = 0f;
         for (var i = 0; i < _shares.Count; i++)
         {
-            if (WeightOf(FlowChildren[i]) is > 0 and var weight)
+            var child = FlowChildren[i];
+            if (WeightOf(child) is > 0 and var weight)
             {
-                _shares[i] = new Share((free - taken) * weight / weights, 0);
+                var length = MathF.Max(Along(child.Placement.MinSize), MathF.Max(0, free - taken) * weight / weights);
+                _shares[i] = new Share(length, 0);
+                filled += length;
             }
         }
 
-        return 0;
+        return MathF.Min(0, free - taken - filled);
     }
 
     /// <summary>Takes the missing room from the longest children that can give way: a name shrinks before its number.</summary>
