@@ -75,6 +75,25 @@ public sealed class MapTests
         Assert.True(game.CanTap("_dungeonButton"));
     }
 
+    [Fact]
+    public void A_player_sent_to_the_shop_after_his_first_chapter_finds_its_own_button_open_as_well()
+    {
+        using var game = GameDriver.Start();
+        var player = new Pupil(game);
+        player.PlayUntil(() => game.CanTap("unlock"));
+        game.Tap("unlock");
+        Assert.True(game.Pilot.FightToTheEnd());
+        game.TakeRewards();
+
+        game.Get<Items>().GetItem(ItemType.CampaignEnergy).Count.Value = 0;
+        Array.ForEach(["_companyButton", "Point2/unlock", "RequiredItemWindow/PurchaseButton"], game.Tap);
+        game.WaitUntil(() => game.IsShown("ShopWindow"));
+        Array.ForEach(["ShopWindow/CloseButton", "_mainButton"], game.Tap);
+        game.Seconds(1);
+
+        Assert.True(game.IsShown("_shopButton"), "the shop's own button is still locked");
+    }
+
     [Theory]
     [InlineData("_companyButton", "unlock")]
     [InlineData("_companyButton", "Point4/done", "FightButton")]

@@ -152,10 +152,10 @@ public sealed class TopBarAndSettingsTests
     }
 
     [Theory]
-    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "AWWWWWWWWWWWWWWWWWWW")]
-    [InlineData("\"}]{0}\\<b>%s", "A\"}]{0}\\<b>%s")]
-    [InlineData("ção Ёж 騎士   ", "Ação Ёж 騎士")]
-    [InlineData("\n\t\0🙂b", "A🙂b")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("\"}]{0}\\<b>%s", "\"}]{0}\\<b>%s")]
+    [InlineData("ção Ёж 騎士   ", "ção Ёж 騎士")]
+    [InlineData("\n\t\0🙂b", "🙂b")]
     public void Any_typed_name_is_saved_as_one_short_line_and_moves_nothing(string typed, string name)
     {
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "A"));
@@ -171,6 +171,27 @@ public sealed class TopBarAndSettingsTests
         Assert.True(shown.FittedSize >= TextStyles.Smallest, $"{name} is drawn at {shown.FittedSize} px");
         Assert.Equal(keys, game.Find("_keysButton").ScreenRect);
         Assert.True(game.Find("_nameText").ScreenRect.Max.X <= keys.X);
+    }
+
+    [Fact]
+    public void A_tap_on_the_name_selects_it_to_be_typed_over_and_the_next_puts_the_caret_where_it_lands()
+    {
+        using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "user 2953"));
+        Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
+        var field = game.Find("NameInput").ScreenRect;
+
+        game.Type("Maud");
+        Assert.Equal(["Maud"], game.Texts("NameInput"));
+        Assert.True(game.IsShown("NameInput/Caret"));
+        Assert.True(game.Find("NameInput/Caret").ScreenRect.X > field.Center.X, "the caret stands after the last letter");
+
+        game.Tap(new Vector2(field.X + 12, field.Center.Y));
+        Assert.True(game.Find("NameInput/Caret").ScreenRect.X < field.Center.X, "the caret stands before the first letter");
+        game.Type("Sir  ");
+        game.PressKey(Key.Backspace);
+        game.Tap("SubmitButton");
+
+        Assert.Equal("Sir Maud", game.SavedDocument.UserName);
     }
 
     [Fact]

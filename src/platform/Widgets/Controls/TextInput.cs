@@ -2,39 +2,43 @@ using System.Text;
 
 namespace Platform.Widgets;
 
-/// <summary>One line of text that the player can type into after tapping it.</summary>
+/// <summary>
+/// One line of text that the player can type into after tapping it. The first tap selects the whole text, so that typing
+/// replaces it; a tap on the field while it is being typed in puts the caret between the letters nearest to it.
+/// </summary>
 public sealed class TextInput : Pane
 {
     private const float BlinkSeconds = 0.53f;
     private const float CaretWidth = 3;
+    private const float SelectionAlpha = 0.3f;
+    private const float SelectionMargin = 6;
 
     private readonly Label _label;
     private readonly Font _font;
+    private readonly Image _selection;
     private readonly Image _caret;
     private double _lastEdit;
+    private int _caretPlace;
+    private bool _isSelected;
 
     public TextInput(TextStyle style)
     {
-        _label = new Label("", style with { Wrap = false });
+        _label = new Label("", style with { Wrap = false }).Fill();
         _font = Font.Of(style.Weight);
-        _caret = new Image(style.Color) { Enabled = false }.Size(CaretWidth, style.Size);
-        var justify = style.Align switch
-        {
-            TextAlign.Left => Justify.Start,
-            TextAlign.Right => Justify.End,
-            _ => Justify.Center,
-        };
-        Add(new Row(_label, _caret).Gap(CaretWidth).Justify(justify).Fill());
-        Pressed += Focus;
+        _selection = new Image(style.Color.WithAlpha(SelectionAlpha)) { Enabled = false }.Floating();
+        _caret = new Image(style.Color) { Enabled = false }.Size(CaretWidth, style.Size).Floating().Named("Caret");
+        Add(_selection, _label, _caret);
+        Pressed += TakeTap;
     }
 
     /// <summary>Raised with the text when the player presses Enter.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Setting it puts the caret at its end.</summary>
     public string Text
     {
         get => _label.Text;
-        set => _label.Text = value;
+        set => (_label.Text, _caretPlace, _isSelected) = (value, value.Length, false);
     }
 
     /// <summary>The most characters that can be typed, counted as the text counts them: a letter beyond the basic plane is two.</summary>
@@ -42,7 +46,9 @@ public sealed class TextInput : Pane
 
     public bool HasFocus { get; private set; }
 
-    public void Focus() => (HasFocus, _lastEdit) = (true, GameTime.RealNow);
+    /// <summary>Takes the typing with the whole text selected.</summary>
+    public void Focus() =>
+        (HasFocus, _isSelected, _caretPlace, _lastEdit) = (true, Text.Length > 0, Text.Length, GameTime.RealNow);
 
     protected override void OnFrame()
     {
@@ -57,18 +63,40 @@ public sealed class TextInput : Pane
         }
 
         _caret.Enabled = HasFocus && (GameTime.RealNow - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds;
+        _selection.Enabled = HasFocus && _isSelected;
+        if (_caret.Enabled || _selection.Enabled)
+        {
+            ShowWhereTypingGoes();
+        }
     }
 
     protected override void OnDisable() => HasFocus = false;
+
+    private void TakeTap()
+    {
+        if (!HasFocus)
+        {
+            Focus();
+            return;
+        }
+
+        if (Matrix3x2.Invert(_label.State.ToScreen, out var toLabel))
+        {
+            (_caretPlace, _isSelected, _lastEdit) =
+                (_label.PlaceNearest(Vector2.Transform(Input.PointerPosition, toLabel).X), false, GameTime.RealNow);
+        }
+    }
 
     private void TakeTyping()
     {
         foreach (var letter in Input.Text.EnumerateRunes())
         {
             // A letter that no font can draw would show as nothing, or as a box.
-            if (Text.Length + letter.Utf16SequenceLength <= MaxLength && !Rune.IsControl(letter) && _font.CanDraw(letter.Value))
+            var kept = _isSelected ? 0 : Text.Length;
+            if (kept + letter.Utf16SequenceLength <= MaxLength && !Rune.IsControl(letter) && _font.CanDraw(letter.Value))
             {
-                Edit(Text + letter);
+                var (text, place) = _isSelected ? ("", 0) : (Text, _caretPlace);
+                Edit(text.Insert(place, letter.ToString()), place + letter.Utf16SequenceLength);
             }
         }
 
@@ -76,8 +104,12 @@ public sealed class TextInput : Pane
         {
             switch (Input.PressedKeys[i])
             {
-                case Key.Backspace when Text.Length > 0:
-                    Edit(Text[..^(char.IsLowSurrogate(Text[^1]) && Text.Length > 1 ? 2 : 1)]);
+                case Key.Backspace when _isSelected:
+                    Edit("", 0);
+                    break;
+                case Key.Backspace when _caretPlace > 0:
+                    var width = _caretPlace > 1 && char.IsLowSurrogate(Text[_caretPlace - 1]) ? 2 : 1;
+                    Edit(Text.Remove(_caretPlace - width, width), _caretPlace - width);
                     break;
                 case Key.Enter:
                     HasFocus = false;
@@ -90,5 +122,19 @@ public sealed class TextInput : Pane
         }
     }
 
-    private void Edit(string text) => (Text, _lastEdit) = (text, GameTime.RealNow);
+    private void Edit(string text, int caretPlace) =>
+        (_label.Text, _caretPlace, _isSelected, _lastEdit) = (text, Math.Min(caretPlace, text.Length), false, GameTime.RealNow);
+
+    /// <summary>Stands the caret at its place between the letters, and the selection behind the letters it holds.</summary>
+    private void ShowWhereTypingGoes()
+    {
+        var toScreen = _label.State.ToScreen;
+        _caret.ScreenPosition = Vector2.Transform(new Vector2(_label.PenAt(_caretPlace), 0), toScreen);
+        if (_selection.Enabled)
+        {
+            var area = _label.TextArea;
+            _selection.Size = new Vector2(area.Width + 2 * SelectionMargin, area.Height);
+            _selection.ScreenPosition = Vector2.Transform(area.Center, toScreen);
+        }
+    }
 }

@@ -35,8 +35,7 @@ public sealed class Label(string text, TextStyle style) : Pane
     {
         get
         {
-            var area = Padding.Shrink(Bounds);
-            var block = FitTo(area.Size);
+            var (area, block) = FittedArea();
             var height = Math.Min(block.Lines.Count * block.LineHeight, area.Height);
             var size = new Vector2(Math.Min(block.Width, area.Width), height);
             var left = area.X + (area.Width - size.X) * ((int)Style.Align / 2f);
@@ -45,6 +44,49 @@ public sealed class Label(string text, TextStyle style) : Pane
     }
 
     private Color? OwnColor { get; set; }
+
+    /// <summary>
+    /// How far across its own space the pen stands before the letter at that place of its first line. A text that is drawn
+    /// in another order than it is written, as right-to-left letters are, has only its end as a place.
+    /// </summary>
+    internal float PenAt(int index)
+    {
+        var (area, block) = FittedArea();
+        var line = block.Lines[0];
+        var pen = area.X + (area.Width - line.Width) * ((int)Style.Align / 2f);
+        var end = block.Text == Text ? Math.Min(index, line.End) : line.End;
+        for (var i = line.Start; i < end; i++)
+        {
+            pen += block.LetterAt(i) is >= 0 and var letter ? block.Advance(letter) : 0;
+        }
+
+        return pen;
+    }
+
+    /// <summary>The place between two letters of its first line that lies nearest to a point across its own space.</summary>
+    internal int PlaceNearest(float x)
+    {
+        var (area, block) = FittedArea();
+        var line = block.Lines[0];
+        if (block.Text != Text)
+        {
+            return Text.Length;
+        }
+
+        var pen = area.X + (area.Width - line.Width) * ((int)Style.Align / 2f);
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var advance = block.LetterAt(i) is >= 0 and var letter ? block.Advance(letter) : 0;
+            if (advance > 0 && x < pen + advance / 2)
+            {
+                return i;
+            }
+
+            pen += advance;
+        }
+
+        return line.End;
+    }
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
@@ -96,6 +138,12 @@ public sealed class Label(string text, TextStyle style) : Pane
 
             baseline -= block.LineHeight;
         }
+    }
+
+    private (Rect Area, TextBlock Block) FittedArea()
+    {
+        var area = Padding.Shrink(Bounds);
+        return (area, FitTo(area.Size));
     }
 
     private TextBlock FitTo(Vector2 room)
