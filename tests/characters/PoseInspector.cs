@@ -48,6 +48,11 @@ internal sealed class PoseInspector(Skeleton skeleton, WeaponExtent? weapon = nu
         Require("the helmet sinks", HelmetExtent * head - GroundTolerance - skeleton[Bone.Head].ToWorld(Vector3.UnitY * 0.5f * head).Y);
         Require("the trunk sinks", TrunkRadius - GroundTolerance - skeleton[Bone.Chest].ToWorld(Vector3.UnitY * 0.4f).Y);
 
+        var (hemDepth, hemRadius) = skeleton.Proportions.Hem;
+        var hem = skeleton[Bone.Hips].ToWorld(-Vector3.UnitY * hemDepth);
+        var hang = skeleton[Bone.Hips].ToWorld(Vector3.UnitY) - skeleton[Bone.Hips].Position;
+        Require("the hem sinks", hemRadius * MathF.Sqrt(Math.Max(0, 1 - hang.Y * hang.Y)) - GroundTolerance - hem.Y);
+
         if (weapon != null)
         {
             InspectWeapon(skeleton.RightGrip, weapon.Butt, weapon.Tip);

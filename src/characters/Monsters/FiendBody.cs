@@ -19,6 +19,7 @@ internal abstract class FiendBody(Paint skin, Paint belly, Paint horn) : Monster
         HeadScale = 1.15f,
         UpperArm = .52f,
         Forearm = .55f,
+        Hem = (.75f, .75f),
     };
 
     protected Paint Horn => horn;

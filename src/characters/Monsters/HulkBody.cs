@@ -21,6 +21,7 @@ internal abstract class HulkBody(Paint skin, Paint paleSkin, Paint kilt, float s
         HeadScale = 1.18f,
         UpperArm = .78f,
         Forearm = .8f,
+        Hem = (.6f, .93f),
         Scale = scale,
     };
 

@@ -8,7 +8,8 @@ namespace Game.Figures.Monsters;
 /// <summary>A sorcerer whose robe hides his legs.</summary>
 internal abstract class RobedBody(Paint robe, Paint lining, Paint magic, float scale) : Monster
 {
-    public override Proportions Proportions { get; } = Proportions.Knight with { Shoulder = .5f, Neck = .8f, Scale = scale };
+    public override Proportions Proportions { get; } =
+        Proportions.Knight with { Shoulder = .5f, Neck = .8f, Hem = (1.12f, .92f), Scale = scale };
 
     public override MotionStyle Style => MotionStyle.Caster;
 

@@ -21,6 +21,7 @@ internal sealed class Wraith : Monster
         NeckForward = .16f,
         UpperArm = .52f,
         Forearm = .54f,
+        Hem = (1.05f, 1),
     };
 
     public override MotionStyle Style => MotionStyle.Spearman;

@@ -22,7 +22,7 @@ internal sealed class PoseSolver(Skeleton skeleton)
     {
         var rightFoot = PlaceFoot(Side.Right, pose.RightFoot);
         var leftFoot = PlaceFoot(Side.Left, pose.LeftFoot);
-        var hips = PlaceHips(pose, rightFoot.Position, leftFoot.Position);
+        var hips = Hemmed(PlaceHips(pose, rightFoot.Position, leftFoot.Position));
         var chest = new Joint(hips.ToFigure(Vector3.UnitY * _body.Waist), Trunk(pose.Lean, pose.Twist, pose.Bend));
         var head = new Joint(
             chest.ToFigure(skeleton[Bone.Head].LocalPosition),
@@ -46,12 +46,27 @@ internal sealed class PoseSolver(Skeleton skeleton)
         PlaceWhole(pose, hips, chest.Position, bulk);
     }
 
+    /// <summary>The height of the hem's lowest point, once the hips are tipped over about the pivot.</summary>
+    private float LowestOfHem(Joint hips, Joint tipped, Vector3 pivot)
+    {
+        var centre = tipped.ToFigure(hips.ToFigure(-Vector3.UnitY * _body.Hem.Depth) - pivot);
+        var axis = Vector3.Transform(Vector3.UnitY, tipped.Rotation * hips.Rotation);
+        return centre.Y - _body.Hem.Radius * MathF.Sqrt(Math.Max(0, 1 - axis.Y * axis.Y));
+    }
+
+    /// <summary>A robe stands on its hem: hips that would push it into the ground stay up, and the legs under it reach down.</summary>
+    private Joint Hemmed(Joint hips)
+    {
+        var below = -LowestOfHem(hips, new Joint(Vector3.Zero, Quaternion.Identity), Vector3.Zero);
+        return below > 0 ? hips with { Position = hips.Position + Vector3.UnitY * below } : hips;
+    }
+
     private static Quaternion Trunk(float lean, float twist, float bend) =>
         Rotations.Euler(lean, 0, -bend) * Rotations.Yaw(twist);
 
-    private static float Lowest(ReadOnlySpan<Ball> bulk, Joint tipped, Vector3 pivot)
+    private float Lowest(ReadOnlySpan<Ball> bulk, Joint hips, Joint tipped, Vector3 pivot)
     {
-        var lowest = float.MaxValue;
+        var lowest = LowestOfHem(hips, tipped, pivot);
         foreach (var ball in bulk)
         {
             lowest = Math.Min(lowest, tipped.ToFigure(ball.Center - pivot).Y - ball.Radius);
@@ -104,7 +119,7 @@ internal sealed class PoseSolver(Skeleton skeleton)
     private void PlaceWhole(in FigurePose pose, Joint hips, Vector3 pivot, ReadOnlySpan<Ball> bulk)
     {
         var tipped = new Joint(pivot, Rotations.Euler(pose.Tumble, 0, 0));
-        var rise = Lowest(bulk, new Joint(pivot, Quaternion.Identity), pivot) - Lowest(bulk, tipped, pivot);
+        var rise = Lowest(bulk, hips, new Joint(pivot, Quaternion.Identity), pivot) - Lowest(bulk, hips, tipped, pivot);
         var whole = new Joint(pose.Travel * _legScale + Vector3.UnitY * rise, Rotations.Yaw(pose.Spin));
         skeleton[Bone.Hips].LocalPosition = whole.ToFigure(tipped.ToFigure(hips.Position - pivot));
         skeleton[Bone.Hips].LocalRotation = whole.Rotation * tipped.Rotation * hips.Rotation;

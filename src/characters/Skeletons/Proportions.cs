@@ -40,6 +40,12 @@ public sealed record Proportions
 
     public float HeadScale { get; init; } = 1;
 
+    /// <summary>
+    /// What hangs stiff from the hips, a robe or a kilt, taken as a ring: how far below the hips its hem lies and how
+    /// wide it is. A pose never puts the hem through the ground.
+    /// </summary>
+    public (float Depth, float Radius) Hem { get; init; }
+
     public float Leg => Thigh + Shin;
 
     /// <summary>From the shoulder to the middle of the fist.</summary>

@@ -42,7 +42,7 @@ internal static class BodyCheck
                     var below = floor - renderer.PlaceOf(vertex).Y;
                     if (below > depth)
                     {
-                        (depth, part) = (below, renderer.Object.Name);
+                        (depth, part) = (below, renderer.Bones is { } skin ? skin[vertex.Bone].Name : renderer.Object.Name);
                     }
                 }
             }
