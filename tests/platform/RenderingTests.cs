@@ -83,6 +83,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Lists_of_one_keeper_share_the_scenery_it_holds_and_bake_it_again_once_it_is_let_go()
+    {
+        var keeper = new object();
+        var (map, preview) = (new SceneDrawList(new SpriteAtlas(), keeper), new SceneDrawList(new SpriteAtlas(), keeper));
+        Scenes.Active.Add(new Lighting(), new MeshRenderer(Crate) { IsScenery = true });
+        map.Build(_camera, aspect: 1);
+        var held = map.Scenery!;
+        held.TakeVertices();
+        held.Holder = keeper;
+
+        preview.Build(_camera, aspect: 1);
+        Assert.Same(held, preview.Scenery);
+
+        // Another camera's scenery took its place on the graphics side while this one still showed it.
+        held.Holder = null;
+        map.Build(_camera, aspect: 1);
+        Assert.NotSame(held, map.Scenery);
+        Assert.NotEmpty(map.Scenery!.TakeVertices());
+    }
+
+    [Fact]
     public void A_model_that_cannot_be_built_is_reported_once_and_the_rest_is_drawn()
     {
         Scenes.Active.Add(

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Drawing;
 
-/// <summary>What the pictures of all cameras share: the shaders, and the atlas of the sprites that show in the world.</summary>
+/// <summary>
+/// What the pictures of all cameras share: the shaders, the sceneries, and the atlas of the sprites that show in the world.
+/// </summary>
 internal sealed class SceneKit
 {
     public SceneKit(GL gl, Quality quality)
@@ -12,6 +14,7 @@ internal sealed class SceneKit
         Gl = gl;
         Quality = quality;
         Textures = new AtlasTextures(gl, Atlas);
+        Sceneries = new KeptSceneries(gl);
         Depth = new ShaderProgram(gl, nameof(Depth));
         Scenery = new ShaderProgram(gl, nameof(Scenery), shadows);
         Sky = new ShaderProgram(gl, nameof(Sky));
@@ -29,6 +32,8 @@ internal sealed class SceneKit
     public SpriteAtlas Atlas { get; } = new(pageHeight: 1024);
 
     public AtlasTextures Textures { get; }
+
+    public KeptSceneries Sceneries { get; }
 
     public ShaderProgram Depth { get; }
 

@@ -1,4 +1,3 @@
-using Desktop.Native;
 using Platform.Rendering;
 using Silk.NET.OpenGL;
 
@@ -11,20 +10,15 @@ internal sealed class ScenePass : IDisposable
     private const float GroundLift = 0.3f;
     private const float FarthestFocus = 45;
 
-    /// <summary>The menu's courtyard and its two maps, between which the player goes back and forth.</summary>
-    private const int KeptSceneries = 3;
-
     private readonly GL _gl;
     private readonly SceneKit _kit;
     private readonly ShadowMap _shadows;
-    private readonly List<(BakedScenery Scenery, TriangleBuffer<SceneryVertex> Buffer)> _kept = [];
     private readonly TriangleBuffer<SceneryVertex> _noScenery;
     private TriangleBuffer<SceneryVertex> _scenery;
     private readonly TriangleBuffer<SolidVertex> _solids;
     private readonly TriangleBuffer<HullVertex> _hulls;
     private readonly TriangleBuffer<EffectVertex> _effects;
     private readonly TriangleBuffer<Vector2> _sky;
-    private BakedScenery? _uploaded;
     private Vector2 _size;
     private int _drawCalls;
 
@@ -32,8 +26,8 @@ internal sealed class ScenePass : IDisposable
     {
         var gl = kit.Gl;
         (_gl, _kit, _shadows) = (gl, kit, new ShadowMap(gl, kit.Quality.LargestShadowMap));
-        List = new SceneDrawList(kit.Atlas);
-        _scenery = _noScenery = NewSceneryBuffer(gl);
+        List = new SceneDrawList(kit.Atlas, kit.Sceneries);
+        _scenery = _noScenery = KeptSceneries.NewBuffer(gl);
         _solids = new(gl, 3, 3, 3, 3, 4);
         _hulls = new(gl, 3, 3, 3, 1);
         _effects = new(gl, 3, 2, 4);
@@ -84,66 +78,17 @@ internal sealed class ScenePass : IDisposable
         {
             part.Dispose();
         }
-
-        _kept.ForEach(kept => kept.Buffer.Dispose());
     }
-
-    private static TriangleBuffer<SceneryVertex> NewSceneryBuffer(GL gl) => new(gl, 3, 3, 3, 3, 1);
 
     private void Upload()
     {
-        if (List.Scenery != _uploaded)
-        {
-            _uploaded = List.Scenery;
-            _scenery = _uploaded == null ? _noScenery : Keep(_uploaded);
-        }
+        _scenery = List.Scenery == null ? _noScenery : _kit.Sceneries.Keep(List.Scenery);
 
         _kit.Textures.Upload();
         _solids.SetVertices(List.Solids.Vertices.Items);
         _hulls.SetVertices(List.Solids.Corners.Items);
         _effects.SetVertices(List.Effects.Vertices.Items);
         _effects.SetIndices(List.Effects.Indices.Items);
-    }
-
-    /// <summary>
-    /// Draws from the buffer that holds the scenery, and uploads it if none does. A few stay, so that going back to scenery
-    /// seen a moment ago neither lights nor uploads it again; the one unused the longest goes, and any whose scene is gone.
-    /// </summary>
-    private TriangleBuffer<SceneryVertex> Keep(BakedScenery scenery)
-    {
-        var index = _kept.FindIndex(kept => kept.Scenery == scenery);
-        if (index < 0)
-        {
-            for (var i = _kept.Count - 1; i >= 0; i--)
-            {
-                if (_kept[i].Scenery.IsStale)
-                {
-                    Drop(i).Dispose();
-                }
-            }
-
-            var buffer = _kept.Count < KeptSceneries ? NewSceneryBuffer(_gl) : Drop(0);
-            buffer.SetVertices(scenery.TakeVertices(), BufferUsageARB.StaticDraw);
-            scenery.Holder = List;
-            NativeHeap.Trim();
-            _kept.Add((scenery, buffer));
-        }
-        else
-        {
-            var kept = _kept[index];
-            _kept.RemoveAt(index);
-            _kept.Add(kept);
-        }
-
-        return _kept[^1].Buffer;
-    }
-
-    private TriangleBuffer<SceneryVertex> Drop(int index)
-    {
-        var (scenery, buffer) = _kept[index];
-        scenery.Holder = null;
-        _kept.RemoveAt(index);
-        return buffer;
     }
 
     private void DrawShadows()

@@ -7,6 +7,7 @@ namespace Platform.Rendering;
 public sealed partial class SceneDrawList
 {
     private readonly SpriteAtlas _atlas;
+    private readonly object _keeper;
     private readonly Lighting _studio = new();
     private readonly Material _shinyScenery = new() { Emphasis = 0 };
     private readonly List<Visual> _visuals = [];
@@ -14,7 +15,12 @@ public sealed partial class SceneDrawList
     private List<Visual> _bakedFrom = [];
     private List<Visual> _toBake = [];
 
-    public SceneDrawList(SpriteAtlas atlas) => (_atlas, Lighting) = (atlas, _studio);
+    /// <param name="keeper">
+    /// What the host keeps taken scenery in. Lists that share one show each other's scenery without baking it again;
+    /// unless given, the list is its own.
+    /// </param>
+    public SceneDrawList(SpriteAtlas atlas, object? keeper = null) =>
+        (_atlas, Lighting, _keeper) = (atlas, _studio, keeper ?? this);
 
     public Viewpoint View { get; private set; }
 
@@ -123,9 +129,7 @@ public sealed partial class SceneDrawList
 
     private BakedScenery Bake()
     {
-        // Scenery that a host has taken to the graphics side is no longer whole here, unless that host is this list's own
-        // and still holds it.
-        if (Lighting.LastBake is not { } bake || (bake.Scenery.IsTaken && bake.Scenery.Holder != this)
+        if (Lighting.LastBake is not { } bake || !IsWhole(bake.Scenery)
             || !bake.Parts.SequenceEqual(_bakedFrom))
         {
             Lamp[] lamps = [.. Lamps.Where(lamp => lamp.IsScenery).Select(lamp => new Lamp(lamp))];
@@ -134,6 +138,12 @@ public sealed partial class SceneDrawList
 
         return bake.Scenery;
     }
+
+    /// <summary>
+    /// Scenery that a host has taken to the graphics side is no longer whole here, unless the keeper of this list's host
+    /// still holds it.
+    /// </summary>
+    private bool IsWhole(BakedScenery scenery) => !scenery.IsTaken || scenery.Holder == _keeper;
 
     private void ListScenery()
     {
@@ -152,7 +162,8 @@ public sealed partial class SceneDrawList
             }
         }
 
-        if (!CollectionsMarshal.AsSpan(_toBake).SequenceEqual(CollectionsMarshal.AsSpan(_bakedFrom)))
+        if (!CollectionsMarshal.AsSpan(_toBake).SequenceEqual(CollectionsMarshal.AsSpan(_bakedFrom))
+            || (Scenery != null && !IsWhole(Scenery)))
         {
             (_bakedFrom, _toBake) = (_toBake, _bakedFrom);
             Scenery = SceneryParts.Count == 0 ? null : Bake();
