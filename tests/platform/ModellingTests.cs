@@ -18,6 +18,7 @@ public sealed class ModellingTests
         ["cloth"] = (Cloth(Grey, 4, 3, (across, down) => Point(across, -down * 10, across * across)), 1),
         ["lump without jitter"] = (Lump(Grey, (1, 1, 1), seed: 3, jitter: 0), 2.536),
         ["blob without jitter"] = (Blob(Grey, (1, 1, 1), seed: 3, jitter: 0), 3.659),
+        ["grid of cubes, thousands of corners"] = (Repeat(100, index => Slab(Grey, .5, .5, .5).At(index % 10, 0, index / 10)), 12.5),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];

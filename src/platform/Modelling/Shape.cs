@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using Platform.Rendering;
 
 namespace Platform.Modelling;
@@ -62,57 +62,62 @@ public abstract class Shape
 
     public MeshData Bake(Finish finish)
     {
-        var corners = new List<Vertex>();
+        using var corners = new CornerList();
         Emit(Matrix4x4.Identity, finish, corners);
 
         // A vertex is kept over the corners already read, so that no second list grows beside them, and the table that
         // finds it again holds only its number: a whole landscape has hundreds of thousands of corners.
-        var all = CollectionsMarshal.AsSpan(corners);
-        var slots = new int[BitOperations.RoundUpToPowerOf2((uint)(all.Length * 3 / 2 + 1))];
-        var mask = slots.Length - 1;
-        var indices = new int[all.Length];
+        var length = corners.Count;
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)(length * 3 / 2 + 1));
+        var rented = ArrayPool<int>.Shared.Rent(size);
+        var slots = rented.AsSpan(0, size);
+        slots.Clear();
+        var mask = size - 1;
+        var indices = new int[length];
         var count = 0;
-        for (int index = 0; index < all.Length; index++)
+        for (int index = 0; index < length; index++)
         {
             // A slot holds one more than the number of its vertex, so that zero is free.
-            var slot = (all[index].Position + all[index].Normal).GetHashCode() & mask;
-            while (slots[slot] != 0 && all[slots[slot] - 1] != all[index])
+            ref var corner = ref corners[index];
+            var slot = (corner.Position + corner.Normal).GetHashCode() & mask;
+            while (slots[slot] != 0 && corners[slots[slot] - 1] != corner)
             {
                 slot = (slot + 1) & mask;
             }
 
             if (slots[slot] == 0)
             {
-                all[count] = all[index];
+                corners[count] = corner;
                 slots[slot] = ++count;
             }
 
             indices[index] = slots[slot] - 1;
         }
 
-        return new MeshData(all[..count].ToArray(), indices);
+        ArrayPool<int>.Shared.Return(rented);
+        return new MeshData(corners.ToArray(count), indices);
     }
 
-    internal abstract void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices);
+    internal abstract void Emit(Matrix4x4 placement, Finish finish, CornerList vertices);
 
     private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
 
     private sealed class PlacedShape(Shape shape, Matrix4x4 own) : Shape
     {
-        internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices) =>
+        internal override void Emit(Matrix4x4 placement, Finish finish, CornerList vertices) =>
             shape.Emit(own * placement, finish, vertices);
     }
 
     private sealed class RefinishedShape(Shape shape, Func<Finish, Finish> change) : Shape
     {
-        internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices) =>
+        internal override void Emit(Matrix4x4 placement, Finish finish, CornerList vertices) =>
             shape.Emit(placement, change(finish), vertices);
     }
 }
 
 internal sealed class ShapeGroup(Shape[] members) : Shape
 {
-    internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices)
+    internal override void Emit(Matrix4x4 placement, Finish finish, CornerList vertices)
     {
         foreach (var member in members)
         {

@@ -7,7 +7,7 @@ namespace Platform.Modelling;
 internal sealed class Sheet(Vector3 facing, (Vector3 Point, Paint Paint)[] corners, bool twoSided) : Shape
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices)
+    internal override void Emit(Matrix4x4 placement, Finish finish, CornerList vertices)
     {
         var normal = Geometry.Direction(Vector3.TransformNormal(facing, placement));
         var hub = Corner(0);
@@ -17,12 +17,16 @@ internal sealed class Sheet(Vector3 facing, (Vector3 Point, Paint Paint)[] corne
             bool facesFront = Vector3.Dot(new Facet(hub.Position, second.Position, third.Position).Area, normal) >= 0;
             if (facesFront || twoSided)
             {
-                vertices.AddRange(hub, second, third);
+                vertices.Add(hub);
+                vertices.Add(second);
+                vertices.Add(third);
             }
 
             if (!facesFront || twoSided)
             {
-                vertices.AddRange(hub, third, second);
+                vertices.Add(hub);
+                vertices.Add(third);
+                vertices.Add(second);
             }
         }
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Platform.Rendering;
 
 namespace Platform.Modelling;
 
@@ -27,7 +26,7 @@ internal sealed class Solid(Paint paint, List<Facet> facets) : Shape
     private const float GroundShadeDepth = 0.45f;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal override void Emit(Matrix4x4 placement, Finish finish, List<Vertex> vertices)
+    internal override void Emit(Matrix4x4 placement, Finish finish, CornerList vertices)
     {
         var placed = FacingOutwards(placement);
         if (placed.Count == 0)
