@@ -27,7 +27,8 @@ public sealed class CampaignCommandTests
     [Fact]
     public void A_start_that_cannot_be_paid_leaves_nothing_to_settle()
     {
-        using var game = Start(Save.WithItems(ItemType.CampaignEnergy, 1));
+        // The start pays the refill due since the last one, so the player holds one energy: a floor costs two.
+        using var game = Start(Save.WithItems(ItemType.CampaignEnergy, 0));
         var before = game.Snapshot();
 
         game.BeginChapter(0);
