@@ -4,8 +4,8 @@ using Game.TimeChallengeRewards;
 namespace Game;
 
 /// <summary>
-/// The names of the fight's objects, by window, by which the help, the auto-player and the tests find them. Stored help
-/// steps name some of them too, so a name stays as it is. A view without a name of its own goes by its type's.
+/// The names of the fight's objects, by window, by which the auto-player and the tests find them. The help's steps in
+/// the design data name some of them too, so a name stays as it is. A view without a name of its own goes by its type's.
 /// </summary>
 public static class BattleNames
 {
@@ -64,5 +64,8 @@ public static class BattleNames
         public const string NextPane = "NextButton";
         public const string NextButton = "Image (1)";
         public const string ChestOfDay = nameof(ChestOfDayView);
+
+        /// <summary>The end button by the whole path that the auto-player knows it by.</summary>
+        public const string NextPath = $"{Window}/{NextPane}/{NextButton}";
     }
 }

@@ -10,8 +10,8 @@ using Game.View.Offers;
 namespace Game;
 
 /// <summary>
-/// The names of the menu's objects, by window, by which the help, the auto-player and the tests find them. Stored help
-/// steps name some of them too, so a name stays as it is. A window without a name of its own goes by its type's.
+/// The names of the menu's objects, by window, by which the auto-player and the tests find them. The help's steps in
+/// the design data name some of them too, so a name stays as it is. A window without a name of its own goes by its type's.
 /// </summary>
 public static class MenuNames
 {

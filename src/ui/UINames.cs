@@ -1,9 +1,6 @@
 namespace Game;
 
-/// <summary>
-/// The names of the shared parts' objects, by which the help, the auto-player and the tests find them. Stored help steps
-/// name some of them too, so a name stays as it is.
-/// </summary>
+/// <summary>The names of the shared parts' objects, by which the auto-player and the tests find them.</summary>
 public static class UINames
 {
     /// <summary>The close, back and info buttons of the skin, which every window that has one shares.</summary>

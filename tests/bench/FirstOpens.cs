@@ -1,3 +1,4 @@
+using Game;
 using Tests.Driver;
 
 namespace Tests.Bench;
@@ -13,14 +14,14 @@ internal sealed class FirstOpens : IBenchmark
 
     private static readonly (string Screen, string[] Open, string[] Close)[] Screens =
     [
-        ("Knight", ["_knightButton"], ["KnightView/CloseButton"]),
-        ("Inventory", ["_inventoryButton"], ["InventoryView/CloseButton"]),
-        ("Talents", ["_talentsButton"], ["TalentsWindow/CloseButton"]),
-        ("Shop", ["_shopButton"], ["ShopWindow/CloseButton"]),
-        ("Daily", ["_dailyBonusButton"], ["DailyBonusWindow/CloseButton"]),
-        ("campaign map", ["_companyButton"], []),
-        ("fight's preview", ["Point2/done"], ["BackButton", "_mainButton"]),
-        ("dungeon tower", ["_dungeonButton"], ["_mainButton"]),
+        ("Knight", [MenuNames.Knight.OpenButton], [$"{MenuNames.Knight.Window}/{UINames.CloseButton}"]),
+        ("Inventory", [MenuNames.Inventory.OpenButton], [$"{MenuNames.Inventory.Window}/{UINames.CloseButton}"]),
+        ("Talents", [MenuNames.Talents.OpenButton], [$"{MenuNames.Talents.Window}/{UINames.CloseButton}"]),
+        ("Shop", [MenuNames.Shop.OpenButton], [$"{MenuNames.Shop.Window}/{UINames.CloseButton}"]),
+        ("Daily", [MenuNames.DailyBonus.OpenButton], [$"{MenuNames.DailyBonus.Window}/{UINames.CloseButton}"]),
+        ("campaign map", [MenuNames.Main.CampaignButton], []),
+        ("fight's preview", [$"{MenuNames.Map.Point(2)}/{MenuNames.Map.Done}"], [UINames.BackButton, MenuNames.Map.MainButton]),
+        ("dungeon tower", [MenuNames.Main.DungeonButton], [MenuNames.Map.MainButton]),
     ];
 
     public void Measure(Report report)

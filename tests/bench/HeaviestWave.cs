@@ -1,3 +1,4 @@
+using Game;
 using Tests.Driver;
 
 namespace Tests.Bench;
@@ -10,7 +11,7 @@ internal sealed class HeaviestWave : IBenchmark
     private const int FramesPerTap = 12;
 
     private static readonly string[] Buttons =
-        ["AttackButton", "AttackButton", "FirstComboButton", "AttackButton", "SecondComboButton"];
+        [BattleNames.Controls.AttackButton, BattleNames.Controls.AttackButton, BattleNames.Controls.FirstComboButton, BattleNames.Controls.AttackButton, BattleNames.Controls.SecondComboButton];
 
     public void Measure(Report report)
     {

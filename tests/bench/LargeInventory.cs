@@ -1,3 +1,4 @@
+using Game;
 using Platform.Widgets;
 using Tests.Driver;
 
@@ -16,8 +17,8 @@ internal sealed class LargeInventory : IBenchmark
 
     public void Measure(Report report)
     {
-        Compare(report, "inventory", way: [], "_inventoryButton", "InventoryView/CloseButton", "Shelves");
-        Compare(report, "item list", way: ["_knightButton"], "WeaponRightHandedSlot", "CloseListButton", "ItemList");
+        Compare(report, "inventory", way: [], MenuNames.Inventory.OpenButton, $"{MenuNames.Inventory.Window}/{UINames.CloseButton}", MenuNames.Inventory.Shelves);
+        Compare(report, "item list", way: [MenuNames.Knight.OpenButton], MenuNames.Knight.Slot(EquipmentSlotType.WeaponRightHanded), MenuNames.Knight.CloseListButton, MenuNames.Knight.ItemList);
     }
 
     private void Compare(Report report, string what, string[] way, string openButton, string closeButton, string list)

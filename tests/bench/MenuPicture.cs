@@ -1,3 +1,4 @@
+using Game;
 using Tests.Driver;
 
 namespace Tests.Bench;
@@ -11,7 +12,7 @@ internal sealed class MenuPicture : IBenchmark
         using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(1));
         foreach (var (side, taps) in new (string, string[])[]
         {
-            ("main menu", []), ("campaign map", ["_companyButton"]), ("dungeon tower", ["_mainButton", "_dungeonButton"]),
+            ("main menu", []), ("campaign map", [MenuNames.Main.CampaignButton]), ("dungeon tower", [MenuNames.Map.MainButton, MenuNames.Main.DungeonButton]),
         })
         {
             Array.ForEach(taps, game.Tap);

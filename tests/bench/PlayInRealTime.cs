@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Core.Command;
 using Desktop.Hosting;
+using Game;
 using Game.Service;
 using Platform.Sound;
 using Tests.Driver;
@@ -20,8 +21,8 @@ internal sealed partial class PlayInRealTime : IBenchmark
 
     private static readonly string[] Screens =
     [
-        "_knightButton", "CloseButton", "_inventoryButton", "CloseButton", "_talentsButton", "CloseButton",
-        "_shopButton", "CloseButton", "_companyButton", "_mainButton",
+        MenuNames.Knight.OpenButton, UINames.CloseButton, MenuNames.Inventory.OpenButton, UINames.CloseButton, MenuNames.Talents.OpenButton, UINames.CloseButton,
+        MenuNames.Shop.OpenButton, UINames.CloseButton, MenuNames.Main.CampaignButton, MenuNames.Map.MainButton,
     ];
 
     private readonly FramePacer _pacer = new();

@@ -1,3 +1,4 @@
+using Game;
 using Game.Command;
 using Game.Service;
 using Tests.Driver;
@@ -22,7 +23,7 @@ internal sealed class SceneChanges : IBenchmark
         window.Slowest(SettleSeconds, () => game.Frames());
         for (var round = 0; round < Rounds; round++)
         {
-            foreach (var button in new[] { "_companyButton", "_mainButton", "_dungeonButton", "_mainButton" })
+            foreach (var button in new[] { MenuNames.Main.CampaignButton, MenuNames.Map.MainButton, MenuNames.Main.DungeonButton, MenuNames.Map.MainButton })
             {
                 game.Tap(button);
                 maps = Math.Max(maps, window.Slowest(SettleSeconds, () => game.Frames()));

@@ -1,3 +1,5 @@
+using Game;
+
 namespace Tests.Driver;
 
 public sealed partial class GameDriver
@@ -9,7 +11,7 @@ public sealed partial class GameDriver
         var calmGlances = 0;
         new Pupil(this).PlayUntil(() =>
         {
-            calmGlances = CanTap("_companyButton") ? calmGlances + 1 : 0;
+            calmGlances = CanTap(MenuNames.Main.CampaignButton) ? calmGlances + 1 : 0;
             return calmGlances == calmGlancesNeeded;
         });
     }

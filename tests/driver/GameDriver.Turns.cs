@@ -1,3 +1,5 @@
+using Game;
+
 namespace Tests.Driver;
 
 public sealed partial class GameDriver
@@ -6,7 +8,7 @@ public sealed partial class GameDriver
     public void TakeTurnsUntil(Func<bool> goal)
     {
         const int MostGlances = 2000;
-        string[] buttons = ["TargetButton", "RingButton"];
+        string[] buttons = [TurnBattleNames.TargetButton, TurnBattleNames.RingButton];
         for (var glance = 0; !goal(); glance++)
         {
             if (glance == MostGlances)

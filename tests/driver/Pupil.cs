@@ -1,3 +1,4 @@
+using Game;
 using Game.Service;
 using Platform.Widgets;
 
@@ -6,12 +7,12 @@ namespace Tests.Driver;
 /// <summary>A player who taps where the help points, takes what he is given, and closes what he has been shown.</summary>
 public sealed class Pupil
 {
-    public const string SkipButton = "SkipTutorialButton";
+    public const string SkipButton = UINames.Help.SkipButton;
 
     private const int MostGlances = 400;
 
     private static readonly string[] WaysOn =
-        ["BattleCompleteWindow/NextButton/Image (1)", "ClaimButton", "OpenButton", "CloseButton", "BackButton"];
+        [BattleNames.Finish.NextPath, MenuNames.ClaimButton, MenuNames.Popups.OpenButton, UINames.CloseButton, UINames.BackButton];
 
     private readonly GameDriver _game;
     private HelpPlacementLevel? _step;
@@ -50,7 +51,7 @@ public sealed class Pupil
             {
                 ReadStep();
             }
-            else if (WaysOn.Concat(leavesMaps ? ["_mainButton"] : []).FirstOrDefault(_game.CanTap) is { } button)
+            else if (WaysOn.Concat(leavesMaps ? [MenuNames.Map.MainButton] : []).FirstOrDefault(_game.CanTap) is { } button)
             {
                 _game.Tap(button);
             }

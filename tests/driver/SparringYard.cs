@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle;
 using Game.Battle.Cameras;
 using Game.Battle.Effects;
@@ -46,7 +47,7 @@ public sealed partial class SparringYard : IDisposable
 
         Enemy = AddPartner(Vector3.UnitZ * distance, enemyId);
         Hero.ChangeTarget(Enemy);
-        Game.WaitUntil(() => Game.CanTap("AttackButton"));
+        Game.WaitUntil(() => Game.CanTap(BattleNames.Controls.AttackButton));
     }
 
     /// <summary>A spot of the screen that no widget covers.</summary>
@@ -88,7 +89,7 @@ public sealed partial class SparringYard : IDisposable
     {
         var combo = (number == 1 ? Hero.Model.FirstCombo : Hero.Model.SecondCombo)!;
         combo.CooldownLeft.Value = 0;
-        Game.Tap(number == 1 ? "FirstComboButton" : "SecondComboButton");
+        Game.Tap(number == 1 ? BattleNames.Controls.FirstComboButton : BattleNames.Controls.SecondComboButton);
         return combo;
     }
 

@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle.Items;
 using Game.Exploration;
 
@@ -62,7 +63,7 @@ public sealed class Wanderer(GameDriver game)
                 throw new TimeoutException("The duel does not end");
             }
 
-            game.Tap("AttackButton");
+            game.Tap(BattleNames.Controls.AttackButton);
             game.Seconds(1.3);
         }
     }

@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle.Items;
 using Game.Exploration;
 using Platform.Rendering;
@@ -28,12 +29,12 @@ public sealed class DuelTests : IDisposable
         _wanderer.Push(-Vector2.UnitY, seconds: 0.3);
         Assert.Equal(place, _wanderer.Position);
 
-        _game.Tap("AttackButton");
-        _game.Tap("AttackButton");
+        _game.Tap(ExplorationNames.AttackButton);
+        _game.Tap(ExplorationNames.AttackButton);
         _game.Seconds(2);
         Assert.Equal((true, 0.5f), (Enemy.IsAlive, Enemy.UnitView.HealthBar!.Fill));
 
-        _game.Tap("AttackButton");
+        _game.Tap(ExplorationNames.AttackButton);
         _game.Seconds(1.4);
         Assert.Equal((false, 0), (Enemy.IsAlive, Enemy.UnitView.HealthBar.Fill));
 
@@ -49,7 +50,7 @@ public sealed class DuelTests : IDisposable
         _game.FramePassed += NoteSwing;
 
         _game.Seconds(4);
-        _game.Tap("AttackButton");
+        _game.Tap(ExplorationNames.AttackButton);
         _game.Seconds(7);
 
         double[] gaps = [.. swings.Zip(swings.Skip(1), (earlier, later) => Math.Round(later - earlier, 1))];
@@ -102,7 +103,7 @@ public sealed class DuelTests : IDisposable
 
         const int looseOnTheWay = 6;
         Assert.Equal(looseOnTheWay + 25, ExplorationItem.Counter);
-        Assert.Equal(["31 / 95"], _game.Texts("CoinTally"));
+        Assert.Equal(["31 / 95"], _game.Texts(ExplorationNames.CoinTally));
     }
 
     [Fact]

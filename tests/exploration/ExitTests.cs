@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle.Items;
 using Game.Command;
 using Game.Exploration;
@@ -45,7 +46,7 @@ public sealed class ExitTests
         game.Get<Items>().GetItem(ItemType.CampaignEnergy).Count.Value = 0;
         StepIntoExit(wanderer);
         game.WaitForScene(SceneNames.MainMenu);
-        game.WaitUntil(() => game.CanTap("_companyButton"));
+        game.WaitUntil(() => game.CanTap(MenuNames.Main.CampaignButton));
 
         game.Execute<LoadSceneCommand>(ExplorationContent.SceneName);
         game.WaitForScene(ExplorationContent.SceneName);

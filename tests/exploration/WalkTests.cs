@@ -1,3 +1,4 @@
+using Game;
 using Game.Command;
 using Game.Exploration;
 using Platform.Cameras;
@@ -22,7 +23,7 @@ public sealed class WalkTests
 
         Assert.Equal(x, wanderer.Position.X, 0.01);
         Assert.Equal(z, wanderer.Position.Z, 0.01);
-        Assert.False(game.IsShown("StickBase"));
+        Assert.False(game.IsShown(ExplorationNames.StickBase));
     }
 
     [Theory]
@@ -97,7 +98,7 @@ public sealed class WalkTests
         wanderer.Push(Vector2.UnitY, seconds: 0.2);
 
         Assert.True(wanderer.Position.Z > 1);
-        Assert.False(game.IsShown("SkipTutorialButton"));
+        Assert.False(game.IsShown(UINames.Help.SkipButton));
     }
 
     [Theory]
@@ -108,7 +109,7 @@ public sealed class WalkTests
         using var game = GameDriver.Start(Saves.NewPlayer, ExplorationContent.SceneName);
         if (isSkipped)
         {
-            game.Tap("SkipTutorialButton");
+            game.Tap(UINames.Help.SkipButton);
         }
         else
         {

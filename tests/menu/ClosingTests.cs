@@ -1,3 +1,5 @@
+using Game;
+
 namespace Tests.Menu;
 
 public sealed class ClosingTests
@@ -13,14 +15,14 @@ public sealed class ClosingTests
         loot.AddExpReward((uint)Statics.Get<HeroLevelStatic>(3).RequiredExp);
 
         game.Restart();
-        game.WaitUntil(() => game.CanTap("LevelUpWindow/ClaimButton"));
-        Assert.Contains("4", game.Texts("LevelUpWindow"));
-        game.Tap("LevelUpWindow/ClaimButton");
-        game.WaitUntil(() => !game.IsShown("LevelUpWindow"));
+        game.WaitUntil(() => game.CanTap($"{MenuNames.Rewards.LevelUp}/{MenuNames.ClaimButton}"));
+        Assert.Contains("4", game.Texts(MenuNames.Rewards.LevelUp));
+        game.Tap($"{MenuNames.Rewards.LevelUp}/{MenuNames.ClaimButton}");
+        game.WaitUntil(() => !game.IsShown(MenuNames.Rewards.LevelUp));
         game.Restart();
         game.Seconds(3);
 
-        Assert.False(game.IsShown("LevelUpWindow"));
+        Assert.False(game.IsShown(MenuNames.Rewards.LevelUp));
         Assert.Equal(4, game.Get<HeroProgress>().Level.Value);
     }
 

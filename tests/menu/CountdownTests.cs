@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game;
 using Platform.Widgets;
 
 namespace Tests.Menu;
@@ -120,8 +121,8 @@ public sealed class CountdownTests
 
     private static void OpenShop(GameDriver game)
     {
-        Array.ForEach(["_shopButton", "ChestsTab"], game.Tap);
-        game.WaitUntil(() => game.IsShown($"Product{FreeChest}/Cooldown"));
+        Array.ForEach([MenuNames.Shop.OpenButton, MenuNames.Shop.ChestsTab], game.Tap);
+        game.WaitUntil(() => game.IsShown($"{MenuNames.Shop.Product(FreeChest)}/{MenuNames.Shop.Cooldown}"));
     }
 
     private static Dictionary<string, int> Countdowns(GameDriver game)
@@ -137,14 +138,14 @@ public sealed class CountdownTests
             game.Get<BattleForBox>().FeatureTimer.SecondsLeft.Value,
             game.Get<ChestOfDay>().FeatureTimer.SecondsLeft.Value,
             FirstPurchaseTimer().Active ? Seconds(FirstPurchaseTimer().FindBelow<Label>()!.Text) : 0,
-            Seconds(Assert.Single(game.Texts($"Product{FreeChest}/Cooldown"))),
+            Seconds(Assert.Single(game.Texts($"{MenuNames.Shop.Product(FreeChest)}/{MenuNames.Shop.Cooldown}"))),
         ];
         return Names.Zip(seconds).ToDictionary();
     }
 
     /// <summary>The main menu's countdown to the bonus for paying, which the open shop covers.</summary>
     private static SceneObject FirstPurchaseTimer() =>
-        Scenes.FindAll<Pane>(includeInactive: true).Single(pane => pane.Object.Name == "FirstPurchaseTimer").Object;
+        Scenes.FindAll<Pane>(includeInactive: true).Single(pane => pane.Object.Name == MenuNames.Offers.FirstPurchaseTimer).Object;
 
     private static int Seconds(string countdown) =>
         countdown.Split(':').Aggregate(0, (seconds, part) => seconds * 60 + int.Parse(part, CultureInfo.InvariantCulture));

@@ -1,3 +1,4 @@
+using Game;
 using Game.Utils;
 using Platform.Widgets;
 
@@ -18,7 +19,7 @@ public sealed class DailyBonusScreenTests
             var wallet = (game.Count(ItemType.Coin), game.Count(ItemType.Key));
 
             game.Restart();
-            game.Tap("_dailyBonusButton");
+            game.Tap(MenuNames.DailyBonus.OpenButton);
             Assert.Equal((day + 1) % days, ClaimedMarks());
             Assert.Equal(wallet, (game.Count(ItemType.Coin), game.Count(ItemType.Key)));
             game.Restart(away: TimeSpan.FromDays(1));
@@ -46,8 +47,8 @@ public sealed class DailyBonusScreenTests
     {
         using var game = GameDriver.Start(Saves.Veteran);
 
-        game.Tap("_dailyBonusButton");
-        game.Tap("DailyBonusWindow/CloseButton");
+        game.Tap(MenuNames.DailyBonus.OpenButton);
+        game.Tap($"{MenuNames.DailyBonus.Window}/{UINames.CloseButton}");
 
         game.Seconds(5);
         AssertCountersShowTheModel(game);
@@ -58,23 +59,23 @@ public sealed class DailyBonusScreenTests
         game.Seconds(2);
         var reward = game.Get<DailyBonus>().Static.Rewards[day].Item;
         var before = game.Count((ItemType)reward.Id);
-        Assert.Contains("!", game.Texts("_dailyBonusButton"));
+        Assert.Contains("!", game.Texts(MenuNames.DailyBonus.OpenButton));
 
-        game.Tap("_dailyBonusButton");
+        game.Tap(MenuNames.DailyBonus.OpenButton);
         Assert.Equal(before + reward.Count, game.Count((ItemType)reward.Id));
 
         game.Seconds(5);
-        Assert.DoesNotContain("!", game.Texts("_dailyBonusButton"));
+        Assert.DoesNotContain("!", game.Texts(MenuNames.DailyBonus.OpenButton));
         AssertCountersShowTheModel(game);
     }
 
     private static void AssertCountersShowTheModel(GameDriver game)
     {
-        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Coin)), game.Texts("_coinButton"));
-        Assert.Contains($"{game.Count(ItemType.Key)}", game.Texts("_keysButton"));
-        Assert.StartsWith($"{game.Count(ItemType.CampaignEnergy)} /", game.Texts("_campaignEnergyButton")[0]);
-        Assert.StartsWith($"{game.Count(ItemType.TournamentEnergy)} /", game.Texts("_dungeonEnergyButton")[0]);
+        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Coin)), game.Texts(MenuNames.Main.CoinsButton));
+        Assert.Contains($"{game.Count(ItemType.Key)}", game.Texts(MenuNames.Main.KeysButton));
+        Assert.StartsWith($"{game.Count(ItemType.CampaignEnergy)} /", game.Texts(MenuNames.Main.CampaignEnergyButton)[0]);
+        Assert.StartsWith($"{game.Count(ItemType.TournamentEnergy)} /", game.Texts(MenuNames.Main.DungeonEnergyButton)[0]);
     }
 
-    private static int ClaimedMarks() => Scenes.FindAll<Image>().Count(image => image.Object.Name == "Claimed");
+    private static int ClaimedMarks() => Scenes.FindAll<Image>().Count(image => image.Object.Name == MenuNames.DailyBonus.Claimed);
 }

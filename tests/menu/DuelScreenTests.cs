@@ -1,3 +1,4 @@
+using Game;
 using Game.Dressing;
 using Game.Service;
 using Game.TournamentView;
@@ -14,30 +15,30 @@ public sealed class DuelScreenTests
         using var game = GameDriver.Start(Duellist);
         var rules = game.Get<Tournament>().TournamentStatic;
 
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         var valour = game.Count(ItemType.TournamentEnergy);
         var won = Fight(game);
         Assert.True(game.Count(ItemType.TournamentEnergy) < valour);
         var points = (won ? rules.WinBattleReward : rules.LoseBattleReward).Points;
-        Array.ForEach(["_tournamentButton", "LeaderboardButton"], game.Tap);
+        Array.ForEach([MenuNames.Tournament.OpenButton, MenuNames.Tournament.LeaderboardButton], game.Tap);
         game.Seconds(0.5);
-        Assert.Contains($"{points}", game.Texts("PlayerRow"));
+        Assert.Contains($"{points}", game.Texts(MenuNames.Tournament.PlayerRow));
 
         game.Restart(away: TimeSpan.FromSeconds(rules.Duration));
         var tournament = game.Get<Tournament>();
         var place = tournament.GetPlayerTournamentPlace();
-        Assert.True(game.IsShown("TournamentBadge"));
+        Assert.True(game.IsShown(MenuNames.Tournament.Badge));
         Assert.Equal(place + 1, 1 + Leaderboard.GetTournamentUsers(tournament).Count(user => user.Points > points));
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         game.Seconds(0.5);
-        Assert.Contains($"Place {place + 1}", game.Texts("TournamentRewardsWindow"));
-        game.Tap("TournamentRewardsWindow/ClaimButton");
+        Assert.Contains($"Place {place + 1}", game.Texts(MenuNames.Tournament.RewardsWindow));
+        game.Tap($"{MenuNames.Tournament.RewardsWindow}/{MenuNames.ClaimButton}");
         game.TakeRewards();
 
         var box = tournament.GetTournamentReward(place)[0];
         Assert.Contains(game.Reports, report => report.StartsWith($"open_chest id={box.Id} "));
         MenuAssert.SettlesAndLasts(game);
-        Assert.False(game.IsShown("TournamentBadge"));
+        Assert.False(game.IsShown(MenuNames.Tournament.Badge));
         Assert.Equal(0, game.Get<Tournament>().TournamentPoints.Value);
     }
 
@@ -47,7 +48,7 @@ public sealed class DuelScreenTests
     public void The_player_wins_ties_and_is_listed_only_among_the_best_ten(int botsAhead, bool isListed)
     {
         using var game = GameDriver.Start(Duellist);
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         var tournament = game.Get<Tournament>();
         tournament.TournamentPoints.Value = 0;
         tournament.FeatureTimer.SetSecondsLeft(tournament.TournamentStatic.Duration / 2);
@@ -56,19 +57,19 @@ public sealed class DuelScreenTests
             bot.TotalPoints = index < botsAhead ? 1000 : 0;
         }
 
-        game.Tap("LeaderboardButton");
+        game.Tap(MenuNames.Tournament.LeaderboardButton);
         game.Seconds(0.5);
 
         var name = game.Get<SharedSettings>().UserName.Value;
-        Assert.Equal([$"{botsAhead + 1}", name, "0"], game.Texts("PlayerRow").Take(3));
-        Assert.Equal(isListed, game.Texts("Standings").Contains(name));
+        Assert.Equal([$"{botsAhead + 1}", name, "0"], game.Texts(MenuNames.Tournament.PlayerRow).Take(3));
+        Assert.Equal(isListed, game.Texts(MenuNames.Tournament.Standings).Contains(name));
         Assert.Equal(isListed ? 9 : -1, Leaderboard.GetTournamentUsers(tournament).FindIndex(user => user.IsPlayer));
         Assert.Equal(490, Leaderboard.GetBotPoints(new TournamentUser { TotalPoints = 998 }, Curve.Constant(0.5f)));
     }
 
     [Theory]
-    [InlineData("_tournamentButton")]
-    [InlineData("_tournamentButton", "LeaderboardButton")]
+    [InlineData(MenuNames.Tournament.OpenButton)]
+    [InlineData(MenuNames.Tournament.OpenButton, MenuNames.Tournament.LeaderboardButton)]
     public void The_end_of_the_tournament_closes_its_screens_and_the_best_player_is_crowned(params string[] way)
     {
         using var game = GameDriver.Start(Duellist);
@@ -79,7 +80,7 @@ public sealed class DuelScreenTests
         game.Suspend(TimeSpan.FromSeconds(tournament.FeatureTimer.SecondsLeft.Value - 4));
         game.Seconds(8);
 
-        Array.ForEach(["_tournamentButton", "TopRewardsWindow/ClaimButton"], game.Tap);
+        Array.ForEach([MenuNames.Tournament.OpenButton, $"{MenuNames.Tournament.TopRewardsWindow}/{MenuNames.ClaimButton}"], game.Tap);
         MenuAssert.SettlesAndLasts(game);
     }
 
@@ -87,35 +88,35 @@ public sealed class DuelScreenTests
     public void The_duel_screens_write_their_counts_as_the_top_bar_does()
     {
         using var game = GameDriver.Start(Duellist.WithItems(ItemType.Coin, 12_845));
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         game.Seconds(0.5);
 
-        Assert.Equal(["12,845"], game.Texts("SkipItemCount"));
+        Assert.Equal(["12,845"], game.Texts(MenuNames.Versus.SkipItemCount));
     }
 
     [Theory]
-    [InlineData("_tournamentButton", ItemType.Coin, 100)]
-    [InlineData("_boxBattleButton", ItemType.Key, 2)]
+    [InlineData(MenuNames.Tournament.OpenButton, ItemType.Coin, 100)]
+    [InlineData(MenuNames.Versus.OpenButton, ItemType.Key, 2)]
     public void Another_rival_costs_the_price_shown_until_the_player_runs_short(string mode, ItemType item, uint price)
     {
         using var game = GameDriver.Start(Duellist.WithItems(item, 3 * price));
         game.Tap(mode);
         game.Seconds(0.5);
-        Assert.Contains($"{price}", game.Texts("SkipEnemyButton"));
+        Assert.Contains($"{price}", game.Texts(MenuNames.Versus.SkipEnemyButton));
         var rival = item == ItemType.Key ? game.Get<BattleForBox>().EnemyUnitTeam : game.Get<Tournament>().EnemyUnitTeam;
         var places = PlacesOfKnights();
 
         for (var skipsLeft = 2; skipsLeft >= 0; skipsLeft--)
         {
-            game.Tap("SkipEnemyButton");
+            game.Tap(MenuNames.Versus.SkipEnemyButton);
             game.Seconds(0.5);
-            Assert.Equal(rival.Value?.TeamName, Assert.Single(game.Texts("EnemyName")));
-            Assert.Equal([$"{skipsLeft * price}"], game.Texts("SkipItemCount"));
+            Assert.Equal(rival.Value?.TeamName, Assert.Single(game.Texts(MenuNames.Versus.EnemyName)));
+            Assert.Equal([$"{skipsLeft * price}"], game.Texts(MenuNames.Versus.SkipItemCount));
             Assert.Equal(places, PlacesOfKnights());
         }
 
-        Array.ForEach(["SkipEnemyButton", "RequiredItemWindow/PurchaseButton", "ShopWindow/CloseButton"], game.Tap);
-        game.WaitUntil(() => game.CanTap("FightButton"));
+        Array.ForEach([MenuNames.Versus.SkipEnemyButton, $"{MenuNames.Popups.RequiredItem}/{MenuNames.PurchaseButton}", $"{MenuNames.Shop.Window}/{UINames.CloseButton}"], game.Tap);
+        game.WaitUntil(() => game.CanTap(MenuNames.FightButton));
     }
 
     [Theory]
@@ -124,13 +125,13 @@ public sealed class DuelScreenTests
     public void A_tournament_fight_without_valour_is_refused(string language, string title)
     {
         using var game = GameDriver.Start(Duellist, adjust: host => host with { Language = language });
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         game.Get<Items>().PayPrice(new ItemPair(ItemType.TournamentEnergy, game.Count(ItemType.TournamentEnergy)));
 
-        game.Tap("FightButton");
+        game.Tap(MenuNames.FightButton);
         game.Seconds(0.5);
-        Assert.Contains(title, game.Texts("RequiredItemWindow"));
-        game.Tap("RequiredItemWindow/CloseButton");
+        Assert.Contains(title, game.Texts(MenuNames.Popups.RequiredItem));
+        game.Tap($"{MenuNames.Popups.RequiredItem}/{UINames.CloseButton}");
 
         Assert.False(game.Get<Tournament>().BattleEnabled.Value);
     }
@@ -144,10 +145,10 @@ public sealed class DuelScreenTests
 
         for (var fight = 0; fight < mostFights && game.Get<BattleForBox>().Tier.Value < 2; fight++)
         {
-            game.Tap("_boxBattleButton");
+            game.Tap(MenuNames.Versus.OpenButton);
             if (Fight(game))
             {
-                counters.Add(game.Texts("_boxBattleButton").Single(text => text.Contains('/')));
+                counters.Add(game.Texts(MenuNames.Versus.OpenButton).Single(text => text.Contains('/')));
             }
         }
 
@@ -162,7 +163,7 @@ public sealed class DuelScreenTests
 
     private static bool Fight(GameDriver game)
     {
-        game.Tap("FightButton");
+        game.Tap(MenuNames.FightButton);
         game.WaitForScene(SceneNames.Battle);
         var won = game.Pilot.FightToTheEnd();
         game.ReturnToMenu();

@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Game.Service.Help;
 
 namespace Tests.Menu;
@@ -13,10 +14,10 @@ public sealed class HeroScreenHelpTests
         var progress = game.Get<HelpProgress>();
         (HelpPlacementEnum Placement, string Button, string Window)[] screens =
         [
-            (HelpPlacementEnum.KnightWindow, "_knightButton", "KnightView"),
-            (HelpPlacementEnum.TalentsWindow, "_talentsButton", "TalentsWindow"),
-            (HelpPlacementEnum.InventoryWindow, "_inventoryButton", "InventoryView"),
-            (HelpPlacementEnum.DailyBonusWindow, "_dailyBonusButton", "DailyBonusWindow"),
+            (HelpPlacementEnum.KnightWindow, MenuNames.Knight.OpenButton, MenuNames.Knight.Window),
+            (HelpPlacementEnum.TalentsWindow, MenuNames.Talents.OpenButton, MenuNames.Talents.Window),
+            (HelpPlacementEnum.InventoryWindow, MenuNames.Inventory.OpenButton, MenuNames.Inventory.Window),
+            (HelpPlacementEnum.DailyBonusWindow, MenuNames.DailyBonus.OpenButton, MenuNames.DailyBonus.Window),
         ];
         game.Seconds(2);
 

@@ -13,18 +13,18 @@ public sealed class KnightScreenTests
     public void A_tapped_item_is_worn_counted_and_still_worn_after_a_restart()
     {
         using var game = OpenList(Saves.Veteran.WithSpares(FineHelmet, Dagger), EquipmentSlotType.Head);
-        var before = game.Texts("HealthValue");
+        var before = game.Texts(MenuNames.Knight.Value(Game.CharacteristicType.Health));
 
-        game.Tap($"Item{FineHelmet}");
+        game.Tap(MenuNames.Item(FineHelmet));
         game.Frames();
 
-        Assert.NotEqual(before, game.Texts("HealthValue"));
-        Assert.False(game.IsShown($"Item{FineHelmet}/Difference"));
-        Assert.StartsWith("- ", game.Texts("Item1004/Difference")[0]);
+        Assert.NotEqual(before, game.Texts(MenuNames.Knight.Value(Game.CharacteristicType.Health)));
+        Assert.False(game.IsShown($"{MenuNames.Item(FineHelmet)}/{MenuNames.Knight.Difference}"));
+        Assert.StartsWith("- ", game.Texts($"{MenuNames.Item(1004)}/{MenuNames.Knight.Difference}")[0]);
         AssertCountersShowTheModel(game);
 
         game.Restart();
-        game.Tap("_knightButton");
+        game.Tap(MenuNames.Knight.OpenButton);
         Assert.Equal(FineHelmet, Worn(game)[(int)EquipmentSlotType.Head]);
         AssertCountersShowTheModel(game);
     }
@@ -39,13 +39,13 @@ public sealed class KnightScreenTests
         int right, int left, EquipmentSlotType slot, int item)
     {
         using var game = OpenList(Saves.Veteran.Holding(right, left).WithSpares(FineHelmet, FineSword, FineShield, FineAxe), slot);
-        var might = int.Parse(game.Texts("KnightView/MightValue")[0]);
-        var shown = game.Texts($"Item{item}/Difference")[0].Replace("+ ", "", StringComparison.Ordinal).Replace("- ", "-", StringComparison.Ordinal);
+        var might = int.Parse(game.Texts($"{MenuNames.Knight.Window}/{MenuNames.Knight.Value(Game.CharacteristicType.Might)}")[0]);
+        var shown = game.Texts($"{MenuNames.Item(item)}/{MenuNames.Knight.Difference}")[0].Replace("+ ", "", StringComparison.Ordinal).Replace("- ", "-", StringComparison.Ordinal);
 
-        game.Tap($"Item{item}");
+        game.Tap(MenuNames.Item(item));
         game.Seconds(0.2);
 
-        Assert.Equal(int.Parse(game.Texts("KnightView/MightValue")[0]) - might, int.Parse(shown));
+        Assert.Equal(int.Parse(game.Texts($"{MenuNames.Knight.Window}/{MenuNames.Knight.Value(Game.CharacteristicType.Might)}")[0]) - might, int.Parse(shown));
     }
 
     [Theory]
@@ -61,9 +61,9 @@ public sealed class KnightScreenTests
         using var game = OpenList(Saves.Veteran.Holding(right, left).WithSpares(FineSword, FineShield, FineAxe), hand);
         var (worn, spares) = (Worn(game), Spares(game));
 
-        game.Tap($"Item{previewed}/InfoButton");
+        game.Tap($"{MenuNames.Item(previewed)}/{UINames.InfoButton}");
         Assert.Equal(previewed, Worn(game)[(int)hand]);
-        game.Tap("EquipmentInfoView/BackButton");
+        game.Tap($"{MenuNames.Knight.EquipmentInfo}/{UINames.BackButton}");
 
         AssertCountersShowTheModel(game);
         game.Restart();
@@ -76,7 +76,7 @@ public sealed class KnightScreenTests
     {
         using var game = OpenList(Saves.Veteran.WithSpares(FineAxe), EquipmentSlotType.WeaponRightHanded);
         var (worn, spares) = (Worn(game), Spares(game));
-        game.Tap($"Item{FineAxe}/InfoButton");
+        game.Tap($"{MenuNames.Item(FineAxe)}/{UINames.InfoButton}");
         game.Seconds(12);
 
         game.Restart();
@@ -90,13 +90,13 @@ public sealed class KnightScreenTests
     {
         using var game = OpenList(Saves.Veteran.WithSpares(FineAxe), EquipmentSlotType.WeaponRightHanded);
         var worn = Worn(game);
-        game.Tap($"Item{FineAxe}/InfoButton");
+        game.Tap($"{MenuNames.Item(FineAxe)}/{UINames.InfoButton}");
 
         WindowUtils.CloseAllWindows();
 
         Assert.Equal(worn, Worn(game));
-        game.Tap("_knightButton");
-        game.Tap("HeadSlot");
+        game.Tap(MenuNames.Knight.OpenButton);
+        game.Tap(MenuNames.Knight.Slot(EquipmentSlotType.Head));
     }
 
     [Theory]
@@ -107,11 +107,11 @@ public sealed class KnightScreenTests
         using var game = OpenList(Saves.Veteran.WithSpares(SwordOfLevelTen), EquipmentSlotType.WeaponRightHanded);
         game.Reports.Clear();
 
-        game.Tap($"Item{item}");
-        game.Tap($"Item{item}/InfoButton");
-        Assert.Contains(tag, game.Texts("EquipmentInfoView"));
-        Assert.Contains(Statics.Get<EquipmentStatic>(item).Name, game.Texts("EquipmentInfoView"));
-        game.Tap("EquipmentInfoView/BackButton");
+        game.Tap(MenuNames.Item(item));
+        game.Tap($"{MenuNames.Item(item)}/{UINames.InfoButton}");
+        Assert.Contains(tag, game.Texts(MenuNames.Knight.EquipmentInfo));
+        Assert.Contains(Statics.Get<EquipmentStatic>(item).Name, game.Texts(MenuNames.Knight.EquipmentInfo));
+        game.Tap($"{MenuNames.Knight.EquipmentInfo}/{UINames.BackButton}");
 
         Assert.DoesNotContain(game.Reports, report => report.StartsWith("equipment_wear"));
     }
@@ -121,8 +121,8 @@ public sealed class KnightScreenTests
     {
         using var game = OpenList(Saves.Veteran.Holding(Axe, Axe).WithSpares(Sword), EquipmentSlotType.WeaponRightHanded);
 
-        game.Tap($"Item{Sword}");
-        game.Tap($"Item{Sword}/InfoButton");
+        game.Tap(MenuNames.Item(Sword));
+        game.Tap($"{MenuNames.Item(Sword)}/{UINames.InfoButton}");
 
         Assert.Equal([Axe, Axe], Worn(game)[^2..]);
     }
@@ -136,21 +136,21 @@ public sealed class KnightScreenTests
 
         var rows = Scenes.FindAll<InventoryEquipmentView>().OrderByDescending(row => row.Pane.ScreenPosition.Y);
         Assert.Equal(
-            [$"Item{FineAxe}", $"Item{SwordOfLevelTen}", $"Item{Dagger}", $"Item{Shield}"], rows.Select(row => row.Object.Name));
-        Assert.True(game.IsShown($"Item{Dagger}/NewMark"));
-        Assert.False(game.IsShown($"Item{SwordOfLevelTen}/NewMark"));
+            [MenuNames.Item(FineAxe), MenuNames.Item(SwordOfLevelTen), MenuNames.Item(Dagger), MenuNames.Item(Shield)], rows.Select(row => row.Object.Name));
+        Assert.True(game.IsShown($"{MenuNames.Item(Dagger)}/{MenuNames.Knight.NewMark}"));
+        Assert.False(game.IsShown($"{MenuNames.Item(SwordOfLevelTen)}/{MenuNames.Knight.NewMark}"));
 
-        game.Tap("CloseListButton");
-        game.Tap("WeaponRightHandedSlot");
-        Assert.False(game.IsShown("NewMark"));
-        Assert.DoesNotContain("!", game.Texts("KnightView"));
+        game.Tap(MenuNames.Knight.CloseListButton);
+        game.Tap(MenuNames.Knight.Slot(EquipmentSlotType.WeaponRightHanded));
+        Assert.False(game.IsShown(MenuNames.Knight.NewMark));
+        Assert.DoesNotContain("!", game.Texts(MenuNames.Knight.Window));
     }
 
     private static GameDriver OpenList(DynamicData save, EquipmentSlotType slot)
     {
         var game = GameDriver.Start(save);
-        game.Tap("_knightButton");
-        game.Tap($"{slot}Slot");
+        game.Tap(MenuNames.Knight.OpenButton);
+        game.Tap(MenuNames.Knight.Slot(slot));
         game.Seconds(0.3);
         return game;
     }
@@ -174,6 +174,6 @@ public sealed class KnightScreenTests
                 $"{hero.Might}", $"{hero.HealthPoints}", $"{hero.Damage}", $"{hero.Defence}",
                 $"{hero.DodgeChance}%", $"{hero.CriticalChance}%", $"{hero.CriticalDamagePercent}%",
             ],
-            Enum.GetValues<Game.CharacteristicType>().Select(type => game.Texts($"KnightView/{type}Value")[0]));
+            Enum.GetValues<Game.CharacteristicType>().Select(type => game.Texts($"{MenuNames.Knight.Window}/{MenuNames.Knight.Value(type)}")[0]));
     }
 }

@@ -14,13 +14,14 @@ public sealed class MapTests
     private static readonly Rect ClearOfTheBars = new(0, 100, Device.ScreenWidth, 900);
 
     [Theory]
-    [InlineData("_companyButton", 0, "Point1/unlock")]
-    [InlineData("_companyButton", 12, "Point13/unlock")]
-    [InlineData("_companyButton", 20, "Point20/done")]
-    [InlineData("_dungeonButton", 0, "Point1/unlock")]
-    [InlineData("_dungeonButton", 14, "Point15/unlock")]
-    public void A_map_opens_on_the_level_to_play(string button, int done, string marker)
+    [InlineData(MenuNames.Main.CampaignButton, 0, 1, MenuNames.Map.PlayButton)]
+    [InlineData(MenuNames.Main.CampaignButton, 12, 13, MenuNames.Map.PlayButton)]
+    [InlineData(MenuNames.Main.CampaignButton, 20, 20, MenuNames.Map.Done)]
+    [InlineData(MenuNames.Main.DungeonButton, 0, 1, MenuNames.Map.PlayButton)]
+    [InlineData(MenuNames.Main.DungeonButton, 14, 15, MenuNames.Map.PlayButton)]
+    public void A_map_opens_on_the_level_to_play(string button, int done, int point, string medal)
     {
+        var marker = $"{MenuNames.Map.Point(point)}/{medal}";
         using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(done).WithFloorsDone(Math.Min(done, 15)));
 
         game.Tap(button);
@@ -35,23 +36,23 @@ public sealed class MapTests
     {
         using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(2));
         var (map, camera) = (Scenes.FindAll<CampaignMap>()[0], Camera.Main!);
-        game.Tap("_companyButton");
+        game.Tap(MenuNames.Main.CampaignButton);
         game.Seconds(2);
-        var (height, marker) = (map.CameraTarget.LocalPosition.Y, game.Find("active").ScreenPosition);
+        var (height, marker) = (map.CameraTarget.LocalPosition.Y, game.Find(MenuNames.Map.Active).ScreenPosition);
         Assert.Equal(map.Object.Layer, camera.Object.Layer);
 
         game.Drag(new Vector2(660, 800), new Vector2(660, 600), seconds: 1);
 
         Assert.InRange((map.CameraTarget.LocalPosition.Y - height) * map.PixelsPerUnit, 170, 210);
-        Assert.InRange(marker.Y - game.Find("active").ScreenPosition.Y, 170, 240);
+        Assert.InRange(marker.Y - game.Find(MenuNames.Map.Active).ScreenPosition.Y, 170, 240);
 
-        game.Tap("_mainButton");
+        game.Tap(MenuNames.Map.MainButton);
         game.Seconds(2);
 
         Assert.Equal(Vector3.Zero, map.CameraTarget.LocalPosition);
         Assert.Equal(Layers.Default, camera.Object.Layer);
         Assert.InRange(Vector3.Distance(MenuStage.MainEye, camera.Object.Position), 0, 0.01f);
-        Assert.True(game.CanTap("_companyButton"));
+        Assert.True(game.CanTap(MenuNames.Main.CampaignButton));
         Assert.Equal(
             ["button_click target=campaign", "button_click target=main_menu"],
             game.Reports.Where(r => r.StartsWith("button_click")));
@@ -62,7 +63,7 @@ public sealed class MapTests
     {
         using var game = GameDriver.Start(Saves.Veteran);
         var rig = Scenes.FindAll<MainMenu>()[0];
-        game.Tap("_dungeonButton");
+        game.Tap(MenuNames.Main.DungeonButton);
         rig.OpenCampaign();
         game.Seconds(0.5);
 
@@ -71,8 +72,8 @@ public sealed class MapTests
 
         Assert.False(rig.ReturnCameraToCenterIfNeeded(out _));
         Assert.Equal(Layers.Default, Camera.Main!.Object.Layer);
-        Assert.False(game.IsShown("_mainButton"));
-        Assert.True(game.CanTap("_dungeonButton"));
+        Assert.False(game.IsShown(MenuNames.Map.MainButton));
+        Assert.True(game.CanTap(MenuNames.Main.DungeonButton));
     }
 
     [Fact]
@@ -95,9 +96,9 @@ public sealed class MapTests
     }
 
     [Theory]
-    [InlineData("_companyButton", "unlock")]
-    [InlineData("_companyButton", "Point4/done", "FightButton")]
-    [InlineData("_dungeonButton", "unlock", "FightButton")]
+    [InlineData(MenuNames.Main.CampaignButton, MenuNames.Map.PlayButton)]
+    [MemberData(nameof(WayToAWonChapter))]
+    [InlineData(MenuNames.Main.DungeonButton, MenuNames.Map.PlayButton, MenuNames.FightButton)]
     public void A_fight_starts_only_with_the_energy_for_it(params string[] taps)
     {
         using var game = GameDriver.Start(Saves.Veteran);
@@ -110,12 +111,15 @@ public sealed class MapTests
         Assert.Contains("Not enough Energy", game.Texts());
         Assert.Equal(2u, energy.Count.Value);
 
-        game.Tap("RequiredItemWindow/CloseButton");
+        game.Tap($"{MenuNames.Popups.RequiredItem}/{UINames.CloseButton}");
         energy.Count.Value = 10;
         game.Tap(taps[^1]);
         game.WaitForScene(SceneNames.Battle);
         Assert.InRange(energy.Count.Value, 5u, 7u);
     }
+
+    public static TheoryData<string[]> WayToAWonChapter =>
+        new() { { [MenuNames.Main.CampaignButton, $"{MenuNames.Map.Point(4)}/{MenuNames.Map.Done}", MenuNames.FightButton] } };
 
     [Fact]
     public void A_preview_shows_its_own_level_whatever_it_showed_before()
@@ -123,34 +127,33 @@ public sealed class MapTests
         using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(1));
         var floor = game.Get<Dungeon>().GetLevels()[3].DungeonPointStatic;
 
-        game.Tap("_dungeonButton");
-        game.Tap("Point4/locked");
+        game.Tap(MenuNames.Main.DungeonButton);
+        game.Tap($"{MenuNames.Map.Point(4)}/{MenuNames.Map.Locked}");
         game.Seconds(0.5);
         Assert.Contains("Floor 4", game.Texts());
         Assert.Equal(floor.Units.DistinctBy(unit => unit.Unit).Count(), Scenes.FindAll<CharacterIconView>().Count);
-        game.Tap("FightButton");
+        game.Tap(MenuNames.FightButton);
         game.Seconds(1);
         Assert.True(Scenes.IsLoaded(SceneNames.MainMenu), "A locked floor can be looked at, but not fought");
 
-        Array.ForEach(["BackButton", "_mainButton", "_companyButton", "Point1/done"], game.Tap);
+        Array.ForEach([UINames.BackButton, MenuNames.Map.MainButton, MenuNames.Main.CampaignButton, $"{MenuNames.Map.Point(1)}/{MenuNames.Map.Done}"], game.Tap);
         game.Seconds(0.5);
         Assert.Contains("Chapter 1", game.Texts());
-        Assert.Contains("Goblin", game.Texts("Enemies"));
-        Assert.DoesNotContain("FIRST", game.Texts("CampaignPreviewWindow"));
+        Assert.Contains("Goblin", game.Texts(MenuNames.Preview.Enemies));
+        Assert.DoesNotContain("FIRST", game.Texts(MenuNames.Preview.Window));
     }
 
     [Theory]
-    [InlineData("Point1/done", false)]
-    [InlineData("active", true)]
+    [MemberData(nameof(Chapters))]
     public void A_chapters_preview_shows_the_enemies_and_the_kind_of_boxes_that_its_fight_then_has(string point, bool isFirstWin)
     {
         using var game = GameDriver.Start(Saves.Veteran.WithChaptersWon(2));
-        Array.ForEach(["_companyButton", point], game.Tap);
+        Array.ForEach([MenuNames.Main.CampaignButton, point], game.Tap);
         game.Seconds(0.5);
-        var shown = game.Texts("Enemies");
-        var firstWinTags = game.Texts("Rewards").Count(text => text == "FIRST");
+        var shown = game.Texts(MenuNames.Preview.Enemies);
+        var firstWinTags = game.Texts(MenuNames.Preview.Rewards).Count(text => text == "FIRST");
 
-        game.Tap("FightButton");
+        game.Tap(MenuNames.FightButton);
         game.WaitForScene(SceneNames.Battle);
         var enemies = game.Get<BattleModel>().EnemyWaves!.SelectMany(wave => wave.Units)
             .GroupBy(unit => unit.Static.Id, (_, units) => units.Max(unit => unit.Might));
@@ -162,22 +165,28 @@ public sealed class MapTests
         Assert.NotEmpty(paid);
     }
 
+    public static TheoryData<string, bool> Chapters => new()
+    {
+        { $"{MenuNames.Map.Point(1)}/{MenuNames.Map.Done}", false },
+        { MenuNames.Map.Active, true },
+    };
+
     [Fact]
     public void The_preview_comes_back_from_the_knight_with_his_new_might()
     {
         const int betterHelmet = 1204;
         using var game = GameDriver.Start(Saves.Veteran.WithSpares(betterHelmet));
-        Array.ForEach(["_dungeonButton", "unlock"], game.Tap);
+        Array.ForEach([MenuNames.Main.DungeonButton, MenuNames.Map.PlayButton], game.Tap);
         game.Seconds(0.5);
-        var might = int.Parse(game.Texts("HeroMight")[0]);
+        var might = int.Parse(game.Texts(MenuNames.Preview.HeroMight)[0]);
 
-        Array.ForEach(["KnightButton", "HeadSlot"], game.Tap);
+        Array.ForEach([MenuNames.Preview.KnightButton, MenuNames.Knight.Slot(EquipmentSlotType.Head)], game.Tap);
         game.TapText(Statics.Get<EquipmentStatic>(betterHelmet).Name);
-        game.Tap("KnightView/CloseButton");
+        game.Tap($"{MenuNames.Knight.Window}/{UINames.CloseButton}");
         game.Seconds(0.5);
 
         Assert.Contains("Floor 3", game.Texts());
-        Assert.True(int.Parse(game.Texts("HeroMight")[0]) > might);
+        Assert.True(int.Parse(game.Texts(MenuNames.Preview.HeroMight)[0]) > might);
         Assert.Equal(WindowType.Dungeon, game.Get<WindowManager>().GetLastWindow());
     }
 
@@ -238,13 +247,13 @@ public sealed class MapTests
         // Closing a window lets the lessons of the features run; only the campaign's opens a map, by its button.
         while (game.Get<HelpQueue>().Count > 0)
         {
-            game.Tap("_knightButton");
-            player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
+            game.Tap(MenuNames.Knight.OpenButton);
+            player.PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton) && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
         }
 
         foreach (var (button, window) in (ReadOnlySpan<(string, string)>)
-            [("_knightButton", "KnightView"), ("_inventoryButton", "InventoryView"), ("_talentsButton", "TalentsWindow"),
-            ("_knightButton", "KnightView")])
+            [(MenuNames.Knight.OpenButton, MenuNames.Knight.Window), (MenuNames.Inventory.OpenButton, MenuNames.Inventory.Window), (MenuNames.Talents.OpenButton, MenuNames.Talents.Window),
+            (MenuNames.Knight.OpenButton, MenuNames.Knight.Window)])
         {
             game.Tap(button);
             game.Tap($"{window}/CloseButton");

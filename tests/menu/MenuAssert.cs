@@ -1,3 +1,4 @@
+using Game;
 using Game.Utils;
 using Platform.Widgets;
 
@@ -28,10 +29,10 @@ internal static class MenuAssert
 
     private static void CountersMatch(GameDriver game)
     {
-        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Key)), game.Texts("_keysButton"));
-        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Coin)), game.Texts("_coinButton"));
-        Assert.StartsWith($"{game.Count(ItemType.CampaignEnergy)} /", game.Texts("_campaignEnergyButton").First());
-        Assert.StartsWith($"{game.Count(ItemType.TournamentEnergy)} /", game.Texts("_dungeonEnergyButton").First());
+        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Key)), game.Texts(MenuNames.Main.KeysButton));
+        Assert.Contains(StringUtils.CoinFormat(game.Count(ItemType.Coin)), game.Texts(MenuNames.Main.CoinsButton));
+        Assert.StartsWith($"{game.Count(ItemType.CampaignEnergy)} /", game.Texts(MenuNames.Main.CampaignEnergyButton).First());
+        Assert.StartsWith($"{game.Count(ItemType.TournamentEnergy)} /", game.Texts(MenuNames.Main.DungeonEnergyButton).First());
     }
 
     private static string? StateOf(GameDriver game) => new

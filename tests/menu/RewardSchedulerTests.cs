@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Game.Service;
 using Game.UI.Windows;
 using Game.View;
@@ -20,9 +21,9 @@ public sealed class RewardSchedulerTests
     public void A_return_from_a_fight_presents_its_rewards_one_at_a_time_in_order_and_reopens_the_map()
     {
         using var game = GameDriver.Start(Saves.TutorialSkipped.AtLevel(3).WithItems(ItemType.Key, 10));
-        game.Tap("_companyButton");
-        game.Tap("active");
-        game.Tap("FightButton");
+        game.Tap(MenuNames.Main.CampaignButton);
+        game.Tap(MenuNames.Map.Active);
+        game.Tap(MenuNames.FightButton);
         game.WaitUntil(() => Scenes.Find<Game.Battle.SceneContext>() is not null);
         Assert.True(game.Pilot.FightToTheEnd());
         var loot = game.Get<RewardHolder>();
@@ -30,28 +31,28 @@ public sealed class RewardSchedulerTests
         loot.AddExpReward((uint)(Statics.Get<HeroLevelStatic>(3).RequiredExp + Statics.Get<HeroLevelStatic>(4).RequiredExp));
         loot.AddItemReward(new ItemPair(ItemType.Coin, 1500));
         game.Get<Items>().AddBox(Box(LockedChest));
-        game.Tap("BattleCompleteWindow/NextButton/Image (1)");
+        game.Tap(BattleNames.Finish.NextPath);
         game.WaitForScene(SceneNames.MainMenu);
         game.FramePassed += () => Assert.InRange(PresentationsOnScreen(game), 0, 1);
 
-        Answer(game, "LevelUpWindow", "ClaimButton", "4");
-        game.WaitUntil(() => !game.CanTap("ClaimButton"));
-        Answer(game, "LevelUpWindow", "ClaimButton", "5");
-        Answer(game, "OfferView", "CloseButton");
-        game.WaitUntil(() => game.CanTap("RewardPopup/ClaimButton"));
+        Answer(game, MenuNames.Rewards.LevelUp, MenuNames.ClaimButton, "4");
+        game.WaitUntil(() => !game.CanTap(MenuNames.ClaimButton));
+        Answer(game, MenuNames.Rewards.LevelUp, MenuNames.ClaimButton, "5");
+        Answer(game, MenuNames.Offers.Window, UINames.CloseButton);
+        game.WaitUntil(() => game.CanTap($"{MenuNames.Rewards.Popup}/{MenuNames.ClaimButton}"));
         var coins = game.Get<Items>().GetItem(ItemType.Coin);
         Assert.Equal(coins.Count.Value - 1500, coins.CountView.Value);
-        Answer(game, "RewardPopup", "ClaimButton", "Coins", "1,500");
-        Answer(game, "OpenBoxWindow", "OpenButton", "Squire's Chest");
+        Answer(game, MenuNames.Rewards.Popup, MenuNames.ClaimButton, "Coins", "1,500");
+        Answer(game, MenuNames.Popups.OpenBox, MenuNames.Popups.OpenButton, "Squire's Chest");
         foreach (var find in game.Get<EquipmentBag>().Equipments.Value[^2..].Select(equipment => equipment.Static))
         {
-            Answer(game, "RewardPopup", "ClaimButton", find.Name, $"{find.Rarity}", $"{find.GetMainCharacteristic().Value}");
+            Answer(game, MenuNames.Rewards.Popup, MenuNames.ClaimButton, find.Name, $"{find.Rarity}", $"{find.GetMainCharacteristic().Value}");
         }
 
-        Answer(game, "OpenBoxWindow", "OpenButton", "Locked Chest");
-        ClaimUntil(game, "_mainButton");
+        Answer(game, MenuNames.Popups.OpenBox, MenuNames.Popups.OpenButton, "Locked Chest");
+        ClaimUntil(game, MenuNames.Map.MainButton);
 
-        Assert.True(game.CanTap("Point2/unlock"));
+        Assert.True(game.CanTap($"{MenuNames.Map.Point(2)}/{MenuNames.Map.PlayButton}"));
         Assert.Empty(game.Get<Items>().Boxes.Value);
         AssertCountersAreTrue(game);
     }
@@ -67,10 +68,10 @@ public sealed class RewardSchedulerTests
 
         GainLevels(game, 2);
         game.Seconds(2);
-        Assert.False(game.IsShown("LevelUpWindow"));
+        Assert.False(game.IsShown(MenuNames.Rewards.LevelUp));
 
-        game.Tap("OpenButton");
-        ClaimUntil(game, "LevelUpWindow/ClaimButton");
+        game.Tap(MenuNames.Popups.OpenButton);
+        ClaimUntil(game, $"{MenuNames.Rewards.LevelUp}/{MenuNames.ClaimButton}");
         game.TakeRewards();
         AssertCountersAreTrue(game);
     }
@@ -82,15 +83,15 @@ public sealed class RewardSchedulerTests
     public void Clearing_the_screen_under_a_reward_loses_none_of_them(double secondsAfterClaim)
     {
         using var game = StartWithWaiting(SilverChest);
-        game.Tap("OpenButton");
-        game.WaitUntil(() => game.CanTap("ClaimButton"));
+        game.Tap(MenuNames.Popups.OpenButton);
+        game.WaitUntil(() => game.CanTap(MenuNames.ClaimButton));
         ClearScreenTwice();
-        game.Tap("ClaimButton");
+        game.Tap(MenuNames.ClaimButton);
         game.Seconds(secondsAfterClaim);
         ClearScreenTwice();
         game.Seconds(1.1);
 
-        Assert.Equal(Box(SilverChest).EquipmentRandomCount, ClaimUntil(game, "_companyButton"));
+        Assert.Equal(Box(SilverChest).EquipmentRandomCount, ClaimUntil(game, MenuNames.Main.CampaignButton));
         AssertCountersAreTrue(game);
     }
 
@@ -100,10 +101,10 @@ public sealed class RewardSchedulerTests
         using var game = StartWithWaiting(LockedChest, LockedChest);
         game.Execute<StartOpenBoxesCommand>();
 
-        Array.ForEach(["SkipButton", "LeaveChestButton", "SkipButton", "LeaveChestButton"], game.Tap);
+        Array.ForEach([MenuNames.Popups.SkipButton, MenuNames.Popups.LeaveChestButton, MenuNames.Popups.SkipButton, MenuNames.Popups.LeaveChestButton], game.Tap);
 
         game.Seconds(6);
-        Assert.True(game.CanTap("_companyButton"));
+        Assert.True(game.CanTap(MenuNames.Main.CampaignButton));
         Assert.Equal(200u, game.Count(ItemType.Key));
     }
 
@@ -112,12 +113,12 @@ public sealed class RewardSchedulerTests
     {
         using var game = StartWithWaiting(LockedChest);
 
-        game.Tap("_coinButton");
-        game.Tap("ChestsTab");
-        game.Tap("Product1/PurchaseButton");
+        game.Tap(MenuNames.Main.CoinsButton);
+        game.Tap(MenuNames.Shop.ChestsTab);
+        game.Tap($"{MenuNames.Shop.Product(1)}/{MenuNames.PurchaseButton}");
 
-        Assert.Equal(1 + Box(101).EquipmentRandomCount, ClaimUntil(game, "OpenButton"));
-        Assert.Contains("Locked Chest", game.Texts("OpenBoxWindow"));
+        Assert.Equal(1 + Box(101).EquipmentRandomCount, ClaimUntil(game, MenuNames.Popups.OpenButton));
+        Assert.Contains("Locked Chest", game.Texts(MenuNames.Popups.OpenBox));
     }
 
     [Theory]
@@ -128,9 +129,9 @@ public sealed class RewardSchedulerTests
         using var game = GameDriver.Start(Saves.Veteran.WithBoxes(CoinPurse));
         Box(CoinPurse).Price = new ItemPair(ItemType.Key, keys);
 
-        Array.ForEach<string>(keys == 0 ? ["ClaimButton"] : ["SkipButton", "LeaveChestButton"], game.Tap);
+        Array.ForEach<string>(keys == 0 ? [MenuNames.ClaimButton] : [MenuNames.Popups.SkipButton, MenuNames.Popups.LeaveChestButton], game.Tap);
 
-        game.WaitUntil(() => game.CanTap("_companyButton"));
+        game.WaitUntil(() => game.CanTap(MenuNames.Main.CampaignButton));
         Assert.Equal(coinsAfter, game.Count(ItemType.Coin));
         Assert.Empty(game.Get<Items>().Boxes.Value);
     }
@@ -140,9 +141,9 @@ public sealed class RewardSchedulerTests
     {
         using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, 0).WithBoxes(LockedChest));
 
-        Array.ForEach(["OpenButton", "RequiredItemWindow/CloseButton", "OpenBoxWindow/SkipButton", "LeaveChestButton"], game.Tap);
+        Array.ForEach([MenuNames.Popups.OpenButton, $"{MenuNames.Popups.RequiredItem}/{UINames.CloseButton}", $"{MenuNames.Popups.OpenBox}/{MenuNames.Popups.SkipButton}", MenuNames.Popups.LeaveChestButton], game.Tap);
 
-        game.WaitUntil(() => game.CanTap("_companyButton"));
+        game.WaitUntil(() => game.CanTap(MenuNames.Main.CampaignButton));
         game.Restart();
         Assert.Empty(game.Get<Items>().Boxes.Value);
     }
@@ -154,7 +155,7 @@ public sealed class RewardSchedulerTests
         var confirmations = new List<Rect>();
         game.FramePassed += () =>
         {
-            foreach (var name in (ReadOnlySpan<string>)["ClaimButton", "OpenButton"])
+            foreach (var name in (ReadOnlySpan<string>)[MenuNames.ClaimButton, MenuNames.Popups.OpenButton])
             {
                 if (game.CanTap(name))
                 {
@@ -163,10 +164,10 @@ public sealed class RewardSchedulerTests
             }
         };
 
-        game.Tap("OpenButton");
-        ClaimUntil(game, "OpenBoxWindow/SkipButton");
-        Assert.Contains("Locked Chest", game.Texts("OpenBoxWindow"));
-        var leave = game.Find("OpenBoxWindow/SkipButton").ScreenRect;
+        game.Tap(MenuNames.Popups.OpenButton);
+        ClaimUntil(game, $"{MenuNames.Popups.OpenBox}/{MenuNames.Popups.SkipButton}");
+        Assert.Contains("Locked Chest", game.Texts(MenuNames.Popups.OpenBox));
+        var leave = game.Find($"{MenuNames.Popups.OpenBox}/{MenuNames.Popups.SkipButton}").ScreenRect;
         Assert.All(confirmations, held => Assert.True(held.Intersect(leave).IsEmpty, $"Leave it lies over {held}"));
 
         // A double tap there only asks: the second tap cannot land on the question that the first one raised.
@@ -174,10 +175,10 @@ public sealed class RewardSchedulerTests
         game.Tap(leave.Center);
         game.Seconds(1);
         Assert.Equal([Box(LockedChest)], game.Get<Items>().Boxes.Value);
-        Assert.True(game.CanTap("LeaveChestButton"));
+        Assert.True(game.CanTap(MenuNames.Popups.LeaveChestButton));
 
-        game.Tap("LeaveChestButton");
-        game.WaitUntil(() => game.CanTap("_companyButton"));
+        game.Tap(MenuNames.Popups.LeaveChestButton);
+        game.WaitUntil(() => game.CanTap(MenuNames.Main.CampaignButton));
         Assert.Empty(game.Get<Items>().Boxes.Value);
     }
 
@@ -188,7 +189,7 @@ public sealed class RewardSchedulerTests
         var keys = game.Count(ItemType.Key);
 
         game.Execute<DeleteBoxCommand>(Box(LockedChest));
-        new Pupil(game).PlayUntil(() => game.CanTap("_companyButton"));
+        new Pupil(game).PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton));
 
         Assert.True(game.Count(ItemType.Key) >= keys, "The chest was offered and paid for");
     }
@@ -197,15 +198,15 @@ public sealed class RewardSchedulerTests
     public void A_tap_skips_the_orb_without_claiming_its_find()
     {
         using var game = StartWithWaiting(SquiresChest);
-        game.Tap("OpenButton");
+        game.Tap(MenuNames.Popups.OpenButton);
         game.Seconds(1.8);
-        Assert.False(game.CanTap("ClaimButton"));
+        Assert.False(game.CanTap(MenuNames.ClaimButton));
 
         game.Tap(new Vector2(Device.ScreenWidth / 2f, 144));
         game.Seconds(0.2);
 
-        Assert.True(game.CanTap("ClaimButton"));
-        Assert.Equal(2, ClaimUntil(game, "_companyButton"));
+        Assert.True(game.CanTap(MenuNames.ClaimButton));
+        Assert.Equal(2, ClaimUntil(game, MenuNames.Main.CampaignButton));
     }
 
     [Theory]
@@ -221,7 +222,7 @@ public sealed class RewardSchedulerTests
             popup.Show(new Equipment(find, isNew: true), () => { });
             game.Tap(Vector2.One);
 
-            Assert.Contains(Translation.Translate(find.Name), game.Texts("RewardPopup"));
+            Assert.Contains(Translation.Translate(find.Name), game.Texts(MenuNames.Rewards.Popup));
             Assert.Empty(Canvas.CutOffLabels());
         }
     }
@@ -231,7 +232,7 @@ public sealed class RewardSchedulerTests
     private static GameDriver StartWithWaiting(params int[] boxes)
     {
         var game = GameDriver.Start(Saves.Veteran.WithBoxes(boxes));
-        game.WaitUntil(() => game.CanTap("OpenButton"));
+        game.WaitUntil(() => game.CanTap(MenuNames.Popups.OpenButton));
         return game;
     }
 
@@ -251,7 +252,7 @@ public sealed class RewardSchedulerTests
         WindowUtils.CloseAllWindows();
     }
 
-    private static int PresentationsOnScreen(GameDriver game) => (game.IsShown("LevelUpWindow") ? 1 : 0)
+    private static int PresentationsOnScreen(GameDriver game) => (game.IsShown(MenuNames.Rewards.LevelUp) ? 1 : 0)
         + WindowHandler.GetAllActiveWindows().Count(window => window is RewardPopup or OpenBoxWindow or OfferView);
 
     private static void Answer(GameDriver game, string window, string button, params string[] texts)
@@ -264,7 +265,7 @@ public sealed class RewardSchedulerTests
     /// <summary>Claims reward popups until that button can be tapped, and counts them.</summary>
     private static int ClaimUntil(GameDriver game, string button)
     {
-        const string Claim = "RewardPopup/ClaimButton";
+        const string Claim = $"{MenuNames.Rewards.Popup}/{MenuNames.ClaimButton}";
         const double LongestOrb = 4;
         for (var claimed = 0; ; claimed++)
         {

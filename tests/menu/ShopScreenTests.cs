@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Game.Utils;
 
 namespace Tests.Menu;
@@ -14,12 +15,12 @@ public sealed class ShopScreenTests
     private const int CoinsForKeys = 28;
 
     [Theory]
-    [InlineData("ChestsTab", FreeChest, null)]
-    [InlineData("ChestsTab", VideoChest, null)]
-    [InlineData("ChestsTab", ChestForKeys, null)]
-    [InlineData("GoodsTab", EnergyForCoins, null)]
-    [InlineData("GoodsTab", KeysForMoney, "StoreBuyButton")]
-    [InlineData("OffersTab", BundleForMoney, "StoreBuyButton")]
+    [InlineData(MenuNames.Shop.ChestsTab, FreeChest, null)]
+    [InlineData(MenuNames.Shop.ChestsTab, VideoChest, null)]
+    [InlineData(MenuNames.Shop.ChestsTab, ChestForKeys, null)]
+    [InlineData(MenuNames.Shop.GoodsTab, EnergyForCoins, null)]
+    [InlineData(MenuNames.Shop.GoodsTab, KeysForMoney, UINames.Store.BuyButton)]
+    [InlineData(MenuNames.Shop.OffersTab, BundleForMoney, UINames.Store.BuyButton)]
     public void A_product_is_bought_once_and_its_box_is_opened(string tab, int product, string? confirmation)
     {
         using var game = GameDriver.Start(Saves.Veteran);
@@ -38,14 +39,14 @@ public sealed class ShopScreenTests
     }
 
     [Theory]
-    [InlineData("ChestsTab", VideoChest, "VideoSkipButton")]
-    [InlineData("GoodsTab", KeysForMoney, "StoreCancelButton")]
+    [InlineData(MenuNames.Shop.ChestsTab, VideoChest, UINames.Store.VideoSkipButton)]
+    [InlineData(MenuNames.Shop.GoodsTab, KeysForMoney, UINames.Store.CancelButton)]
     public void Cancelling_gives_nothing_and_the_product_can_be_asked_for_again(string tab, int product, string cancel)
     {
         using var game = GameDriver.Start(Saves.Veteran);
 
         Buy(game, tab, product);
-        Array.ForEach([cancel, $"Product{product}/PurchaseButton", cancel, "ShopWindow/CloseButton"], game.Tap);
+        Array.ForEach([cancel, $"{MenuNames.Shop.Product(product)}/{MenuNames.PurchaseButton}", cancel, $"{MenuNames.Shop.Window}/{UINames.CloseButton}"], game.Tap);
 
         MenuAssert.SettlesAndLasts(game);
         Assert.Empty(Purchases(game));
@@ -56,12 +57,12 @@ public sealed class ShopScreenTests
     {
         using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, 3));
 
-        Buy(game, "ChestsTab", ChestForKeys);
-        game.Tap("RequiredItemWindow/PurchaseButton");
+        Buy(game, MenuNames.Shop.ChestsTab, ChestForKeys);
+        game.Tap($"{MenuNames.Popups.RequiredItem}/{MenuNames.PurchaseButton}");
 
-        game.WaitUntil(() => game.CanTap($"Product{Payments.GetPaymentByItemType(ItemType.Key).Id}/PurchaseButton"));
+        game.WaitUntil(() => game.CanTap($"{MenuNames.Shop.Product(Payments.GetPaymentByItemType(ItemType.Key).Id)}/{MenuNames.PurchaseButton}"));
         Assert.DoesNotContain(game.Reports, report => report.StartsWith("free_purchase"));
-        Assert.Equal(["3"], game.Texts("ShopWindow/Keys"));
+        Assert.Equal(["3"], game.Texts($"{MenuNames.Shop.Window}/{MenuNames.Shop.Keys}"));
     }
 
     [Fact]
@@ -69,20 +70,20 @@ public sealed class ShopScreenTests
     {
         using var game = GameDriver.Start(Saves.Veteran);
         var cooldown = TimeSpan.FromSeconds(Statics.Get<PaymentStatic>(FreeChest).Cooldown);
-        Buy(game, "ChestsTab", FreeChest);
+        Buy(game, MenuNames.Shop.ChestsTab, FreeChest);
         game.TakeRewards();
 
         game.Restart(away: TimeSpan.FromHours(1));
-        game.Tap("_shopButton");
+        game.Tap(MenuNames.Shop.OpenButton);
         game.Seconds(0.5);
 
-        var shown = TimeSpan.Parse(Assert.Single(game.Texts("Product1/Cooldown")));
+        var shown = TimeSpan.Parse(Assert.Single(game.Texts($"{MenuNames.Shop.Product(1)}/{MenuNames.Shop.Cooldown}")));
         Assert.InRange(cooldown - shown, TimeSpan.FromMinutes(60), TimeSpan.FromMinutes(61));
-        Assert.False(game.IsShown("Product1/PurchaseButton"));
+        Assert.False(game.IsShown($"{MenuNames.Shop.Product(1)}/{MenuNames.PurchaseButton}"));
 
         game.Suspend(shown - TimeSpan.FromSeconds(5));
-        game.WaitUntil(() => game.CanTap("Product1/PurchaseButton"));
-        Assert.False(game.IsShown("Product1/Cooldown"));
+        game.WaitUntil(() => game.CanTap($"{MenuNames.Shop.Product(1)}/{MenuNames.PurchaseButton}"));
+        Assert.False(game.IsShown($"{MenuNames.Shop.Product(1)}/{MenuNames.Shop.Cooldown}"));
     }
 
     [Fact]
@@ -90,12 +91,12 @@ public sealed class ShopScreenTests
     {
         using var game = GameDriver.Start(Saves.Veteran);
 
-        Array.ForEach(["_shopButton", "ChestsTab", "GoodsTab", "GoodsTab", "ShopWindow/CloseButton", "_shopButton"], game.Tap);
+        Array.ForEach([MenuNames.Shop.OpenButton, MenuNames.Shop.ChestsTab, MenuNames.Shop.GoodsTab, MenuNames.Shop.GoodsTab, $"{MenuNames.Shop.Window}/{UINames.CloseButton}", MenuNames.Shop.OpenButton], game.Tap);
         game.Seconds(0.5);
 
         Assert.Equal(["shop_tab target=3"], game.Reports.Where(report => report.StartsWith("shop_tab")));
-        Assert.True(game.CanTap($"Product{CoinsForKeys}/PurchaseButton"));
-        Assert.Equal([StringUtils.CoinFormat(game.Count(ItemType.Coin))], game.Texts("ShopWindow/Coins"));
+        Assert.True(game.CanTap($"{MenuNames.Shop.Product(CoinsForKeys)}/{MenuNames.PurchaseButton}"));
+        Assert.Equal([StringUtils.CoinFormat(game.Count(ItemType.Coin))], game.Texts($"{MenuNames.Shop.Window}/{MenuNames.Shop.Coins}"));
     }
 
     [Theory]
@@ -109,9 +110,9 @@ public sealed class ShopScreenTests
         game.Execute<GiveOfferCommand>(Statics.Get<OfferStatic>(3));
         string[] tour =
         [
-            "_shopButton", "OffersTab", "GoodsTab", "CloseButton", "_offerButton", "CloseButton",
-            "_firstPurchaseButton", "CloseButton", "_boxBattleButton", "CloseButton",
-            "_tournamentButton", "LeaderboardButton", "InfoButton",
+            MenuNames.Shop.OpenButton, MenuNames.Shop.OffersTab, MenuNames.Shop.GoodsTab, UINames.CloseButton, MenuNames.Offers.OpenButton, UINames.CloseButton,
+            MenuNames.Offers.FirstPurchaseButton, UINames.CloseButton, MenuNames.Versus.OpenButton, UINames.CloseButton,
+            MenuNames.Tournament.OpenButton, MenuNames.Tournament.LeaderboardButton, UINames.InfoButton,
         ];
 
         foreach (var button in tour)
@@ -126,8 +127,8 @@ public sealed class ShopScreenTests
 
     private static void Buy(GameDriver game, string tab, int product)
     {
-        Array.ForEach(["_shopButton", tab], game.Tap);
-        game.ScrollTo($"Product{product}/PurchaseButton");
-        game.Tap($"Product{product}/PurchaseButton");
+        Array.ForEach([MenuNames.Shop.OpenButton, tab], game.Tap);
+        game.ScrollTo($"{MenuNames.Shop.Product(product)}/{MenuNames.PurchaseButton}");
+        game.Tap($"{MenuNames.Shop.Product(product)}/{MenuNames.PurchaseButton}");
     }
 }

@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 
 namespace Tests.Menu;
 
@@ -13,8 +14,8 @@ public sealed class TalentScreenTests
         Upgrade(game, times: 3);
         AssertShownAlsoAfterARestart(game, spent: 2, left: 0);
 
-        game.Tap("ResetButton");
-        game.Tap("ResetTalentsWindow/ConfirmButton");
+        game.Tap(MenuNames.Talents.ResetButton);
+        game.Tap($"{MenuNames.Talents.ResetWindow}/{MenuNames.Talents.ConfirmButton}");
         AssertShownAlsoAfterARestart(game, spent: 0, left: 2);
         Assert.Equal(keys - ResetTalentPointsCommand.Price, game.Count(ItemType.Key));
     }
@@ -26,7 +27,7 @@ public sealed class TalentScreenTests
 
         Upgrade(game, times: game.Get<Talents>().TotalHealth.Static.Levels.Length - 1);
 
-        Assert.False(game.IsShown("Talent1/UpgradeButton"));
+        Assert.False(game.IsShown($"{MenuNames.Talents.Talent(1)}/{MenuNames.Talents.UpgradeButton}"));
     }
 
     [Fact]
@@ -34,14 +35,14 @@ public sealed class TalentScreenTests
     {
         using var game = Open(Saves.Veteran.WithItems(ItemType.Key, ResetTalentPointsCommand.Price - 1));
 
-        game.Tap("ResetButton");
+        game.Tap(MenuNames.Talents.ResetButton);
         game.Seconds(0.5);
         Assert.Contains("No talents to reset", game.Texts());
-        game.Tap("InfoPopupWindow/CloseButton");
+        game.Tap($"{MenuNames.Popups.Info}/{UINames.CloseButton}");
 
         Upgrade(game, times: 1);
-        game.Tap("ResetButton");
-        game.Tap("ResetTalentsWindow/ConfirmButton");
+        game.Tap(MenuNames.Talents.ResetButton);
+        game.Tap($"{MenuNames.Talents.ResetWindow}/{MenuNames.Talents.ConfirmButton}");
         game.Seconds(0.5);
         Assert.Contains("Not enough Keys", game.Texts());
         Assert.Equal(2u, game.Get<Talents>().TotalHealth.Level.Value);
@@ -50,7 +51,7 @@ public sealed class TalentScreenTests
     private static GameDriver Open(DynamicData save)
     {
         var game = GameDriver.Start(save);
-        game.Tap("_talentsButton");
+        game.Tap(MenuNames.Talents.OpenButton);
         return game;
     }
 
@@ -58,7 +59,7 @@ public sealed class TalentScreenTests
     {
         for (var i = 0; i < times; i++)
         {
-            game.Tap("Talent1/UpgradeButton");
+            game.Tap($"{MenuNames.Talents.Talent(1)}/{MenuNames.Talents.UpgradeButton}");
         }
     }
 
@@ -67,8 +68,8 @@ public sealed class TalentScreenTests
         AssertShown();
         game.Restart();
         game.Seconds(0.5);
-        Assert.Equal(left > 0, game.Texts("_talentsButton").Contains("!"));
-        game.Tap("_talentsButton");
+        Assert.Equal(left > 0, game.Texts(MenuNames.Talents.OpenButton).Contains("!"));
+        game.Tap(MenuNames.Talents.OpenButton);
         AssertShown();
 
         void AssertShown()
@@ -76,9 +77,9 @@ public sealed class TalentScreenTests
             game.Seconds(0.5);
             var health = game.Get<Talents>().TotalHealth;
             Assert.Equal((spent + 1, left), (health.Level.Value, game.Count(ItemType.TalentPoint)));
-            Assert.Equal([$"{left}"], game.Texts("TalentPoints"));
-            Assert.Equal([$"{spent}/{health.Static.Levels.Length - 1}"], game.Texts("Talent1/Level"));
-            Assert.Equal([$"+{health.Bonus}"], game.Texts("Talent1/Value"));
+            Assert.Equal([$"{left}"], game.Texts(MenuNames.Talents.Points));
+            Assert.Equal([$"{spent}/{health.Static.Levels.Length - 1}"], game.Texts($"{MenuNames.Talents.Talent(1)}/{MenuNames.Talents.Level}"));
+            Assert.Equal([$"+{health.Bonus}"], game.Texts($"{MenuNames.Talents.Talent(1)}/{MenuNames.Talents.Value}"));
         }
     }
 }

@@ -15,19 +15,19 @@ public sealed class TopBarAndSettingsTests
         using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Coin, 1250));
         var coins = game.Get<Items>().GetItem(ItemType.Coin);
         game.Seconds(1);
-        Assert.Equal(["1,250"], game.Texts("_coinButton"));
+        Assert.Equal(["1,250"], game.Texts(MenuNames.Main.CoinsButton));
 
         coins.Count.Value += 100;
         game.Seconds(0.3);
-        Assert.Equal(["1,250"], game.Texts("_coinButton"));
+        Assert.Equal(["1,250"], game.Texts(MenuNames.Main.CoinsButton));
 
         coins.CountView.RefreshValue();
         game.Seconds(0.3);
-        Assert.InRange(game.Texts("_coinButton")[0], "1,251", "1,349");
+        Assert.InRange(game.Texts(MenuNames.Main.CoinsButton)[0], "1,251", "1,349");
 
         game.Get<Items>().PayPrice(new ItemPair(ItemType.Coin, 350));
         game.Seconds(1.2);
-        Assert.Equal(["1,000"], game.Texts("_coinButton"));
+        Assert.Equal(["1,000"], game.Texts(MenuNames.Main.CoinsButton));
     }
 
     [Theory]
@@ -41,12 +41,12 @@ public sealed class TopBarAndSettingsTests
 
         var full = $"{hero.XpToNextLevel.Value}/{hero.XpToNextLevel.Value}";
         Assert.Equal(Statics.GetAll<HeroLevelStatic>().Length, hero.Level.Value);
-        Assert.Equal([full], game.Texts("_expRequired"));
+        Assert.Equal([full], game.Texts(MenuNames.Main.ExperienceText));
 
         hero.AddXp(ulong.MaxValue);
         game.Seconds(1.2);
         Assert.Equal(ulong.MaxValue, hero.Xp.Value);
-        Assert.Equal([full], game.Texts("_expRequired"));
+        Assert.Equal([full], game.Texts(MenuNames.Main.ExperienceText));
     }
 
     [Theory]
@@ -86,15 +86,15 @@ public sealed class TopBarAndSettingsTests
     {
         using var game = GameDriver.Start(Saves.TutorialSkipped);
         game.Seconds(2);
-        Assert.Equal(["20 /20"], game.Texts("_campaignEnergyButton"));
+        Assert.Equal(["20 /20"], game.Texts(MenuNames.Main.CampaignEnergyButton));
 
         game.Get<Items>().PayPrice(new ItemPair(ItemType.CampaignEnergy, 5));
         game.Seconds(1.5);
-        Assert.Matches(@"^15 /20 0\d:\d\d$", string.Join(' ', game.Texts("_campaignEnergyButton")));
+        Assert.Matches(@"^15 /20 0\d:\d\d$", string.Join(' ', game.Texts(MenuNames.Main.CampaignEnergyButton)));
 
         game.Suspend(TimeSpan.FromHours(3));
         game.Seconds(3);
-        Assert.Equal(["20 /20"], game.Texts("_campaignEnergyButton"));
+        Assert.Equal(["20 /20"], game.Texts(MenuNames.Main.CampaignEnergyButton));
     }
 
     [Theory]
@@ -138,12 +138,12 @@ public sealed class TopBarAndSettingsTests
     {
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "Ada"));
 
-        Array.ForEach(["_openSettingsButton", "MusicToggle", "NameInput"], game.Tap);
+        Array.ForEach([UINames.SettingsButton, MenuNames.Popups.MusicToggle, MenuNames.Popups.NameInput], game.Tap);
         Assert.False(game.Get<LocalSettings>().MusicEnabled.Value);
         game.Type(" the Bold");
-        Array.ForEach(["SettingsWindow/CloseButton", "_openSettingsButton"], game.Tap);
+        Array.ForEach([$"{MenuNames.Popups.Settings}/{UINames.CloseButton}", UINames.SettingsButton], game.Tap);
         game.Seconds(0.5);
-        Assert.Equal(["Ada"], game.Texts("NameInput"));
+        Assert.Equal(["Ada"], game.Texts(MenuNames.Popups.NameInput));
         game.Restart();
 
         var settings = game.Get<LocalSettings>();
@@ -159,18 +159,18 @@ public sealed class TopBarAndSettingsTests
     public void Any_typed_name_is_saved_as_one_short_line_and_moves_nothing(string typed, string name)
     {
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "A"));
-        var keys = game.Find("_keysButton").ScreenRect;
+        var keys = game.Find(MenuNames.Main.KeysButton).ScreenRect;
 
-        Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
+        Array.ForEach([UINames.SettingsButton, MenuNames.Popups.NameInput], game.Tap);
         game.Type(typed);
-        game.Tap("SubmitButton");
+        game.Tap(MenuNames.Popups.SubmitButton);
         game.Launch();
 
-        var shown = (Label)game.Find("_nameText");
+        var shown = (Label)game.Find(MenuNames.Main.NameText);
         Assert.Equal(name, shown.Text);
         Assert.True(shown.FittedSize >= TextStyles.Smallest, $"{name} is drawn at {shown.FittedSize} px");
-        Assert.Equal(keys, game.Find("_keysButton").ScreenRect);
-        Assert.True(game.Find("_nameText").ScreenRect.Max.X <= keys.X);
+        Assert.Equal(keys, game.Find(MenuNames.Main.KeysButton).ScreenRect);
+        Assert.True(game.Find(MenuNames.Main.NameText).ScreenRect.Max.X <= keys.X);
     }
 
     [Fact]
@@ -200,8 +200,8 @@ public sealed class TopBarAndSettingsTests
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "\nSir\u2028" + new string('x', 5000)));
         var name = "Sir " + new string('x', 16);
 
-        Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
-        Assert.Equal([name], game.Texts("NameInput"));
+        Array.ForEach([UINames.SettingsButton, MenuNames.Popups.NameInput], game.Tap);
+        Assert.Equal([name], game.Texts(MenuNames.Popups.NameInput));
         for (var i = 0; i < name.Length; i++)
         {
             game.PressKey(Key.Backspace);

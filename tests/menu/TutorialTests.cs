@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Game.Service;
 using Game.Service.Help;
 using Game.UI.Windows;
@@ -30,14 +31,14 @@ public sealed class TutorialTests
         var steps = new List<string>();
         _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, step => steps.Add(step.ResourcePath));
 
-        player.PlayUntil(() => game.CanTap("unlock"));
-        game.Tap("unlock");
+        player.PlayUntil(() => game.CanTap(MenuNames.Map.PlayButton));
+        game.Tap(MenuNames.Map.PlayButton);
         Assert.True(game.Pilot.FightToTheEnd());
-        player.PlayUntil(() => game.CanTap("ItemList"));
+        player.PlayUntil(() => game.CanTap(MenuNames.Knight.ItemList));
         var helmet = game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.SlotType == EquipmentSlotType.Head);
         game.TapText(helmet.Static.Name);
-        player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.KnightWindow) && game.CanTap("_companyButton"));
-        Array.ForEach(["_companyButton", "Point2/unlock"], game.Tap);
+        player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.KnightWindow) && game.CanTap(MenuNames.Main.CampaignButton));
+        Array.ForEach([MenuNames.Main.CampaignButton, $"{MenuNames.Map.Point(2)}/{MenuNames.Map.PlayButton}"], game.Tap);
         game.WaitForScene(SceneNames.Battle);
 
         Assert.Same(helmet, head.Equipment.Value);
@@ -61,8 +62,8 @@ public sealed class TutorialTests
         foreach (var feature in Features)
         {
             // A map does not go on to the next help when it closes; in play the next chest does.
-            player.PlayUntil(() => game.CanTap("_companyButton") || game.CanTap("_mainButton") || IsDone(feature));
-            player.PlayUntil(() => game.CanTap("_companyButton") || IsDone(feature), leavesMaps: true);
+            player.PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton) || game.CanTap(MenuNames.Map.MainButton) || IsDone(feature));
+            player.PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton) || IsDone(feature), leavesMaps: true);
             if (!IsDone(feature))
             {
                 game.Get<HelpQueue>().TryShow();
@@ -100,8 +101,8 @@ public sealed class TutorialTests
 
             game.Tap(Pupil.SkipButton);
             var stepsSeen = player.StepsSeen;
-            player.PlayUntil(() => game.CanTap("_companyButton"), leavesMaps: true);
-            Array.ForEach(["_companyButton", "unlock"], game.Tap);
+            player.PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton), leavesMaps: true);
+            Array.ForEach([MenuNames.Main.CampaignButton, MenuNames.Map.PlayButton], game.Tap);
             game.WaitForScene(SceneNames.Battle);
 
             Assert.Equal(stepsSeen, player.StepsSeen);
@@ -115,8 +116,8 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.Start();
         var player = new Pupil(game);
-        player.PlayUntil(() => game.CanTap("unlock"));
-        Array.ForEach(["unlock", "PerkButton"], game.Tap);
+        player.PlayUntil(() => game.CanTap(MenuNames.Map.PlayButton));
+        Array.ForEach([MenuNames.Map.PlayButton, BattleNames.Perks.PerkButton], game.Tap);
         for (var read = 0; read < stepsRead; read++)
         {
             player.ReadStep();
@@ -126,7 +127,7 @@ public sealed class TutorialTests
         var stepsSeen = player.StepsSeen;
 
         Assert.True(game.Pilot.FightToTheEnd());
-        player.PlayUntil(() => game.Get<Items>().Boxes.Value.Count == 0 && game.CanTap("_knightButton"), leavesMaps: true);
+        player.PlayUntil(() => game.Get<Items>().Boxes.Value.Count == 0 && game.CanTap(MenuNames.Knight.OpenButton), leavesMaps: true);
         Assert.Equal(stepsSeen, player.StepsSeen);
     }
 
@@ -143,7 +144,7 @@ public sealed class TutorialTests
             }
         }
 
-        Array.ForEach(["_companyButton", "Point2/unlock"], game.Tap);
+        Array.ForEach([MenuNames.Main.CampaignButton, $"{MenuNames.Map.Point(2)}/{MenuNames.Map.PlayButton}"], game.Tap);
         Assert.True(game.Pilot.FightToTheEnd());
         game.Get<RewardHolder>().AddExpReward((uint)(Statics.Get<HeroLevelStatic>(2).RequiredExp + Statics.Get<HeroLevelStatic>(3).RequiredExp));
         game.Get<Items>().AddBox(Statics.Get<BoxStatic>(SilverChest));
@@ -152,21 +153,21 @@ public sealed class TutorialTests
         _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, shown => step = shown.ResourcePath);
         player.Reading += () =>
         {
-            var rewardsShow = game.IsShown("LevelUpWindow")
+            var rewardsShow = game.IsShown(MenuNames.Rewards.LevelUp)
                 || WindowHandler.GetAllActiveWindows().Any(window => window is RewardPopup or OpenBoxWindow);
             if (rewardsShow && !step.Contains("OpenChest", StringComparison.Ordinal))
             {
-                overRewards.Add(step + ": " + string.Join(" ", game.Texts("HelpCanvas")));
+                overRewards.Add(step + ": " + string.Join(" ", game.Texts(UINames.Help.Canvas)));
             }
         };
 
-        player.PlayUntil(() => game.Get<Items>().Boxes.Value.Count == 0 && game.CanTap("_companyButton"), leavesMaps: true);
+        player.PlayUntil(() => game.Get<Items>().Boxes.Value.Count == 0 && game.CanTap(MenuNames.Main.CampaignButton), leavesMaps: true);
 
         // Closing a window is what lets the next lesson come.
         while (game.Get<HelpQueue>().Count > 0)
         {
-            game.Tap("_knightButton");
-            player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
+            game.Tap(MenuNames.Knight.OpenButton);
+            player.PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton) && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
         }
 
         Assert.Empty(overRewards);
@@ -174,8 +175,8 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData("_dailyBonusButton", "DailyBonusWindow", HelpPlacementEnum.DailyBonusWindow)]
-    [InlineData("_inventoryButton", "InventoryView", HelpPlacementEnum.InventoryWindow)]
+    [InlineData(MenuNames.DailyBonus.OpenButton, MenuNames.DailyBonus.Window, HelpPlacementEnum.DailyBonusWindow)]
+    [InlineData(MenuNames.Inventory.OpenButton, MenuNames.Inventory.Window, HelpPlacementEnum.InventoryWindow)]
     public void A_player_who_opens_a_feature_first_is_not_sent_back_to_its_button(
         string button, string window, HelpPlacementEnum placement)
     {
@@ -186,11 +187,11 @@ public sealed class TutorialTests
         game.Tap(button);
         player.PlayUntil(() => game.IsShown(window) && !game.IsShown(Pupil.SkipButton));
         game.Tap($"{window}/CloseButton");
-        player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
+        player.PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton) && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
         while (game.Get<HelpQueue>().Count > 0)
         {
-            game.Tap("_knightButton");
-            player.PlayUntil(() => game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
+            game.Tap(MenuNames.Knight.OpenButton);
+            player.PlayUntil(() => game.CanTap(MenuNames.Main.CampaignButton) && !game.IsShown(Pupil.SkipButton), leavesMaps: true);
         }
 
         Assert.True(game.Get<HelpProgress>().CheckCompleteness(placement));
@@ -209,11 +210,11 @@ public sealed class TutorialTests
         _ = new EventListener<HelpPlacementLevel>(game.Get<HelpManager>().OnLevelChanged, step => steps.Add(step.ResourcePath));
         game.Seconds(2);
 
-        game.Tap("_inventoryButton");
+        game.Tap(MenuNames.Inventory.OpenButton);
         player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.InventoryWindow));
 
         Assert.Equal(hasSpare, steps.Contains("HelpPlacements/Inventory/HelpInventory2"));
-        Assert.Equal(hasSpare, game.IsShown("SellHint"));
+        Assert.Equal(hasSpare, game.IsShown(MenuNames.Inventory.SellHint));
         Assert.Empty(player.LostTargets);
     }
 
@@ -223,16 +224,16 @@ public sealed class TutorialTests
         using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(3).WithChaptersDone(1));
 
         var player = new Pupil(game);
-        Array.ForEach(["_companyButton", "active", "KnightButton"], game.Tap);
+        Array.ForEach([MenuNames.Main.CampaignButton, MenuNames.Map.Active, MenuNames.Preview.KnightButton], game.Tap);
 
         // The knight's own lesson goes on in his screen, which the player found by himself.
         player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.KnightWindow));
-        player.PlayUntil(() => game.CanTap("BackButton"));
-        game.Tap("BackButton");
+        player.PlayUntil(() => game.CanTap(UINames.BackButton));
+        game.Tap(UINames.BackButton);
         game.Seconds(1);
         Assert.False(game.IsShown(Pupil.SkipButton));
 
-        game.Tap("_mainButton");
+        game.Tap(MenuNames.Map.MainButton);
         game.WaitUntil(() => game.IsShown(Pupil.SkipButton));
     }
 
@@ -242,8 +243,8 @@ public sealed class TutorialTests
         using var game = GameDriver.Start(Saves.NewPlayer.AtLevel(4).WithChaptersDone(2));
         var player = new Pupil(game);
 
-        game.Tap("_dungeonButton");
-        player.PlayUntil(() => game.CanTap("unlock") && game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.TowerWindow));
+        game.Tap(MenuNames.Main.DungeonButton);
+        player.PlayUntil(() => game.CanTap(MenuNames.Map.PlayButton) && game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.TowerWindow));
 
         Assert.Equal([""], player.Targets);
         Assert.Empty(player.LostTargets);

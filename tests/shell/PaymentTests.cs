@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Game.Command;
 using Game.Service;
 using Platform.Services;
@@ -54,13 +55,13 @@ public sealed class PaymentTests : IDisposable
         AssertGivesNothing(product, () =>
         {
             _game.Seconds(4);
-            _game.Tap("VideoSkipButton");
+            _game.Tap(UINames.Store.VideoSkipButton);
         });
         AssertGivesKeys(product, () => _game.Seconds(5));
 
         Assert.Equal(
             ["video_ad_start", "video_ad_fail", "video_ad_start", "video_ad_success", "chest_claim", "open_chest"], Events);
-        Assert.False(_game.IsShown("VideoSkipButton"));
+        Assert.False(_game.IsShown(UINames.Store.VideoSkipButton));
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public sealed class PaymentTests : IDisposable
         {
             Assert.Contains(KeyPack.Name, _game.Texts());
             Assert.Contains("$" + info.PriceInDollars, _game.Texts());
-            _game.Tap("StoreBuyButton");
+            _game.Tap(UINames.Store.BuyButton);
         });
 
         Assert.Equal(["af_initiated_checkout", "af_purchase", "chest_claim", "open_chest"], Events);
@@ -86,13 +87,13 @@ public sealed class PaymentTests : IDisposable
     [Fact]
     public void A_cancelled_purchase_gives_nothing_and_a_doubled_one_is_sold_once()
     {
-        AssertGivesNothing(KeyPack, () => _game.Tap("StoreCancelButton"));
+        AssertGivesNothing(KeyPack, () => _game.Tap(UINames.Store.CancelButton));
         Assert.Equal(["af_initiated_checkout"], Events);
 
         AssertGivesKeys(KeyPack, () =>
         {
             _game.Execute<StartAndClaimPaymentCommand>(KeyPack);
-            _game.Tap("StoreBuyButton");
+            _game.Tap(UINames.Store.BuyButton);
         });
         _game.ExpectError("Already in processing " + KeyPack.AndroidGoodsId);
     }
@@ -100,7 +101,7 @@ public sealed class PaymentTests : IDisposable
     [Fact]
     public void A_product_that_the_store_does_not_know_is_never_offered()
     {
-        AssertGivesNothing(Product(storeId: "moon"), () => Assert.False(_game.IsShown("StoreBuyButton")));
+        AssertGivesNothing(Product(storeId: "moon"), () => Assert.False(_game.IsShown(UINames.Store.BuyButton)));
 
         _game.ExpectError("moon not configured");
     }

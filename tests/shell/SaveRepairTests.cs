@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Game;
 using Game.Saving;
 using Game.Service.Serialize;
 
@@ -7,7 +8,7 @@ namespace Tests.Shell;
 
 public sealed class SaveRepairTests
 {
-    private const string Notice = "SaveNotice";
+    private const string Notice = MenuNames.Entry.SaveNotice;
 
     /// <summary>Each row breaks one field of a whole save, and gives that field as the game is to mend it.</summary>
     public static readonly TheoryData<string, string> BrokenFields = new()
@@ -63,7 +64,7 @@ public sealed class SaveRepairTests
             game.WaitUntil(() => game.IsShown(Notice));
             var notice = string.Concat(game.Texts(Notice));
             Assert.Contains($"kept as {Path.GetFileName(kept)} in {game.DataFolder.Root}.", notice);
-            game.Tap("CloseButton");
+            game.Tap(UINames.CloseButton);
             game.WaitUntil(() => !game.IsShown(Notice));
             Assert.Equal(loaded, game.Snapshot());
             Assert.Equal(loaded, Encoding.UTF8.GetString(game.DataFolder.Read(PathUtils.SaveFile)!));

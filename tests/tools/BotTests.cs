@@ -1,4 +1,5 @@
 using Bot;
+using Game;
 using Game.View;
 using Platform.Widgets;
 using TestSceneScripts;
@@ -32,7 +33,7 @@ public sealed class BotTests
         var (bot, button, pressed) = (Scenes.Active.Add(new BotPlayer()), Claim(), false);
         button.SetOnClick(() => pressed = true);
 
-        bot.Run(bot.Scenario.ClickOnce("ClaimButton"));
+        bot.Run(bot.Scenario.ClickOnce(MenuNames.ClaimButton));
         run.Frames(appearsAfter - 1);
         Scenes.Active.Add(new Canvas(button));
         run.Frames(5);
@@ -65,7 +66,7 @@ public sealed class BotTests
 
         Routine ClickAndNoteTheEnd()
         {
-            yield return Wait.For(bot.Scenario.ClickWhile("ClaimButton"));
+            yield return Wait.For(bot.Scenario.ClickWhile(MenuNames.ClaimButton));
             end = GameTime.Frame - start;
         }
     }
@@ -79,12 +80,12 @@ public sealed class BotTests
         Input.QueueKey(Key.Up, down: true);
         game.Seconds(1);
         Input.QueueKey(Key.Up, down: false);
-        game.Tap("SpellButton");
+        game.Tap(MovementTestScene.SpellButton);
 
         Assert.Equal(5, character.Position.Z, 0.01);
         Assert.Equal(-45, Rotations.YawOf(enemy.Forward), 0.1);
-        Assert.Contains(Scenes.Find<BotWriter>()!.Interactables, found => found.Path.EndsWith("SpellButton"));
+        Assert.Contains(Scenes.Find<BotWriter>()!.Interactables, found => found.Path.EndsWith(MovementTestScene.SpellButton));
     }
 
-    private static UIButton Claim() => new UIButton().Named("ClaimButton");
+    private static UIButton Claim() => new UIButton().Named(MenuNames.ClaimButton);
 }

@@ -1,3 +1,4 @@
+using Game;
 using Game.Test;
 using Tests.Desktop;
 
@@ -14,7 +15,7 @@ public sealed class ToolProgramTests : IDisposable
     {
         for (var run = 0; run < 2; run++)
         {
-            var lines = Run("autoplay").Where(line => !line.Contains("FightButton")).ToArray();
+            var lines = Run("autoplay").Where(line => !line.Contains(MenuNames.FightButton)).ToArray();
 
             string[] fights = ["Campaign fight 1", "Campaign fight 2", "Campaign fight 3", "Dungeon fight 1", "Dungeon fight 2"];
             Assert.Equal([.. fights, "Dungeon fight 3"], lines.Select(line => line.Split(": won")[0]));

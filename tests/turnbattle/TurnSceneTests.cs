@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle;
 using Game.Service;
 using Game.TurnBattle;
@@ -21,7 +22,7 @@ public sealed class TurnSceneTests
 
         while (taps && miniGame.IsActive)
         {
-            game.Tap("RingButton");
+            game.Tap(TurnBattleNames.RingButton);
         }
 
         game.WaitUntil(() => results.Count > 0);
@@ -39,7 +40,7 @@ public sealed class TurnSceneTests
 
         for (var read = 0; read < 2; read++)
         {
-            game.TakeTurnsUntil(() => game.IsShown(Pupil.SkipButton) || game.CanTap("NextButton"));
+            game.TakeTurnsUntil(() => game.IsShown(Pupil.SkipButton) || game.CanTap(TurnBattleNames.NextButton));
             if (game.IsShown(Pupil.SkipButton))
             {
                 Assert.Equal(0, GameTime.Scale, 0.01f);
@@ -48,7 +49,7 @@ public sealed class TurnSceneTests
         }
 
         Assert.Equal(["HelpPlacements/TurnBattle/HelpTurnBattle1", "HelpPlacements/TurnBattle/HelpTurnBattle2"], steps);
-        game.TakeTurnsUntil(() => game.CanTap("NextButton"));
+        game.TakeTurnsUntil(() => game.CanTap(TurnBattleNames.NextButton));
         Assert.True(game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.TurnBattle));
     }
 
@@ -58,10 +59,10 @@ public sealed class TurnSceneTests
         using var game = GameDriver.Start(Saves.Veteran, TurnBattleScene.Name);
         var before = Progress(game);
 
-        game.TakeTurnsUntil(() => game.CanTap("NextButton"));
+        game.TakeTurnsUntil(() => game.CanTap(TurnBattleNames.NextButton));
         Assert.Contains("VICTORY", game.Texts());
         Assert.Contains("Your team wins!", game.Texts());
-        game.Tap("NextButton");
+        game.Tap(TurnBattleNames.NextButton);
         game.WaitForScene(SceneNames.MainMenu);
         game.Seconds(3);
         game.Restart();

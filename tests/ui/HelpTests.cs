@@ -1,3 +1,4 @@
+using Game;
 using Game.Service;
 using Game.Service.Help;
 using Game.UI;
@@ -29,7 +30,7 @@ public sealed class HelpTests : IDisposable
 
     private HelpManager Help => _game.Get<HelpManager>();
 
-    private bool IsShowing => _game.IsShown("HelpCanvas");
+    private bool IsShowing => _game.IsShown(UINames.Help.Canvas);
 
     public void Dispose() => _game.Dispose();
 
@@ -91,7 +92,7 @@ public sealed class HelpTests : IDisposable
             placer.UpdateHole();
 
             // The ring stays whole, and the hole uncovers the whole of a button that is on the screen.
-            var ring = _game.Find("HelpRing").ScreenRect;
+            var ring = _game.Find(UINames.Help.Ring).ScreenRect;
             Assert.True(
                 ring.Min.X > -0.5f && ring.Min.Y > -0.5f && ring.Max.X < Device.ScreenWidth + 0.5f
                 && ring.Max.Y < Device.ScreenHeight + 0.5f,
@@ -126,7 +127,7 @@ public sealed class HelpTests : IDisposable
         _game.Seconds(1);
         Assert.False(hasEnded);
 
-        _game.Tap("SkipTutorialButton");
+        _game.Tap(UINames.Help.SkipButton);
         _game.Frames(3);
         Assert.Equal((false, true, 1), (IsShowing, hasEnded, GameTime.Scale));
 

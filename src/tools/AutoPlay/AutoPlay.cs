@@ -1,3 +1,4 @@
+using Game;
 using Game.Service;
 using static Bot.BotScenario;
 
@@ -77,7 +78,7 @@ public sealed class AutoPlay(Action<string> print) : Component
 
     private void SkipHelpThatWantsAPointer()
     {
-        const string SkipButton = "SkipTutorialButton";
+        const string SkipButton = UINames.Help.SkipButton;
         _helpFrames = _bot.Buttons.Has(SkipButton) ? _helpFrames + 1 : 0;
         if (_helpFrames > FramesUntilHelpIsSkipped)
         {

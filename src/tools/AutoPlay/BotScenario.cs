@@ -1,3 +1,5 @@
+using Game;
+
 namespace Bot;
 
 /// <summary>Three campaign and three dungeon fights, as a list of buttons to press.</summary>
@@ -7,16 +9,16 @@ public sealed class BotScenario(ButtonSearcher buttonSearcher)
     public const int FightsPerMode = 3;
     public const string MissLine = "Bot did not found button ";
 
-    public const string CampaignButton = "_companyButton";
-    public const string DungeonButton = "_dungeonButton";
-    public const string MainButton = "_mainButton";
-    public const string PlayButton = "unlock";
-    public const string FightButton = "FightButton";
-    public const string NextButton = "BattleCompleteWindow/NextButton/Image (1)";
-    public const string ClaimButton = "ClaimButton";
-    public const string OpenButton = "OpenButton";
+    public const string CampaignButton = MenuNames.Main.CampaignButton;
+    public const string DungeonButton = MenuNames.Main.DungeonButton;
+    public const string MainButton = MenuNames.Map.MainButton;
+    public const string PlayButton = MenuNames.Map.PlayButton;
+    public const string FightButton = MenuNames.FightButton;
+    public const string NextButton = BattleNames.Finish.NextPath;
+    public const string ClaimButton = MenuNames.ClaimButton;
+    public const string OpenButton = MenuNames.Popups.OpenButton;
 
-    private const string HelpCanvas = "HelpCanvas";
+    private const string HelpCanvas = UINames.Help.Canvas;
     private const string MainMenu = "MainMenu";
     private const int WaitSearches = 60;
     private const int ClickSearches = 5;

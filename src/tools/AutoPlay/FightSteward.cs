@@ -1,3 +1,4 @@
+using Game;
 using Game.StateMachine;
 
 namespace Bot;
@@ -22,13 +23,13 @@ internal sealed class FightSteward(ButtonSearcher buttons) : Component
     protected override void OnFrame()
     {
         var hero = Scenes.Find<PlayerCharacterExperimental>();
-        var isChoosing = buttons.TryPress("PerkButton");
+        var isChoosing = buttons.TryPress(BattleNames.Perks.PerkButton);
         var isFighting = !isChoosing && hero is { IsAlive: true, Environment.Enemy.IsAlive: true };
         var isFar = isFighting && hero!.Environment.DistanceToEnemy > Reach;
         PushStick(isFar);
         if (isFighting && !isFar && GameTime.Frame % FramesBetweenBlows == 0)
         {
-            buttons.TryPress("AttackButton");
+            buttons.TryPress(BattleNames.Controls.AttackButton);
         }
     }
 

@@ -1,3 +1,4 @@
+using Game;
 using static Bot.BotScenario;
 
 namespace Bot;
@@ -10,7 +11,7 @@ internal sealed class MenuSteward(ButtonSearcher buttons, Func<string> mapButton
     /// <summary>At the scenario's speed this is longer than any pause between two presentations.</summary>
     private const int CalmFrames = 15;
 
-    private static readonly string[] Popups = [ClaimButton, "OfferView/CloseButton"];
+    private static readonly string[] Popups = [ClaimButton, $"{MenuNames.Offers.Window}/{UINames.CloseButton}"];
 
     public Routine ClearWayTo(string button) => button switch
     {

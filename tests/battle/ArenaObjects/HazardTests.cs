@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle.ArenaObjects;
 using Game.StateMachine;
 
@@ -104,7 +105,7 @@ public sealed class HazardTests : IDisposable
 
         for (var blow = 0; blow < 3; blow++)
         {
-            _yard.Game.Tap("AttackButton");
+            _yard.Game.Tap(BattleNames.Controls.AttackButton);
             _yard.Game.Seconds(0.8);
         }
 

@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle;
 using Game.Battle.Abilities;
 using Game.Battle.Cameras;
@@ -89,7 +90,7 @@ public sealed class FightCameraTests
         game.Move(SparringYard.OpenScreen + new Vector2(right, up));
         game.Seconds(4);
         game.Release();
-        game.Tap("RollButton");
+        game.Tap(BattleNames.Controls.RollButton);
         game.Seconds(2);
         yard.Enemy.Die();
         other.Object.Position = yard.Hero.Object.Position.Flat() - yard.Hero.ForwardVector * 12;

@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Game.Service;
 
 namespace Tests.Battle;
@@ -6,7 +7,7 @@ namespace Tests.Battle;
 /// <summary>Short words for what the tests of a whole fight look at.</summary>
 internal static class Fights
 {
-    public const string NextButton = "BattleCompleteWindow/NextButton/Image (1)";
+    public const string NextButton = BattleNames.Finish.NextPath;
 
     public static GameDriver Start(DynamicData? save = null) => GameDriver.Start(save ?? Saves.Veteran, GameDriver.EmptyScene);
 
@@ -18,7 +19,7 @@ internal static class Fights
 
         public Unit[] Wave => game.Get<CombatListener>().CurrentWave.Units;
 
-        public void WaitForControl() => game.WaitUntil(() => game.CanTap("AttackButton"));
+        public void WaitForControl() => game.WaitUntil(() => game.CanTap(BattleNames.Controls.AttackButton));
 
         public void WaitForFinishWindow(double seconds = 10) => game.WaitUntil(() => game.CanTap(NextButton), seconds);
 

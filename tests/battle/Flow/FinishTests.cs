@@ -1,3 +1,4 @@
+using Game;
 using Game.UI;
 using Game.UI.Windows;
 
@@ -14,7 +15,7 @@ public sealed class FinishTests
     {
         using var game = Fights.Start();
         game.StartChapter(2);
-        game.Tap("PerkButton");
+        game.Tap(BattleNames.Perks.PerkButton);
         game.KillWave();
         game.Seconds(secondsAfterTheWave);
 
@@ -22,7 +23,7 @@ public sealed class FinishTests
 
         game.WaitForFinishWindow();
         game.Seconds(5);
-        Assert.Contains("DEFEAT", game.Texts("BattleCompleteWindow"));
+        Assert.Contains("DEFEAT", game.Texts(BattleNames.Finish.Window));
         game.LeaveBy(Fights.NextButton);
     }
 
@@ -41,7 +42,7 @@ public sealed class FinishTests
 
         Assert.Equal(TimeChallengeRewardState.Inactive, chest.ChallengeState.Value);
         var picture = Resources.Load<Sprite>(Statics.Get<BoxStatic>(chest.Static.RewardBoxId).ImagePath);
-        Assert.Same(picture, game.Find("Rewards").Object.FindAllBelow<RewardView>().Last().ResourceImage.Sprite);
+        Assert.Same(picture, game.Find(BattleNames.Finish.Rewards).Object.FindAllBelow<RewardView>().Last().ResourceImage.Sprite);
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public sealed class FinishTests
         game.WaitForFinishWindow();
         game.Seconds(3);
 
-        Assert.DoesNotContain(game.Texts("ChestOfDayView"), text => text.StartsWith("WINS"));
+        Assert.DoesNotContain(game.Texts(BattleNames.Finish.ChestOfDay), text => text.StartsWith("WINS"));
     }
 
     [Theory]
@@ -76,8 +77,8 @@ public sealed class FinishTests
         }
         else
         {
-            game.Tap("PauseButton");
-            game.LeaveBy("LeaveButton");
+            game.Tap(BattleNames.Info.PauseButton);
+            game.LeaveBy(BattleNames.Pause.LeaveButton);
         }
 
         Assert.Equal(LevelState.Done, game.Get<Dungeon>().GetLevels()[2].PointState.Value);

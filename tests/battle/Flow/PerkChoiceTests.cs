@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle.Perks;
 
 namespace Tests.Battle;
@@ -9,15 +10,15 @@ public sealed class PerkChoiceTests
     {
         using var game = Fights.Start();
         game.StartChapter(2);
-        game.Tap("PerkButton");
+        game.Tap(BattleNames.Perks.PerkButton);
         game.KillWave();
         game.Frames(177);
 
-        game.Tap(game.Find("PauseButton").ScreenPosition);
+        game.Tap(game.Find(BattleNames.Info.PauseButton).ScreenPosition);
         game.Seconds(1);
-        game.Tap("ResumeButton");
+        game.Tap(BattleNames.Pause.ResumeButton);
 
-        game.WaitUntil(() => game.CanTap("PerkButton"));
+        game.WaitUntil(() => game.CanTap(BattleNames.Perks.PerkButton));
     }
 
     [Fact]
@@ -25,12 +26,12 @@ public sealed class PerkChoiceTests
     {
         using var game = StartAtTheChoice();
 
-        game.Tap("PauseButton");
-        game.Tap("ResumeButton");
+        game.Tap(BattleNames.Info.PauseButton);
+        game.Tap(BattleNames.Pause.ResumeButton);
         game.Seconds(1);
         Assert.Equal(0, GameTime.Scale);
 
-        game.Tap("PerkButton");
+        game.Tap(BattleNames.Perks.PerkButton);
         Assert.Equal(1, GameTime.Scale);
     }
 
@@ -39,7 +40,7 @@ public sealed class PerkChoiceTests
     {
         using var game = StartAtTheChoice();
 
-        game.Tap("PerkButton");
+        game.Tap(BattleNames.Perks.PerkButton);
         game.Seconds(1);
 
         Assert.Equal(1, GameTime.Scale);
@@ -66,12 +67,12 @@ public sealed class PerkChoiceTests
         using var game = StartAtTheChoice();
         var dealt = game.Texts(nameof(PerksHolderView));
 
-        game.Tap("RerollButton");
-        game.Tap("VideoSkipButton");
+        game.Tap(BattleNames.Perks.RerollButton);
+        game.Tap(UINames.Store.VideoSkipButton);
         game.Seconds(1);
         Assert.Equal(dealt, game.Texts(nameof(PerksHolderView)));
 
-        game.Tap("RerollButton");
+        game.Tap(BattleNames.Perks.RerollButton);
         game.Seconds(7);
         Assert.NotEqual(dealt, game.Texts(nameof(PerksHolderView)));
         Assert.Equal(3, Scenes.FindAll<PerkView>().Count);
@@ -79,8 +80,8 @@ public sealed class PerkChoiceTests
     }
 
     [Theory]
-    [InlineData("RerollButton")]
-    [InlineData("PauseButton", "ResumeButton")]
+    [InlineData(BattleNames.Perks.RerollButton)]
+    [InlineData(BattleNames.Info.PauseButton, BattleNames.Pause.ResumeButton)]
     public void A_double_tap_on_a_button_that_opens_or_closes_a_window_does_what_one_tap_does(params string[] buttons)
     {
         using var game = StartAtTheChoice();
@@ -98,7 +99,7 @@ public sealed class PerkChoiceTests
     {
         var game = Fights.Start();
         game.StartChapter(1);
-        game.WaitUntil(() => game.IsShown("PerkButton"));
+        game.WaitUntil(() => game.IsShown(BattleNames.Perks.PerkButton));
         return game;
     }
 }

@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle.Enemies;
 
 namespace Tests.Battle;
@@ -52,15 +53,15 @@ public sealed class TimeLimitTests
         game.WaitForControl();
         game.Seconds(2);
 
-        game.Tap("PauseButton");
-        var paused = game.Texts("BattleTimerView");
+        game.Tap(BattleNames.Info.PauseButton);
+        var paused = game.Texts(BattleNames.Info.Timer);
         game.Seconds(200);
-        Assert.Equal(paused, game.Texts("BattleTimerView"));
+        Assert.Equal(paused, game.Texts(BattleNames.Info.Timer));
         Assert.Equal(0, GameTime.Scale);
 
-        game.Tap("ResumeButton");
+        game.Tap(BattleNames.Pause.ResumeButton);
         game.Seconds(2);
-        Assert.NotEqual(paused, game.Texts("BattleTimerView"));
+        Assert.NotEqual(paused, game.Texts(BattleNames.Info.Timer));
         Assert.Equal(1, GameTime.Scale);
     }
 
@@ -70,9 +71,9 @@ public sealed class TimeLimitTests
         using var game = Fights.Start(Saves.NewPlayer);
         Statics.GetSingle<BattleConfigStatic>().BattleTime = 1;
         game.StartFloor(1);
-        game.Tap("PauseButton");
-        game.Tap("ResumeButton");
-        game.WaitUntil(() => game.CanTap("HelpCanvas"));
+        game.Tap(BattleNames.Info.PauseButton);
+        game.Tap(BattleNames.Pause.ResumeButton);
+        game.WaitUntil(() => game.CanTap(UINames.Help.Canvas));
 
         game.Seconds(10);
 

@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle;
 using Game.Battle.Enemies;
 
@@ -20,7 +21,7 @@ public sealed class WholeFightTests
         Assert.True(game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.FightWindow));
         Assert.Equal(game.Fight.EnemyWaves?.Length, game.Hero.Perks.Value.Count);
         Assert.Contains("fight_complete reason=hp_off result=win", game.Reports);
-        var shown = game.Texts("BattleCompleteWindow");
+        var shown = game.Texts(BattleNames.Finish.Window);
         game.LeaveBy(Fights.NextButton);
         Assert.Equal([LevelState.Done, LevelState.Active, LevelState.Locked], game.ChapterStates[..3]);
         Assert.Contains("VICTORY", shown);
@@ -33,12 +34,12 @@ public sealed class WholeFightTests
     {
         using var game = Fights.Start(Saves.TutorialSkipped);
         game.StartChapter(1);
-        game.Tap("PerkButton");
+        game.Tap(BattleNames.Perks.PerkButton);
 
         game.WaitForFinishWindow(seconds: 240);
 
-        Assert.Contains("DEFEAT", game.Texts("BattleCompleteWindow"));
-        Assert.False(game.IsShown("PauseButton"));
+        Assert.Contains("DEFEAT", game.Texts(BattleNames.Finish.Window));
+        Assert.False(game.IsShown(BattleNames.Info.PauseButton));
         Assert.Contains("fight_complete reason=hp_off result=lose", game.Reports);
         game.LeaveBy(Fights.NextButton);
         Assert.Equal([LevelState.Active, LevelState.Locked], game.ChapterStates[..2]);
@@ -51,13 +52,13 @@ public sealed class WholeFightTests
         game.StartChapter(1);
         game.Pilot.FightFor(seconds: 8);
 
-        game.Tap("PauseButton");
-        game.Tap("InstructionsButton");
-        game.Tap("InstructionsWindow/CloseButton");
-        game.Tap("LeaveButton");
-        game.Tap("StayButton");
-        game.Tap("LeaveButton");
-        game.LeaveBy("ReturnToMenuButton");
+        game.Tap(BattleNames.Info.PauseButton);
+        game.Tap(BattleNames.Pause.InstructionsButton);
+        game.Tap($"{BattleNames.Pause.InstructionsWindow}/{UINames.CloseButton}");
+        game.Tap(BattleNames.Pause.LeaveButton);
+        game.Tap(BattleNames.Pause.StayButton);
+        game.Tap(BattleNames.Pause.LeaveButton);
+        game.LeaveBy(BattleNames.Pause.ReturnToMenuButton);
 
         Assert.Equal(1, GameTime.Scale);
         Assert.Equal([LevelState.Active, LevelState.Locked], game.ChapterStates[..2]);
@@ -72,8 +73,8 @@ public sealed class WholeFightTests
         game.StartTournamentFight();
         var tournament = game.Get<Tournament>();
         game.Pilot.FightFor(seconds: 6);
-        Assert.Contains(tournament.LastEnemy.Value?.Name, game.Texts("Enemy"));
-        Assert.StartsWith("02:2", game.Texts("BattleTimerView").Single());
+        Assert.Contains(tournament.LastEnemy.Value?.Name, game.Texts(BattleNames.Info.Enemy));
+        Assert.StartsWith("02:2", game.Texts(BattleNames.Info.Timer).Single());
 
         var isWon = game.Pilot.FightToTheEnd();
         game.LeaveBy(Fights.NextButton);
@@ -92,7 +93,7 @@ public sealed class WholeFightTests
 
         Assert.True(game.Pilot.FightToTheEnd());
         game.Seconds(1);
-        Assert.Contains("1 / 1", game.Texts("BattleCompleteWindow"));
+        Assert.Contains("1 / 1", game.Texts(BattleNames.Finish.Window));
         game.LeaveBy(Fights.NextButton);
 
         Assert.Equal(1, game.Get<BattleForBox>().Tier.Value);
@@ -115,7 +116,7 @@ public sealed class WholeFightTests
             game.StartChapter(chapter);
             while (game.Fight.BattleStatus.Value != BattleStatus.Finished)
             {
-                game.Tap("PerkButton");
+                game.Tap(BattleNames.Perks.PerkButton);
                 ClearWave();
             }
 

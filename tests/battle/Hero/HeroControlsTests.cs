@@ -1,3 +1,4 @@
+using Game;
 using Game.StateMachine;
 
 namespace Tests.Battle;
@@ -77,7 +78,7 @@ public sealed class HeroControlsTests : IDisposable
     [Fact]
     public void A_press_that_begins_on_a_button_never_moves_the_stick()
     {
-        Game.Press(Game.Find("BlockButton").ScreenPosition);
+        Game.Press(Game.Find(BattleNames.Controls.BlockButton).ScreenPosition);
         Game.Frames(2);
         Assert.True(Hero.InBlock);
 
@@ -94,7 +95,7 @@ public sealed class HeroControlsTests : IDisposable
     [InlineData(null, 0, 100)]
     [InlineData(null, 2, 0)]
     [InlineData(null, 20, 0)]
-    [InlineData("AttackButton", 2, 0)]
+    [InlineData(BattleNames.Controls.AttackButton, 2, 0)]
     public void A_pointer_that_the_window_loses_lets_go_without_a_blow_and_he_stands_when_it_comes_back(
         string? button, int framesHeld, float drag)
     {
@@ -132,7 +133,7 @@ public sealed class HeroControlsTests : IDisposable
     {
         Hero.Model.FirstCombo!.CooldownLeft.Value = 1;
 
-        Game.Tap(Game.Find("FirstComboButton").ScreenPosition);
+        Game.Tap(Game.Find(BattleNames.Controls.FirstComboButton).ScreenPosition);
         Game.Frames(2);
 
         Assert.IsType<IdleState>(Hero.State);

@@ -1,3 +1,4 @@
+using Game;
 using Game.StateMachine;
 using static Core.Model.HitEvent.HitType;
 using static Game.View.UnitView;
@@ -36,11 +37,11 @@ public sealed class HeroMovesTests
         game.Frames();
         game.Release();
 
-        game.Tap("HealButton");
+        game.Tap(BattleNames.Controls.HealButton);
         game.Seconds(3);
         Assert.Equal(Math.Min(full, wounded + full * rules.HealPercent), hero.Model.Health.Value, 1f);
         Assert.IsType<IdleState>(hero.State);
-        Assert.False(game.IsShown("HealButton"));
+        Assert.False(game.IsShown(BattleNames.Controls.HealButton));
 
         var before = hero.Object.Position;
         game.Drag(SparringYard.OpenScreen, SparringYard.OpenScreen + new Vector2(-150, 0), seconds: 0.06);
@@ -60,7 +61,7 @@ public sealed class HeroMovesTests
         game.Seconds(1);
         var wounded = hero.Model.Health.Value;
 
-        game.Tap("HealButton");
+        game.Tap(BattleNames.Controls.HealButton);
         game.Seconds(0.2);
         Assert.IsType<HealState>(hero.State);
         hero.ApplyDamage(new HitEvent(1, Crit, IsClearDamage: true, IgnoreRandom: true));
@@ -69,12 +70,12 @@ public sealed class HeroMovesTests
         Assert.Contains("Potion kept", game.Texts());
         game.Seconds(3);
         Assert.Equal(wounded - 1, hero.Model.Health.Value, 1f);
-        Assert.True(game.CanTap("HealButton"));
+        Assert.True(game.CanTap(BattleNames.Controls.HealButton));
 
-        game.Tap("HealButton");
+        game.Tap(BattleNames.Controls.HealButton);
         game.Seconds(3);
         Assert.True(hero.Model.Health.Value > wounded);
-        Assert.False(game.IsShown("HealButton"));
+        Assert.False(game.IsShown(BattleNames.Controls.HealButton));
     }
 
     [Theory]
@@ -107,7 +108,7 @@ public sealed class HeroMovesTests
         var beside = yard.AddPartner(new Vector3(2.4f, 0, 2.4f));
         var behind = yard.AddPartner(new Vector3(0, 0, -3));
 
-        yard.Game.Tap("AttackButton");
+        yard.Game.Tap(BattleNames.Controls.AttackButton);
         yard.Game.Seconds(1);
 
         Assert.Equal([1, 1, 0], new[] { yard.Enemy, beside, behind }.Select(partner => partner.Hits.Count));
@@ -138,7 +139,7 @@ public sealed class HeroMovesTests
     {
         using var yard = new SparringYard(distance: 5);
 
-        yard.Game.Tap("RollButton");
+        yard.Game.Tap(BattleNames.Controls.RollButton);
         yard.Game.WaitUntil(() => yard.Hero.State is RollState { IsFinished: true });
 
         Assert.True(yard.Hero.Object.Position.Z > yard.Enemy.Object.Position.Z + 1.5f);
@@ -172,6 +173,6 @@ public sealed class HeroMovesTests
         yard.Hero.ItemCollected(new(CampaignRewardItemType.Coin, 5));
         yard.Game.Seconds(0.4);
 
-        Assert.Equal(["0", "7"], yard.Game.Texts("LootCounters"));
+        Assert.Equal(["0", "7"], yard.Game.Texts(BattleNames.Controls.LootCounters));
     }
 }

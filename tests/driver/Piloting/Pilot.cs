@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle;
 using Game.Battle.Abilities;
 using Game.Battle.Perks;
@@ -47,7 +48,7 @@ public sealed class Pilot(GameDriver game)
         }
 
         game.Seconds(ReadingSeconds);
-        return game.IsShown("Victory");
+        return game.IsShown(BattleNames.Finish.Victory);
     }
 
     /// <summary>Plays for that long; true if the finish window opened before.</summary>
@@ -114,7 +115,7 @@ public sealed class Pilot(GameDriver game)
         game.Seconds(ReadingSeconds);
         if (wished is null)
         {
-            game.Tap("PerkButton");
+            game.Tap(BattleNames.Perks.PerkButton);
         }
         else
         {

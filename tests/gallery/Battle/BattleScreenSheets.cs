@@ -1,3 +1,4 @@
+using Game;
 using Platform.Widgets;
 using Tests.Driver;
 
@@ -6,7 +7,7 @@ namespace Gallery;
 /// <summary>The fight's HUD and windows, in both languages that a system can choose.</summary>
 internal static class BattleScreenSheets
 {
-    private const string NextButton = "BattleCompleteWindow/NextButton/Image (1)";
+    private const string NextButton = BattleNames.Finish.NextPath;
 
     [Sheet("battle-screens-english")]
     private static void English(Studio studio) => ShootAll(studio, "en");
@@ -58,26 +59,26 @@ internal static class BattleScreenSheets
         void ShootChapter()
         {
             game.StartChapter(11);
-            game.WaitUntil(() => game.CanTap("PerkButton"));
+            game.WaitUntil(() => game.CanTap(BattleNames.Perks.PerkButton));
             Shoot("perks");
-            game.Tap("PerkButton");
-            game.Tap("PauseButton");
+            game.Tap(BattleNames.Perks.PerkButton);
+            game.Tap(BattleNames.Info.PauseButton);
             Shoot("pause");
-            game.Tap("InstructionsButton");
+            game.Tap(BattleNames.Pause.InstructionsButton);
             Shoot("instructions");
-            game.Tap("InstructionsWindow/CloseButton");
-            game.Tap("LeaveButton");
+            game.Tap($"{BattleNames.Pause.InstructionsWindow}/{UINames.CloseButton}");
+            game.Tap(BattleNames.Pause.LeaveButton);
             Shoot("leaving");
             studio.Save("pause");
 
-            game.Tap("StayButton");
-            game.Tap("ResumeButton");
+            game.Tap(BattleNames.Pause.StayButton);
+            game.Tap(BattleNames.Pause.ResumeButton);
             game.Pilot.FightFor(seconds: 2);
             Shoot("chapter, with the perk just chosen", settling: 0);
             while (game.Get<CombatListener>().CurrentWave != game.Get<BattleModel>().EnemyWaves?[^1])
             {
                 KillWave();
-                game.Tap("PerkButton");
+                game.Tap(BattleNames.Perks.PerkButton);
             }
 
             ShootFinish("chapter won", isWin: true);

@@ -1,3 +1,4 @@
+using Game;
 using Game.Exploration;
 using Platform.Widgets;
 using Tests.Driver;
@@ -26,7 +27,7 @@ internal static class ExplorationSheets
             wanderer.WalkToward(leg.To);
             game.Seconds(0.8);
             Shoot(studio, "a block");
-            game.Tap("AttackButton");
+            game.Tap(BattleNames.Controls.AttackButton);
             game.Seconds(0.48);
             Shoot(studio, "a blow");
             game.Seconds(0.8);

@@ -1,3 +1,4 @@
+using Game;
 using Game.Service;
 using Platform.Widgets;
 using Tests.Driver;
@@ -28,26 +29,26 @@ internal static class HeroScreenSheets
     [Sheet("screen-knight")]
     private static void Knight(Studio studio) => InEachLanguage(studio, Collector, game =>
     {
-        game.Tap("_knightButton");
+        game.Tap(MenuNames.Knight.OpenButton);
         Shoot(studio, game, "knight");
-        game.Tap("WeaponRightHandedSlot");
+        game.Tap(MenuNames.Knight.Slot(EquipmentSlotType.WeaponRightHanded));
         Shoot(studio, game, "item list");
-        game.Tap("Item5414/InfoButton");
+        game.Tap($"{MenuNames.Item(5414)}/{UINames.InfoButton}");
         Shoot(studio, game, "preview");
-        game.Tap("EquipmentInfoView/BackButton");
-        game.Tap("Item10411/InfoButton");
+        game.Tap($"{MenuNames.Knight.EquipmentInfo}/{UINames.BackButton}");
+        game.Tap($"{MenuNames.Item(10411)}/{UINames.InfoButton}");
         Shoot(studio, game, "above the hero's level");
     });
 
     [Sheet("screen-knight-late")]
     private static void LateKnight(Studio studio) => InEachLanguage(studio, Champion, game =>
     {
-        game.Tap("_knightButton");
+        game.Tap(MenuNames.Knight.OpenButton);
         Shoot(studio, game, "the largest numbers");
-        foreach (var slot in new[] { "Body", "Foot", "WeaponLeftHanded" })
+        foreach (var slot in new[] { EquipmentSlotType.Body, EquipmentSlotType.Foot, EquipmentSlotType.WeaponLeftHanded })
         {
-            game.Tap($"{slot}Slot");
-            Shoot(studio, game, slot);
+            game.Tap(MenuNames.Knight.Slot(slot));
+            Shoot(studio, game, $"{slot}");
         }
     });
 
@@ -56,11 +57,11 @@ internal static class HeroScreenSheets
     {
         InEachLanguage(studio, Collector, game =>
         {
-            game.Tap("_inventoryButton");
+            game.Tap(MenuNames.Inventory.OpenButton);
             Shoot(studio, game, "inventory");
-            game.Tap("Item5404");
+            game.Tap(MenuNames.Item(5404));
             Shoot(studio, game, "sale");
-            game.Tap("InventoryItemInfo/CloseButton");
+            game.Tap($"{MenuNames.Inventory.ItemInfo}/{UINames.CloseButton}");
 
             // The shelves hide the last item of a kind, so no tap leads to its refusal.
             var lastOfItsKind = game.Get<EquipmentBag>().Equipments.Value.First(item => item.Static.Id == 1017);
@@ -69,7 +70,7 @@ internal static class HeroScreenSheets
             Shoot(studio, game, "empty");
             Scenes.FindAll<Game.Inventory.InventoryItemInfo>(includeInactive: true)[0].LoadData(lastOfItsKind);
             game.Seconds(0.5);
-            game.Tap("LockButton");
+            game.Tap(MenuNames.Inventory.LockButton);
             Shoot(studio, game, "last of its kind");
         });
     }
@@ -77,17 +78,17 @@ internal static class HeroScreenSheets
     [Sheet("screen-talents")]
     private static void Talents(Studio studio) => InEachLanguage(studio, Collector.WithItems(ItemType.TalentPoint, 18), game =>
     {
-        game.Tap("_talentsButton");
-        game.Tap("ResetButton");
+        game.Tap(MenuNames.Talents.OpenButton);
+        game.Tap(MenuNames.Talents.ResetButton);
         Shoot(studio, game, "nothing to reset");
-        game.Tap("InfoPopupWindow/CloseButton");
+        game.Tap($"{MenuNames.Popups.Info}/{UINames.CloseButton}");
         Upgrade(game, talent: 1, times: 3);
         Upgrade(game, talent: 2, times: 10);
         Upgrade(game, talent: 6, times: 2);
         Shoot(studio, game, "talents");
         Upgrade(game, talent: 5, times: 3);
         Shoot(studio, game, "no points left");
-        game.Tap("ResetButton");
+        game.Tap(MenuNames.Talents.ResetButton);
         Shoot(studio, game, "reset");
     });
 
@@ -97,11 +98,11 @@ internal static class HeroScreenSheets
         Shoot(studio, game, "badges");
         for (var day = 1; day < 3; day++)
         {
-            game.Tap("_dailyBonusButton");
+            game.Tap(MenuNames.DailyBonus.OpenButton);
             game.Restart(away: TimeSpan.FromDays(1));
         }
 
-        game.Tap("_dailyBonusButton");
+        game.Tap(MenuNames.DailyBonus.OpenButton);
         Shoot(studio, game, "claim");
         Shoot(studio, game, "flight to the counter");
         game.Seconds(3);
@@ -114,13 +115,13 @@ internal static class HeroScreenSheets
         game.Seconds(2);
         game.Get<HelpManager>().ShowIfNeeded(HelpPlacementEnum.KnightWindow);
         Shoot(studio, game, "the way to the knight");
-        game.Tap(game.Find("_knightButton").ScreenPosition);
+        game.Tap(game.Find(MenuNames.Knight.OpenButton).ScreenPosition);
         Shoot(studio, game, "knight");
         game.Restart();
         foreach (var (placement, button) in new[]
         {
-            (HelpPlacementEnum.TalentsWindow, "_talentsButton"),
-            (HelpPlacementEnum.InventoryWindow, "_inventoryButton"),
+            (HelpPlacementEnum.TalentsWindow, MenuNames.Talents.OpenButton),
+            (HelpPlacementEnum.InventoryWindow, MenuNames.Inventory.OpenButton),
         })
         {
             game.Seconds(2);
@@ -146,7 +147,7 @@ internal static class HeroScreenSheets
     {
         for (var i = 0; i < times; i++)
         {
-            game.Tap($"Talent{talent}/UpgradeButton");
+            game.Tap($"{MenuNames.Talents.Talent(talent)}/{MenuNames.Talents.UpgradeButton}");
         }
     }
 

@@ -1,3 +1,4 @@
+using Game;
 using Platform.Widgets;
 using Tests.Driver;
 
@@ -9,17 +10,17 @@ internal static class MapSheets
     private const int Stops = 8;
 
     [Sheet("menu-campaign")]
-    private static void Campaign(Studio studio) => Climb(studio, "_companyButton", "CampaignWindow");
+    private static void Campaign(Studio studio) => Climb(studio, MenuNames.Main.CampaignButton, MenuNames.Map.CampaignWindow);
 
     [Sheet("menu-dungeon")]
-    private static void Dungeon(Studio studio) => Climb(studio, "_dungeonButton", "DungeonWindow");
+    private static void Dungeon(Studio studio) => Climb(studio, MenuNames.Main.DungeonButton, MenuNames.Map.DungeonWindow);
 
     [Sheet("menu-flight")]
     private static void Flight(Studio studio)
     {
         using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(5));
         studio.Columns = 10;
-        foreach (var button in new[] { "_companyButton", "_mainButton", "_dungeonButton", "_mainButton" })
+        foreach (var button in new[] { MenuNames.Main.CampaignButton, MenuNames.Map.MainButton, MenuNames.Main.DungeonButton, MenuNames.Map.MainButton })
         {
             game.Tap(button);
             for (var shot = 0; shot < studio.Columns; shot++)

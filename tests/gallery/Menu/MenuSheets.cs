@@ -1,3 +1,4 @@
+using Game;
 using Game.UI.Windows;
 using Platform.Widgets;
 using Tests.Driver;
@@ -62,14 +63,14 @@ internal static class MenuSheets
     private static void Veteran(Studio studio, GameDriver game)
     {
         Shoot(studio, game, "Veteran");
-        Shoot(studio, game, "Settings", "_openSettingsButton");
-        Shoot(studio, game, "Floor", "SettingsWindow/CloseButton", "_dungeonButton", "unlock");
-        Shoot(studio, game, "No energy", "FightButton");
-        Shoot(studio, game, "Last chapter", "RequiredItemWindow/CloseButton", "BackButton", "_mainButton", "_companyButton",
-            "active");
-        game.Tap("BackButton");
-        game.Find("CampaignWindow").Object.FindAllBelow<ScrollView>()[0].Normalized = 0.33f;
-        Shoot(studio, game, "Won chapter", "Point8/done");
+        Shoot(studio, game, "Settings", UINames.SettingsButton);
+        Shoot(studio, game, "Floor", $"{MenuNames.Popups.Settings}/{UINames.CloseButton}", MenuNames.Main.DungeonButton, MenuNames.Map.PlayButton);
+        Shoot(studio, game, "No energy", MenuNames.FightButton);
+        Shoot(studio, game, "Last chapter", $"{MenuNames.Popups.RequiredItem}/{UINames.CloseButton}", UINames.BackButton, MenuNames.Map.MainButton, MenuNames.Main.CampaignButton,
+            MenuNames.Map.Active);
+        game.Tap(UINames.BackButton);
+        game.Find(MenuNames.Map.CampaignWindow).Object.FindAllBelow<ScrollView>()[0].Normalized = 0.33f;
+        Shoot(studio, game, "Won chapter", $"{MenuNames.Map.Point(8)}/{MenuNames.Map.Done}");
     }
 
     private static void Shoot(Studio studio, GameDriver game, string caption, params string[] taps)

@@ -1,3 +1,4 @@
+using Game;
 using Tests.Driver;
 
 namespace Gallery;
@@ -11,7 +12,7 @@ internal static class NameSheet
         foreach (var (script, name) in new[] { ("Arabic", "مرحبا 👑 日本語"), ("Japanese", "山田 花子"), ("Cyrillic", "Жанна д'Арк") })
         {
             using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = name));
-            game.Tap("_openSettingsButton");
+            game.Tap(UINames.SettingsButton);
             game.Seconds(1.2);
             studio.Shoot(script, 0.5f);
         }

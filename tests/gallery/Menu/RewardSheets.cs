@@ -1,3 +1,4 @@
+using Game;
 using Game.View;
 using Tests.Driver;
 
@@ -18,21 +19,21 @@ internal static class RewardSheets
         {
             using var game =
                 GameDriver.Start(Saves.Veteran.WithBoxes(RoyalChest), adjust: host => host with { Language = language });
-            game.WaitUntil(() => game.CanTap("OpenButton"));
+            game.WaitUntil(() => game.CanTap(MenuNames.Popups.OpenButton));
             Film(studio, game, pictures: 1);
-            game.Tap("OpenButton");
+            game.Tap(MenuNames.Popups.OpenButton);
             Film(studio, game, pictures: 5);
             for (var reward = 0; reward < 5; reward++)
             {
-                game.WaitUntil(() => game.CanTap("ClaimButton"));
+                game.WaitUntil(() => game.CanTap(MenuNames.ClaimButton));
                 game.Seconds(0.4);
                 Film(studio, game, pictures: 1);
-                game.Tap("ClaimButton");
+                game.Tap(MenuNames.ClaimButton);
                 game.Seconds(1.1);
             }
 
             game.Get<HeroProgress>().AddXp(400);
-            game.WaitUntil(() => game.CanTap("LevelUpWindow/ClaimButton"));
+            game.WaitUntil(() => game.CanTap($"{MenuNames.Rewards.LevelUp}/{MenuNames.ClaimButton}"));
             game.Seconds(0.6);
             Film(studio, game, pictures: 1);
             studio.Save(language);
@@ -47,11 +48,11 @@ internal static class RewardSheets
         foreach (var box in new[] { 1, 2, 3, 4, LockedChest, 9, 123 })
         {
             using var game = GameDriver.Start(Saves.Veteran.WithBoxes(box));
-            game.WaitUntil(() => game.CanTap("OpenButton"));
+            game.WaitUntil(() => game.CanTap(MenuNames.Popups.OpenButton));
             Film(studio, game, pictures: 1);
             if (box == LockedChest)
             {
-                game.Tap("SkipButton");
+                game.Tap(MenuNames.Popups.SkipButton);
                 game.Seconds(0.6);
                 Film(studio, game, pictures: 1);
             }
@@ -83,16 +84,16 @@ internal static class RewardSheets
             int[] finds = [1001, 1102, 1204, 1305, 1414];
             var box = Statics.Get<BoxStatic>(SilverChest);
             (box.Items, box.EquipmentRandomCount) = ([new BoxItemStatic { Weight = 1, Equipments = finds }], 0);
-            game.Tap("OpenButton");
+            game.Tap(MenuNames.Popups.OpenButton);
             game.Seconds(1.55);
             foreach (var find in finds)
             {
                 game.Seconds(0.85 + 0.35 * (int)Statics.Get<EquipmentStatic>(find).Rarity);
                 studio.Shoot(scale: Scale);
-                game.WaitUntil(() => game.CanTap("ClaimButton"));
+                game.WaitUntil(() => game.CanTap(MenuNames.ClaimButton));
                 game.Seconds(1);
                 studio.Shoot(scale: Scale);
-                game.Tap("ClaimButton");
+                game.Tap(MenuNames.ClaimButton);
             }
 
             studio.Save(language);

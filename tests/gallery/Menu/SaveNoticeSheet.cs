@@ -1,4 +1,5 @@
 using System.Text;
+using Game;
 using Game.Saving;
 using Game.Service.Serialize;
 using Tests.Driver;
@@ -30,7 +31,7 @@ internal static class SaveNoticeSheet
         using var game = new GameDriver(adjust: host => host with { Language = language });
         prepare(game);
         game.Launch();
-        game.WaitUntil(() => game.CanTap("SaveNotice/CloseButton"));
+        game.WaitUntil(() => game.CanTap($"{MenuNames.Entry.SaveNotice}/{UINames.CloseButton}"));
         game.Seconds(0.6);
         studio.Shoot(caption, 0.7f);
         if (Runtime.Exit is null && game.Lines.Exists(line => line.Contains("cannot be used")))

@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Platform.Widgets;
 using Tests.Driver;
 
@@ -13,20 +14,20 @@ internal static class ShopSheets
     private static void Shop(Studio studio) => InEachLanguage(studio, Saves.Veteran.WithItems(ItemType.Key, 35), (game, shoot) =>
     {
         game.Execute<GiveOfferCommand>(Statics.Get<OfferStatic>(1));
-        game.Tap("_shopButton");
+        game.Tap(MenuNames.Shop.OpenButton);
         shoot("chests");
-        game.Tap("Product5/PurchaseButton");
+        game.Tap($"{MenuNames.Shop.Product(5)}/{MenuNames.PurchaseButton}");
         shoot("too few keys");
-        game.Tap("RequiredItemWindow/PurchaseButton");
+        game.Tap($"{MenuNames.Popups.RequiredItem}/{MenuNames.PurchaseButton}");
         shoot("goods");
-        game.Tap("OffersTab");
+        game.Tap(MenuNames.Shop.OffersTab);
         shoot("offers");
-        game.Tap("ChestsTab");
-        game.Tap("Product1/PurchaseButton");
+        game.Tap(MenuNames.Shop.ChestsTab);
+        game.Tap($"{MenuNames.Shop.Product(1)}/{MenuNames.PurchaseButton}");
         game.TakeRewards();
-        game.Tap("_shopButton");
+        game.Tap(MenuNames.Shop.OpenButton);
         shoot("the free chest is taken");
-        game.ScrollTo("Product2/PurchaseButton");
+        game.ScrollTo($"{MenuNames.Shop.Product(2)}/{MenuNames.PurchaseButton}");
         shoot("the last chests");
     });
 
@@ -34,46 +35,46 @@ internal static class ShopSheets
     private static void Offers(Studio studio) => InEachLanguage(studio, Saves.Veteran, (game, shoot) =>
     {
         game.Execute<GiveOfferCommand>(Statics.Get<OfferStatic>(3));
-        game.Tap("_firstPurchaseButton");
+        game.Tap(MenuNames.Offers.FirstPurchaseButton);
         shoot("nothing bought yet");
-        game.Tap("FirstPurchaseWindow/CloseButton");
-        game.Tap("_offerButton");
+        game.Tap($"{MenuNames.Offers.FirstPurchaseWindow}/{UINames.CloseButton}");
+        game.Tap(MenuNames.Offers.OpenButton);
         shoot("special offer");
-        game.Tap("OfferView/PurchaseButton");
-        game.Tap("StoreBuyButton");
+        game.Tap($"{MenuNames.Offers.Window}/{MenuNames.PurchaseButton}");
+        game.Tap(UINames.Store.BuyButton);
         game.TakeRewards();
-        game.Tap("_firstPurchaseButton");
+        game.Tap(MenuNames.Offers.FirstPurchaseButton);
         shoot("the bonus is due");
-        game.Tap("FirstPurchaseWindow/ClaimButton");
+        game.Tap($"{MenuNames.Offers.FirstPurchaseWindow}/{MenuNames.ClaimButton}");
         game.TakeRewards();
         game.Execute<GiveOfferCommand>(Statics.Get<OfferStatic>(1));
-        Array.ForEach(["_tournamentButton", "TournamentPreview/CloseButton"], game.Tap);
+        Array.ForEach([MenuNames.Tournament.OpenButton, $"{MenuNames.Tournament.Preview}/{UINames.CloseButton}"], game.Tap);
         shoot("every countdown");
     });
 
     [Sheet("screen-tournament")]
     private static void Tournament(Studio studio) => InEachLanguage(studio, Duellist, (game, shoot) =>
     {
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         shoot("preview");
-        game.Tap("SkipEnemyButton");
+        game.Tap(MenuNames.Versus.SkipEnemyButton);
         game.Frames(6);
         studio.Shoot("another rival comes", scale: 0.6f);
         shoot("another rival");
-        game.Tap("FightButton");
+        game.Tap(MenuNames.FightButton);
         game.Pilot.FightToTheEnd();
         game.ReturnToMenu();
         game.TakeRewards();
-        Array.ForEach(["_tournamentButton", "LeaderboardButton"], game.Tap);
+        Array.ForEach([MenuNames.Tournament.OpenButton, MenuNames.Tournament.LeaderboardButton], game.Tap);
         shoot("leaderboard");
-        game.Tap("InfoButton");
+        game.Tap(UINames.InfoButton);
         shoot("rules");
         game.Restart(away: TimeSpan.FromDays(1));
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         shoot("a low place");
-        game.Tap("TournamentRewardsWindow/CloseButton");
+        game.Tap($"{MenuNames.Tournament.RewardsWindow}/{UINames.CloseButton}");
         game.Get<Tournament>().TournamentPoints.Value = 9000;
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         shoot("first place");
     });
 
@@ -82,15 +83,15 @@ internal static class ShopSheets
     {
         for (var fight = 0; fight < 2; fight++)
         {
-            game.Tap("_boxBattleButton");
+            game.Tap(MenuNames.Versus.OpenButton);
             shoot($"after {fight} fights");
-            game.Tap("FightButton");
+            game.Tap(MenuNames.FightButton);
             game.Pilot.FightToTheEnd();
             game.ReturnToMenu();
             game.TakeRewards();
         }
 
-        game.Tap("_boxBattleButton");
+        game.Tap(MenuNames.Versus.OpenButton);
         shoot("after 2 fights");
     });
 

@@ -1,3 +1,4 @@
+using Game;
 using Game.Service;
 using Tests.Driver;
 
@@ -22,12 +23,12 @@ internal static class TutorialSheet
     {
         using var game = GameDriver.Start(adjust: host => host with { Language = language });
         var player = Watch(studio, game);
-        player.PlayUntil(() => game.CanTap("unlock"));
-        Array.ForEach(["unlock", "PerkButton"], game.Tap);
-        player.PlayUntil(() => game.CanTap("AttackButton"));
+        player.PlayUntil(() => game.CanTap(MenuNames.Map.PlayButton));
+        Array.ForEach([MenuNames.Map.PlayButton, BattleNames.Perks.PerkButton], game.Tap);
+        player.PlayUntil(() => game.CanTap(BattleNames.Controls.AttackButton));
         game.Pilot.FightToTheEnd();
         player.PlayUntil(() => game.Get<HelpProgress>().CheckCompleteness(HelpPlacementEnum.KnightWindow)
-            && game.CanTap("_companyButton"));
+            && game.CanTap(MenuNames.Main.CampaignButton));
     }
 
     private static void LaterFeatures(Studio studio, string language)

@@ -1,3 +1,4 @@
+using Game;
 using Game.Battle;
 using Game.TurnBattle;
 using Tests.Driver;
@@ -15,7 +16,7 @@ internal static class TurnBattleSheet
         {
             using var game = GameDriver.Start(Saves.Veteran, TurnBattleScene.Name, host => host with { Language = language });
             ShootAfter(1);
-            game.Tap("TargetButton");
+            game.Tap(TurnBattleNames.TargetButton);
             Array.ForEach([0.5, 0.35, 1.9, 0.7], ShootAfter);
             var miniGame = Scenes.Find<BattleMiniGameView>()!;
             game.TakeTurnsUntil(() => miniGame.IsActive);
@@ -24,7 +25,7 @@ internal static class TurnBattleSheet
             Array.ForEach([0.35, 1.0], ShootAfter);
             game.TakeTurnsUntil(() => game.Get<BattleModel>().EnemyTeam.Units[1].Health.Value == 0);
             ShootAfter(3);
-            game.TakeTurnsUntil(() => game.CanTap("NextButton"));
+            game.TakeTurnsUntil(() => game.CanTap(TurnBattleNames.NextButton));
             ShootAfter(1.2);
             studio.Save(language);
 

@@ -1,3 +1,4 @@
+using Game;
 using Game.Command;
 using Tests.Driver;
 
@@ -15,7 +16,7 @@ internal static class ServiceSheets
             game.Execute<StartPaymentCommand>(Statics.Get<PaymentStatic>(productId));
             game.Seconds(1);
             studio.Shoot("store", scale: 0.5f);
-            game.Tap("StoreBuyButton");
+            game.Tap(UINames.Store.BuyButton);
 
             game.Execute<StartPaymentCommand>(Statics.GetAll<PaymentStatic>().First(product => product.IsVideoReward));
             game.Seconds(2.2);

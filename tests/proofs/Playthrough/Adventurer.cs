@@ -1,3 +1,4 @@
+using Game;
 using Game.Service;
 using Game.StateMachine;
 
@@ -67,7 +68,7 @@ internal sealed class Adventurer(GameDriver game)
         bool IsSettled()
         {
             LeaveChestWithoutKeys();
-            var isCalm = game.CanTap("_companyButton") && !game.IsShown(Pupil.SkipButton)
+            var isCalm = game.CanTap(MenuNames.Main.CampaignButton) && !game.IsShown(Pupil.SkipButton)
                 && game.Get<Items>().Boxes.Value.Count == 0;
             calmGlances = isCalm ? calmGlances + 1 : 0;
             return calmGlances >= CalmGlances;
@@ -77,15 +78,15 @@ internal sealed class Adventurer(GameDriver game)
     private void LeaveChestWithoutKeys()
     {
         var items = game.Get<Items>();
-        if (game.CanTap("SkipButton") && !items.Boxes.Value.Exists(box => !box.HasPrice || items.HasPrice(box.Price)))
+        if (game.CanTap(MenuNames.Popups.SkipButton) && !items.Boxes.Value.Exists(box => !box.HasPrice || items.HasPrice(box.Price)))
         {
-            Array.ForEach(["SkipButton", "LeaveChestButton"], game.Tap);
+            Array.ForEach([MenuNames.Popups.SkipButton, MenuNames.Popups.LeaveChestButton], game.Tap);
         }
     }
 
     private void SpendTalentPoints()
     {
-        if (game.Count(ItemType.TalentPoint) == 0 || !game.CanTap("_talentsButton"))
+        if (game.Count(ItemType.TalentPoint) == 0 || !game.CanTap(MenuNames.Talents.OpenButton))
         {
             return;
         }
@@ -93,10 +94,10 @@ internal sealed class Adventurer(GameDriver game)
         var talents = game.Get<Talents>();
         Talent[] all =
             [talents.Damage, talents.TotalHealth, talents.Defence, talents.AttackSpeed, talents.Critical, talents.CriticalDamage];
-        game.Tap("_talentsButton");
+        game.Tap(MenuNames.Talents.OpenButton);
         for (var points = game.Count(ItemType.TalentPoint); points > 0; points--)
         {
-            game.Tap($"Talent{all.MinBy(talent => talent.Level.Value)!.Static.Id}/UpgradeButton");
+            game.Tap($"{MenuNames.Talents.Talent(all.MinBy(talent => talent.Level.Value)!.Static.Id)}/{MenuNames.Talents.UpgradeButton}");
         }
 
         Assert.Equal(0u, game.Count(ItemType.TalentPoint));
@@ -105,7 +106,7 @@ internal sealed class Adventurer(GameDriver game)
 
     private void Dress()
     {
-        if (game.CanTap("_knightButton") && _dresser.WearTheBest())
+        if (game.CanTap(MenuNames.Knight.OpenButton) && _dresser.WearTheBest())
         {
             GoHome();
         }
@@ -126,21 +127,21 @@ internal sealed class Adventurer(GameDriver game)
     {
         if (stage.IsDuel)
         {
-            game.Tap(stage.Mode == Mode.Tournament ? "_tournamentButton" : "_boxBattleButton");
-            game.WaitUntil(() => game.CanTap("FightButton"), what: $"the {stage} to be offered");
-            game.Tap("FightButton");
+            game.Tap(stage.Mode == Mode.Tournament ? MenuNames.Tournament.OpenButton : MenuNames.Versus.OpenButton);
+            game.WaitUntil(() => game.CanTap(MenuNames.FightButton), what: $"the {stage} to be offered");
+            game.Tap(MenuNames.FightButton);
             game.WaitForScene(SceneNames.Battle);
             return;
         }
 
-        game.Tap(stage.IsFloor ? "_dungeonButton" : "_companyButton");
-        var (play, medal) = ($"Point{stage.Number}/unlock", $"Point{stage.Number}/active");
+        game.Tap(stage.IsFloor ? MenuNames.Main.DungeonButton : MenuNames.Main.CampaignButton);
+        var (play, medal) = ($"{MenuNames.Map.Point(stage.Number)}/{MenuNames.Map.PlayButton}", $"{MenuNames.Map.Point(stage.Number)}/{MenuNames.Map.Active}");
         game.WaitUntil(() => game.CanTap(play) || game.CanTap(medal), what: $"{stage} on its map");
         var startsAtOnce = !stage.IsFloor && game.CanTap(play);
         game.Tap(game.CanTap(play) ? play : medal);
         if (!startsAtOnce)
         {
-            game.Tap("FightButton");
+            game.Tap(MenuNames.FightButton);
         }
 
         game.WaitForScene(SceneNames.Battle);

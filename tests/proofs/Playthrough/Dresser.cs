@@ -1,3 +1,4 @@
+using Game;
 using static Core.Model.EquipmentSlotType;
 
 namespace Tests.Proofs;
@@ -16,7 +17,7 @@ internal sealed class Dresser(GameDriver game)
             return false;
         }
 
-        game.Tap("_knightButton");
+        game.Tap(MenuNames.Knight.OpenButton);
 
         // A weapon that changes hands is free only once the other hand has let go of it.
         foreach (var (slot, item) in outfit.Concat(outfit))
@@ -61,15 +62,15 @@ internal sealed class Dresser(GameDriver game)
 
     private void PutOn(EquipmentSlotType slot, Equipment item)
     {
-        var row = $"Item{item.Static.Id}";
-        game.Tap($"{slot}Slot");
+        var row = MenuNames.Item(item.Static.Id);
+        game.Tap(MenuNames.Knight.Slot(slot));
         game.Seconds(0.5);
-        game.Move(game.Find("ItemList").ScreenPosition);
+        game.Move(game.Find(MenuNames.Knight.ItemList).ScreenPosition);
         game.WaitUntil(IsListed, what: $"{row} to be listed");
         game.ScrollTo(row);
         game.Tap(row);
         Assert.Same(item.Static, Bag.GetEquipmentSlotByEquipmentType(slot).Equipment.Value?.Static);
-        game.Tap("CloseListButton");
+        game.Tap(MenuNames.Knight.CloseListButton);
 
         // Rows exist only while they are in sight.
         bool IsListed()

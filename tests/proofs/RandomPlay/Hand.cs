@@ -1,3 +1,4 @@
+using Game;
 using Platform.Widgets;
 
 namespace Tests.Proofs;
@@ -8,7 +9,7 @@ internal sealed class Hand(GameDriver game, System.Random dice)
     private static readonly string[] Names = ["", " ", "Ada", "Дмитрий", "\"{0}\\", new('W', 80)];
 
     // Taken as often as the rest, these would end every fight and every lesson at its beginning.
-    private static readonly string[] Spoilers = ["PauseButton", "LeaveButton", Pupil.SkipButton];
+    private static readonly string[] Spoilers = [BattleNames.Info.PauseButton, BattleNames.Pause.LeaveButton, Pupil.SkipButton];
 
     private readonly Dictionary<string, int> _tries = [];
 
@@ -62,7 +63,7 @@ internal sealed class Hand(GameDriver game, System.Random dice)
             .MaxBy(button => Math.Log(dice.NextDouble()) / Appeal(button));
 
         double Appeal(UIButton button) =>
-            isFighting ? (button.Object.Name == "AttackButton" ? 10 : 1)
+            isFighting ? (button.Object.Name == BattleNames.Controls.AttackButton ? 10 : 1)
             : 1 / Math.Sqrt(1 + _tries.GetValueOrDefault(button.Object.Path));
     }
 

@@ -1,4 +1,5 @@
 using Core.Command;
+using Game;
 using Game.Command;
 using Game.Saving;
 using Game.Service;
@@ -203,7 +204,7 @@ internal sealed class RandomPlayer : IDisposable
 
     private void CheckTimeRuns()
     {
-        if (GameTime.Scale > 0 || _game.IsShown(Pupil.SkipButton) || _game.IsShown("ResumeButton") || _game.IsShown("PerkButton"))
+        if (GameTime.Scale > 0 || _game.IsShown(Pupil.SkipButton) || _game.IsShown(BattleNames.Pause.ResumeButton) || _game.IsShown(BattleNames.Perks.PerkButton))
         {
             _standstill = 0;
         }

@@ -15,8 +15,8 @@ internal static class WayHome
 
     private static readonly string[] WaysOut =
     [
-        "StoreCancelButton", "VideoSkipButton", "ReturnToMenuButton", "LeaveButton", "PauseButton", "Image (1)",
-        "LeaveChestButton", "SkipButton", "OpenButton", "CloseButton", "BackButton", "ClaimButton", "_mainButton",
+        UINames.Store.CancelButton, UINames.Store.VideoSkipButton, BattleNames.Pause.ReturnToMenuButton, BattleNames.Pause.LeaveButton, BattleNames.Info.PauseButton, BattleNames.Finish.NextButton,
+        MenuNames.Popups.LeaveChestButton, MenuNames.Popups.SkipButton, MenuNames.Popups.OpenButton, UINames.CloseButton, UINames.BackButton, MenuNames.ClaimButton, MenuNames.Map.MainButton,
     ];
 
     public static void Walk(GameDriver game)
@@ -42,7 +42,7 @@ internal static class WayHome
         Scenes.Find<MainMenu>() is { IsOnMainSide: true, IsFlying: false }
         && !WindowHandler.IsAnyOpen
         && GameTime.Scale == 1
-        && game.CanTap("_companyButton");
+        && game.CanTap(MenuNames.Main.CampaignButton);
 
     private static Vector2 FindWayOut()
     {
