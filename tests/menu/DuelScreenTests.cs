@@ -2,6 +2,7 @@ using Game;
 using Game.Dressing;
 using Game.Service;
 using Game.TournamentView;
+using Platform.Rendering;
 
 namespace Tests.Menu;
 
@@ -117,6 +118,42 @@ public sealed class DuelScreenTests
 
         Array.ForEach([MenuNames.Versus.SkipEnemyButton, $"{MenuNames.Popups.RequiredItem}/{MenuNames.PurchaseButton}", $"{MenuNames.Shop.Window}/{UINames.CloseButton}"], game.Tap);
         game.WaitUntil(() => game.CanTap(MenuNames.FightButton));
+    }
+
+    [Fact]
+    public void The_next_rival_comes_in_along_the_floor_as_the_last_goes_out_and_neither_walks_through_the_other()
+    {
+        using var game = GameDriver.Start(Duellist.WithItems(ItemType.Coin, 5000));
+        game.Tap("_tournamentButton");
+        game.Seconds(0.5);
+        var hero = OnStage().MinBy(knight => knight.LocalPosition.X)!;
+        var place = Rivals()[0].LocalPosition;
+        var nearest = new List<float>();
+        var farthest = 0f;
+
+        game.Tap("SkipEnemyButton");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            var rivals = Rivals();
+            Assert.All(rivals, rival => Assert.Equal(place.Y, rival.LocalPosition.Y));
+            Assert.All(rivals, rival => Assert.True(rival.LocalPosition.X >= place.X - 0.01f, "A rival walked toward the hero"));
+            var away = rivals.Select(rival => Vector3.Distance(rival.LocalPosition, place)).ToArray();
+            (nearest, farthest) = ([.. nearest, away.Min()], Math.Max(farthest, away.Max()));
+            if (rivals.Length == 2)
+            {
+                Assert.True(Vector3.Distance(rivals[0].LocalPosition, rivals[1].LocalPosition) > 1.2f, $"They touch at {frame}");
+            }
+        }
+
+        // One of the two is always at most halfway out: the place is never left empty for the whole way off and back.
+        Assert.All(nearest, distance => Assert.InRange(distance, 0, farthest / 2 + 0.05f));
+        Assert.Equal(place, Assert.Single(Rivals()).LocalPosition);
+
+        SceneObject[] Rivals() => [.. OnStage().Where(knight => knight != hero && knight.Active)];
+
+        static IEnumerable<SceneObject> OnStage() => Scenes.FindAll<CustomizationView>().Select(knight => knight.Object)
+            .Where(knight => knight.Layer == Layers.Named("Versus"));
     }
 
     [Theory]

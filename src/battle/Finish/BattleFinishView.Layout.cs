@@ -7,20 +7,21 @@ public sealed partial class BattleFinishView
 {
     public BattleFinishView() : base(BattleWindowType.Complete)
     {
-        var sunburst = Skin.Sunburst();
+        var (sunburst, dusk) = (Skin.Sunburst(), Skin.Dusk());
         var victory = Skin.Triumph("VICTORY", Skin.Icon(Icons.FullStar, 100)).Named(BattleNames.Finish.Victory);
         var defeat = Skin.Defeat("DEFEAT").Named(BattleNames.Finish.Defeat);
-        var advice = Skin.Paragraph("Better equipment and talents will make you stronger.").Colored(Palette.Muted).Margin(48, 0);
-        (_winObjects, _loseObjects) = ([sunburst, victory], [defeat, advice]);
+        var advice = Skin.Well(Skin.Paragraph("Better equipment and talents will make you stronger.").Colored(Palette.Muted)
+            .Margin(24, 12));
+        (_winObjects, _loseObjects) = ([sunburst, victory], [dusk, defeat, advice]);
         _chestOfDayView = new ChestOfDayView(_battleRewardsLoader);
         _outcome = Skin.Outcome(
-            sunburst,
+            new Pane(sunburst, dusk),
             new Pane(victory, defeat),
-            advice,
             _experience.Hidden(),
             _questProgress.Hidden(),
             _boxSeries.Hidden(),
-            _battleRewardsLoader).As(out var outcome);
+            _battleRewardsLoader,
+            advice).As(out var outcome);
 
         // The auto-player presses "BattleCompleteWindow/NextButton/Image (1)".
         Object.Name = BattleNames.Finish.Window;

@@ -18,8 +18,10 @@ internal sealed class VersusFighters : Component
     private static readonly Vector3 EnemyPosition = new(1.95f, 0, 0);
 
     // Off the right edge along the floor: up or down, a rival would cross the counters and the title or the pedestal,
-    // and to the left he would walk through the hero.
-    private static readonly Vector3 OffStage = new(7.5f, 0, 0);
+    // and to the left he would walk through the hero. The next one comes in from further back, so that the two pass
+    // each other at the edge of the picture without touching.
+    private static readonly Vector3 OffStage = new(4.6f, 0, 0);
+    private static readonly Vector3 Behind = new(0, 0, 3);
 
     private readonly CustomizationView _player;
     private CustomizationView _enemy;
@@ -43,19 +45,17 @@ internal sealed class VersusFighters : Component
 
     public void Shrink() => ScaleAll(Vector3.Zero);
 
-    /// <summary>The rival leaves the stage, and then the next one takes his place.</summary>
+    /// <summary>The rival leaves the stage while the next one comes in to take his place.</summary>
     public Routine SwapEnemy(float time)
     {
         var leaving = _enemy;
         (_enemy, _previousEnemy) = (_previousEnemy ?? CreateSpare(), leaving);
-        _enemy.Object.Active = false;
-        TweenCore.MoveToLocally(leaving.Object, EnemyPosition + OffStage, time / 2);
-        yield return Wait.Seconds(time / 2);
-        leaving.Object.Active = false;
-        _enemy.Object.LocalPosition = EnemyPosition + OffStage;
+        _enemy.Object.LocalPosition = EnemyPosition + OffStage + Behind;
         _enemy.Object.Active = true;
-        TweenCore.MoveToLocally(_enemy.Object, EnemyPosition, time / 2);
-        yield return Wait.Seconds(time / 2);
+        TweenCore.MoveToLocally(leaving.Object, EnemyPosition + OffStage, time);
+        TweenCore.MoveToLocally(_enemy.Object, EnemyPosition, time);
+        yield return Wait.Seconds(time);
+        leaving.Object.Active = false;
     }
 
     private CustomizationView CreateSpare()

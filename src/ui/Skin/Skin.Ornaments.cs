@@ -22,6 +22,11 @@ public static partial class Skin
         Enlarged(Ornaments.Sun, size).Holding(
             Light(Ornaments.Rays, Palette.Highlight.WithAlpha(0.3f), LightSize(size) * 0.85f).With(new Drift()));
 
+    /// <summary>The cold light behind a defeat, the sunburst's dim twin.</summary>
+    public static Image Dusk(float size = 1120) =>
+        Enlarged(Ornaments.Dusk, size).Holding(
+            Light(Ornaments.Rays, Palette.Muted.WithAlpha(0.12f), LightSize(size) * 0.85f).With(new Drift()));
+
     /// <summary>Twinkling stars scattered over whatever holds them.</summary>
     public static Pane Sparkles()
     {
@@ -57,8 +62,11 @@ public static partial class Skin
         Icon(Icons.Crest, 220).Offset(0, -14).Holding(new Pane(sign).Offset(0, 12)),
         Sparkles().Margin(-30, -50, -30, 30));
 
+    /// <summary>The arms of a victory fallen: grey swords, drooping wings and a skull over a slate title.</summary>
     public static Pane Defeat(string title) => Arms(
         new Ribbon(title, Palette.Slate, 108, TextStyles.Outlined(72) with { BottomColor = Palette.Muted }),
+        Icon(Icons.Wing, 235).Offset(-150, -34).Rotated(-34).Greyed(),
+        Icon(Icons.Wing, 235).Offset(150, -34).Rotated(34).Mirrored().Greyed(),
         Icon(Icons.Campaign, 336).Offset(0, 10).Greyed(),
         Icon(Icons.Skull, 220).Offset(0, -6));
 

@@ -45,6 +45,8 @@ internal static class BattleScreenSheets
         game.StartFloor(3);
         ShootFight("dungeon");
         ShootFinish("floor lost", isWin: false);
+        game.StartTournamentFight();
+        ShootFinish("tournament lost", isWin: false);
         studio.Save("fights");
 
         game.StartTournamentFight();

@@ -32,6 +32,13 @@ public static class Ornaments
         Brush.Radial(
             100, 100, 100, Sunset[0], Sunset[1], Sunset[2].WithAlpha(0.8f), Sunset[3].WithAlpha(0.4f), Sunset[3].WithAlpha(0))));
 
+    /// <summary>The sun's burst in the colours of dusk, behind a defeat.</summary>
+    public static Sprite Dusk { get; } = new Sprite(200, 200, p => p.Fill(
+        Shape.Circle(100, 100, 100),
+        Brush.Radial(
+            100, 100, 100, Slate.Light, Slate.Base,
+            Slate.Dark.WithAlpha(0.8f), Slate.Dark.WithAlpha(0.4f), Slate.Dark.WithAlpha(0))));
+
     public static Sprite Sparkle { get; } = new Sprite(44, 44, p =>
     {
         PaintGlow(p, 22, 22, 22, Highlight, 0.5f);
