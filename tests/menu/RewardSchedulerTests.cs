@@ -210,6 +210,17 @@ public sealed class RewardSchedulerTests
     }
 
     [Theory]
+    [InlineData("the flight to a chest and its fall")]
+    [InlineData("the opening of its lid")]
+    [InlineData("the flight home after the last reward")]
+    public void A_tap_hurries_what_is_only_to_be_watched(string step)
+    {
+        var (watched, hurried) = (Watch(step, tapping: false), Watch(step, tapping: true));
+
+        Assert.True(hurried < 0.6 * watched, $"{step}: {hurried:0.00} s with a tap, {watched:0.00} s without");
+    }
+
+    [Theory]
     [InlineData("en")]
     [InlineData("pt")]
     public void Every_find_stands_on_the_popup_with_its_texts_whole(string language)
@@ -228,6 +239,47 @@ public sealed class RewardSchedulerTests
     }
 
     private static BoxStatic Box(int id) => Statics.Get<BoxStatic>(id);
+
+    private static bool ClaimedAll(GameDriver game, Game.MainMenu menu)
+    {
+        if (game.CanTap("RewardPopup/ClaimButton"))
+        {
+            game.Tap("RewardPopup/ClaimButton");
+        }
+
+        return menu.IsFlying;
+    }
+
+    /// <summary>Seconds from the start of that step of a wooden chest's presentation until the player can go on.</summary>
+    private static double Watch(string step, bool tapping)
+    {
+        using var game = GameDriver.Start(Saves.Veteran.WithBoxes(WoodenChest));
+        var (chest, menu) = (Scenes.Find<BoxAnimationPlayer>()!, Scenes.Find<Game.MainMenu>()!);
+        Func<bool> done = () => game.CanTap("OpenButton");
+        game.WaitUntil(() => chest.IsOpen);
+        if (step != "the flight to a chest and its fall")
+        {
+            game.WaitUntil(done);
+            game.Tap("OpenButton");
+            done = () => game.CanTap("RewardPopup/ClaimButton");
+        }
+
+        if (step == "the flight home after the last reward")
+        {
+            game.WaitUntil(() => ClaimedAll(game, menu), seconds: 30);
+            done = () => game.CanTap("_companyButton");
+        }
+
+        var start = GameTime.RealNow;
+        game.Frames(6);
+        if (tapping)
+        {
+            game.Tap(new Vector2(Device.ScreenWidth / 2f, Device.ScreenHeight / 2f));
+        }
+
+        game.WaitUntil(done);
+        return GameTime.RealNow - start;
+    }
 
     private static GameDriver StartWithWaiting(params int[] boxes)
     {

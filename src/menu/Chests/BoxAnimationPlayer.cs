@@ -16,6 +16,7 @@ public sealed partial class BoxAnimationPlayer : Component
     private const float RestSeconds = 1;
     private const float HideSeconds = 1.1f;
     private const float LandingJoltDegrees = 1.1f;
+    private const float HurriedSpeed = 4;
 
     private Equipment[] _equipmentsToShow = [];
     private ItemPair[] _itemsToShow = [];
@@ -24,6 +25,7 @@ public sealed partial class BoxAnimationPlayer : Component
     private bool _visible;
     private bool _skipFallAnimation;
     private bool _skipReturnAnimation;
+    private bool _isHurried;
 
     /// <summary>The view is on the chest.</summary>
     public bool IsOpen { get; set; }
@@ -35,11 +37,11 @@ public sealed partial class BoxAnimationPlayer : Component
         SetRewards(boxEvent.Items, boxEvent.Equipments);
         if (!_skipFallAnimation)
         {
-            yield return Wait.For(Fall(boxEvent.BoxStatic, open: true));
+            yield return Wait.For(Hurried(Fall(boxEvent.BoxStatic, open: true)));
         }
 
         yield return Wait.For(ShowRewards());
-        yield return Wait.Seconds(RestSeconds);
+        yield return Wait.For(Hurried(Rest(RestSeconds)));
     }
 
     /// <summary>Lets a box fall and leaves it shut, for <see cref="Open"/> or <see cref="Hide"/>.</summary>
@@ -48,7 +50,7 @@ public sealed partial class BoxAnimationPlayer : Component
         (_skipFallAnimation, _skipReturnAnimation) = (boxStatic.SkipFallAnimation, skipReturnAnimation);
         if (!_skipFallAnimation)
         {
-            yield return Wait.For(Fall(boxStatic, open: false));
+            yield return Wait.For(Hurried(Fall(boxStatic, open: false)));
         }
     }
 
@@ -58,13 +60,13 @@ public sealed partial class BoxAnimationPlayer : Component
         if (!_skipFallAnimation)
         {
             _boxAnimator.SetTrigger(ChestMotion.Open);
-            yield return Wait.Seconds(BoxAnimationTime);
+            yield return Wait.For(Hurried(Rest(BoxAnimationTime)));
         }
 
         yield return Wait.For(ShowRewards());
         if (!_skipFallAnimation)
         {
-            yield return Wait.Seconds(RestSeconds);
+            yield return Wait.For(Hurried(Rest(RestSeconds)));
         }
     }
 
@@ -74,14 +76,50 @@ public sealed partial class BoxAnimationPlayer : Component
         (_skipFallAnimation, _skipReturnAnimation) = (true, true);
         SetRewards(item.Items, []);
         yield return Wait.For(ShowRewards());
-        yield return Wait.Seconds(RestSeconds);
+        yield return Wait.For(Hurried(Rest(RestSeconds)));
     }
 
     /// <summary>Leaves a waiting chest unopened.</summary>
     public Routine Hide()
     {
         Finish();
-        yield return Wait.Seconds(HideSeconds);
+        yield return Wait.For(Hurried(Rest(HideSeconds)));
+    }
+
+    /// <summary>
+    /// Runs what is only to be watched, the view's flights and the chest's motions, and plays it faster once the player
+    /// taps during it, so that the rewards come at his pace. The tap presses nothing: the input lock, or the empty
+    /// treasure side, is under it.
+    /// </summary>
+    public Routine Hurried(Routine animation)
+    {
+        var running = Run(animation);
+        while (!running.IsDone)
+        {
+            if (Input.PointerPressed && !_isHurried)
+            {
+                (_isHurried, GameTime.Scale) = (true, HurriedSpeed);
+            }
+
+            yield return Wait.Frame;
+        }
+
+        EndHurry();
+    }
+
+    protected override void OnDisable() => EndHurry();
+
+    private static Routine Rest(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+
+    private void EndHurry()
+    {
+        if (_isHurried)
+        {
+            (_isHurried, GameTime.Scale) = (false, 1);
+        }
     }
 
     private void OnFall()

@@ -200,7 +200,7 @@ public sealed class MainMenuRewardListener(
     private Routine? ReturnCameraToCenterIfNeeded()
     {
         boxAnimationPlayer.IsOpen = false;
-        return mainMenu.ReturnCameraToCenterIfNeeded(out var flight) ? flight : null;
+        return mainMenu.ReturnCameraToCenterIfNeeded(out var flight) ? boxAnimationPlayer.Hurried(flight) : null;
     }
 
     /// <summary>Owned boxes are announced again and again, and a purchase opens them out of turn.</summary>
