@@ -147,6 +147,24 @@ public sealed partial class UnitView
 
     private AnimationInfo ShowSlot(string slot) => ShowInMenu(slot, insteadOf: UnitParameters.IsInInventory);
 
+    /// <summary>The stance whose holds the menu shows: the knight's own, or the first if he has none.</summary>
+    private int MenuStance => Profile is > AnimationProfile.None and < AnimationProfile.Monster ? (int)Profile : 1;
+
+    /// <summary>A new weapon in the menu's hands is held at once as its stance holds it.</summary>
+    private void TakeProfile(AnimationProfile profile)
+    {
+        Profile = profile;
+        if (_animator == null)
+        {
+            return;
+        }
+
+        foreach (var menuSwitch in UnitParameters.MenuSwitches.Where(Animator.GetBool))
+        {
+            Animator.SetInt(menuSwitch, MenuStance);
+        }
+    }
+
     private AnimationInfo ShowInMenu(string pose, string? insteadOf = null)
     {
         if (insteadOf != null)
@@ -154,7 +172,7 @@ public sealed partial class UnitView
             Animator.SetBool(insteadOf, false);
         }
 
-        Animator.SetBool(pose, true);
+        Animator.SetInt(pose, MenuStance);
         return new AnimationInfo(0);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class UnitView : ViewBehaviour
         }
     }
 
-    public void InitAnimationProfile(int animationProfile) => Profile = (AnimationProfile)animationProfile;
+    public void InitAnimationProfile(int animationProfile) => TakeProfile((AnimationProfile)animationProfile);
 
     /// <summary>Takes the stance that suits the weapons in the two hands, and stands ready in it.</summary>
     public void InitAnimationProfile(EquipmentBag unitEquipment)
@@ -104,7 +104,7 @@ public sealed partial class UnitView : ViewBehaviour
             return;
         }
 
-        Profile = ProfileOf(left.Static, right.Static);
+        TakeProfile(ProfileOf(left.Static, right.Static));
         if (_style == MotionStyle.Opponent)
         {
             // The fight gives every enemy the first stance, so an opponent keeps the moves of his weapons in his graph.
