@@ -147,13 +147,14 @@ public sealed partial class UnitView
 
     private AnimationInfo ShowSlot(string slot) => ShowInMenu(slot, insteadOf: UnitParameters.IsInInventory);
 
-    /// <summary>The stance whose holds the menu shows: the knight's own, or the first if he has none.</summary>
-    private int MenuStance => Profile is > AnimationProfile.None and < AnimationProfile.Monster ? (int)Profile : 1;
+    /// <summary>The stance whose holds the menu shows: that of the weapons in hand, or his own, or else the first.</summary>
+    private int MenuStance => (_held ?? Profile) is var shown and > AnimationProfile.None and < AnimationProfile.Monster
+        ? (int)shown
+        : 1;
 
     /// <summary>A new weapon in the menu's hands is held at once as its stance holds it.</summary>
-    private void TakeProfile(AnimationProfile profile)
+    private void HoldInMenu()
     {
-        Profile = profile;
         if (_animator == null)
         {
             return;
