@@ -20,6 +20,24 @@ public sealed class ClipTests : IDisposable
         ("crit", 1), ("series2", 0.5f), ("combo1", 2.4f), ("heal", 0.5f), ("death", 1.5f),
     ];
 
+    // Most of a helmet's face, as wide as the eye slit and the cheeks; a weapon's own width is added to it.
+    private const float FaceRadius = 0.4f;
+
+    // The part at the end of a weapon that is wider than its haft: an axe's blades, a pennant, a crystal.
+    private const float WeaponHead = 0.6f;
+
+    // A little inside the cuirass, which is 0.61 wide to each side and 0.49 deep.
+    private const float TorsoHalfWidth = 0.5f, TorsoHalfDepth = 0.4f;
+
+    // Toward the camera: the menu's from in front; the fight's from behind, swung up to 30 degrees to his right; the same
+    // camera seeing a rival knight from in front, and a rival on show, seen from in front and a little above.
+    private static readonly Vector3 MenuCamera = Vector3.Normalize(new Vector3(0, 1.1f, 12.7f));
+    private static readonly Vector3[] FightCameras =
+    [
+        Toward(yaw: 0, pitch: 31), Toward(yaw: 30, pitch: 31), Toward(yaw: 150, pitch: 25), Toward(yaw: 210, pitch: 25),
+        Toward(yaw: 145, pitch: 11), Toward(yaw: 180, pitch: 11), Toward(yaw: 215, pitch: 11),
+    ];
+
     private readonly TestRun _run = new();
 
     public static TheoryData<MotionStyle, AnimationProfile> Everyone()
@@ -128,24 +146,73 @@ public sealed class ClipTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// In every pose that shows it, a two-handed weapon is held in both fists, and in those that he holds, the run, the
+    /// guard and the menu's, it keeps clear of his head as the camera that shows them sees it.
+    /// </summary>
     [Theory]
-    [InlineData(AnimationProfile.TwoHanded)]
-    [InlineData(AnimationProfile.TwoHandedSword)]
-    [InlineData(AnimationProfile.Pike)]
-    [InlineData(AnimationProfile.Staff)]
-    public void Both_hands_stay_on_a_two_handed_weapon_while_he_runs_and_strikes(AnimationProfile stance)
+    [InlineData(AnimationProfile.TwoHanded, -0.95f, 2, 0.45f)]
+    [InlineData(AnimationProfile.TwoHandedSword, -0.65f, 2.6f, 0.16f)]
+    [InlineData(AnimationProfile.Pike, -1.4f, 2.85f, 0.3f)]
+    [InlineData(AnimationProfile.Staff, -1.4f, 2.15f, 0.2f)]
+    public void A_two_handed_weapon_is_held_in_both_hands_and_clear_of_the_face(
+        AnimationProfile stance, float butt, float tip, float headWidth)
     {
-        foreach (var cue in Cue.OfKnight(stance).Where(cue => cue.Name.StartsWith("series") || cue.Name.StartsWith("run")))
+        var idle = new Cue("idle", view => view.SetAnimationState(AnimationState.Idle));
+        var shown = Cue.OfKnight(stance).Where(cue => cue.Name.StartsWith("series") || cue.Name.StartsWith("combo"))
+            .Select(cue => (cue, Seconds: 1.5f, Cameras: Array.Empty<Vector3>()))
+            .Concat(Cue.OfKnight(stance).Where(cue => cue.Name.StartsWith("run") || cue.Name == "block").Append(idle)
+                .Select(cue => (cue, Seconds: 2f, Cameras: FightCameras)))
+            .Concat(Cue.OfMenu.Select(cue => (cue, Seconds: 14f, Cameras: new[] { MenuCamera })));
+        var faults = new SortedSet<string>();
+        foreach (var (cue, seconds, cameras) in shown)
         {
             var performer = new Performer(MotionStyle.Knight, stance);
             var skeleton = performer.Skeleton;
             cue.Start(performer.View);
-            performer.Play(1.5f, () =>
+            performer.Play(seconds, () =>
             {
                 var offHaft = skeleton.RightGrip.ToLocal(skeleton[Bone.LeftHand].Position).Flat().Length();
-                Assert.True(offHaft < 0.05f, $"{cue.Name}: the left hand is {offHaft} off the haft");
+                if (offHaft > 0.05f)
+                {
+                    faults.Add($"{cue.Name}: the left hand leaves the haft");
+                }
+
+                // A swing, or the way from one pose to the next, passes too quickly to matter; the blows are
+                // followed for cuts in the knight's own body by the inspector.
+                if (cameras.Length == 0 || performer.Animator.IsFading)
+                {
+                    return;
+                }
+
+                for (var along = butt; along <= tip; along += 0.05f)
+                {
+                    var inChest = skeleton[Bone.Chest].ToLocal(skeleton.RightGrip.ToWorld(Vector3.UnitY * along));
+                    var across = Square(inChest.X / TorsoHalfWidth) + Square(inChest.Z / TorsoHalfDepth);
+                    if (inChest.Y is > 0.1f and < 0.7f && across < 1)
+                    {
+                        faults.Add($"{cue.Name}: the weapon passes through the torso");
+                    }
+                }
+
+                var head = skeleton[Bone.Head].ToWorld(Vector3.UnitY * 0.5f);
+                foreach (var camera in cameras)
+                {
+                    for (var along = butt; along <= tip; along += 0.05f)
+                    {
+                        var fromHead = skeleton.RightGrip.ToWorld(Vector3.UnitY * along) - head;
+                        var nearer = Vector3.Dot(fromHead, camera);
+                        var width = along > tip - WeaponHead ? headWidth : 0.05f;
+                        if (nearer > 0 && (fromHead - camera * nearer).Length() < FaceRadius + width)
+                        {
+                            faults.Add($"{cue.Name}: the weapon covers the head");
+                        }
+                    }
+                }
             });
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -175,6 +242,15 @@ public sealed class ClipTests : IDisposable
 
         Assert.Equal(5, hero.Events.Count(e => e.Name == "start"));
         Assert.Equal(5, hero.Events.Count(e => e.Name == "hit"));
+    }
+
+    private static float Square(float value) => value * value;
+
+    /// <summary>From a figure toward a camera behind him and turned by the yaw to his right, looking down by the pitch.</summary>
+    private static Vector3 Toward(float yaw, float pitch)
+    {
+        var (down, round) = (float.DegreesToRadians(pitch), float.DegreesToRadians(yaw));
+        return new Vector3(MathF.Sin(round) * MathF.Cos(down), MathF.Sin(down), -MathF.Cos(round) * MathF.Cos(down));
     }
 
     private static IEnumerable<Cue> CuesOf(MotionStyle style, AnimationProfile stance) =>

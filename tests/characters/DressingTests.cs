@@ -68,6 +68,21 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_holds_the_weapons_as_their_stance_does_though_the_owner_chooses_the_stance()
+    {
+        _knight.Init(_bag, manualAnimate: true);
+        Unit.SetAnimationState(UnitView.AnimationState.MenuIdle);
+        _run.Seconds(1);
+        Assert.Equal("SwordAndShield/Menu/isInMenu", Unit.Animator.Current.State.Name);
+
+        Wear(EquipmentSlotType.WeaponLeftHanded, Outfits.Item(BattleAxe));
+        _run.Seconds(1);
+
+        Assert.Equal("Axe/Menu/isInMenu", Unit.Animator.Current.State.Name);
+        Assert.Equal(UnitView.AnimationProfile.None, Unit.Profile);
+    }
+
+    [Fact]
     public void A_view_given_a_second_bag_or_the_same_one_again_follows_only_the_last_and_only_once()
     {
         var other = Outfits.Bag(Outfits.Item(Boots, EquipmentFamily.Royal));

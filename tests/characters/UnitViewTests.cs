@@ -81,7 +81,7 @@ public sealed class UnitViewTests : IDisposable
         foreach (var (state, shown) in visits)
         {
             knight.View.SetAnimationState(state);
-            knight.Play(0.5f, () => Assert.Equal($"Menu/{shown}", knight.StateName));
+            knight.Play(0.5f, () => Assert.EndsWith($"/Menu/{shown}", knight.StateName));
         }
     }
 

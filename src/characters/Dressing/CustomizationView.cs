@@ -52,6 +52,8 @@ public sealed partial class CustomizationView : ViewBehaviour
             {
                 _character.InitAnimationProfile(equipmentBag);
             }
+
+            _character.HoldInMenu(equipmentBag);
         }
     }
 

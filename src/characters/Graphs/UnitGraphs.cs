@@ -58,22 +58,31 @@ internal static class UnitGraphs
         var graph = new AnimationGraph(All);
         var stances = Enumerable.Range(1, Stances.Length).Select(stance => AddStance(graph, stance)).ToList();
 
-        // Several menu switches can be on at once; the first in this list shows.
-        (string Switch, Motion Clip)[] menuPoses =
-        [
-            (Boots, MenuPoses.Boots()), (Hands, MenuPoses.Hands()), (Body, MenuPoses.Body()), (Helmet, MenuPoses.Helmet()),
-            (RightWeapon, MenuPoses.RightWeapon()), (LeftWeapon, MenuPoses.LeftWeapon()),
-            (IsInMenu, MenuPoses.Idle()), (IsInInventory, MenuPoses.Inventory()),
-        ];
-        var menu = menuPoses.Select(pose => graph.Add(new MotionState($"Menu/{pose.Switch}", pose.Clip))).ToList();
-
         stances.ForEach(stance => stance.ConnectEntrances());
-        foreach (var (state, pose) in menu.Zip(menuPoses))
+        var menu = Enumerable.Range(1, Stances.Length).SelectMany(stance => AddMenuPoses(graph, stance)).ToList();
+        foreach (var (state, condition) in menu)
         {
-            graph.Connect(graph.States.Where(from => from.Motion.Loops), state, MenuFade, When.Set(pose.Switch));
+            graph.Connect(graph.States.Where(from => from.Motion.Loops), state, MenuFade, condition);
         }
 
         return graph;
+    }
+
+    /// <summary>The menu's poses with the weapons of one stance; a switch that is on holds the stance it shows.</summary>
+    private static IEnumerable<(MotionState State, When Condition)> AddMenuPoses(AnimationGraph graph, int stance)
+    {
+        var (name, moves) = Stances[stance - 1];
+        var poses = new MenuPoses(moves);
+
+        // Several menu switches can be on at once; the first in this list shows.
+        (string Switch, Motion Clip)[] menuPoses =
+        [
+            (Boots, poses.Boots()), (Hands, poses.Hands()), (Body, poses.Body()), (Helmet, poses.Helmet()),
+            (RightWeapon, poses.RightWeapon()), (LeftWeapon, poses.LeftWeapon()),
+            (IsInMenu, poses.Idle()), (IsInInventory, poses.Inventory()),
+        ];
+        return menuPoses.Select(pose =>
+            (graph.Add(new MotionState($"{name}/Menu/{pose.Switch}", pose.Clip)), When.Is(pose.Switch, stance))).ToList();
     }
 
     private static StanceStates AddStance(AnimationGraph graph, int stance)

@@ -48,6 +48,9 @@ public static class UnitParameters
 
     internal static readonly string[] MenuEquipment = [Boots, Hands, Body, Helmet, RightWeapon, LeftWeapon];
 
+    /// <summary>0 for off, or else the stance whose holds the menu shows.</summary>
+    internal static readonly string[] MenuSwitches = [IsInMenu, IsInInventory, .. MenuEquipment];
+
     /// <summary>The number of the hit clip to play, for each stance from 1 on.</summary>
     internal static readonly string[] Hits =
     [

@@ -7,12 +7,12 @@ namespace Game.Moves;
 internal static class PoleMoves
 {
     public static Moveset Pike { get; } =
-        With(length: 2.85f, twist: 56, Aimed(-0.02f, -0.56f, 0.48f, yaw: 0, rise: 17, twist: 70));
+        With(length: 2.85f, twist: 56, Aimed(-0.02f, -0.56f, 0.48f, yaw: 12, rise: 8, twist: 70));
 
     public static Moveset Staff { get; } =
-        With(length: 2.15f, twist: 24, Aimed(-0.14f, -0.56f, 0.62f, yaw: -10, rise: 44, twist: 0));
+        With(length: 2.15f, twist: 24, Aimed(0.12f, -0.56f, 0.62f, yaw: 0, rise: 35, twist: 0), haftSlide: 0.85f);
 
-    private static Moveset With(float length, float twist, HandPose ready)
+    private static Moveset With(float length, float twist, HandPose ready, float haftSlide = 0.7f)
     {
         var guard = Footwork.Guard with
         {
@@ -21,7 +21,7 @@ internal static class PoleMoves
             Left = Carried(0.2f, -0.5f, 0.5f, yaw: 20, rise: 70),
             BothHands = 1,
             GripGap = 0.7f,
-            HaftSlide = 0.7f,
+            HaftSlide = haftSlide,
             WeaponLength = length,
         };
 
@@ -38,7 +38,7 @@ internal static class PoleMoves
             Carry = guard with
             {
                 Twist = 22,
-                Right = Carried(-0.14f, -0.5f, 0.62f, yaw: -92, rise: 44, twist: 40),
+                Right = Carried(-0.14f, -0.5f, 0.62f, yaw: -92, rise: 15, twist: 40),
                 HaftSlide = 0.4f,
             },
             ArmSwing = 0.04f,

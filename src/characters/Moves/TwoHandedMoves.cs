@@ -31,7 +31,7 @@ internal static class TwoHandedMoves
         {
             Guard = guard,
             Block = Footwork.Braced.Holding(guard) with { Right = Aimed(-0.5f, 0.12f, 0.95f, yaw: 86, rise: 22, twist: -60) },
-            Carry = guard with { Twist = 14, Right = Carried(-0.3f, -0.25f, 0.74f, yaw: 88, rise: 58, twist: -50) },
+            Carry = guard with { Twist = 14, Right = Carried(-0.24f, -0.35f, 0.74f, yaw: 88, rise: 32, twist: -50) },
             ArmSwing = 0.04f,
             Slash = Footwork.Slash.Armed(guard,
                 (70, Aimed(-0.25f, 0, 0.78f, yaw: 116, rise: 36)),

@@ -147,6 +147,25 @@ public sealed partial class UnitView
 
     private AnimationInfo ShowSlot(string slot) => ShowInMenu(slot, insteadOf: UnitParameters.IsInInventory);
 
+    /// <summary>The stance whose holds the menu shows: that of the weapons in hand, or his own, or else the first.</summary>
+    private int MenuStance => (_held ?? Profile) is var shown and > AnimationProfile.None and < AnimationProfile.Monster
+        ? (int)shown
+        : 1;
+
+    /// <summary>A new weapon in the menu's hands is held at once as its stance holds it.</summary>
+    private void HoldInMenu()
+    {
+        if (_animator == null)
+        {
+            return;
+        }
+
+        foreach (var menuSwitch in UnitParameters.MenuSwitches.Where(Animator.GetBool))
+        {
+            Animator.SetInt(menuSwitch, MenuStance);
+        }
+    }
+
     private AnimationInfo ShowInMenu(string pose, string? insteadOf = null)
     {
         if (insteadOf != null)
@@ -154,7 +173,7 @@ public sealed partial class UnitView
             Animator.SetBool(insteadOf, false);
         }
 
-        Animator.SetBool(pose, true);
+        Animator.SetInt(pose, MenuStance);
         return new AnimationInfo(0);
     }
 }

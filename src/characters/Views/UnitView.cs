@@ -13,6 +13,7 @@ public sealed partial class UnitView : ViewBehaviour
     private AudioManager? _audioManager;
     private Unit? _model;
     private bool _manualAnimate;
+    private AnimationProfile? _held;
 
     /// <summary>A unit without a figure to animate.</summary>
     public UnitView() { }
@@ -92,7 +93,22 @@ public sealed partial class UnitView : ViewBehaviour
         }
     }
 
-    public void InitAnimationProfile(int animationProfile) => Profile = (AnimationProfile)animationProfile;
+    public void InitAnimationProfile(int animationProfile)
+    {
+        Profile = (AnimationProfile)animationProfile;
+        HoldInMenu();
+    }
+
+    /// <summary>
+    /// Shows the menu's poses with the holds of the weapons in the two hands, whoever chooses the stance that he fights in.
+    /// </summary>
+    public void HoldInMenu(EquipmentBag unitEquipment)
+    {
+        var left = unitEquipment.Slots[(int)EquipmentSlotType.WeaponLeftHanded].Equipment.Value;
+        var right = unitEquipment.Slots[(int)EquipmentSlotType.WeaponRightHanded].Equipment.Value;
+        _held = left == null || right == null ? null : StanceOf(left.Static, right.Static);
+        HoldInMenu();
+    }
 
     /// <summary>Takes the stance that suits the weapons in the two hands, and stands ready in it.</summary>
     public void InitAnimationProfile(EquipmentBag unitEquipment)
@@ -105,6 +121,7 @@ public sealed partial class UnitView : ViewBehaviour
         }
 
         Profile = ProfileOf(left.Static, right.Static);
+        HoldInMenu();
         if (_style == MotionStyle.Opponent)
         {
             // The fight gives every enemy the first stance, so an opponent keeps the moves of his weapons in his graph.
@@ -126,6 +143,11 @@ public sealed partial class UnitView : ViewBehaviour
     }
 
     private static AnimationProfile ProfileOf(EquipmentStatic left, EquipmentStatic right) =>
+        StanceOf(left, right) ?? throw new InvalidOperationException(
+            $"Not found animation profile for combination leftWeapon {left.Type} rightWeapon {right.Type}");
+
+    /// <summary>None for a pair that no stance holds, as while one hand has been given its new weapon and the other not yet.</summary>
+    private static AnimationProfile? StanceOf(EquipmentStatic left, EquipmentStatic right) =>
         (left.Type, right.Type, left.TwoHandedExtension) switch
         {
             (EquipmentType.Shield, EquipmentType.OneHandedWeapon, _) => AnimationProfile.OneHandedWithShield,
@@ -134,7 +156,6 @@ public sealed partial class UnitView : ViewBehaviour
             (EquipmentType.TwoHandedWeapon, _, TwoHandedWeaponExtension.Sword) => AnimationProfile.TwoHandedSword,
             (EquipmentType.TwoHandedWeapon, _, TwoHandedWeaponExtension.Pike) => AnimationProfile.Pike,
             (EquipmentType.TwoHandedWeapon, _, TwoHandedWeaponExtension.Staff) => AnimationProfile.Staff,
-            _ => throw new InvalidOperationException(
-                $"Not found animation profile for combination leftWeapon {left.Type} rightWeapon {right.Type}"),
+            _ => null,
         };
 }

@@ -87,15 +87,17 @@ internal static class MotionSheets
     [Sheet("motion-menu")]
     private static void Menu(Studio studio)
     {
-        studio.Columns = 7;
-        var idle = Cue.OfMenu.First();
-        foreach (var (cue, arms) in Stances.Select(arms => (idle, arms)).Concat(Cue.OfMenu.Select(cue => (cue, Stances[0]))))
+        studio.Columns = Cue.OfMenu.Count();
+        foreach (var (stance, right, left) in Stances)
         {
-            var knight = StageKnight(studio, AnimationProfile.None, arms.Right, arms.Left, Front);
-            Camera.Main!.Aim(new Vector3(0, 4, -14), new Vector3(0, 2.1f, 0));
-            cue.Start(knight);
-            studio.Seconds(0.5);
-            studio.Shoot(320, 380, cue.Name);
+            foreach (var cue in Cue.OfMenu)
+            {
+                var knight = StageKnight(studio, stance, right, left, Front);
+                Camera.Main!.Aim(new Vector3(0, 4, -14), new Vector3(0, 2.1f, 0));
+                cue.Start(knight);
+                studio.Seconds(0.5);
+                studio.Shoot(240, 300, $"{stance} {cue.Name}");
+            }
         }
     }
 
