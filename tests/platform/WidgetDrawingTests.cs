@@ -52,6 +52,31 @@ public sealed class WidgetDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_sprite_stays_blank_until_what_it_makes_ahead_is_made_unless_the_picture_must_be_whole()
+    {
+        var ahead = new System.Threading.Tasks.TaskCompletionSource();
+        var (started, painted) = (0, 0);
+        var sprite = new Sprite(64, 64, _ => painted++) { IsSlow = true, Ahead = () => { started++; return ahead.Task; } };
+        Scenes.Active.Add(new Canvas(new Image(sprite).Size(64)));
+        _run.Frames();
+        _list.Atlas.SlowSpritesLeft = 4;
+
+        _list.Build(720, 1280);
+        _list.Build(720, 1280);
+        Assert.Equal((1, 0), (started, painted));
+
+        ahead.SetResult();
+        _list.Build(720, 1280);
+        _list.Build(720, 1280);
+        Assert.Equal((1, 1), (started, painted));
+
+        // A photograph of the screen at a new density has it painted in that one picture.
+        _list.Atlas.SlowSpritesLeft = int.MaxValue;
+        _list.Build(1440, 2560);
+        Assert.Equal((1, 2), (started, painted));
+    }
+
+    [Fact]
     public void What_is_scrolled_away_or_faded_out_is_not_drawn()
     {
         Pane[] rows = [.. Enumerable.Range(0, 1000).Select(_ => new Image(Color.White).Size(100))];

@@ -21,10 +21,14 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     private readonly Dictionary<Glyph, GlyphPicture> _glyphs = [];
     private readonly List<Listed> _listed = [];
     private readonly HashSet<object> _listedArt = [];
+    private readonly Dictionary<Sprite, System.Threading.Tasks.Task> _ahead = [];
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
 
-    /// <summary>How many more slow sprites may be painted; the rest stay blank until they are asked for again.</summary>
+    /// <summary>
+    /// How many more slow sprites may be painted; the rest stay blank until they are asked for again. Without a limit, they
+    /// are all painted in the picture that asks for them.
+    /// </summary>
     public int SlowSpritesLeft { get; set; } = int.MaxValue;
 
     /// <summary>
@@ -45,7 +49,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
 
         if (sprite.IsSlow)
         {
-            return SlowSpritesLeft-- <= 0 ? Get(Blank, 1, 1) : _art[key] = Paint(sprite, key.Pixels);
+            return IsReady(sprite) && SlowSpritesLeft-- > 0 ? _art[key] = PaintSlow(sprite, key.Pixels) : Get(Blank, 1, 1);
         }
 
         return Add(key, key.Pixels, Recipe(sprite, key.Pixels));
@@ -89,6 +93,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         _listedArt.Clear();
         _art.Clear();
         _glyphs.Clear();
+        _ahead.Clear();
     }
 
     /// <summary>The plate's picture, which is larger than <paramref name="pixels"/> by the bleed on every side.</summary>
@@ -184,7 +189,36 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         return new GlyphPicture(Add(pixels, paint), box);
     }
 
-    private AtlasRegion Paint(Sprite sprite, Vector2 pixels) => Add(pixels, Recipe(sprite, pixels));
+    /// <summary>
+    /// Whether what a slow sprite has to have made ahead is made; the first question starts it. Without a limit on slow
+    /// sprites the picture is to be whole, as a photograph of the screen is, so it waits.
+    /// </summary>
+    private bool IsReady(Sprite sprite)
+    {
+        var now = SlowSpritesLeft == int.MaxValue;
+        if (_ahead.TryGetValue(sprite, out var made))
+        {
+            // A failure is the painting's to tell, which makes it again here.
+            return !now ? made.IsCompleted : System.Threading.Tasks.Task.WaitAny(made) == 0;
+        }
+
+        if (sprite.Ahead == null || now)
+        {
+            return true;
+        }
+
+        made = System.Threading.Tasks.Task.CompletedTask;
+        Log.Guard(() => made = sprite.Ahead());
+        _ahead[sprite] = made;
+        return false;
+    }
+
+    /// <summary>Paints a slow sprite; what was made ahead for it is used up, and another size will make it again.</summary>
+    private AtlasRegion PaintSlow(Sprite sprite, Vector2 pixels)
+    {
+        _ahead.Remove(sprite);
+        return Add(pixels, Recipe(sprite, pixels));
+    }
 
     private static Action<SKCanvas> Recipe(Sprite sprite, Vector2 pixels) => canvas =>
     {
