@@ -52,6 +52,78 @@ public sealed class WidgetDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_group_fading_in_is_left_out_while_workers_paint_its_art_and_comes_in_with_it()
+    {
+        using var brush = new System.Threading.ManualResetEventSlim();
+        var crest = new Sprite(40, 40, painter =>
+        {
+            brush.Wait(TimeSpan.FromSeconds(10));
+            painter.Fill(Shape.Circle(20, 20, 10), Color.Hex(0xFF0000));
+        });
+        var window = new Group(new Image(crest).Size(40), new Label("Shop", new TextStyle(30))) { Alpha = 0 };
+        var gold = new Label("Gold 120", new TextStyle(26));
+        Scenes.Active.Add(new Canvas(new Column(gold, window)));
+        _run.Frames();
+        (_list.Atlas.ListsMissingArt, _list.HoldsBackFadingIn) = (true, true);
+        _list.Build(720, 1280);
+        _list.Atlas.PaintListed();
+        _list.Build(720, 1280);
+        gold.Text = "Gold 345";
+        window.Alpha = 0.1f;
+
+        // The new figures are painted for this picture, and the window's art is left to the workers.
+        _list.Build(720, 1280);
+        Assert.True(_list.LacksArt);
+        _list.Atlas.PaintListed();
+        _list.Build(720, 1280);
+        var goldOnly = _list.Vertices.ToArray();
+        _list.Atlas.PaintAhead();
+        window.Alpha = 1;
+        _list.Build(720, 1280);
+        Assert.False(_list.LacksArt);
+        Assert.False(_list.Atlas.TakePainted());
+        Assert.Equal(goldOnly, _list.Vertices.ToArray());
+        Assert.True(window.IsWaitingForArt);
+
+        brush.Set();
+        Assert.True(_list.Atlas.TakePainted(wait: true));
+        _list.Build(720, 1280);
+        Assert.False(_list.LacksArt);
+        Assert.Equal(goldOnly.Length + 4 * (1 + "Shop".Length), _list.Vertices.Length);
+        Assert.False(window.IsWaitingForArt);
+
+        // Once it is in, new art it shows is painted before the picture, as for everything on the screen.
+        window.Add(new Label("Sold", new TextStyle(30)));
+        _list.Build(720, 1280);
+        Assert.True(_list.LacksArt);
+    }
+
+    [Fact]
+    public void A_slow_sprite_stays_blank_until_what_it_makes_ahead_is_made_unless_the_picture_must_be_whole()
+    {
+        var ahead = new System.Threading.Tasks.TaskCompletionSource();
+        var (started, painted) = (0, 0);
+        var sprite = new Sprite(64, 64, _ => painted++) { IsSlow = true, Ahead = () => { started++; return ahead.Task; } };
+        Scenes.Active.Add(new Canvas(new Image(sprite).Size(64)));
+        _run.Frames();
+        _list.Atlas.SlowSpritesLeft = 4;
+
+        _list.Build(720, 1280);
+        _list.Build(720, 1280);
+        Assert.Equal((1, 0), (started, painted));
+
+        ahead.SetResult();
+        _list.Build(720, 1280);
+        _list.Build(720, 1280);
+        Assert.Equal((1, 1), (started, painted));
+
+        // A photograph of the screen at a new density has it painted in that one picture.
+        _list.Atlas.SlowSpritesLeft = int.MaxValue;
+        _list.Build(1440, 2560);
+        Assert.Equal((1, 2), (started, painted));
+    }
+
+    [Fact]
     public void What_is_scrolled_away_or_faded_out_is_not_drawn()
     {
         Pane[] rows = [.. Enumerable.Range(0, 1000).Select(_ => new Image(Color.White).Size(100))];

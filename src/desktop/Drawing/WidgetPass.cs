@@ -30,20 +30,27 @@ internal sealed class WidgetPass
 
     /// <summary>
     /// Lists the canvases and paints the art they lack, all of it at once on every core, then lists them again with it.
-    /// Painting may itself draw, so this comes first.
+    /// A window that is fading in waits for its art instead, which workers paint meanwhile; a picture without a limit on
+    /// slow sprites is to be whole, as a photograph of the screen is, and holds nothing back. Painting may itself draw, so
+    /// this comes first.
     /// </summary>
     public void Prepare(int width, int height, int slowSprites)
     {
-        _list.Atlas.SlowSpritesLeft = slowSprites;
+        var atlas = _list.Atlas;
+        atlas.SlowSpritesLeft = slowSprites;
+        _list.HoldsBackFadingIn = slowSprites != int.MaxValue;
         _size = new Vector2(width, height);
+        atlas.TakePainted();
         _list.Build(width, height);
 
         // Painting may add pages enough for the atlas to start afresh, which lists the art again.
-        for (var round = 0; round < 2 && _list.Atlas.HasListedArt; round++)
+        for (var round = 0; round < 2 && _list.LacksArt; round++)
         {
-            _list.Atlas.PaintListed();
+            atlas.PaintListed();
             _list.Build(width, height);
         }
+
+        atlas.PaintAhead();
 
         // Before any drawing, when no picture in the making holds the pages, which would make the driver wait for it.
         _gl.ActiveTexture(TextureUnit.Texture0);

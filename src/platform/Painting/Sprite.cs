@@ -17,5 +17,11 @@ public class Sprite(float width, float height, Action<Painter> paint)
     /// <summary>Painting it takes milliseconds, so a screen full of them may fill in over a few pictures.</summary>
     public bool IsSlow { get; init; }
 
+    /// <summary>
+    /// Starts, on the game's thread, the part of a slow sprite's painting that a worker can do ahead, such as baking a
+    /// model's triangles. The sprite stays blank until it is done, and then painting takes only what is left.
+    /// </summary>
+    public Func<System.Threading.Tasks.Task>? Ahead { get; init; }
+
     public void Paint(SKCanvas canvas) => paint(new Painter(canvas));
 }

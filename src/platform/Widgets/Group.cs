@@ -11,6 +11,11 @@ public sealed class Group(params ReadOnlySpan<Component> children) : Pane(childr
     /// <summary>When off, the pointer passes through to whatever lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>
+    /// Whether the window's last picture left it out, fading in, until its art is painted. Without a window it never is.
+    /// </summary>
+    public bool IsWaitingForArt { get; internal set; }
+
     internal override PaneState Enter(in PaneState parent) => base.Enter(parent) with
     {
         Alpha = parent.Alpha * Math.Clamp(Alpha, 0, 1),

@@ -94,9 +94,15 @@ public abstract class Window : ViewBehaviour
         _fade = TweenCore.StartFade(CanvasGroup, alpha, seconds, delay: 0);
     }
 
+    /// <summary>What lies behind goes once the window covers it, which may be a few pictures late while its art is painted.</summary>
     private Routine NoticeOnceOpaque()
     {
         yield return Wait.Seconds(FadeInSeconds);
+        while (CanvasGroup.IsWaitingForArt)
+        {
+            yield return Wait.Frame;
+        }
+
         Notify(WindowManager.FullscreenState.FullscreenOn);
     }
 

@@ -24,8 +24,10 @@ public sealed class ModelPicture(Func<SceneObject> build)
     /// <summary>The part of the world to frame, such as a head; unless given, the whole model.</summary>
     public Bounds? Focus { get; init; }
 
+    private Made? _made;
+
     public static implicit operator Sprite(ModelPicture picture) =>
-        new(picture.Size, picture.Size, picture.Paint) { IsSlow = true };
+        new(picture.Size, picture.Size, picture.Paint) { IsSlow = true, Ahead = picture.MakeAhead };
 
     private static void Collect(SceneObject root, List<Visual> visuals)
     {
@@ -37,6 +39,13 @@ public sealed class ModelPicture(Func<SceneObject> build)
                 Collect(child, visuals);
             }
         }
+    }
+
+    private static List<Visual> Collect(SceneObject root)
+    {
+        var visuals = new List<Visual>();
+        Collect(root, visuals);
+        return visuals;
     }
 
     private static Bounds BoundsOf(List<Visual> visuals) => visuals.OfType<MeshRenderer>()
@@ -51,9 +60,8 @@ public sealed class ModelPicture(Func<SceneObject> build)
             return;
         }
 
-        var visuals = new List<Visual>();
-        Collect(build(), visuals);
-        var bounds = Focus ?? BoundsOf(visuals);
+        var (visuals, bounds) = _made ?? Make(Collect(build()));
+        _made = null;
         if (bounds.IsEmpty)
         {
             return;
@@ -70,6 +78,29 @@ public sealed class ModelPicture(Func<SceneObject> build)
         canvas.DrawImage(image, new SKRect(0, 0, Size, Size), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
+    /// <summary>
+    /// Builds the model here, where objects are made, and bakes its triangles on a worker: the picture that paints it then
+    /// only takes the photograph.
+    /// </summary>
+    private System.Threading.Tasks.Task MakeAhead()
+    {
+        var visuals = Collect(build());
+        return System.Threading.Tasks.Task.Run(() => _made = Make(visuals));
+    }
+
+    private Made Make(List<Visual> visuals)
+    {
+        foreach (var visual in visuals)
+        {
+            if (visual is MeshRenderer { Mesh: { } mesh })
+            {
+                _ = mesh.Data.Hull;
+            }
+        }
+
+        return new Made(visuals, Focus ?? BoundsOf(visuals));
+    }
+
     private Camera CameraFor(Bounds bounds)
     {
         var side = Math.Max(bounds.Size.X, bounds.Size.Y) / Coverage;
@@ -77,4 +108,6 @@ public sealed class ModelPicture(Func<SceneObject> build)
         var camera = new Camera { FieldOfView = FieldOfView, Near = distance / 4, Far = distance * 4 };
         return camera.Aim(bounds.Center - Vector3.UnitZ * distance, bounds.Center);
     }
+
+    private sealed record Made(List<Visual> Visuals, Bounds Bounds);
 }

@@ -11,6 +11,9 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     private const int MostPages = 10;
     private const int WhiteSide = 4;
 
+    /// <summary>As much of what workers painted as one picture takes over, so that handing it to the renderer is quick.</summary>
+    private const int PixelsKeptAtOnce = 1 << 19;
+
     /// <summary>Clear pixels around each picture, so that filtering never picks up a neighbour.</summary>
     private const int Gutter = 1;
 
@@ -20,11 +23,16 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     private readonly Dictionary<ArtKey, AtlasRegion> _art = [];
     private readonly Dictionary<Glyph, GlyphPicture> _glyphs = [];
     private readonly List<Listed> _listed = [];
-    private readonly HashSet<object> _listedArt = [];
+    private readonly Dictionary<object, Listed> _listedArt = [];
+    private readonly Dictionary<Sprite, System.Threading.Tasks.Task> _ahead = [];
+    private (Listed[] Listed, System.Threading.Tasks.Task<SKBitmap[]> Painted, int Kept)? _painting;
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
 
-    /// <summary>How many more slow sprites may be painted; the rest stay blank until they are asked for again.</summary>
+    /// <summary>
+    /// How many more slow sprites may be painted; the rest stay blank until they are asked for again. Without a limit, they
+    /// are all painted in the picture that asks for them.
+    /// </summary>
     public int SlowSpritesLeft { get; set; } = int.MaxValue;
 
     /// <summary>
@@ -34,6 +42,12 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     public bool ListsMissingArt { get; set; }
 
     public bool HasListedArt => _listed.Count > 0;
+
+    /// <summary>Whether art asked for now may wait to be painted ahead, as it is for a group that is held back.</summary>
+    public bool MayWait { get; set; }
+
+    /// <summary>How often a stand-in was given for art listed to be painted, which counts up for as long as the atlas lives.</summary>
+    public int StandIns { get; private set; }
 
     public AtlasRegion Get(Sprite sprite, int width, int height)
     {
@@ -45,27 +59,78 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
 
         if (sprite.IsSlow)
         {
-            return SlowSpritesLeft-- <= 0 ? Get(Blank, 1, 1) : _art[key] = Paint(sprite, key.Pixels);
+            return IsReady(sprite) && SlowSpritesLeft-- > 0 ? _art[key] = PaintSlow(sprite, key.Pixels) : Get(Blank, 1, 1);
         }
 
         return Add(key, key.Pixels, Recipe(sprite, key.Pixels));
     }
 
     /// <summary>
-    /// Paints everything listed since the last call, on every core at once, and keeps it. The pictures that were drawn
-    /// meanwhile showed stand-ins in its place, so they are to be built again.
+    /// Paints everything listed since the last call, on every core at once, and keeps it, with what workers were still
+    /// painting if it is needed now; what may wait stays listed. The pictures that were drawn meanwhile showed stand-ins in its place, so they
+    /// are to be built again.
     /// </summary>
     public void PaintListed()
     {
-        var painted = new SKBitmap[_listed.Count];
-        System.Threading.Tasks.Parallel.For(0, painted.Length, i => painted[i] = Paint(_listed[i].Pixels, _listed[i].Paint));
+        TakePainted(wait: _painting?.Listed.Any(listed => listed.IsNeeded) == true);
+        var needed = _listed.FindAll(listed => listed.IsNeeded);
+        var painted = new SKBitmap[needed.Count];
+        System.Threading.Tasks.Parallel.For(0, painted.Length, i => painted[i] = Paint(needed[i].Pixels, needed[i].Paint));
         for (var i = 0; i < painted.Length; i++)
         {
-            _listed[i].Keep(Place(painted[i]));
+            Keep(needed[i], painted[i]);
         }
 
+        _listed.RemoveAll(listed => listed.IsNeeded);
+    }
+
+    /// <summary>
+    /// Starts painting what is listed on workers, while pictures go on being drawn, unless they are still at the last lot;
+    /// <see cref="TakePainted"/> keeps it once it is done.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (_painting != null || _listed.Count == 0)
+        {
+            return;
+        }
+
+        Listed[] listed = [.. _listed];
         _listed.Clear();
-        _listedArt.Clear();
+        _painting = (listed, System.Threading.Tasks.Task.Run(() =>
+        {
+            var painted = new SKBitmap[listed.Length];
+            System.Threading.Tasks.Parallel.For(0, listed.Length, i => painted[i] = Paint(listed[i].Pixels, listed[i].Paint));
+            return painted;
+        }), 0);
+    }
+
+    /// <summary>
+    /// Keeps what workers painted once they are done, a part at a picture, or all of it at once waiting for them; tells
+    /// whether it kept any.
+    /// </summary>
+    public bool TakePainted(bool wait = false)
+    {
+        if (_painting is not ({ } listed, { } painting, var kept) || !(wait || painting.IsCompleted))
+        {
+            return false;
+        }
+
+        var painted = painting.Result;
+        for (var pixels = 0; kept < painted.Length && (wait || pixels < PixelsKeptAtOnce); kept++)
+        {
+            pixels += painted[kept].Width * painted[kept].Height;
+            Keep(listed[kept], painted[kept]);
+        }
+
+        _painting = kept < painted.Length ? (listed, painting, kept) : null;
+        return true;
+    }
+
+    private void Keep(Listed listed, SKBitmap painted)
+    {
+        listed.Keep(Place(painted));
+        _listedArt.Remove(listed.Art);
     }
 
     /// <summary>Starts afresh once the pages have piled up. That voids every region, so call it between pictures.</summary>
@@ -84,11 +149,19 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
             patch.Pixels.Dispose();
         }
 
+        // What workers are still painting belongs to the pages that go.
+        if (_painting is { } lot)
+        {
+            lot.Painted.ContinueWith(done => Array.ForEach(done.Result[lot.Kept..], bitmap => bitmap.Dispose()));
+        }
+
+        _painting = null;
         _pages.Clear();
         _listed.Clear();
         _listedArt.Clear();
         _art.Clear();
         _glyphs.Clear();
+        _ahead.Clear();
     }
 
     /// <summary>The plate's picture, which is larger than <paramref name="pixels"/> by the bleed on every side.</summary>
@@ -159,22 +232,29 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
             return _art[key] = Add(pixels, paint);
         }
 
-        if (_listedArt.Add(key))
+        Note(key, () => new Listed(key, pixels, paint, painted => _art[key] = painted));
+        return White(null);
+    }
+
+    /// <summary>Lists the art unless it is listed already, and counts the stand-in given for it.</summary>
+    private void Note(object art, Func<Listed> list)
+    {
+        if (!_listedArt.TryGetValue(art, out var listed))
         {
-            _listed.Add(new Listed(pixels, paint, painted => _art[key] = painted));
+            _listed.Add(_listedArt[art] = listed = list());
         }
 
-        return White(null);
+        listed.IsNeeded |= !MayWait;
+        StandIns++;
     }
 
     private GlyphPicture List(Glyph glyph)
     {
-        if (_listedArt.Add(glyph))
+        Note(glyph, () =>
         {
             var (pixels, box, paint) = glyph.Recipe();
-            _listed.Add(new Listed(pixels, paint, painted => _glyphs[glyph] = new GlyphPicture(painted, box)));
-        }
-
+            return new Listed(glyph, pixels, paint, painted => _glyphs[glyph] = new GlyphPicture(painted, box));
+        });
         return new GlyphPicture(White(null), default);
     }
 
@@ -184,7 +264,36 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         return new GlyphPicture(Add(pixels, paint), box);
     }
 
-    private AtlasRegion Paint(Sprite sprite, Vector2 pixels) => Add(pixels, Recipe(sprite, pixels));
+    /// <summary>
+    /// Whether what a slow sprite has to have made ahead is made; the first question starts it. Without a limit on slow
+    /// sprites the picture is to be whole, as a photograph of the screen is, so it waits.
+    /// </summary>
+    private bool IsReady(Sprite sprite)
+    {
+        var now = SlowSpritesLeft == int.MaxValue;
+        if (_ahead.TryGetValue(sprite, out var made))
+        {
+            // A failure is the painting's to tell, which makes it again here.
+            return !now ? made.IsCompleted : System.Threading.Tasks.Task.WaitAny(made) == 0;
+        }
+
+        if (sprite.Ahead == null || now)
+        {
+            return true;
+        }
+
+        made = System.Threading.Tasks.Task.CompletedTask;
+        Log.Guard(() => made = sprite.Ahead());
+        _ahead[sprite] = made;
+        return false;
+    }
+
+    /// <summary>Paints a slow sprite; what was made ahead for it is used up, and another size will make it again.</summary>
+    private AtlasRegion PaintSlow(Sprite sprite, Vector2 pixels)
+    {
+        _ahead.Remove(sprite);
+        return Add(pixels, Recipe(sprite, pixels));
+    }
 
     private static Action<SKCanvas> Recipe(Sprite sprite, Vector2 pixels) => canvas =>
     {
@@ -214,5 +323,9 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
 
     private readonly record struct ArtKey(object Art, Vector2 Pixels, float Scale);
 
-    private sealed record Listed(Vector2 Pixels, Action<SKCanvas> Paint, Action<AtlasRegion> Keep);
+    private sealed record Listed(object Art, Vector2 Pixels, Action<SKCanvas> Paint, Action<AtlasRegion> Keep)
+    {
+        /// <summary>Whether a picture shows a stand-in for it, rather than waiting for it.</summary>
+        public bool IsNeeded { get; set; }
+    }
 }

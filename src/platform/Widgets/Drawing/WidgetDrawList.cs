@@ -21,8 +21,22 @@ public sealed class WidgetDrawList
     private PaneState _state;
     private Rect _clip;
     private bool _isOnPixelGrid;
+    private int _heldStandIns;
+    private HashSet<Group> _held = [];
+
+    // The groups held back by the list before, which wait for their art even once their fade is over.
+    private HashSet<Group> _heldBefore = [];
 
     public SpriteAtlas Atlas { get; } = new();
+
+    /// <summary>
+    /// Whether a group that is fading in, and lacks art, is left out until its art has been painted ahead, however long its
+    /// fade: a window then comes in a few pictures late, instead of stalling the picture that it first shows in.
+    /// </summary>
+    public bool HoldsBackFadingIn { get; set; }
+
+    /// <summary>Whether the last list shows stand-ins for art that is not painted yet, outside the groups that it held back.</summary>
+    public bool LacksArt { get; private set; }
 
     /// <summary>Four for each quad, going round it.</summary>
     public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -56,10 +70,26 @@ public sealed class WidgetDrawList
         _batches.Clear();
         _pictures.Clear();
         Canvas.CollectLayers(_layers);
+        var standIns = Atlas.StandIns;
+        _heldStandIns = 0;
+        (_held, _heldBefore) = (_heldBefore, _held);
+        _held.Clear();
         foreach (var layer in _layers)
         {
             Visit(layer, layer.State);
         }
+
+        foreach (var group in _heldBefore)
+        {
+            group.IsWaitingForArt = false;
+        }
+
+        foreach (var group in _held)
+        {
+            group.IsWaitingForArt = true;
+        }
+
+        LacksArt = Atlas.StandIns - standIns > _heldStandIns;
     }
 
     /// <summary>Shows a picture that the renderer draws elsewhere, premultiplied and with its rows from the bottom up.</summary>
@@ -167,8 +197,40 @@ public sealed class WidgetDrawList
         {
             if (child.TryEnter(state, out var inner))
             {
-                Visit(child, inner);
+                if (HoldsBackFadingIn && child is Group group && (group.Alpha < 1 || _heldBefore.Contains(group)))
+                {
+                    VisitOrHoldBack(group, inner);
+                }
+                else
+                {
+                    Visit(child, inner);
+                }
             }
+        }
+    }
+
+    /// <summary>Lists the group, and takes it out again if it showed stand-ins.</summary>
+    private void VisitOrHoldBack(Group group, PaneState state)
+    {
+        var (vertices, batches, pictures, standIns, held) =
+            (_vertices.Count, _batches.Count, _pictures.Count, Atlas.StandIns, _heldStandIns);
+        var (lastBatch, mayWait) = (batches > 0 ? _batches[^1] : default, Atlas.MayWait);
+        Atlas.MayWait = true;
+        Visit(group, state);
+        Atlas.MayWait = mayWait;
+        if (Atlas.StandIns == standIns)
+        {
+            return;
+        }
+
+        _heldStandIns = held + Atlas.StandIns - standIns;
+        _held.Add(group);
+        _vertices.RemoveRange(vertices, _vertices.Count - vertices);
+        _batches.RemoveRange(batches, _batches.Count - batches);
+        _pictures.RemoveRange(pictures, _pictures.Count - pictures);
+        if (batches > 0)
+        {
+            _batches[^1] = lastBatch;
         }
     }
 
