@@ -39,10 +39,13 @@ public sealed class OutlineModel : Component
 
     protected override void OnDestroy() => _outlineObj?.Destroy();
 
-    /// <summary>The copy is smoothed only when it is first drawn, like any other mesh.</summary>
+    /// <summary>
+    /// The copy is smoothed only when it is first drawn, like any other mesh. Smoothing makes new vertices and leaves the
+    /// model's own alone, so the copy starts from them as they are.
+    /// </summary>
     private static Mesh Smoothed(Mesh mesh) => new(mesh.Name, () =>
     {
-        var copy = mesh.Copy();
+        var copy = new Mesh(mesh.Name, () => mesh.Data);
         copy.MeshNormalAverage();
         return copy.Data;
     });

@@ -41,6 +41,7 @@ internal static class Application
     {
         try
         {
+            CodeWarmer.Start();
             using var window = Window.Open();
             using var sound = new SoundDevice();
             Runtime.Start(HostFor(folder, launch));

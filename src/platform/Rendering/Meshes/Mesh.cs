@@ -17,7 +17,5 @@ public sealed class Mesh(string name, Func<MeshData> build)
     /// <summary>Lets go of the triangles; the next use builds them again.</summary>
     public void Forget() => _data = null;
 
-    public Mesh Copy() => new(name, () => new MeshData([.. Data.Vertices], Data.Indices));
-
     public override string ToString() => name;
 }
