@@ -1,5 +1,6 @@
 using Game.Battle;
 using Game.Battle.Abilities;
+using Game.Battle.ArenaObjects;
 using Game.Battle.Cameras;
 using Game.Cinematic;
 using Game.StateMachine;
@@ -34,6 +35,40 @@ public sealed class FightCameraTests
             var onScreen = yard.Cameras.Camera.WorldToScreen(point);
             Assert.InRange(onScreen.X, 180, 540);
             Assert.InRange(onScreen.Y, 300, 1130);
+        });
+    }
+
+    // Bystanders where the camera behind the hero used to show them under the buttons or against the screen's edge.
+    [Theory]
+    [InlineData(4.5f, -2.5f, ArenaObjectType.Spikes)]
+    [InlineData(5, -1, ArenaObjectType.Firethrower)]
+    [InlineData(4, -3, null)]
+    [InlineData(-7, 1, null)]
+    [InlineData(6, 3, null)]
+    public void Enemies_hazards_and_their_bars_stay_clear_of_the_controls_and_inside_the_screen(
+        float right, float ahead, ArenaObjectType? hazard)
+    {
+        using var yard = new SparringYard(distance: 3);
+        var spot = new Vector3(right, 0, ahead);
+        var bystander = hazard switch
+        {
+            ArenaObjectType.Spikes => yard.AddHazard<Spikes>(ArenaObjectType.Spikes, spot).Object,
+            ArenaObjectType.Firethrower => yard.AddHazard<Firethrower>(ArenaObjectType.Firethrower, spot).Object,
+            _ => yard.AddPartner(spot).Object,
+        };
+        yard.Game.Seconds(2);
+
+        var camera = yard.Cameras.Camera;
+        var (side, crown) = (camera.Object.Right, bystander.FindAllBelow<RendererBarView>().FirstOrDefault()?.Object.Position);
+        var reach = hazard == ArenaObjectType.Spikes ? 1.2f : 0.8f;
+        Vector3[] points = [.. new[] { -1, 1 }.Select(way => bystander.Position + side * reach * way)];
+        var bar = crown is { } top ? [.. new[] { -1, 1 }.Select(way => camera.WorldToScreen(top) + new Vector3(62 * way, 0, 0))] : points[..0];
+        var controls = yard.Hero.Controls.Buttons.Places.Select(place => place.Pane!.ScreenRect).ToList();
+        Assert.All(points.Select(camera.WorldToScreen).Concat(bar), point =>
+        {
+            Assert.InRange(point.X, 0, Device.ScreenWidth);
+            Assert.InRange(point.Y, 0, Device.ScreenHeight);
+            Assert.DoesNotContain(controls, area => area.Contains(new Vector2(point.X, point.Y)));
         });
     }
 
