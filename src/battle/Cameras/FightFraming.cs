@@ -34,8 +34,12 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float BystanderRange = 12;
     private const float FarthestStepBackForBystanders = 34;
 
-    private static readonly float PixelsPerSlope =
-        Device.ScreenHeight / 2f / MathF.Tan(float.DegreesToRadians(new VirtualCamera().FieldOfView) / 2);
+    private static readonly float HalfFieldOfView = new VirtualCamera().FieldOfView / 2;
+    private static readonly float PixelsPerSlope = Device.ScreenHeight / 2f / MathF.Tan(float.DegreesToRadians(HalfFieldOfView));
+
+    // The ground at the bottom of the screen stays this near the middle, so that the fence at the rim and what stands
+    // outside it come behind the fighters or beside them, and never fill the foreground.
+    private const float FarthestGroundInSight = 15;
 
     private const float FollowRate = 7;
     private const float ZoomRate = 4.5f;
@@ -75,8 +79,9 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     {
         if (Wanted() is { } wanted)
         {
-            (_lead, _distance, _yaw, _turnSpeed) = (wanted.Lead, wanted.Distance, wanted.Bearing - wanted.Swing, 0);
+            (_lead, _distance, _turnSpeed) = (wanted.Lead, wanted.Distance, 0);
             (Object.Position, _nextDistance) = (wanted.Hero + _lead, _distance);
+            _yaw = WithinRim(wanted.Bearing - wanted.Swing);
         }
     }
 
@@ -101,10 +106,18 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
         var swing = Rotations.Turn(_yaw, wanted.Bearing);
         var allowed = MathF.CopySign(Math.Clamp(Math.Abs(swing), wanted.Swing, wanted.Swing * (1 + SlackPerSwing)), swing);
-        var turn = wanted.Gap < LeastGapToTurn ? 0 : swing - allowed;
+        var turn = Rotations.Turn(_yaw, WithinRim(_yaw + (wanted.Gap < LeastGapToTurn ? 0 : swing - allowed)));
         var wantedSpeed = Math.Clamp(turn * TurnStiffness / 2, -FastestTurn, FastestTurn);
         _turnSpeed = float.Lerp(_turnSpeed, wantedSpeed, Maths.Damping(2 * TurnStiffness, seconds));
         _yaw += _turnSpeed * seconds;
+    }
+
+    /// <summary>The heading nearest to this one from which the bottom of the screen shows the arena's own floor.</summary>
+    private float WithinRim(float yaw)
+    {
+        var (pitch, lowest) = (float.DegreesToRadians(framing.Pitch), float.DegreesToRadians(framing.Pitch + HalfFieldOfView));
+        var behind = _nextDistance * MathF.Cos(pitch) - (LookHeight + _nextDistance * MathF.Sin(pitch)) / MathF.Tan(lowest);
+        return InsideRim.Bearing(Object.Position, behind, yaw + 180, FarthestGroundInSight) - 180;
     }
 
     private Goal? Wanted()
