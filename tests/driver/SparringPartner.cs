@@ -1,5 +1,6 @@
 using Core.Command;
 using Game.Battle;
+using Game.Battle.Cameras;
 using Game.Battle.Effects;
 using Game.Battle.VFX;
 using Game.StateMachine;
@@ -23,6 +24,7 @@ public sealed class SparringPartner : Component, IEnemyUnit, IDamageableUnit
         _machine = new UnitStateMachine(Environment, View.Animator);
         _machine.Init(this, BattleSoundPlayer.Silent, new AttackTrailPlayer(), new EffectPlayer());
         View.Object.Add(new Body(radius, 3, mass: 1000));
+        View.Object.Add(new InFrame(radius));
         View.Object.Add(this);
     }
 

@@ -1,5 +1,6 @@
 using Core.Command;
 using Game.Audio;
+using Game.Battle.Cameras;
 using Game.Battle.Effects;
 using Game.StateMachine;
 using Game.UI;
@@ -31,6 +32,7 @@ public sealed partial class Firethrower : ArenaObjectBase, IUnit, IDamageableUni
         View = Object.Add(new UnitView());
         Environment = new UnitEnvironment(this);
         Object.Add(new Body(radius: 0.95f, height: 3) { IsPinned = true });
+        Object.Add(new InFrame(reach: 1, top: 3.5f));
         _head.AddChild(_fireParticles.Object);
         Object.AddChildren(HazardModels.Pillar(), _head, _wreckage, _healthBar);
     }

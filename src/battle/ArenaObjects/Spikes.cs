@@ -1,3 +1,4 @@
+using Game.Battle.Cameras;
 using Game.Battle.Effects;
 using Game.UI;
 using Platform.Physics;
@@ -26,6 +27,7 @@ public sealed class Spikes : ArenaObjectBase
     {
         _movingPart.LocalPosition = StartPosition;
         Object.AddChildren(HazardModels.SpikePlate(), _movingPart, _dust);
+        Object.Add(new InFrame(reach: HazardModels.PlateSize * 0.7f, top: 1));
     }
 
     public override void Init(

@@ -20,6 +20,13 @@ public sealed class BattleCamera : Component
         _cameraChanger.SetTargets(player, enemy);
     }
 
+    /// <inheritdoc cref="FightFraming.KeepClearOf"/>
+    public void KeepClearOf(params SceneObject[] hud)
+    {
+        _near.KeepClearOf(hud);
+        _far.KeepClearOf(hud);
+    }
+
     /// <inheritdoc cref="FightFraming.TakeHeading"/>
     public void TakeHeading(float yaw)
     {

@@ -26,6 +26,21 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float DistancePerHalfWidth = 4.5f;
     private const float FarthestStepBack = 30;
 
+    // The controls and the screen's edges keep this much room about whatever stands in the frame.
+    private const float HudRoom = 12;
+    private const float EdgeRoom = 24;
+
+    // Beyond this from the hero a bystander is too small to matter, and too far to be brought in.
+    private const float BystanderRange = 12;
+    private const float FarthestStepBackForBystanders = 34;
+
+    private static readonly float HalfFieldOfView = new VirtualCamera().FieldOfView / 2;
+    private static readonly float PixelsPerSlope = Device.ScreenHeight / 2f / MathF.Tan(float.DegreesToRadians(HalfFieldOfView));
+
+    // The ground at the bottom of the screen stays this near the middle, so that the fence at the rim and what stands
+    // outside it come behind the fighters or beside them, and never fill the foreground.
+    private const float FarthestGroundInSight = 15;
+
     private const float FollowRate = 7;
     private const float ZoomRate = 4.5f;
 
@@ -39,6 +54,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     // Fighters who pass through each other have no bearing worth following.
     private const float LeastGapToTurn = 1.5f;
 
+    private readonly List<SceneObject> _hud = [];
     private TargetGroup.Member _hero;
     private TargetGroup.Member _target;
     private float _distance;
@@ -55,13 +71,17 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     /// <summary>The view leans toward the weighted centre of the two, as far as the framing lets it.</summary>
     public void SetTargets(TargetGroup.Member hero, TargetGroup.Member target) => (_hero, _target) = (hero, target);
 
+    /// <summary>The parts of the screen that it keeps the fighters, their bars and the hazards out of.</summary>
+    public void KeepClearOf(IEnumerable<SceneObject> hud) => _hud.AddRange(hud);
+
     /// <summary>Drops all lag, as after the fighters were put in new places.</summary>
     public void Cut()
     {
         if (Wanted() is { } wanted)
         {
-            (_lead, _distance, _yaw, _turnSpeed) = (wanted.Lead, wanted.Distance, wanted.Bearing - wanted.Swing, 0);
+            (_lead, _distance, _turnSpeed) = (wanted.Lead, wanted.Distance, 0);
             (Object.Position, _nextDistance) = (wanted.Hero + _lead, _distance);
+            _yaw = WithinRim(wanted.Bearing - wanted.Swing);
         }
     }
 
@@ -79,16 +99,25 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         var seconds = GameTime.Delta;
         _lead = Vector3.Lerp(_lead, wanted.Lead, Maths.Damping(FollowRate, seconds));
         Object.Position = Vector3.Lerp(Object.Position, wanted.Hero + _lead, Maths.Damping(FollowRate, seconds));
-        var distance = Math.Max(wanted.Distance, DistanceToSeeAll(wanted.Hero.Flat(), wanted.Target));
+        var distance = Math.Max(
+            Math.Max(wanted.Distance, DistanceToSeeAll(wanted.Hero.Flat(), wanted.Target)), DistanceToClearHud(wanted.Hero));
         _nextDistance = float.Lerp(_nextDistance, distance, Maths.Damping(3 * ZoomRate, seconds));
         _distance = float.Lerp(_distance, _nextDistance, Maths.Damping(ZoomRate, seconds));
 
         var swing = Rotations.Turn(_yaw, wanted.Bearing);
         var allowed = MathF.CopySign(Math.Clamp(Math.Abs(swing), wanted.Swing, wanted.Swing * (1 + SlackPerSwing)), swing);
-        var turn = wanted.Gap < LeastGapToTurn ? 0 : swing - allowed;
+        var turn = Rotations.Turn(_yaw, WithinRim(_yaw + (wanted.Gap < LeastGapToTurn ? 0 : swing - allowed)));
         var wantedSpeed = Math.Clamp(turn * TurnStiffness / 2, -FastestTurn, FastestTurn);
         _turnSpeed = float.Lerp(_turnSpeed, wantedSpeed, Maths.Damping(2 * TurnStiffness, seconds));
         _yaw += _turnSpeed * seconds;
+    }
+
+    /// <summary>The heading nearest to this one from which the bottom of the screen shows the arena's own floor.</summary>
+    private float WithinRim(float yaw)
+    {
+        var (pitch, lowest) = (float.DegreesToRadians(framing.Pitch), float.DegreesToRadians(framing.Pitch + HalfFieldOfView));
+        var behind = _nextDistance * MathF.Cos(pitch) - (LookHeight + _nextDistance * MathF.Sin(pitch)) / MathF.Tan(lowest);
+        return InsideRim.Bearing(Object.Position, behind, yaw + 180, FarthestGroundInSight) - 180;
     }
 
     private Goal? Wanted()
@@ -123,6 +152,68 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
         return Math.Min(halfWidth * DistancePerHalfWidth, FarthestStepBack);
     }
+
+    /// <summary>
+    /// How far back it must stand for all in the frame to keep clear of the controls and inside the screen. Stepping back
+    /// draws every point toward the middle of the screen, so each control asks for the least depth that puts a point on
+    /// the middle's side of it along either axis.
+    /// </summary>
+    private float DistanceToClearHud(Vector3 hero)
+    {
+        var rotation = Rotations.Euler(framing.Pitch, _yaw, 0);
+        var right = Vector3.Transform(Vector3.UnitX, rotation);
+        var up = Vector3.Transform(Vector3.UnitY, rotation);
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var needed = 0f;
+        foreach (var member in InFrame.All)
+        {
+            var foot = member.Object.Position;
+            if (!member.Object.IsLive || Vector3.Distance(foot.Flat(), hero.Flat()) > BystanderRange)
+            {
+                continue;
+            }
+
+            var head = foot + Vector3.UnitY * member.Top;
+            foreach (var point in (ReadOnlySpan<Vector3>)[foot - right * member.Reach, foot + right * member.Reach,
+                head - right * member.Reach, head + right * member.Reach])
+            {
+                var offset = point - Object.Position;
+                var (x, y) = (Vector3.Dot(offset, right), Vector3.Dot(offset, up));
+                needed = Math.Max(needed, DepthToClear(x, y) - Vector3.Dot(offset, forward));
+            }
+        }
+
+        return Math.Min(needed, FarthestStepBackForBystanders);
+    }
+
+    private float DepthToClear(float x, float y)
+    {
+        var (middleX, middleY) = (Device.ScreenWidth / 2f, Device.ScreenHeight / 2f);
+        var depth = Math.Max(
+            Beyond(x, -middleX + EdgeRoom, middleX - EdgeRoom), Beyond(y, -middleY + EdgeRoom, middleY - EdgeRoom));
+        foreach (var part in _hud)
+        {
+            if (part is { IsLive: true, Pane: { } pane })
+            {
+                var area = pane.ScreenRect;
+                var across = Outside(x, area.X - HudRoom - middleX, area.Max.X + HudRoom - middleX);
+                var upward = Outside(y, area.Y - HudRoom - middleY, area.Max.Y + HudRoom - middleY);
+                depth = Math.Max(depth, Math.Min(across, upward));
+            }
+        }
+
+        return depth;
+    }
+
+    /// <summary>The depth at which a point this far from the middle shows within that span of it.</summary>
+    private static float Beyond(float offset, float low, float high) =>
+        PixelsPerSlope * Math.Max(offset / high, offset / low);
+
+    /// <summary>The depth at which a point this far from the middle shows on the middle's side of that span.</summary>
+    private static float Outside(float offset, float low, float high) =>
+        low > 0 ? PixelsPerSlope * Math.Max(0, offset) / low
+        : high < 0 ? PixelsPerSlope * Math.Max(0, -offset) / -high
+        : float.PositiveInfinity;
 
     private float Aside(Vector3 point) => Math.Abs(Vector3.Dot(point - Object.Position, Rotations.Heading(_yaw + 90)));
 

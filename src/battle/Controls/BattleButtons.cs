@@ -15,6 +15,9 @@ public sealed partial class BattleButtons : Window
 
     public ComboButtonView SecondCombo { get; } = new(BattleNames.Controls.SecondComboButton);
 
+    /// <summary>Where the buttons lie, each on its own.</summary>
+    public SceneObject[] Places => [Attack.Object, Block.Object, Roll.Object, Heal.Object, FirstCombo.Place, SecondCombo.Place];
+
     public void ShowHealCharges(int charges)
     {
         _healAmountText.Text = $"{charges}";

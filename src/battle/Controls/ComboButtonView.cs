@@ -25,6 +25,9 @@ public sealed class ComboButtonView : ViewBehaviour
         Build(new Pane(_readyGlow, _button));
     }
 
+    /// <summary>Where the button itself lies, without its glow.</summary>
+    public SceneObject Place => _button.Object;
+
     public void Init(ActiveCombo combo)
     {
         ClearSubscriptions();

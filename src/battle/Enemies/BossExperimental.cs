@@ -1,4 +1,5 @@
 using Game.Battle.Abilities;
+using Game.Battle.Cameras;
 using Game.Battle.Effects;
 using Game.Battle.Items;
 using Game.Battle.VFX;
@@ -78,6 +79,7 @@ public sealed partial class BossExperimental : ViewBehaviour, IEnemyUnit, IDamag
         AttackStyle = config.Style;
         LastHitInSeriesCauseImpact = config.LastHitInSeriesCauseImpact;
         _collider = Object.Add(new Body(config.BodyRadius, config.BodyHeight, Mass) { Enabled = false });
+        Object.Add(new InFrame(config.BodyRadius));
         View.RunSpeed = config.BossSpeed;
         View.InitAnimationProfile((int)UnitView.AnimationProfile.OneHandedWithShield);
 

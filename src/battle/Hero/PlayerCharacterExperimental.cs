@@ -38,11 +38,13 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
     public PlayerCharacterExperimental(CameraRig cameras)
     {
         _cameras = cameras;
+        cameras.BattleCamera.KeepClearOf([.. Controls.Buttons.Places, Controls.Counters.Object]);
 
         // Made under a loose object, the figure stays asleep until a scene takes the hero.
         View = Resources.Create<UnitView>(TemplatePath, new SceneObject("Hero"));
         View.Object.Add(this);
         Object.Add(new Body(BodyRadius, height: 3.2f));
+        Object.Add(new InFrame(BodyRadius));
         Object.AddChild(_triggerEnter.Object);
         Environment = new UnitEnvironment(this);
         _stateMachine = new UnitStateMachine(Environment, View.Animator);

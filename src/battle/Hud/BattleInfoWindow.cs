@@ -17,17 +17,19 @@ public sealed class BattleInfoWindow : BattleWindow
     private readonly Image _enemyIcon = Skin.Icon(Icons.Skull);
     private readonly Ribbon _level = Skin.Ribbon("", height: 48);
     private readonly TournamentQuestView _tournamentQuestView = new();
+    private readonly Column _heroCorner;
+    private readonly Column _fightCorner;
 
     /// <param name="counters">What the hero has picked up; it stands under his health.</param>
     public BattleInfoWindow(Component counters) : base(BattleWindowType.BattleInfo) => Build(
         Skin.TopShade(),
         new Pane(
-            new Column(
+            _heroCorner = new Column(
                 new Pane(
                     new Column(_playerName.Left().Margin(left: 24), PlayerHealthBar).FillWidth().Margin(left: 80),
                     Skin.Medal(Palette.Blue, Palette.Gold, 96, Skin.Icon(Icons.Knight, 80)).At(Anchor.Left)).Width(HeroWidth),
                 counters.At(Anchor.Left)).Gap(4).At(Anchor.TopLeft),
-            new Column(
+            _fightCorner = new Column(
                 new Pane(_level.FillWidth().Named(BattleNames.Info.Level), _tournamentQuestView.Hidden())
                     .Size(TitleWidth, Skin.TapSize).Margin(right: Skin.TapSize + 12).At(Anchor.Right),
                 Skin.Counter(_enemyIcon, _enemyName).Named(BattleNames.Info.Enemy).At(Anchor.Right).Margin(top: 22),
@@ -36,6 +38,9 @@ public sealed class BattleInfoWindow : BattleWindow
         .Padding(Skin.Margin).Fill());
 
     public HealthBarView PlayerHealthBar { get; } = new();
+
+    /// <summary>The two top corners that it fills.</summary>
+    public SceneObject[] Corners => [_heroCorner.Object, _fightCorner.Object];
 
     public BattleTimerView BattleTimerView { get; } = new();
 

@@ -1,12 +1,14 @@
 using Game;
 using Game.Battle;
 using Game.Battle.Abilities;
+using Game.Battle.ArenaObjects;
 using Game.Battle.Cameras;
 using Game.Cinematic;
 using Game.StateMachine;
 using Game.View;
 using Platform.Cameras;
 using Platform.Physics;
+using static Game.View.UnitView;
 
 namespace Tests.Battle;
 
@@ -36,6 +38,115 @@ public sealed class FightCameraTests
             Assert.InRange(onScreen.X, 180, 540);
             Assert.InRange(onScreen.Y, 300, 1130);
         });
+    }
+
+    // Bystanders where the camera behind the hero used to show them under the buttons or against the screen's edge.
+    [Theory]
+    [InlineData(4.5f, -2.5f, ArenaObjectType.Spikes)]
+    [InlineData(5, -1, ArenaObjectType.Firethrower)]
+    [InlineData(4, -3, null)]
+    [InlineData(-7, 1, null)]
+    [InlineData(6, 3, null)]
+    public void Enemies_hazards_and_their_bars_stay_clear_of_the_controls_and_inside_the_screen(
+        float right, float ahead, ArenaObjectType? hazard)
+    {
+        using var yard = new SparringYard(distance: 3);
+        var spot = new Vector3(right, 0, ahead);
+        var bystander = hazard switch
+        {
+            ArenaObjectType.Spikes => yard.AddHazard<Spikes>(ArenaObjectType.Spikes, spot).Object,
+            ArenaObjectType.Firethrower => yard.AddHazard<Firethrower>(ArenaObjectType.Firethrower, spot).Object,
+            _ => yard.AddPartner(spot).Object,
+        };
+        yard.Game.Seconds(2);
+
+        var camera = yard.Cameras.Camera;
+        var (side, crown) = (camera.Object.Right, bystander.FindAllBelow<RendererBarView>().FirstOrDefault()?.Object.Position);
+        var reach = hazard == ArenaObjectType.Spikes ? 1.2f : 0.8f;
+        Vector3[] points = [.. new[] { -1, 1 }.Select(way => bystander.Position + side * reach * way)];
+        var bar = crown is { } top ? [.. new[] { -1, 1 }.Select(way => camera.WorldToScreen(top) + new Vector3(62 * way, 0, 0))] : points[..0];
+        var controls = yard.Hero.Controls.Buttons.Places.Select(place => place.Pane!.ScreenRect).ToList();
+        Assert.All(points.Select(camera.WorldToScreen).Concat(bar), point =>
+        {
+            Assert.InRange(point.X, 0, Device.ScreenWidth);
+            Assert.InRange(point.Y, 0, Device.ScreenHeight);
+            Assert.DoesNotContain(controls, area => area.Contains(new Vector2(point.X, point.Y)));
+        });
+    }
+
+    /// <summary>
+    /// With the hero at the rim, facing in, along it and out, the camera neither stands out among the fence and the stones
+    /// nor, in a combo, looks almost straight down.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeroMovesTests.Stances), MemberType = typeof(HeroMovesTests))]
+    public void At_the_rim_and_through_every_combo_the_wall_stays_low_in_the_picture_and_the_view_never_looks_straight_down(
+        AnimationProfile stance)
+    {
+        using var yard = new SparringYard(stance);
+        var (camera, steepest, flattest, wall) = (yard.Cameras.Camera.Object, 0f, 90f, 0f);
+        yard.Game.FramePassed += () =>
+        {
+            var pitch = float.RadiansToDegrees(MathF.Asin(-camera.Forward.Y));
+            (steepest, flattest) = (Math.Max(steepest, pitch), Math.Min(flattest, pitch));
+            wall = Math.Max(wall, WallShare(yard));
+        };
+
+        foreach (var (bearing, facing) in new[] { (0f, 180f), (130f, 90f), (250f, 150f), (320f, -90f) })
+        {
+            var hero = Rotations.Heading(bearing) * (Arena.Radius - 0.5f);
+            yard.Hero.Object.Position = hero;
+            yard.Enemy.Object.Position = hero + Rotations.Heading(bearing + facing) * 3;
+            yard.Cameras.BattleCamera.CutTo(yard.Hero.Object, yard.Enemy.Object);
+            yard.Game.Seconds(1.5);
+            foreach (var number in new[] { 1, 2 })
+            {
+                yard.UseCombo(number);
+                yard.Game.Seconds(0.5);
+                yard.Game.WaitUntil(() => yard.Hero.State is IdleState, seconds: 4);
+                yard.Game.Seconds(1);
+            }
+        }
+
+        Assert.True(flattest > -10 && steepest < 52 && wall < 0.15f, $"Pitch {flattest:0} to {steepest:0}, wall {wall:P0}");
+    }
+
+    /// <summary>
+    /// The share of the screen in which the rim's fence and stones, or the scenery outside it, stand between the camera
+    /// and the hero. Outside the rim scenery may rise only 0.7 for each unit that it stands back.
+    /// </summary>
+    private static float WallShare(SparringYard yard)
+    {
+        const float Rim = 16.5f;
+        const float Fence = 1.5f;
+        var camera = yard.Cameras.Camera;
+        var eye = camera.Object.Position;
+        var toHero = Vector3.Distance(eye.Flat(), yard.Hero.Object.Position.Flat());
+        var (hidden, samples) = (0, 0);
+        for (var x = 20; x < Device.ScreenWidth; x += 40)
+        {
+            for (var y = 20; y < Device.ScreenHeight; y += 40, samples++)
+            {
+                var ray = Vector3.Normalize(camera.ScreenToWorld(new Vector2(x, y), 1) - eye);
+                for (var step = 0.25f; step * ray.Flat().Length() < toHero; step += 0.25f)
+                {
+                    var point = eye + ray * step;
+                    var outside = point.Flat().Length() - Rim;
+                    if (outside > 0 && point.Y < Fence + 0.7f * outside)
+                    {
+                        hidden++;
+                        break;
+                    }
+
+                    if (point.Y < 0)
+                    {
+                        break;
+                    }
+                }
+            }
+        }
+
+        return (float)hidden / samples;
     }
 
     [Fact]

@@ -41,7 +41,7 @@ internal sealed class Studio(Renderer renderer, string path) : IDisposable
     /// <summary>Shoots the screen as the player would see it, at a share of its full size.</summary>
     public void Shoot(string? caption = null, float scale = 1)
     {
-        Check(caption, ScreenCheck.Faults(ShowsCutOffText).Concat(BodyCheck.Faults()));
+        Check(caption, ScreenCheck.Faults(ShowsCutOffText).Concat(BodyCheck.Faults()).Concat(FieldCheck.Faults()));
         renderer.Draw((int)(Device.ScreenWidth * scale), (int)(Device.ScreenHeight * scale));
         _shots.Add(renderer.ReadPicture(), caption);
     }
