@@ -24,6 +24,9 @@ public sealed class ModelPicture(Func<SceneObject> build)
     /// <summary>The part of the world to frame, such as a head; unless given, the whole model.</summary>
     public Bounds? Focus { get; init; }
 
+    /// <summary>Finds the part to frame in the model once it is built, where that depends on its shape.</summary>
+    public Func<Bounds>? Framing { get; init; }
+
     public static implicit operator Sprite(ModelPicture picture) =>
         new(picture.Size, picture.Size, picture.Paint) { IsSlow = true };
 
@@ -53,7 +56,7 @@ public sealed class ModelPicture(Func<SceneObject> build)
 
         var visuals = new List<Visual>();
         Collect(build(), visuals);
-        var bounds = Focus ?? BoundsOf(visuals);
+        var bounds = Focus ?? Framing?.Invoke() ?? BoundsOf(visuals);
         if (bounds.IsEmpty)
         {
             return;
