@@ -1,6 +1,7 @@
 using Game.Dressing;
 using Game.Figures;
 using Platform.Rendering;
+using SkiaSharp;
 using Tests.Driver;
 
 namespace Gallery;
@@ -10,6 +11,9 @@ internal static class CastSheets
 {
     private const float Front = 200;
     private const float Back = 25;
+
+    // How far down a portrait its head and what it wears on it reach, as a share of its height.
+    private const float ShouldersInPortrait = 0.3f;
 
     private static readonly EquipmentFamily[] Families = Enum.GetValues<EquipmentFamily>();
     private static readonly EquipmentPiece[] Pieces = Enum.GetValues<EquipmentPiece>();
@@ -88,8 +92,33 @@ internal static class CastSheets
         Stage(studio);
         foreach (string path in Resources.Paths<Sprite>("Portraits"))
         {
-            studio.Show(Resources.Load<Sprite>(path), Path.GetFileName(path));
+            var portrait = Resources.Load<Sprite>(path);
+            studio.Show(portrait, Path.GetFileName(path));
+            if (CutEdge(portrait) is { } edge)
+            {
+                studio.Faults.Add($"portraits, {Path.GetFileName(path)}: the head is cut by the {edge} edge");
+            }
         }
+    }
+
+    /// <summary>
+    /// The edge of the frame that the model runs into where its head is: the top, or a side above the shoulders.
+    /// Below them the body may leave the frame, as a bust does.
+    /// </summary>
+    private static string? CutEdge(Sprite portrait)
+    {
+        var (width, height) = ((int)portrait.Size.X, (int)portrait.Size.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Transparent);
+        portrait.Paint(surface.Canvas);
+        using var picture = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        bool Solid(int x, int y) => pixels.GetPixel(x, y).Alpha > 128;
+        var shoulders = (int)(height * ShouldersInPortrait);
+        return Enumerable.Range(0, width).Any(x => Solid(x, 0)) ? "top"
+            : Enumerable.Range(0, shoulders).Any(y => Solid(0, y)) ? "left"
+            : Enumerable.Range(0, shoulders).Any(y => Solid(width - 1, y)) ? "right"
+            : null;
     }
 
     /// <summary>Each family at another rarity, so that one picture shows all of both.</summary>

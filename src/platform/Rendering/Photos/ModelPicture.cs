@@ -24,6 +24,9 @@ public sealed class ModelPicture(Func<SceneObject> build)
     /// <summary>The part of the world to frame, such as a head; unless given, the whole model.</summary>
     public Bounds? Focus { get; init; }
 
+    /// <summary>Finds the part to frame in the model once it is built, where that depends on its shape.</summary>
+    public Func<Bounds>? Framing { get; init; }
+
     private Made? _made;
 
     public static implicit operator Sprite(ModelPicture picture) =>
@@ -98,7 +101,7 @@ public sealed class ModelPicture(Func<SceneObject> build)
             }
         }
 
-        return new Made(visuals, Focus ?? BoundsOf(visuals));
+        return new Made(visuals, Focus ?? Framing?.Invoke() ?? BoundsOf(visuals));
     }
 
     private Camera CameraFor(Bounds bounds)
