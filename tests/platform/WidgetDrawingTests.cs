@@ -92,7 +92,8 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal(goldOnly.Length + 4 * (1 + "Shop".Length), _list.Vertices.Length);
         Assert.False(window.IsWaitingForArt);
 
-        // Once it is in, new art it shows is painted before the picture, as for everything on the screen.
+        // Once it is in, new art it shows is painted before the picture, as for everything on the screen, also as it fades out.
+        window.Alpha = 0.5f;
         window.Add(new Label("Sold", new TextStyle(30)));
         _list.Build(720, 1280);
         Assert.True(_list.LacksArt);

@@ -27,11 +27,16 @@ public sealed class WidgetDrawList
     // The groups held back by the list before, which wait for their art even once their fade is over.
     private HashSet<Group> _heldBefore = [];
 
+    // The groups that the list showed before: one that stays faded, or that shows new art halfway through a fade, must not
+    // blink out for it.
+    private HashSet<Group> _shown = [];
+    private HashSet<Group> _shownBefore = [];
+
     public SpriteAtlas Atlas { get; } = new();
 
     /// <summary>
-    /// Whether a group that is fading in, and lacks art, is left out until its art has been painted ahead, however long its
-    /// fade: a window then comes in a few pictures late, instead of stalling the picture that it first shows in.
+    /// Whether a group that comes in fading, and lacks art, is left out until its art has been painted ahead, however long
+    /// its fade: a window then comes in a few pictures late, instead of stalling the picture that it first shows in.
     /// </summary>
     public bool HoldsBackFadingIn { get; set; }
 
@@ -72,8 +77,9 @@ public sealed class WidgetDrawList
         Canvas.CollectLayers(_layers);
         var standIns = Atlas.StandIns;
         _heldStandIns = 0;
-        (_held, _heldBefore) = (_heldBefore, _held);
+        (_held, _heldBefore, _shown, _shownBefore) = (_heldBefore, _held, _shownBefore, _shown);
         _held.Clear();
+        _shown.Clear();
         foreach (var layer in _layers)
         {
             Visit(layer, layer.State);
@@ -197,15 +203,38 @@ public sealed class WidgetDrawList
         {
             if (child.TryEnter(state, out var inner))
             {
-                if (HoldsBackFadingIn && child is Group group && (group.Alpha < 1 || _heldBefore.Contains(group)))
+                if (HoldsBackFadingIn && child is Group group)
                 {
-                    VisitOrHoldBack(group, inner);
+                    VisitGroup(group, inner);
                 }
                 else
                 {
                     Visit(child, inner);
                 }
             }
+        }
+    }
+
+    /// <summary>A group that comes in faded may wait for its art; one that was shown before is drawn with it.</summary>
+    private void VisitGroup(Group group, PaneState state)
+    {
+        if ((group.Alpha < 1 && !_shownBefore.Contains(group)) || _heldBefore.Contains(group))
+        {
+            VisitOrHoldBack(group, state);
+        }
+        else
+        {
+            Visit(group, state);
+            Shown(group, state);
+        }
+    }
+
+    /// <summary>Notes a group that was drawn; one that is quite clear is not.</summary>
+    private void Shown(Group group, in PaneState state)
+    {
+        if (state.Alpha > 0)
+        {
+            _shown.Add(group);
         }
     }
 
@@ -220,6 +249,7 @@ public sealed class WidgetDrawList
         Atlas.MayWait = mayWait;
         if (Atlas.StandIns == standIns)
         {
+            Shown(group, state);
             return;
         }
 
