@@ -27,8 +27,11 @@ public sealed class CampaignCommandTests
     [Fact]
     public void A_start_that_cannot_be_paid_leaves_nothing_to_settle()
     {
-        // The start pays the refill due since the last one, so the player holds one energy: a floor costs two.
-        using var game = Start(Save.WithItems(ItemType.CampaignEnergy, 0));
+        // A refill period that has just begun, so that no energy comes back while the test runs.
+        using var game = Prepare();
+        game.WriteSave(Save.WithItems(ItemType.CampaignEnergy, 1)
+            .With(save => save.LastCampaignFreeTimer = (int)game.Clock.Now.ToUnixTimeSeconds()));
+        game.Launch();
         var before = game.Snapshot();
 
         game.BeginChapter(0);

@@ -38,7 +38,7 @@ internal static class MenuSheets
 
     /// <summary>
     /// Counts at the most that a save can hold, where the player's counters show them. The top bar's first row has
-    /// room for one count of billions beside the name, or for two in place of the experience.
+    /// room for one count of billions beside the name and the experience; the shop has room for two.
     /// </summary>
     [Sheet("menu-counters")]
     private static void Counters(Studio studio)
@@ -46,14 +46,19 @@ internal static class MenuSheets
         static DynamicData Full() => Enum.GetValues<ItemType>().Aggregate(Saves.Veteran, (save, item) => save.WithItems(item, uint.MaxValue));
         foreach (var language in new[] { "en", "pt" })
         {
-            foreach (var (caption, save) in new[] { ("All but coins", Full().WithItems(ItemType.Coin, 5000)), ("Everything", Full()) })
+            using (var game = GameDriver.Start(Full().WithItems(ItemType.Coin, 5000), adjust: host => host with { Language = language }))
             {
-                using var game = GameDriver.Start(save, adjust: host => host with { Language = language });
-                Shoot(studio, game, caption);
-                if (caption == "Everything")
-                {
-                    Shoot(studio, game, "Shop", "_shopButton");
-                }
+                Shoot(studio, game, "All but coins");
+            }
+
+            using (var game = GameDriver.Start(Full().WithItems(ItemType.Key, 200), adjust: host => host with { Language = language }))
+            {
+                Shoot(studio, game, "All but keys");
+            }
+
+            using (var game = GameDriver.Start(Full(), adjust: host => host with { Language = language }))
+            {
+                Shoot(studio, game, "Everything, in the shop", "_shopButton");
             }
 
             studio.Save(language);
