@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Game;
@@ -9,7 +10,7 @@ using Game.View;
 namespace Desktop.Hosting;
 
 /// <summary>
-/// Compiles the code of the rooms that the start and the menu run, each on a spare core of its own, while the title shows:
+/// Compiles the code of the rooms that the start and the menu run, on spare cores while the title shows:
 /// building the menu runs some thousands of methods for the first time, and the game thread would wait for every one.
 /// </summary>
 internal static class CodeWarmer
@@ -17,17 +18,33 @@ internal static class CodeWarmer
     private const BindingFlags Made = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private const BindingFlags Declared = Made | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
+    /// <summary>Two, or a quarter of the cores, so that the game thread and the driver's own keep theirs.</summary>
+    private static int Workers => Math.Max(2, Environment.ProcessorCount / 4);
+
+    /// <summary>
+    /// The menu's rooms first: the game thread compiles the start's own code as it goes, and the menu is what it builds
+    /// when that is done.
+    /// </summary>
     private static readonly Type[] Rooms =
     [
-        typeof(Runtime), typeof(Controller), typeof(LoadGameCommand), typeof(Icons), typeof(UnitView), typeof(Backdrop),
-        typeof(MainMenuLoader),
+        typeof(MainMenuLoader), typeof(Icons), typeof(UnitView), typeof(Backdrop), typeof(LoadGameCommand), typeof(Controller),
+        typeof(Runtime),
     ];
 
     public static void Start()
     {
-        foreach (var room in Rooms)
+        var rooms = new ConcurrentQueue<Type>(Rooms);
+        for (var i = 0; i < Workers; i++)
         {
-            new System.Threading.Thread(() => Warm(room.Assembly)) { IsBackground = true, Name = "Compiling ahead" }.Start();
+            new System.Threading.Thread(() => WarmEach(rooms)) { IsBackground = true, Name = "Compiling ahead" }.Start();
+        }
+    }
+
+    private static void WarmEach(ConcurrentQueue<Type> rooms)
+    {
+        while (rooms.TryDequeue(out var room))
+        {
+            Warm(room.Assembly);
         }
     }
 
