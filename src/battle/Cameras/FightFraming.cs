@@ -174,16 +174,20 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
             }
 
             var head = foot + Vector3.UnitY * member.Top;
+            var its = 0f;
             foreach (var point in (ReadOnlySpan<Vector3>)[foot - right * member.Reach, foot + right * member.Reach,
                 head - right * member.Reach, head + right * member.Reach])
             {
                 var offset = point - Object.Position;
                 var (x, y) = (Vector3.Dot(offset, right), Vector3.Dot(offset, up));
-                needed = Math.Max(needed, DepthToClear(x, y) - Vector3.Dot(offset, forward));
+                its = Math.Max(its, DepthToClear(x, y) - Vector3.Dot(offset, forward));
             }
+
+            // One who could not be brought in at all is left where he is, rather than shrinking the fight for nothing.
+            needed = its <= FarthestStepBackForBystanders ? Math.Max(needed, its) : needed;
         }
 
-        return Math.Min(needed, FarthestStepBackForBystanders);
+        return needed;
     }
 
     private float DepthToClear(float x, float y)

@@ -6,9 +6,9 @@ namespace Game.Battle.Cameras;
 /// <param name="Pitch">The degrees by which it looks down.</param>
 public sealed record Framing(GrowingLength Lead, GrowingLength Distance, float Pitch)
 {
-    public static Framing Near { get; } = new(new(1.5f, 0.25f), new(19, 0.3f), Pitch: 33);
+    public static Framing Near { get; } = new(new(1.5f, 0.25f), new(14, 0.3f), Pitch: 33);
 
-    public static Framing Far { get; } = new(new(2.4f, 0.17f), new(21, 0.5f), Pitch: 36);
+    public static Framing Far { get; } = new(new(2.4f, 0.17f), new(18.5f, 0.5f), Pitch: 36);
 }
 
 /// <summary>A length that grows evenly with a gap.</summary>

@@ -5,14 +5,15 @@ namespace Game.Battle.Perks;
 
 public sealed partial class PerksHolderView
 {
-    // The notice stands over the scenery, so it has a plate, which fades with its text.
+    // The notice stands over the scenery, so it has a plate, which fades with its text. It has the corner under the hero
+    // to itself, which the fight's camera keeps enemies, their bars and their numbers out of.
     private readonly Image _noticePlate = new(Plates.Chip);
 
     public PerksHolderView()
     {
         _perkDescriptionText = Skin.Heading().Wrapped().Named(BattleNames.Perks.ChosenPerk);
         ChosenPerkNotice = new Row(_perkDescriptionText).Padding(28, 10).Background(_noticePlate)
-            .At(Anchor.Top).Margin(Skin.Margin, 226);
+            .At(Anchor.BottomLeft).Margin(Skin.Margin);
         Build(Skin.Dimmer(new Column(
             Skin.Ribbon("CHOOSE A PERK", height: 84).Margin(Skin.Margin, 0),
             new Row().Gap(18).As(out _perksViewsTransform),

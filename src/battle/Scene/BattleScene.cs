@@ -23,7 +23,7 @@ internal static class BattleScene
         var marker = scene.Add(new TargetMarker(cameras.Camera));
         var context = scene.Add(new SceneContext(scene.Add(new Arena()), cameras, hero, marker.FollowTarget));
         var screen = scene.Add(new BattleScreen(hero));
-        cameras.BattleCamera.KeepClearOf(screen.Info.Corners);
+        cameras.BattleCamera.KeepClearOf([.. screen.Info.Corners, screen.PerksWindow.ChosenPerkNotice.Object]);
         scene.Add(hero.Controls.Joystick);
         scene.Add(context.PopupTextSpawner);
         scene.Add(context.ItemsCreator);

@@ -149,6 +149,21 @@ public sealed class FightCameraTests
         return (float)hidden / samples;
     }
 
+    /// <summary>Close in, as a fight is best seen, the hero stands about as tall on the screen as a fist is wide.</summary>
+    [Theory]
+    [InlineData(3, 310)]
+    [InlineData(6, 270)]
+    public void Close_in_the_hero_stands_tall_on_the_screen(float distance, float leastHeight)
+    {
+        using var yard = new SparringYard(distance: distance);
+        yard.Game.Seconds(2);
+
+        var camera = yard.Cameras.Camera;
+        var feet = camera.WorldToScreen(yard.Hero.Object.Position);
+        var crown = camera.WorldToScreen(yard.Hero.Object.Position + Vector3.UnitY * FighterHeight);
+        Assert.True(crown.Y - feet.Y >= leastHeight, $"The hero stands {crown.Y - feet.Y:0} pixels tall");
+    }
+
     [Fact]
     public void A_target_no_taller_than_the_hero_is_seen_beside_him_and_not_behind_him()
     {

@@ -1,5 +1,8 @@
 using Game;
+using Game.Battle;
 using Game.Battle.Perks;
+using Platform.Rendering;
+using Platform.Widgets;
 
 namespace Tests.Battle;
 
@@ -46,6 +49,42 @@ public sealed class PerkChoiceTests
         Assert.Equal(1, GameTime.Scale);
         var perk = Assert.Single(game.Hero.Perks.Value).Static;
         Assert.Contains($"{perk.Name}\n{perk.ResultText}", game.Texts());
+    }
+
+    [Fact]
+    public void The_chosen_perk_is_told_where_it_hides_no_enemy_bar_or_number_while_the_fight_goes_on()
+    {
+        using var game = Fights.Start();
+        game.StartChapter(11);
+        game.WaitUntil(() => game.CanTap(BattleNames.Perks.PerkButton));
+        game.Tap(BattleNames.Perks.PerkButton);
+        var notice = game.Find(BattleNames.Perks.ChosenPerk);
+        var (camera, shown) = (Camera.Main!, 0);
+        game.FramePassed += () =>
+        {
+            if (notice is not Label { Color.A: > 0.1f } label)
+            {
+                return;
+            }
+
+            shown++;
+            var plate = label.Object.Parent!.Pane!.ScreenRect;
+            foreach (var bar in Scenes.FindAll<RendererBarView>().Where(bar => bar.Object.IsLive))
+            {
+                var middle = camera.WorldToScreen(bar.Object.Position);
+                Assert.False(plate.Intersect(new Rect(middle.X - 60, middle.Y - 10, 120, 20)) is { IsEmpty: false },
+                    $"{bar.Object.Parent?.Name}'s bar is under the perk's notice");
+            }
+
+            foreach (var number in Scenes.FindAll<PopupTextView>().Where(number => number.Object.IsLive))
+            {
+                Assert.True(plate.Intersect(number.Object.Pane!.ScreenRect).IsEmpty, "A number is under the perk's notice");
+            }
+        };
+
+        game.Pilot.FightFor(seconds: 3);
+
+        Assert.InRange(shown, 150, 200);
     }
 
     [Fact]
