@@ -66,8 +66,11 @@ internal sealed partial class PlayInRealTime : IBenchmark
             game.Execute<StartCampaignPointCommand>(game.Get<Campaign>().GetLevels()[1]);
             Play(window, sound, game, until: () => Scenes.IsLoaded(SceneNames.Battle));
             fightStarts = new FileInfo(_recording).Length / sizeof(float) / FramesPerSample;
-            var fight = Play(window, sound, game, seconds: 12);
+
+            // Fought, not watched: left alone, the fight waits behind its first choice of perk over a picture that never moves.
+            var fight = Play(window, sound, game, seconds: 12, advance: frames => game.Pilot.FightFor(frames / 60.0));
             report.AtMost($"fight, median picture, {renderingThreads} rendering threads", fight.MedianMilliseconds, 1000.0 / 60, "ms");
+            report.AtMost($"fight, 95th percentile picture, {renderingThreads} rendering threads", fight.SlowMilliseconds, 1000.0 / 60, "ms");
         }
 
         var silences = Silences(File.ReadAllBytes(_recording));
@@ -121,7 +124,10 @@ internal sealed partial class PlayInRealTime : IBenchmark
     private static partial int UnsetEnvironment(string name);
 
     /// <summary>Turns the frames that real time owes and shows them, as the window does, for a while or until something holds.</summary>
-    private Pictures Play(SoftwareWindow window, SoundDevice sound, GameDriver game, double seconds = 30, Func<bool>? until = null)
+    /// <param name="advance">Turns at least that many frames; the sound gets as many as it turned.</param>
+    private Pictures Play(
+        SoftwareWindow window, SoundDevice sound, GameDriver game, double seconds = 30, Func<bool>? until = null,
+        Action<int>? advance = null)
     {
         var pictures = new List<double>();
         var start = Stopwatch.GetTimestamp();
@@ -131,9 +137,10 @@ internal sealed partial class PlayInRealTime : IBenchmark
             if (_pacer.TakeDueFrames(Stopwatch.GetElapsedTime(start).TotalSeconds) is > 0 and var frames)
             {
                 var picture = Stopwatch.GetTimestamp();
-                game.Frames(frames);
+                var first = GameTime.Frame;
+                (advance ?? game.Frames)(frames);
                 window.Draw();
-                sound.Feed(frames);
+                sound.Feed((int)(GameTime.Frame - first));
                 pictures.Add(Stopwatch.GetElapsedTime(picture).TotalMilliseconds);
             }
             else
@@ -143,8 +150,9 @@ internal sealed partial class PlayInRealTime : IBenchmark
         }
 
         pictures.Sort();
-        return new Pictures(Stopwatch.GetElapsedTime(start).TotalSeconds, pictures.Count == 0 ? 0 : pictures[pictures.Count / 2]);
+        double At(int percent) => pictures.Count == 0 ? 0 : pictures[(pictures.Count - 1) * percent / 100];
+        return new Pictures(Stopwatch.GetElapsedTime(start).TotalSeconds, At(50), At(95));
     }
 
-    private readonly record struct Pictures(double Elapsed, double MedianMilliseconds);
+    private readonly record struct Pictures(double Elapsed, double MedianMilliseconds, double SlowMilliseconds);
 }
