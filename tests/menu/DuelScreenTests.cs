@@ -124,14 +124,14 @@ public sealed class DuelScreenTests
     public void The_next_rival_comes_in_along_the_floor_as_the_last_goes_out_and_neither_walks_through_the_other()
     {
         using var game = GameDriver.Start(Duellist.WithItems(ItemType.Coin, 5000));
-        game.Tap("_tournamentButton");
+        game.Tap(MenuNames.Tournament.OpenButton);
         game.Seconds(0.5);
         var hero = OnStage().MinBy(knight => knight.LocalPosition.X)!;
         var place = Rivals()[0].LocalPosition;
         var nearest = new List<float>();
         var farthest = 0f;
 
-        game.Tap("SkipEnemyButton");
+        game.Tap(MenuNames.Versus.SkipEnemyButton);
         for (var frame = 0; frame < 30; frame++)
         {
             game.Frames();

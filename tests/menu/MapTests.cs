@@ -81,18 +81,18 @@ public sealed class MapTests
     {
         using var game = GameDriver.Start();
         var player = new Pupil(game);
-        player.PlayUntil(() => game.CanTap("unlock"));
-        game.Tap("unlock");
+        player.PlayUntil(() => game.CanTap(MenuNames.Map.PlayButton));
+        game.Tap(MenuNames.Map.PlayButton);
         Assert.True(game.Pilot.FightToTheEnd());
         game.TakeRewards();
 
         game.Get<Items>().GetItem(ItemType.CampaignEnergy).Count.Value = 0;
         Array.ForEach(["_companyButton", "Point2/unlock", "RequiredItemWindow/PurchaseButton"], game.Tap);
-        game.WaitUntil(() => game.IsShown("ShopWindow"));
+        game.WaitUntil(() => game.IsShown(MenuNames.Shop.Window));
         Array.ForEach(["ShopWindow/CloseButton", "_mainButton"], game.Tap);
         game.Seconds(1);
 
-        Assert.True(game.IsShown("_shopButton"), "the shop's own button is still locked");
+        Assert.True(game.IsShown(MenuNames.Shop.OpenButton), "the shop's own button is still locked");
     }
 
     [Theory]

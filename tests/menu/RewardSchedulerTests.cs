@@ -242,9 +242,9 @@ public sealed class RewardSchedulerTests
 
     private static bool ClaimedAll(GameDriver game, Game.MainMenu menu)
     {
-        if (game.CanTap("RewardPopup/ClaimButton"))
+        if (game.CanTap($"{MenuNames.Rewards.Popup}/{MenuNames.ClaimButton}"))
         {
-            game.Tap("RewardPopup/ClaimButton");
+            game.Tap($"{MenuNames.Rewards.Popup}/{MenuNames.ClaimButton}");
         }
 
         return menu.IsFlying;
@@ -255,13 +255,13 @@ public sealed class RewardSchedulerTests
     {
         using var game = GameDriver.Start(Saves.Veteran.WithBoxes(WoodenChest));
         var (chest, menu) = (Scenes.Find<BoxAnimationPlayer>()!, Scenes.Find<Game.MainMenu>()!);
-        Func<bool> done = () => game.CanTap("OpenButton");
+        Func<bool> done = () => game.CanTap(MenuNames.Popups.OpenButton);
         game.WaitUntil(() => chest.IsOpen);
         if (step != "the flight to a chest and its fall")
         {
             game.WaitUntil(done);
-            game.Tap("OpenButton");
-            done = () => game.CanTap("RewardPopup/ClaimButton");
+            game.Tap(MenuNames.Popups.OpenButton);
+            done = () => game.CanTap($"{MenuNames.Rewards.Popup}/{MenuNames.ClaimButton}");
         }
 
         if (step == "the flight home after the last reward")

@@ -60,15 +60,15 @@ public sealed class TopBarAndSettingsTests
         using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, keys).WithItems(ItemType.Coin, coins)
             .WithItems(ItemType.CampaignEnergy, energy).WithItems(ItemType.TournamentEnergy, energy));
         game.Seconds(1.2);
-        AssertWhole("_keysButton", StringUtils.CoinFormat(keys));
-        AssertWhole("_coinButton", StringUtils.CoinFormat(coins));
-        AssertWhole("_campaignEnergyButton", $"{StringUtils.CoinFormat(game.Count(ItemType.CampaignEnergy))} /");
-        AssertWhole("_dungeonEnergyButton", $"{StringUtils.CoinFormat(game.Count(ItemType.TournamentEnergy))} /");
+        AssertWhole(MenuNames.Main.KeysButton, StringUtils.CoinFormat(keys));
+        AssertWhole(MenuNames.Main.CoinsButton, StringUtils.CoinFormat(coins));
+        AssertWhole(MenuNames.Main.CampaignEnergyButton, $"{StringUtils.CoinFormat(game.Count(ItemType.CampaignEnergy))} /");
+        AssertWhole(MenuNames.Main.DungeonEnergyButton, $"{StringUtils.CoinFormat(game.Count(ItemType.TournamentEnergy))} /");
 
-        game.Tap("_shopButton");
+        game.Tap(MenuNames.Shop.OpenButton);
         game.Seconds(1);
-        AssertWhole("Keys", StringUtils.CoinFormat(keys));
-        AssertWhole("Coins", StringUtils.CoinFormat(coins));
+        AssertWhole(MenuNames.Shop.Keys, StringUtils.CoinFormat(keys));
+        AssertWhole(MenuNames.Shop.Coins, StringUtils.CoinFormat(coins));
         Assert.DoesNotContain(Canvas.CutOffLabels(), label => label.Text == "SHOP");
 
         void AssertWhole(string name, string start)
@@ -111,9 +111,9 @@ public sealed class TopBarAndSettingsTests
         var shown = new List<string>();
         game.FramePassed += () =>
         {
-            if (shown.Count == 0 && Scenes.IsLoaded(SceneNames.MainMenu) && game.IsShown("_campaignEnergyButton"))
+            if (shown.Count == 0 && Scenes.IsLoaded(SceneNames.MainMenu) && game.IsShown(MenuNames.Main.CampaignEnergyButton))
             {
-                shown.Add(string.Join(' ', game.Texts("_campaignEnergyButton")));
+                shown.Add(string.Join(' ', game.Texts(MenuNames.Main.CampaignEnergyButton)));
             }
         };
 
@@ -178,18 +178,18 @@ public sealed class TopBarAndSettingsTests
     {
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "user 2953"));
         Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
-        var field = game.Find("NameInput").ScreenRect;
+        var field = game.Find(MenuNames.Popups.NameInput).ScreenRect;
 
         game.Type("Maud");
-        Assert.Equal(["Maud"], game.Texts("NameInput"));
-        Assert.True(game.IsShown("NameInput/Caret"));
-        Assert.True(game.Find("NameInput/Caret").ScreenRect.X > field.Center.X, "the caret stands after the last letter");
+        Assert.Equal(["Maud"], game.Texts(MenuNames.Popups.NameInput));
+        Assert.True(game.IsShown($"{MenuNames.Popups.NameInput}/{TextInput.CaretName}"));
+        Assert.True(game.Find($"{MenuNames.Popups.NameInput}/{TextInput.CaretName}").ScreenRect.X > field.Center.X, "the caret stands after the last letter");
 
         game.Tap(new Vector2(field.X + 12, field.Center.Y));
-        Assert.True(game.Find("NameInput/Caret").ScreenRect.X < field.Center.X, "the caret stands before the first letter");
+        Assert.True(game.Find($"{MenuNames.Popups.NameInput}/{TextInput.CaretName}").ScreenRect.X < field.Center.X, "the caret stands before the first letter");
         game.Type("Sir  ");
         game.PressKey(Key.Backspace);
-        game.Tap("SubmitButton");
+        game.Tap(MenuNames.Popups.SubmitButton);
 
         Assert.Equal("Sir Maud", game.SavedDocument.UserName);
     }

@@ -8,6 +8,9 @@ namespace Platform.Widgets;
 /// </summary>
 public sealed class TextInput : Pane
 {
+    /// <summary>The name of the caret, under the field.</summary>
+    public const string CaretName = "Caret";
+
     private const float BlinkSeconds = 0.53f;
     private const float CaretWidth = 3;
     private const float SelectionAlpha = 0.3f;
@@ -26,7 +29,7 @@ public sealed class TextInput : Pane
         _label = new Label("", style with { Wrap = false }).Fill();
         _font = Font.Of(style.Weight);
         _selection = new Image(style.Color.WithAlpha(SelectionAlpha)) { Enabled = false }.Floating();
-        _caret = new Image(style.Color) { Enabled = false }.Size(CaretWidth, style.Size).Floating().Named("Caret");
+        _caret = new Image(style.Color) { Enabled = false }.Size(CaretWidth, style.Size).Floating().Named(CaretName);
         Add(_selection, _label, _caret);
         Pressed += TakeTap;
     }
