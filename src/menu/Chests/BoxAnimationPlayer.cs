@@ -2,6 +2,7 @@ using Game.Chest;
 using Game.Service;
 using Game.UI;
 using Game.UI.Windows;
+using Platform.Widgets;
 
 namespace Game.View;
 
@@ -88,15 +89,14 @@ public sealed partial class BoxAnimationPlayer : Component
 
     /// <summary>
     /// Runs what is only to be watched, the view's flights and the chest's motions, and plays it faster once the player
-    /// taps during it, so that the rewards come at his pace. The tap presses nothing: the input lock, or the empty
-    /// treasure side, is under it.
+    /// taps beside the buttons during it, so that the rewards come at his pace.
     /// </summary>
     public Routine Hurried(Routine animation)
     {
         var running = Run(animation);
         while (!running.IsDone)
         {
-            if (Input.PointerPressed && !_isHurried)
+            if (Input.PointerPressed && !_isHurried && !IsOnButton(Input.PointerPosition))
             {
                 (_isHurried, GameTime.Scale) = (true, HurriedSpeed);
             }
@@ -108,6 +108,9 @@ public sealed partial class BoxAnimationPlayer : Component
     }
 
     protected override void OnDisable() => EndHurry();
+
+    /// <summary>A tap meant for a button, such as the yard's during a rest, is no wish to hurry.</summary>
+    private static bool IsOnButton(Vector2 point) => Pointer.HitTest(point)?.Object.Get<UIButton>() is not null;
 
     private static Routine Rest(float seconds)
     {
