@@ -30,6 +30,9 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float HudRoom = 12;
     private const float EdgeRoom = 24;
 
+    // A bar keeps its size on the screen, whatever its distance.
+    private const float HalfBar = 62;
+
     // Beyond this from the hero a bystander is too small to matter, and too far to be brought in.
     private const float BystanderRange = 12;
     private const float FarthestStepBackForBystanders = 34;
@@ -175,12 +178,12 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
             var head = foot + Vector3.UnitY * member.Top;
             var its = 0f;
-            foreach (var point in (ReadOnlySpan<Vector3>)[foot - right * member.Reach, foot + right * member.Reach,
-                head - right * member.Reach, head + right * member.Reach])
+            foreach (var point in (ReadOnlySpan<Vector3>)[foot - right * member.Reach, foot + right * member.Reach, head])
             {
                 var offset = point - Object.Position;
                 var (x, y) = (Vector3.Dot(offset, right), Vector3.Dot(offset, up));
-                its = Math.Max(its, DepthToClear(x, y) - Vector3.Dot(offset, forward));
+                var room = point == head ? HalfBar : 0;
+                its = Math.Max(its, DepthToClear(x, y, room) - Vector3.Dot(offset, forward));
             }
 
             // One who could not be brought in at all is left where he is, rather than shrinking the fight for nothing.
@@ -190,17 +193,18 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         return needed;
     }
 
-    private float DepthToClear(float x, float y)
+    /// <param name="aside">How far the point's drawing stands out to either side of it on the screen.</param>
+    private float DepthToClear(float x, float y, float aside)
     {
         var (middleX, middleY) = (Device.ScreenWidth / 2f, Device.ScreenHeight / 2f);
-        var depth = Math.Max(
-            Beyond(x, -middleX + EdgeRoom, middleX - EdgeRoom), Beyond(y, -middleY + EdgeRoom, middleY - EdgeRoom));
+        var (sideRoom, endRoom) = (middleX - EdgeRoom - aside, middleY - EdgeRoom);
+        var depth = Math.Max(Beyond(x, -sideRoom, sideRoom), Beyond(y, -endRoom, endRoom));
         foreach (var part in _hud)
         {
             if (part is { IsLive: true, Pane: { } pane })
             {
                 var area = pane.ScreenRect;
-                var across = Outside(x, area.X - HudRoom - middleX, area.Max.X + HudRoom - middleX);
+                var across = Outside(x, area.X - HudRoom - aside - middleX, area.Max.X + HudRoom + aside - middleX);
                 var upward = Outside(y, area.Y - HudRoom - middleY, area.Max.Y + HudRoom - middleY);
                 depth = Math.Max(depth, Math.Min(across, upward));
             }
