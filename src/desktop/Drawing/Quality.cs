@@ -15,10 +15,8 @@ public sealed record Quality(int Samples, bool SoftShadows, int TallestScene, in
     public static Quality Full { get; } = new(Samples: 4, SoftShadows: true, TallestScene: int.MaxValue, LargestShadowMap: 2048);
 
     // Looked into once per pixel, a map half as fine casts the same shadows, and this driver keeps its maps in main memory.
-    // Such a driver stretches a picture slower than it draws the scene at full size, so a window of the game's own size or
-    // less draws it whole, and a kept picture is shown again by a plain copy.
     public static Quality Software { get; } =
-        new(Samples: 1, SoftShadows: false, TallestScene: Device.ScreenHeight, LargestShadowMap: 1024, KeepsScene: true);
+        new(Samples: 1, SoftShadows: false, TallestScene: 1024, LargestShadowMap: 1024, KeepsScene: true);
 
     /// <summary>What this context can keep up in play.</summary>
     public static Quality Of(GL gl)
