@@ -87,9 +87,9 @@ public sealed class MapTests
         game.TakeRewards();
 
         game.Get<Items>().GetItem(ItemType.CampaignEnergy).Count.Value = 0;
-        Array.ForEach(["_companyButton", "Point2/unlock", "RequiredItemWindow/PurchaseButton"], game.Tap);
+        Array.ForEach([MenuNames.Main.CampaignButton, $"{MenuNames.Map.Point(2)}/{MenuNames.Map.PlayButton}", $"{MenuNames.Popups.RequiredItem}/{MenuNames.PurchaseButton}"], game.Tap);
         game.WaitUntil(() => game.IsShown(MenuNames.Shop.Window));
-        Array.ForEach(["ShopWindow/CloseButton", "_mainButton"], game.Tap);
+        Array.ForEach([$"{MenuNames.Shop.Window}/{UINames.CloseButton}", MenuNames.Map.MainButton], game.Tap);
         game.Seconds(1);
 
         Assert.True(game.IsShown(MenuNames.Shop.OpenButton), "the shop's own button is still locked");

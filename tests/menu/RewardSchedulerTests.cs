@@ -267,7 +267,7 @@ public sealed class RewardSchedulerTests
         if (step == "the flight home after the last reward")
         {
             game.WaitUntil(() => ClaimedAll(game, menu), seconds: 30);
-            done = () => game.CanTap("_companyButton");
+            done = () => game.CanTap(MenuNames.Main.CampaignButton);
         }
 
         var start = GameTime.RealNow;

@@ -177,7 +177,7 @@ public sealed class TopBarAndSettingsTests
     public void A_tap_on_the_name_selects_it_to_be_typed_over_and_the_next_puts_the_caret_where_it_lands()
     {
         using var game = GameDriver.Start(Saves.Veteran.With(save => save.UserName = "user 2953"));
-        Array.ForEach(["_openSettingsButton", "NameInput"], game.Tap);
+        Array.ForEach([UINames.SettingsButton, MenuNames.Popups.NameInput], game.Tap);
         var field = game.Find(MenuNames.Popups.NameInput).ScreenRect;
 
         game.Type("Maud");

@@ -58,7 +58,7 @@ internal static class MenuSheets
 
             using (var game = GameDriver.Start(Full(), adjust: host => host with { Language = language }))
             {
-                Shoot(studio, game, "Everything, in the shop", "_shopButton");
+                Shoot(studio, game, "Everything, in the shop", MenuNames.Shop.OpenButton);
             }
 
             studio.Save(language);
