@@ -103,6 +103,14 @@ public sealed class HelpTests : IDisposable
                 Assert.True(placer.Contains(spot - half with { Y = 0 }) && placer.Contains(spot + half with { Y = 0 }));
             }
         }
+
+        // A line of text at the foot of the screen, as the inventory's hint: its narrow capsule needs less room than a circle.
+        _target.Pane.Size = new Vector2(440, 30);
+        _target.Pane.ScreenPosition = new Vector2(360, 1250);
+        _game.Frames();
+        placer.UpdateHole();
+        Assert.True(placer.Contains(_target.Pane.ScreenPosition), "The hole has moved off a target at the foot of the screen");
+        Assert.True(_game.Find(UINames.Help.Ring).ScreenRect.Max.Y < Device.ScreenHeight + 0.5f);
     }
 
     [Fact]

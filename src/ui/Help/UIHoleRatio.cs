@@ -55,8 +55,9 @@ public sealed class UIHoleRatio(HoleShade hole, Pane frame, float radius, float 
         (hole.HoleRadius, hole.HoleStretch) = ShapeAround(_target.Size);
         var frameSize = new Vector2((offsetNormalized + 0.5f) * hole.HoleRadius) + new Vector2(2 * hole.HoleStretch, 0);
 
-        // The hole keeps its margin from the edges, and the ring round it stays whole.
-        var margin = Vector2.Max(new Vector2(radius / 2), frameSize / 2 / Device.ScreenSize);
+        // The hole keeps its own radius from the edges, and the ring round it stays whole; a capsule round a line of text
+        // is narrower than a circle, so it may come closer.
+        var margin = Vector2.Max(new Vector2(hole.HoleRadius) / Device.ScreenSize, frameSize / 2 / Device.ScreenSize);
         var limit = Vector2.Max(Vector2.Zero, Anchor.Center - margin);
         var offset = Vector2.Clamp(Vector2.Round(_target.ScreenPosition) / Device.ScreenSize - Anchor.Center, -limit, limit);
         _screenPosition = (offset + Anchor.Center) * Device.ScreenSize;
