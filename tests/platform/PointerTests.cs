@@ -207,6 +207,45 @@ public sealed class PointerTests : IDisposable
         Assert.False(Font.Of(FontWeight.Bold).CanDraw(0x10FFFD));
     }
 
+    [Fact]
+    public void The_arrows_move_the_caret_and_the_letters_typed_into_a_field_move_nothing_else()
+    {
+        Scenes.Active.Add(new Canvas(new TextInput(new TextStyle(24)).Size(200).As(out var input)));
+        _run.Tap(Middle);
+        Type("Ana");
+        Press(Key.Left, Key.Left);
+        Type("n");
+        Press(Key.Right, Key.Right, Key.Right);
+        Type("!");
+
+        // As the window hands on a letter: its key and, beside it, the character it types.
+        Input.QueueKey(Key.D, down: true);
+        Type("d");
+        Assert.Equal("Anna!d", input.Text);
+        Assert.Equal(Vector2.Zero, Input.Axes);
+
+        _run.Tap(Vector2.Zero);
+        Assert.Equal(Vector2.UnitX, Input.Axes);
+        Input.QueueKey(Key.D, down: false);
+
+        // A tap on a field with text selects it all; an arrow lets go of the selection at that end.
+        _run.Tap(Middle);
+        Press(Key.Left);
+        Type("Sir ");
+        Assert.Equal("Sir Anna!d", input.Text);
+    }
+
+    private void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Input.QueueKey(key, down: true);
+            _run.Frames();
+            Input.QueueKey(key, down: false);
+            _run.Frames();
+        }
+    }
+
     private void Type(string text)
     {
         Input.QueueText(text);

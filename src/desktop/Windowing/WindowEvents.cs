@@ -21,12 +21,17 @@ internal sealed class WindowEvents(Window window)
         }
     }
 
+    // The letters steer as the arrows do, but in a text field only the arrows move the caret.
     private static Key? KeyOf(Scancode scancode) => scancode switch
     {
-        Scancode.Left or Scancode.A => Key.Left,
-        Scancode.Right or Scancode.D => Key.Right,
-        Scancode.Up or Scancode.W => Key.Up,
-        Scancode.Down or Scancode.S => Key.Down,
+        Scancode.Left => Key.Left,
+        Scancode.Right => Key.Right,
+        Scancode.Up => Key.Up,
+        Scancode.Down => Key.Down,
+        Scancode.A => Key.A,
+        Scancode.D => Key.D,
+        Scancode.W => Key.W,
+        Scancode.S => Key.S,
         Scancode.Return or Scancode.KeypadEnter => Key.Enter,
         Scancode.Backspace => Key.Backspace,
         Scancode.Escape => Key.Escape,

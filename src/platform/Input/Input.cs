@@ -1,3 +1,5 @@
+using Platform.Widgets;
+
 namespace Platform;
 
 /// <summary>What the player does in this frame. The host queues it at any time; each frame takes its share.</summary>
@@ -30,8 +32,13 @@ public static class Input
     /// <summary>The keys that went down, or repeated, in this frame.</summary>
     public static IReadOnlyList<Key> PressedKeys => State.PressedKeys;
 
-    /// <summary>The held direction keys as a horizontal and a vertical axis, each -1, 0 or 1.</summary>
-    public static Vector2 Axes => new(Held(Key.Right) - Held(Key.Left), Held(Key.Up) - Held(Key.Down));
+    /// <summary>
+    /// The held direction keys, arrows or letters, as a horizontal and a vertical axis, each -1, 0 or 1. While a field
+    /// takes the typing they are its keys, and steer nothing.
+    /// </summary>
+    public static Vector2 Axes => State.Typist is { IsDestroyed: false }
+        ? Vector2.Zero
+        : new(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
 
     private static InputQueue State => PerRun<InputQueue>.Value;
 
@@ -45,7 +52,10 @@ public static class Input
 
     internal static void BeginFrame() => State.TakeFrame();
 
-    private static int Held(Key key) => State.HeldKeys.Contains(key) ? 1 : 0;
+    /// <summary>The field that takes the typing now; the keys are its own while it has the focus.</summary>
+    internal static TextInput? Typist { get => State.Typist; set => State.Typist = value; }
+
+    private static int Held(Key arrow, Key letter) => State.HeldKeys.Contains(arrow) || State.HeldKeys.Contains(letter) ? 1 : 0;
 }
 
 /// <summary>A mouse or finger going down, moving or coming up, at a place on the game's screen.</summary>
@@ -54,5 +64,5 @@ public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position,
 /// <summary>What a pointer did. A cancelled pointer was taken away from the game, by the window losing it, and lands nowhere.</summary>
 public enum PointerPhase { Down, Move, Up, Cancel }
 
-/// <summary>The keys that the application can tell apart.</summary>
-public enum Key { Left, Right, Up, Down, Backspace, Enter, Escape }
+/// <summary>The keys that the application can tell apart: the arrows, the letters that steer as they do, and a few for typing.</summary>
+public enum Key { Left, Right, Up, Down, Backspace, Enter, Escape, A, D, W, S }

@@ -1,3 +1,5 @@
+using Platform.Widgets;
+
 namespace Platform;
 
 /// <summary>Deals the host's input out to frames, so that a press and its release never share one.</summary>
@@ -16,6 +18,8 @@ internal sealed class InputQueue : PerRunHolder
     public List<Key> PressedKeys { get; } = [];
 
     public HashSet<Key> HeldKeys { get; } = [];
+
+    public TextInput? Typist { get; set; }
 
     public Vector2 Position { get; private set; }
 

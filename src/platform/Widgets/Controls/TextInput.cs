@@ -47,17 +47,18 @@ public sealed class TextInput : Pane
     /// <summary>The most characters that can be typed, counted as the text counts them: a letter beyond the basic plane is two.</summary>
     public int MaxLength { get; set; } = 32;
 
-    public bool HasFocus { get; private set; }
+    /// <summary>Whether the typing comes here; one field at a time has it.</summary>
+    public bool HasFocus => Input.Typist == this;
 
     /// <summary>Takes the typing with the whole text selected.</summary>
     public void Focus() =>
-        (HasFocus, _isSelected, _caretPlace, _lastEdit) = (true, Text.Length > 0, Text.Length, GameTime.RealNow);
+        (Input.Typist, _isSelected, _caretPlace, _lastEdit) = (this, Text.Length > 0, Text.Length, GameTime.RealNow);
 
     protected override void OnFrame()
     {
         if (HasFocus && ((Input.PointerPressed && Pointer.HitTest(Input.PointerPosition) != this) || State.LetsPointerThrough))
         {
-            HasFocus = false;
+            Blur();
         }
 
         if (HasFocus)
@@ -73,7 +74,15 @@ public sealed class TextInput : Pane
         }
     }
 
-    protected override void OnDisable() => HasFocus = false;
+    protected override void OnDisable() => Blur();
+
+    private void Blur()
+    {
+        if (HasFocus)
+        {
+            Input.Typist = null;
+        }
+    }
 
     private void TakeTap()
     {
@@ -111,19 +120,38 @@ public sealed class TextInput : Pane
                     Edit("", 0);
                     break;
                 case Key.Backspace when _caretPlace > 0:
-                    var width = _caretPlace > 1 && char.IsLowSurrogate(Text[_caretPlace - 1]) ? 2 : 1;
+                    var width = LetterWidthBefore(_caretPlace);
                     Edit(Text.Remove(_caretPlace - width, width), _caretPlace - width);
                     break;
+                case Key.Left:
+                    MoveCaret(_isSelected ? 0 : _caretPlace - LetterWidthBefore(_caretPlace));
+                    break;
+                case Key.Right:
+                    MoveCaret(_isSelected ? Text.Length : _caretPlace + LetterWidthAfter(_caretPlace));
+                    break;
                 case Key.Enter:
-                    HasFocus = false;
+                    Blur();
                     Submitted?.Invoke(Text);
                     break;
                 case Key.Escape:
-                    HasFocus = false;
+                    Blur();
                     break;
             }
         }
     }
+
+    // A letter beyond the basic plane is two characters, and the caret never stands between them.
+    private int LetterWidthBefore(int place) => place switch
+    {
+        0 => 0,
+        > 1 when char.IsLowSurrogate(Text[place - 1]) => 2,
+        _ => 1,
+    };
+
+    private int LetterWidthAfter(int place) =>
+        place >= Text.Length ? 0 : place + 1 < Text.Length && char.IsHighSurrogate(Text[place]) ? 2 : 1;
+
+    private void MoveCaret(int place) => (_caretPlace, _isSelected, _lastEdit) = (place, false, GameTime.RealNow);
 
     private void Edit(string text, int caretPlace) =>
         (_label.Text, _caretPlace, _isSelected, _lastEdit) = (text, Math.Min(caretPlace, text.Length), false, GameTime.RealNow);
