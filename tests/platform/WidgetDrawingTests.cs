@@ -124,6 +124,45 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal((1, 2), (started, painted));
     }
 
+    [Theory]
+    [InlineData(true, 402)]
+    [InlineData(false, 102)]
+    public void A_magnified_sprite_is_painted_larger_unless_it_is_to_be_scaled_up_as_it_is(bool sharp, int pixels)
+    {
+        var light = new Image(new Sprite(100, 100, _ => { })) { SharpWhenMagnified = sharp }.Size(100).Scaled(3);
+        Scenes.Active.Add(new Canvas(light));
+        _run.Frames();
+
+        _list.Build(720, 1280);
+
+        Assert.Equal(pixels, _list.Atlas.Pages.SelectMany(page => page.Patches).Max(patch => patch.Width));
+    }
+
+    [Fact]
+    public void A_page_that_no_list_draws_from_for_a_while_is_let_go_and_its_art_is_painted_again_when_asked_for()
+    {
+        // Each picture fills a page of its own.
+        var atlas = new SpriteAtlas(pageHeight: 256);
+        var painted = new List<string>();
+        Sprite Screen(string name) => new(2000, 200, _ => painted.Add(name));
+        var (menu, shop, fight) = (Screen("menu"), Screen("shop"), Screen("fight"));
+        atlas.Trim();
+        var menuRegion = atlas.Get(menu, 2000, 200);
+        atlas.Get(shop, 2000, 200);
+
+        for (var list = 0; list < 1000; list++)
+        {
+            atlas.Trim();
+            Assert.Equal(menuRegion, atlas.Get(menu, 2000, 200));
+            atlas.Get(fight, 2000, 200);
+        }
+
+        Assert.Equal(2, atlas.Pages.Count);
+        atlas.Get(shop, 2000, 200);
+        Assert.Equal(["menu", "shop", "fight", "shop"], painted);
+        Assert.Equal(3, atlas.Pages.Count);
+    }
+
     [Fact]
     public void What_is_scrolled_away_or_faded_out_is_not_drawn()
     {

@@ -91,7 +91,7 @@ public static partial class Skin
     private static float LightSize(float size) => MathF.Min(size, 512);
 
     private static Image Enlarged(Sprite sprite, float size) =>
-        Icon(sprite, LightSize(size)).Scaled(size / LightSize(size)).Floating();
+        new Image(sprite) { SharpWhenMagnified = false }.Size(LightSize(size)).Scaled(size / LightSize(size)).Floating();
 
     private static Image Mirrored(this Image image)
     {

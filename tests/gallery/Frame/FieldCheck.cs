@@ -1,5 +1,6 @@
 using Game.Battle;
 using Game.Battle.ArenaObjects;
+using Game.Service;
 using Game.StateMachine;
 using Game.View;
 using Platform.Rendering;
@@ -9,7 +10,8 @@ namespace Gallery;
 
 /// <summary>
 /// What every shot of a fight must hold: no enemy, hazard or health bar lies under a control, and no bar is cut by the
-/// screen's edge. The hero's own body may pass behind his buttons.
+/// screen's edge. The hero's own body may pass behind his buttons. Elsewhere a figure behind a control is scenery, as
+/// the menu's knight is behind a map's hill.
 /// </summary>
 internal static class FieldCheck
 {
@@ -23,7 +25,7 @@ internal static class FieldCheck
 
     public static IEnumerable<string> Faults()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || !Scenes.IsLoaded(SceneNames.Battle))
         {
             yield break;
         }

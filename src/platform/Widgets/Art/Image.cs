@@ -29,6 +29,12 @@ public sealed class Image : Pane
     /// <summary>Adds its light to what lies behind, instead of covering it.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// Whether its sprite is painted again, larger, when the pane is magnified, so that it stays sharp. A light without fine
+    /// detail is better scaled up as it is, which spares the atlas a picture of several times its size.
+    /// </summary>
+    public bool SharpWhenMagnified { get; set; } = true;
+
     /// <summary>Fits a sprite into the pane instead of stretching it.</summary>
     public bool KeepAspect { get; set; } = true;
 
@@ -104,7 +110,7 @@ public sealed class Image : Pane
         _drawnSize = size;
         var rect = Rect.Between(-size / 2, size / 2);
         rect = isAtRest ? list.Snap(rect) : rect;
-        var pixels = InPixels(rect.Size, list.RasterScale);
+        var pixels = InPixels(rect.Size, SharpWhenMagnified ? list.RasterScale : list.Density);
         if (!isAtRest)
         {
             pixels = Vector2.Round(new Vector2(WidgetDrawList.StepUp(pixels.X), WidgetDrawList.StepUp(pixels.Y)));

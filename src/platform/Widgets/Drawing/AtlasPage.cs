@@ -14,6 +14,9 @@ public sealed class AtlasPage(int width, int height)
 
     internal ShelfPacker Packer { get; } = new(width, height);
 
+    /// <summary>The last list that drew from it, as its atlas counts them.</summary>
+    internal int LastUsed { get; set; }
+
     /// <summary>A white spot, so that plain colours need no change of texture.</summary>
     internal AtlasRegion White { get; set; }
 }

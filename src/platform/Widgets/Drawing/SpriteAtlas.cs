@@ -9,6 +9,13 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     private const int PageWidth = 2048;
     private const int LargestSide = 4080;
     private const int MostPages = 10;
+
+    /// <summary>
+    /// Pages that stay however long they go unused, and how many lists must go by without drawing from any other page
+    /// before it is let go: a screen left a while ago is painted again if it comes back, instead of holding its memory.
+    /// </summary>
+    private const int PagesKept = 2;
+    private const int ListsUnused = 600;
     private const int WhiteSide = 4;
 
     /// <summary>As much of what workers painted as one picture takes over, so that handing it to the renderer is quick.</summary>
@@ -26,6 +33,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     private readonly Dictionary<object, Listed> _listedArt = [];
     private readonly Dictionary<Sprite, System.Threading.Tasks.Task> _ahead = [];
     private (Listed[] Listed, System.Threading.Tasks.Task<SKBitmap[]> Painted, int Kept)? _painting;
+    private int _list;
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
 
@@ -54,7 +62,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         var key = new ArtKey(sprite, new Vector2(width, height), 0);
         if (_art.TryGetValue(key, out var region))
         {
-            return region;
+            return Used(region);
         }
 
         if (sprite.IsSlow)
@@ -133,13 +141,54 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         _listedArt.Remove(listed.Art);
     }
 
-    /// <summary>Starts afresh once the pages have piled up. That voids every region, so call it between pictures.</summary>
+    /// <summary>
+    /// Lets go of a page that no list has drawn from for a while, or starts afresh once the pages have piled up. That voids
+    /// regions, so call it before each list.
+    /// </summary>
     public void Trim()
     {
+        _list++;
         if (_pages.Count > MostPages)
         {
             Clear();
+            return;
         }
+
+        if (_pages.Count > PagesKept)
+        {
+            var idlest = _pages.MinBy(page => page.LastUsed)!;
+            if (_list - idlest.LastUsed > ListsUnused)
+            {
+                Drop(idlest);
+            }
+        }
+    }
+
+    /// <summary>Forgets the art on the page, which is painted again when it is next asked for.</summary>
+    private void Drop(AtlasPage page)
+    {
+        foreach (var (key, region) in _art)
+        {
+            if (region.Page == page)
+            {
+                _art.Remove(key);
+            }
+        }
+
+        foreach (var (glyph, picture) in _glyphs)
+        {
+            if (picture.Region.Page == page)
+            {
+                _glyphs.Remove(glyph);
+            }
+        }
+
+        foreach (var patch in page.Patches)
+        {
+            patch.Pixels.Dispose();
+        }
+
+        _pages.Remove(page);
     }
 
     internal void Clear()
@@ -170,7 +219,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         var key = new ArtKey(plate, pixels, scale);
         if (_art.TryGetValue(key, out var region))
         {
-            return region;
+            return Used(region);
         }
 
         return Add(key, pixels + new Vector2(2 * bleed), Recipe(plate, pixels, scale, bleed));
@@ -180,6 +229,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     {
         if (_glyphs.TryGetValue(glyph, out var picture))
         {
+            Used(picture.Region);
             return picture;
         }
 
@@ -187,7 +237,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     }
 
     /// <summary>The white spot of the given page, or of the first one.</summary>
-    internal AtlasRegion White(AtlasPage? page) => (page ?? (_pages.Count > 0 ? _pages[0] : AddPage(0, 0))).White;
+    internal AtlasRegion White(AtlasPage? page) => Used((page ?? (_pages.Count > 0 ? _pages[0] : AddPage(0, 0))).White);
 
     /// <summary>Paints a picture of that many pixels. One too large for a texture is painted smaller.</summary>
     internal AtlasRegion Add(Vector2 pixels, Action<SKCanvas> paint) => Place(Paint(pixels, paint));
@@ -211,7 +261,10 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         int x = 0, y = 0;
-        var page = _pages.Find(candidate => candidate.Packer.TryPlace(width, height, out x, out y));
+
+        // Art goes with what the list draws now where it can, so that the pages of screens left behind fall idle.
+        var page = _pages.Find(candidate => candidate.LastUsed == _list && candidate.Packer.TryPlace(width, height, out x, out y))
+            ?? _pages.Find(candidate => candidate.Packer.TryPlace(width, height, out x, out y));
         if (page == null)
         {
             page = AddPage(width, height);
@@ -221,7 +274,13 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         page.Patches.Add(new AtlasPatch(x, y, width, height, bitmap));
         var side = new Vector2(page.Width, page.Height);
         var (bottomLeft, topRight) = (new Vector2(x + Gutter, y + height - Gutter), new Vector2(x + width - Gutter, y + Gutter));
-        return new AtlasRegion(page, bottomLeft / side, topRight / side);
+        return Used(new AtlasRegion(page, bottomLeft / side, topRight / side));
+    }
+
+    private AtlasRegion Used(AtlasRegion region)
+    {
+        region.Page.LastUsed = _list;
+        return region;
     }
 
     /// <summary>Paints the art now, or lists it to paint and stands a blank in for it meanwhile.</summary>
