@@ -11,8 +11,8 @@ namespace Tests.Bench;
 
 /// <summary>
 /// The game played as the window plays it, in real time at the player's size with its sound device, recorded through
-/// SDL's disk driver: what the idle menu costs, and whether the music ever breaks off, in the menu, at a screen's first
-/// opening and in a fight.
+/// SDL's disk driver: what the idle menu costs, whether the music ever breaks off, in the menu, at a screen's first
+/// opening and in a fight, and how long the collector stops the game for meanwhile.
 /// </summary>
 internal sealed partial class PlayInRealTime : IBenchmark
 {
@@ -47,6 +47,7 @@ internal sealed partial class PlayInRealTime : IBenchmark
     private void Measure(Report report, string renderingThreads)
     {
         long fightStarts;
+        using var collections = new Collections();
         using (var window = new SoftwareWindow())
         using (var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(1)))
         using (var sound = new SoundDevice())
@@ -71,6 +72,7 @@ internal sealed partial class PlayInRealTime : IBenchmark
             var fight = Play(window, sound, game, seconds: 12, advance: frames => game.Pilot.FightFor(frames / 60.0));
             report.AtMost($"fight, median picture, {renderingThreads} rendering threads", fight.MedianMilliseconds, 1000.0 / 60, "ms");
             report.AtMost($"fight, 95th percentile picture, {renderingThreads} rendering threads", fight.SlowMilliseconds, 1000.0 / 60, "ms");
+            report.AtMost($"longest collection pause, {collections.PerMinute:0} collections a minute", collections.LongestPause, 1000.0 / 60, "ms");
         }
 
         var silences = Silences(File.ReadAllBytes(_recording));

@@ -2,6 +2,7 @@ using Game;
 using Game.Service;
 using Game.UI;
 using Game.Utils;
+using Game.View;
 using Platform.Sound;
 using Platform.Widgets;
 
@@ -55,15 +56,20 @@ public sealed class TopBarAndSettingsTests
     [InlineData(uint.MaxValue, 5000u, uint.MaxValue)]
     [InlineData(200u, uint.MaxValue, 19u)]
     [InlineData(uint.MaxValue, uint.MaxValue, uint.MaxValue)]
-    public void Every_count_up_to_the_most_a_save_holds_is_shown_whole_in_readable_type(uint keys, uint coins, uint energy)
+    public void Every_count_up_to_the_most_a_save_holds_is_shown_whole_in_readable_type_beside_a_whole_top_bar(uint keys, uint coins, uint energy)
     {
+        // Past the last level the experience reads as its widest, a full level of four figures.
         using var game = GameDriver.Start(Saves.Veteran.WithItems(ItemType.Key, keys).WithItems(ItemType.Coin, coins)
-            .WithItems(ItemType.CampaignEnergy, energy).WithItems(ItemType.TournamentEnergy, energy));
+            .WithItems(ItemType.CampaignEnergy, energy).WithItems(ItemType.TournamentEnergy, energy)
+            .With(save => save.HeroExp = ulong.MaxValue));
         game.Seconds(1.2);
         AssertWhole(MenuNames.Main.KeysButton, StringUtils.CoinFormat(keys));
         AssertWhole(MenuNames.Main.CoinsButton, StringUtils.CoinFormat(coins));
         AssertWhole(MenuNames.Main.CampaignEnergyButton, $"{StringUtils.CoinFormat(game.Count(ItemType.CampaignEnergy))} /");
         AssertWhole(MenuNames.Main.DungeonEnergyButton, $"{StringUtils.CoinFormat(game.Count(ItemType.TournamentEnergy))} /");
+        Assert.All(Scenes.Find<ProgressView>()!.Object.FindAllBelow<Label>().Where(label => label.Object.IsLive && label.Text.Length > 0),
+            label => Assert.True(!label.IsCutOff && label.FittedSize >= TextStyles.Smallest,
+                $"the top bar draws \"{label.Text}\" at {label.FittedSize} px{(label.IsCutOff ? ", cut" : "")}"));
 
         game.Tap(MenuNames.Shop.OpenButton);
         game.Seconds(1);

@@ -21,15 +21,16 @@ public sealed partial class ProgressView
     private readonly Counter _campaignEnergy = new(Icons.CampaignEnergy, MenuNames.Main.CampaignEnergyButton);
     private readonly Counter _dungeonEnergy = new(Icons.TournamentEnergy, MenuNames.Main.DungeonEnergyButton);
 
-    // The settings stand beside the energies, which need less room than the name and a count of millions.
+    // The settings stand beside the energies, which need less room than the name and a count of millions. Beside two
+    // counts of billions the name yields first, down to the room that the widest experience caption needs on its bar.
     public ProgressView(SettingsWidget settings) => Build(Skin.TopBar(
         new Row(
             new Pane(
                 new Column(_nameText.Margin(left: 16), Skin.FillingBar(Palette.Blue, 32, out _levelProgress, _expRequired))
-                    .FillWidth().Margin(left: 58),
-                Skin.LevelCrest(out _levelText, 88).At(Anchor.Left).Offset(-8, 0)).FillWidth().MinSize(158, 0),
+                    .FillWidth().Margin(left: 54),
+                Skin.LevelCrest(out _levelText, 88).At(Anchor.Left).Offset(-12, 0)).FillWidth().MinSize(182, 0),
             _keys.Button.MinSize(190, 0),
-            _coins.Button.MinSize(214, 0)).Gap(8).FillWidth(),
+            _coins.Button.MinSize(214, 0)).Gap(4).FillWidth(),
         new Row(_campaignEnergy.Button.FillWidth(), _dungeonEnergy.Button.FillWidth(), settings).Gap(6).FillWidth()));
 
     /// <summary>One item's count; the energies also have a countdown to their next point.</summary>

@@ -37,7 +37,7 @@ public static partial class Skin
     {
         // Slimmer ends than a plain counter's, so that a count of billions still fits in half the top bar.
         var plus = new Image(Plates.Button(Palette.Green), Icon(Icons.Plus, 30)).Padding(bottom: 5).Size(40, 50).At(Anchor.Right);
-        var counter = Counter(Plates.RimmedWell, icon.Size(54), content, leading: 28, trailing: 42);
+        var counter = Counter(Plates.RimmedWell, icon.Size(48), content, leading: 22, trailing: 42);
         return new UIButton(counter.Holding(plus).Height(TapSize));
     }
 

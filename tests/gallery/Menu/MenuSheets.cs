@@ -58,6 +58,7 @@ internal static class MenuSheets
 
             using (var game = GameDriver.Start(Full(), adjust: host => host with { Language = language }))
             {
+                Shoot(studio, game, "Everything");
                 Shoot(studio, game, "Everything, in the shop", MenuNames.Shop.OpenButton);
             }
 
