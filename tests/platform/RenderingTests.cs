@@ -1,3 +1,4 @@
+using System.Threading;
 using Platform.Modelling;
 using Platform.Rendering;
 using Platform.Widgets;
@@ -43,6 +44,35 @@ public sealed class RenderingTests : IDisposable
 
         aside.Active = false;
         Assert.NotSame(baked, Build().Scenery);
+    }
+
+    [Fact]
+    public void A_list_that_lights_ahead_shows_no_scenery_until_a_worker_has_lit_it_and_a_whole_picture_waits_for_it()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new Mesh("Slow", () =>
+        {
+            gate.Wait();
+            return Crate.Data;
+        });
+        Scenes.Active.Add(new Lighting(), new MeshRenderer(slow) { IsScenery = true });
+        _list.LightsAhead = true;
+
+        Assert.Null(Build().Scenery);
+        Assert.True(SceneDrawList.IsLightingScenery);
+        Assert.Null(Build().Scenery);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !SceneDrawList.IsLightingScenery, TimeSpan.FromSeconds(10)));
+        var lit = Build().Scenery;
+        Assert.NotNull(lit);
+        Assert.Same(lit, Build().Scenery);
+
+        // Scenery that comes while a list does not light ahead is in the very picture that lists it.
+        _list.LightsAhead = false;
+        Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true });
+        Assert.NotSame(lit, Build().Scenery);
+        Assert.NotNull(_list.Scenery);
     }
 
     [Fact]

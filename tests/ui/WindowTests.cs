@@ -1,7 +1,10 @@
+using System.Threading;
 using Game.Service;
 using Game.UI;
 using Game.UI.Windows;
 using Game.View;
+using Platform.Modelling;
+using Platform.Rendering;
 using Platform.Widgets;
 
 namespace Tests.UI;
@@ -131,6 +134,31 @@ public sealed class WindowTests : IDisposable
         _run.Seconds(0.6);
         Assert.Equal(0, group.Alpha);
         Assert.Null(Pointer.HitTest(Corner));
+    }
+
+    [Fact]
+    public void The_curtain_stays_down_until_the_new_scenery_is_lit()
+    {
+        var curtain = Scenes.Active.Add(new FadeCanvas());
+        var group = curtain.Object.FindBelow<Group>()!;
+        using var gate = new ManualResetEventSlim();
+        var ground = new Mesh("Ground", () =>
+        {
+            gate.Wait();
+            return Shapes.Slab(0xFFFFFF, 2, 2, 2).Bake(Finish.Landscape);
+        });
+        var camera = Scenes.Active.Add(new Camera().Aim(new Vector3(0, 0, -10), Vector3.Zero));
+        Scenes.Active.Add(new Lighting(), new MeshRenderer(ground) { IsScenery = true });
+        new SceneDrawList(new SpriteAtlas()) { LightsAhead = true }.Build(camera, aspect: 1);
+
+        curtain.FadeOut();
+        _run.Seconds(1.5);
+        Assert.Equal(1, group.Alpha);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !SceneDrawList.IsLightingScenery, TimeSpan.FromSeconds(10)));
+        _run.Seconds(0.6);
+        Assert.Equal(0, group.Alpha);
     }
 
     private sealed class Page : Window

@@ -44,6 +44,9 @@ public sealed class Renderer : IPhotographer, IDisposable
         var screenDensity = (float)height / Device.ScreenHeight;
         _kit.Atlas.Trim();
         _widgets.Prepare(width, height, slowSprites);
+
+        // A picture that holds nothing back, as a photograph of the screen, waits for its scenery too.
+        _scene.List.LightsAhead = slowSprites != int.MaxValue;
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
         DrawScene(width, height, density ?? screenDensity);
         _picture.Bind(width, height);

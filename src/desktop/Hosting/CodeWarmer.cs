@@ -3,7 +3,9 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Game;
 using Game.Command;
+using Game.Saving;
 using Game.Scenery;
+using Game.Service.Serialize;
 using Game.UI;
 using Game.View;
 
@@ -12,6 +14,7 @@ namespace Desktop.Hosting;
 /// <summary>
 /// Compiles the code of the rooms that the start and the menu run, on spare cores while the title shows:
 /// building the menu runs some thousands of methods for the first time, and the game thread would wait for every one.
+/// The serializer's code for each kind of record is compiled as it is first read, so the design data is read here once.
 /// </summary>
 internal static class CodeWarmer
 {
@@ -33,18 +36,36 @@ internal static class CodeWarmer
 
     public static void Start()
     {
-        var rooms = new ConcurrentQueue<Type>(Rooms);
+        var work = new ConcurrentQueue<Action>([ReadDesignData, .. Rooms.Select(room => (Action)(() => Warm(room.Assembly)))]);
         for (var i = 0; i < Workers; i++)
         {
-            new System.Threading.Thread(() => WarmEach(rooms)) { IsBackground = true, Name = "Compiling ahead" }.Start();
+            new System.Threading.Thread(() => WarmEach(work)) { IsBackground = true, Name = "Compiling ahead" }.Start();
         }
     }
 
-    private static void WarmEach(ConcurrentQueue<Type> rooms)
+    private static void WarmEach(ConcurrentQueue<Action> work)
     {
-        while (rooms.TryDequeue(out var room))
+        while (work.TryDequeue(out var next))
         {
-            Warm(room.Assembly);
+            next();
+        }
+    }
+
+    /// <summary>Reads the packaged records and lets them go; what is amiss with them is for the game's own reading to tell.</summary>
+    private static void ReadDesignData()
+    {
+        var serializer = new JsonSerializer();
+        var packaged = new Folder(Host.PackagedFolder);
+        try
+        {
+            serializer.Deserialize<StaticData>(packaged.Read(PackagedData.Static) ?? []);
+            serializer.Deserialize<StaticData>(packaged.Read(PackagedData.StaticEquipment) ?? []);
+            serializer.Deserialize<DynamicData>(packaged.Read(PackagedData.DefaultSave) ?? []);
+            serializer.Deserialize<TranslateRepository>(packaged.Read(PackagedData.Translations) ?? []);
+        }
+        catch (Exception)
+        {
+            // Then the rest is compiled as the game reads it.
         }
     }
 

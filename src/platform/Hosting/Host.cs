@@ -13,8 +13,11 @@ public sealed record Host
     /// <summary>Keeps the writable folder's files.</summary>
     public Disk Disk { get; init; } = Disk.System;
 
+    /// <summary>Where the packaged files lie beside the program.</summary>
+    public static string PackagedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>The folder of the packaged files.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = PackagedFolder;
 
     /// <summary>Seeds <see cref="Chance"/>.</summary>
     public int Seed { get; init; }

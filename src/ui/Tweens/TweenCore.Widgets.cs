@@ -52,11 +52,20 @@ public static partial class TweenCore
 
     /// <summary>A fade that its caller can stop in favour of a later one.</summary>
     internal static RunningTask StartFade(Group group, float end, float time, float delay) =>
-        Source.Run(FadeCanvasGroup(group, end, time, delay));
+        StartFade(group, end, time, Delay(delay));
 
-    private static Routine FadeCanvasGroup(Group group, float end, float time, float delay)
+    /// <summary>A fade that begins once the routine ends.</summary>
+    internal static RunningTask StartFade(Group group, float end, float time, Routine before) =>
+        Source.Run(FadeCanvasGroup(group, end, time, before));
+
+    private static Routine Delay(float seconds)
     {
-        yield return Wait.RealSeconds(delay);
+        yield return Wait.RealSeconds(seconds);
+    }
+
+    private static Routine FadeCanvasGroup(Group group, float end, float time, Routine before)
+    {
+        yield return Wait.For(before);
         group.BlocksPointer = end > 0;
         yield return Wait.For(FadeAlpha(group, end, time));
     }

@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Platform.Widgets;
 
 namespace Game.UI;
@@ -18,13 +19,24 @@ public sealed class FadeCanvas : Component
 
     public void FadeIn() => FadeTo(1, FadeInSeconds, delay: 0);
 
+    /// <summary>Lifts the curtain after a moment, once the new scene's scenery is lit, so that it never shows bare.</summary>
     public void FadeOut()
     {
         _canvasGroup.Alpha = 1;
-        FadeTo(0, FadeOutSeconds, FadeOutDelay);
+        _fade?.Stop();
+        _fade = TweenCore.StartFade(_canvasGroup, 0, FadeOutSeconds, UntilLit());
     }
 
     protected override void OnCreate() => Scenes.Kept.Add(Object);
+
+    private static Routine UntilLit()
+    {
+        yield return Wait.RealSeconds(FadeOutDelay);
+        while (SceneDrawList.IsLightingScenery)
+        {
+            yield return Wait.Frame;
+        }
+    }
 
     private void FadeTo(float alpha, float seconds, float delay)
     {

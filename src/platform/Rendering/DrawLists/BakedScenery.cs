@@ -20,18 +20,19 @@ public sealed class BakedScenery
 
     // A scene change waits for this, and every array it keeps is made at its final size: the largest scenery has some
     // hundred thousand triangles, and arrays that grow by doubling left as much again behind as garbage.
-    internal BakedScenery(List<MeshRenderer> parts, Lighting lighting, Lamp[] lamps)
+    // It may run on a worker, so it is handed each part's place in the world rather than asking the part's object for it.
+    internal BakedScenery(Placed[] parts, Lighting lighting, Lamp[] lamps)
     {
         _lighting = lighting;
-        _vertices = new SceneryVertex[parts.Sum(part => part.Mesh!.Data.Vertices.Length)];
-        var corners = new int[parts.Sum(part => part.Mesh!.Data.Indices.Length)];
+        _vertices = new SceneryVertex[parts.Sum(part => part.Part.Mesh!.Data.Vertices.Length)];
+        var corners = new int[parts.Sum(part => part.Part.Mesh!.Data.Indices.Length)];
         var kinds = new Kind[corners.Length / 3];
         var light = new SceneryLight(lighting, lamps);
         var shiny = new List<Vertex>();
         var (vertex, corner) = (0, 0);
-        foreach (var part in parts)
+        foreach (var (part, matrix) in parts)
         {
-            Add(part, light, vertex, corners.AsSpan(corner), kinds.AsSpan(corner / 3), shiny);
+            Add(part, matrix, light, vertex, corners.AsSpan(corner), kinds.AsSpan(corner / 3), shiny);
             vertex += part.Mesh!.Data.Vertices.Length;
             corner += part.Mesh.Data.Indices.Length;
         }
@@ -40,6 +41,9 @@ public sealed class BakedScenery
         _distances = new float[_cells.Length];
         Shiny = new MeshData([.. shiny], [.. Enumerable.Range(0, shiny.Count)]);
     }
+
+    /// <summary>A part of the scenery and where it stands in the world.</summary>
+    internal readonly record struct Placed(MeshRenderer Part, Matrix4x4 Matrix);
 
     [Flags]
     private enum Kind : byte
@@ -110,10 +114,10 @@ public sealed class BakedScenery
     /// <summary>Bakes the light into a part's vertices, and lists its triangles in the winding of the world.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(
-        MeshRenderer part, SceneryLight light, int first, Span<int> corners, Span<Kind> kinds, List<Vertex> shiny)
+        MeshRenderer part, in Matrix4x4 matrix, SceneryLight light, int first, Span<int> corners, Span<Kind> kinds,
+        List<Vertex> shiny)
     {
         var mesh = part.Mesh!.Data;
-        var matrix = part.Object.WorldMatrix;
         var normalMatrix = Normals.MatrixFor(matrix, out var winding);
         var lit = _vertices!.AsSpan(first, mesh.Vertices.Length);
         for (var i = 0; i < lit.Length; i++)

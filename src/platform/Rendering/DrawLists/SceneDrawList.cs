@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Threading;
+using System.Threading.Tasks;
 using Platform.Widgets;
 
 namespace Platform.Rendering;
@@ -14,6 +16,10 @@ public sealed partial class SceneDrawList
     private readonly Pile<Lamp> _lamps = new();
     private List<Visual> _bakedFrom = [];
     private List<Visual> _toBake = [];
+    private Task<BakedScenery>? _lit;
+
+    // Counts bakes on workers in the whole process, which finish whatever becomes of the lists that started them.
+    private static int _lightingAhead;
 
     /// <param name="keeper">
     /// What the host keeps taken scenery in. Lists that share one show each other's scenery without baking it again;
@@ -25,6 +31,15 @@ public sealed partial class SceneDrawList
     public Viewpoint View { get; private set; }
 
     public Lighting Lighting { get; internal set; }
+
+    /// <summary>
+    /// Whether new scenery is lit on a worker, the list showing none meanwhile, rather than in the picture that first
+    /// shows it. A scene change's curtain hides the wait: see <see cref="IsLightingScenery"/>.
+    /// </summary>
+    public bool LightsAhead { get; set; }
+
+    /// <summary>Whether any list is still waiting for scenery that a worker lights.</summary>
+    public static bool IsLightingScenery => Volatile.Read(ref _lightingAhead) > 0;
 
     /// <summary>A new instance whenever scenery, or the light on it, comes or goes.</summary>
     public BakedScenery? Scenery { get; private set; }
@@ -127,13 +142,33 @@ public sealed partial class SceneDrawList
         }
     }
 
-    private BakedScenery Bake()
+    /// <summary>
+    /// The scenery baked in this light, from the last bake if it is still whole; a new bake runs on a worker when the list
+    /// lights ahead.
+    /// </summary>
+    private Task<BakedScenery> Bake()
     {
-        if (Lighting.LastBake is not { } bake || !IsWhole(bake.Scenery)
+        if (Lighting.LastBake is not { } bake || bake.Scenery.IsFaulted
+            || (bake.Scenery.IsCompletedSuccessfully && !IsWhole(bake.Scenery.Result))
             || !bake.Parts.SequenceEqual(_bakedFrom))
         {
             Lamp[] lamps = [.. Lamps.Where(lamp => lamp.IsScenery).Select(lamp => new Lamp(lamp))];
-            Lighting.LastBake = bake = ([.. _bakedFrom], new BakedScenery(SceneryParts, Lighting, lamps));
+            BakedScenery.Placed[] parts =
+                [.. SceneryParts.Select(part => new BakedScenery.Placed(part, part.Object.WorldMatrix))];
+            var lighting = Lighting;
+            var scenery = new Task<BakedScenery>(() => new BakedScenery(parts, lighting, lamps));
+            if (LightsAhead)
+            {
+                Interlocked.Increment(ref _lightingAhead);
+                scenery.ContinueWith(_ => Interlocked.Decrement(ref _lightingAhead), TaskScheduler.Default);
+                scenery.Start(TaskScheduler.Default);
+            }
+            else
+            {
+                scenery.RunSynchronously(TaskScheduler.Default);
+            }
+
+            Lighting.LastBake = bake = ([.. _bakedFrom], scenery);
         }
 
         return bake.Scenery;
@@ -166,7 +201,23 @@ public sealed partial class SceneDrawList
             || (Scenery != null && !IsWhole(Scenery)))
         {
             (_bakedFrom, _toBake) = (_toBake, _bakedFrom);
-            Scenery = SceneryParts.Count == 0 ? null : Bake();
+            Scenery = null;
+            _lit = SceneryParts.Count == 0 ? null : Bake();
+        }
+
+        if (_lit != null && (_lit.IsCompleted || !LightsAhead))
+        {
+            // Scenery that fails to bake stays away, rather than failing every picture.
+            try
+            {
+                Scenery = _lit.GetAwaiter().GetResult();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, this);
+            }
+
+            _lit = null;
         }
 
         SceneryInSight.Clear();

@@ -47,9 +47,9 @@ public sealed class Lighting : Visual
     public float ShadowRadius { get; init; } = 16;
 
     /// <summary>
-    /// The scenery last baked in this light and what it was made of, so that a camera can come back to it at no cost.
+    /// The scenery last baked in this light and what it was made of, so that a camera can come back to it at no cost; it may still be lit on a worker.
     /// </summary>
-    internal (Visual[] Parts, BakedScenery Scenery)? LastBake { get; set; }
+    internal (Visual[] Parts, System.Threading.Tasks.Task<BakedScenery> Scenery)? LastBake { get; set; }
 
     protected internal override void Draw(SceneDrawList list) => list.Lighting = this;
 }

@@ -24,14 +24,15 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     protected internal override void Draw(SceneDrawList list)
     {
-        if (Mesh?.Data is not { } data)
+        // Scenery's triangles are wanted only by its bake, which may run on a worker while they are still being built.
+        if (Mesh != null && IsScenery && Bones == null && Material.Shading is Shading.Lit or Shading.Unlit)
         {
+            list.SceneryParts.Add(this);
             return;
         }
 
-        if (IsScenery && Bones == null && Material.Shading is Shading.Lit or Shading.Unlit)
+        if (Mesh?.Data is not { } data)
         {
-            list.SceneryParts.Add(this);
             return;
         }
 
