@@ -127,7 +127,7 @@ public sealed class Window : IDisposable
     public void Show(Renderer renderer)
     {
         var area = Letterbox.In(SizeInPixels);
-        renderer.Draw((int)area.Width, (int)area.Height, slowSprites: SlowSpritesPerPicture);
+        renderer.DrawScene((int)area.Width, (int)area.Height, slowSprites: SlowSpritesPerPicture);
         renderer.Present(area);
         Sdl.SwapWindow(_handle);
     }
