@@ -136,14 +136,19 @@ internal sealed partial class PlayInRealTime : IBenchmark
         _pacer.Rest();
         while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && until?.Invoke() != true)
         {
+            var picture = Stopwatch.GetTimestamp();
             if (_pacer.TakeDueFrames(Stopwatch.GetElapsedTime(start).TotalSeconds) is > 0 and var frames)
             {
-                var picture = Stopwatch.GetTimestamp();
                 var first = GameTime.Frame;
                 (advance ?? game.Frames)(frames);
-                window.Draw();
+                window.DrawNext();
                 sound.Feed((int)(GameTime.Frame - first));
                 pictures.Add(Stopwatch.GetElapsedTime(picture).TotalMilliseconds);
+            }
+            else if (window.ShowWaiting() && pictures.Count > 0)
+            {
+                // A picture that the driver finishes after its frame's turn costs that frame the wait.
+                pictures[^1] += Stopwatch.GetElapsedTime(picture).TotalMilliseconds;
             }
             else
             {

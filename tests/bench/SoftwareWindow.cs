@@ -41,12 +41,22 @@ internal sealed class SoftwareWindow : IDisposable
             $"{what}, {picture:0.0} ms over {_emptyFrame:0.00} ms empty", picture / _emptyFrame, MostEmptyFrames, "times");
     }
 
+    /// <summary>Draws a picture and waits until the driver has finished it.</summary>
     public void Draw()
     {
         _window.Show(_renderer);
-        _window.Gl.Finish();
         _mostDrawCalls = Math.Max(_mostDrawCalls, _renderer.DrawCalls);
     }
+
+    /// <summary>Draws a picture as the program's loop does, showing the one before it once this one is under way.</summary>
+    public void DrawNext()
+    {
+        _window.Draw(_renderer);
+        _mostDrawCalls = Math.Max(_mostDrawCalls, _renderer.DrawCalls);
+    }
+
+    /// <inheritdoc cref="Window.ShowWaiting"/>
+    public bool ShowWaiting() => _window.ShowWaiting();
 
     public void Dispose()
     {

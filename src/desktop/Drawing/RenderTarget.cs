@@ -80,8 +80,10 @@ internal sealed unsafe class RenderTarget(GL gl, int samples = 1) : IDisposable
         }
 
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        // Given blue first and no set size, a software renderer keeps the picture in the order of a window's own pixels, so
+        // that stretching it onto the window is a plain copy with blending between pixels, which it has a quick path for.
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)Width, (uint)Height, 0,
+            PixelFormat.Bgra, (PixelType)GLEnum.UnsignedInt8888Rev, null);
         gl.SampleSmoothly();
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

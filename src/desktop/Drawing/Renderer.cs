@@ -16,8 +16,12 @@ public sealed class Renderer : IPhotographer, IDisposable
     private readonly CameraPicture _photo;
     private readonly RenderTarget _stretched;
     private readonly WidgetPass _widgets;
+    private readonly ShaderProgram _stretch;
+    private readonly TriangleBuffer<Vector2> _corners;
     private readonly DrawnList? _drawn;
     private RenderTarget _picture;
+    private bool _showsScene;
+    private float _scale = 1;
 
     public Renderer(GL gl, Quality quality)
     {
@@ -29,6 +33,10 @@ public sealed class Renderer : IPhotographer, IDisposable
         _textureOfView = _views.TextureOf;
         _picture = _stretched = new RenderTarget(gl);
         _widgets = new WidgetPass(gl);
+        _stretch = new ShaderProgram(gl, "Stretch");
+        _corners = new(gl, 2);
+        _corners.SetVertices([new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)], BufferUsageARB.StaticDraw);
+        _corners.SetIndices([0, 1, 2, 0, 2, 3]);
         _drawn = quality.KeepsScene ? new DrawnList() : null;
         IPhotographer.Current = this;
     }
@@ -36,10 +44,31 @@ public sealed class Renderer : IPhotographer, IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Draws a picture of that many pixels.</summary>
+    /// <summary>Draws a picture of that many pixels, to be read back.</summary>
     /// <param name="density">Pixels per screen unit; unless given, the picture is taken to show the whole screen.</param>
     /// <param name="slowSprites">How many slow sprites may be painted for it; the others wait their turn.</param>
     public void Draw(int width, int height, float? density = null, int slowSprites = int.MaxValue)
+    {
+        DrawScene(width, height, density, slowSprites);
+        _picture = _showsScene && _scale == 1 && _drawn == null ? _scene.Target : _stretched;
+        _picture.Bind(width, height);
+        if (_picture == _stretched && _showsScene)
+        {
+            StretchScene();
+        }
+        else if (!_showsScene)
+        {
+            ClearToBlack();
+        }
+
+        DrawCalls += _widgets.Draw(_textureOfView, Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Draws the 3D part of a picture of that many pixels for <see cref="Present"/>, which puts the interface over it: the
+    /// driver can get on with the scene meanwhile.
+    /// </summary>
+    public void DrawScene(int width, int height, float? density = null, int slowSprites = int.MaxValue)
     {
         var screenDensity = (float)height / Device.ScreenHeight;
         _kit.Atlas.Trim();
@@ -48,19 +77,27 @@ public sealed class Renderer : IPhotographer, IDisposable
         // A picture that holds nothing back, as a photograph of the screen, waits for its scenery too.
         _scene.List.LightsAhead = slowSprites != int.MaxValue;
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
-        DrawScene(width, height, density ?? screenDensity);
-        _picture.Bind(width, height);
-        DrawCalls += _widgets.Draw(_textureOfView);
+        DrawCameraPicture(width, height, density ?? screenDensity);
     }
 
-    /// <summary>Puts the last picture on that part of the window, and black around it.</summary>
+    /// <summary>
+    /// Puts the picture whose scene was drawn last on that part of the window, stretched as it must be, with black around
+    /// it and the interface over it. Drawn straight into the window, it takes the driver no copy of the whole picture.
+    /// </summary>
     public void Present(Rect area)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         ClearToBlack();
-        _picture.CopyToBound(area);
+        _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        if (_showsScene)
+        {
+            StretchScene();
+        }
+
+        DrawCalls += _widgets.Draw(_textureOfView, area.Min);
     }
 
+    /// <summary>The last picture that <see cref="Draw"/> drew.</summary>
     public SKImage ReadPicture() => _picture.Read(SKAlphaType.Opaque);
 
     public SKImage PhotographScreen()
@@ -79,34 +116,37 @@ public sealed class Renderer : IPhotographer, IDisposable
     /// <summary>Stops taking photographs for the game. What it holds on the graphics side goes with the context.</summary>
     public void Dispose() => IPhotographer.Current = null;
 
-    private void DrawScene(int width, int height, float density)
+    private void DrawCameraPicture(int width, int height, float density)
     {
-        _picture = _stretched;
+        _showsScene = Camera.Main != null;
         if (Camera.Main is not { } camera)
         {
-            _stretched.Bind(width, height);
-            ClearToBlack();
             return;
         }
 
-        var scale = Math.Min(1, (float)_quality.TallestScene / height);
-        var (sceneWidth, sceneHeight) = ((int)(width * scale), (int)(height * scale));
+        _scale = Math.Min(1, (float)_quality.TallestScene / height);
+        var (sceneWidth, sceneHeight) = ((int)(width * _scale), (int)(height * _scale));
         _scene.List.Build(camera, (float)width / height);
 
         // The interface is drawn over a copy, so that the scene's own picture can be shown again as it is.
         if (_drawn?.IsUnchanged(_scene.List, _kit.Atlas, new Vector3(sceneWidth, sceneHeight, density)) != true)
         {
-            DrawCalls += _scene.Draw(sceneWidth, sceneHeight, density * scale, withSky: true);
+            DrawCalls += _scene.Draw(sceneWidth, sceneHeight, density * _scale, withSky: true);
         }
+    }
 
-        if (scale < 1 || _drawn != null)
-        {
-            _scene.Target.CopyTo(_stretched, width, height);
-        }
-        else
-        {
-            _picture = _scene.Target;
-        }
+    /// <summary>
+    /// Lays the scene's picture over the viewport; like the copy it is, it counts as no draw call. A software renderer draws
+    /// a plain stretch like this one by a quick path that a framebuffer blit does not take.
+    /// </summary>
+    private void StretchScene()
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+        _stretch.Use();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, _scene.Target.Texture);
+        _corners.Draw(0, 6);
     }
 
     private void ClearToBlack()

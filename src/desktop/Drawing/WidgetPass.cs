@@ -58,7 +58,8 @@ internal sealed class WidgetPass
     }
 
     /// <summary>Returns the number of draw calls it took.</summary>
-    public int Draw(Func<object, uint> textureOf)
+    /// <param name="origin">Where the picture's bottom left corner lies in what is bound.</param>
+    public int Draw(Func<object, uint> textureOf, Vector2 origin)
     {
         _gl.ActiveTexture(TextureUnit.Texture0);
         _quads.SetVertices(_list.Vertices);
@@ -72,7 +73,7 @@ internal sealed class WidgetPass
         foreach (var (texture, clip, firstQuad, quadCount) in _list.Batches)
         {
             _gl.BindTexture(TextureTarget.Texture2D, texture is AtlasPage page ? _atlas[page] : textureOf(texture));
-            _gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
+            _gl.Scissor((int)(origin.X + clip.X), (int)(origin.Y + clip.Y), (uint)clip.Width, (uint)clip.Height);
             _quads.Draw(firstQuad * QuadCorners.Length, quadCount * QuadCorners.Length);
         }
 

@@ -32,10 +32,12 @@ internal sealed class MainLoop(Window window, SoundDevice sound, StopSignals sig
             }
             else if ((framesPerPicture?.Invoke() ?? _pacer.TakeDueFrames(Device.SecondsSinceStart)) is > 0 and var frames)
             {
+                // When the next frame is due at once, the picture drawn last waits to be shown until this one's scene is under
+                // way, and the driver finishes it meanwhile.
                 Advance(frames);
-                window.Show(renderer);
+                window.Draw(renderer);
             }
-            else
+            else if (!window.ShowWaiting())
             {
                 System.Threading.Thread.Sleep(Nap);
             }

@@ -20,9 +20,12 @@ public sealed class Window : IDisposable
 
     private readonly nint _handle;
     private readonly nint _context;
+    private readonly bool _unseen;
+    private bool _waiting;
 
-    private Window(int height)
+    private Window(int height, bool unseen = false)
     {
+        _unseen = unseen;
         NativeHeap.KeepFreedMemory();
         Sdl.SetGlAttribute(GlAttribute.MajorVersion, 3);
         Sdl.SetGlAttribute(GlAttribute.MinorVersion, 3);
@@ -95,7 +98,9 @@ public sealed class Window : IDisposable
             Sdl.SetHint(DriverSetting, OffscreenDriver);
         }
 
-        return StartVideo() ? new Window(height) : throw new StartFailure($"Drawing is not possible here: {Sdl.Error}.");
+        return StartVideo()
+            ? new Window(height, unseen: true)
+            : throw new StartFailure($"Drawing is not possible here: {Sdl.Error}.");
     }
 
     public void SetIcon(Sprite icon)
@@ -123,13 +128,46 @@ public sealed class Window : IDisposable
         }
     }
 
-    /// <summary>Draws the game as large as it fits, at the window's own pixel density.</summary>
+    /// <summary>Draws the game as large as it fits, at the window's own pixel density, and shows it.</summary>
     public void Show(Renderer renderer)
     {
+        Draw(renderer);
+        ShowWaiting();
+    }
+
+    /// <summary>
+    /// Draws the game's next picture, which then waits for <see cref="ShowWaiting"/> or the next call. A picture that still
+    /// waits is shown once this one's scene is under way, so that a software renderer draws it while the game works out the
+    /// next frame and sets up this scene, instead of the two taking turns.
+    /// </summary>
+    public void Draw(Renderer renderer)
+    {
         var area = Letterbox.In(SizeInPixels);
-        renderer.Draw((int)area.Width, (int)area.Height, slowSprites: SlowSpritesPerPicture);
+        renderer.DrawScene((int)area.Width, (int)area.Height, slowSprites: SlowSpritesPerPicture);
+        ShowWaiting();
         renderer.Present(area);
+        Gl.Flush();
+        _waiting = true;
+    }
+
+    /// <summary>Shows the picture that waits, if one does, and says whether one did.</summary>
+    public bool ShowWaiting()
+    {
+        if (!_waiting)
+        {
+            return false;
+        }
+
         Sdl.SwapWindow(_handle);
+
+        // Nothing shows an unseen window's pictures, so its driver does not wait for them at a swap as a window's does.
+        if (_unseen)
+        {
+            Gl.Finish();
+        }
+
+        _waiting = false;
+        return true;
     }
 
     public void Dispose()
