@@ -31,6 +31,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _widgets = new WidgetPass(gl);
         _drawn = quality.KeepsScene ? new DrawnList() : null;
         IPhotographer.Current = this;
+        WarmStretching();
     }
 
     /// <summary>How many the last picture took.</summary>
@@ -43,7 +44,12 @@ public sealed class Renderer : IPhotographer, IDisposable
     {
         var screenDensity = (float)height / Device.ScreenHeight;
         _kit.Atlas.Trim();
-        _widgets.Prepare(width, height, slowSprites);
+        if (!_widgets.Prepare(width, height, slowSprites))
+        {
+            // The last picture is shown stretched until the interface's art has been painted at the new size.
+            DrawCalls = 0;
+            return;
+        }
 
         // A picture that holds nothing back, as a photograph of the screen, waits for its scenery too.
         _scene.List.LightsAhead = slowSprites != int.MaxValue;
@@ -107,6 +113,17 @@ public sealed class Renderer : IPhotographer, IDisposable
         {
             _picture = _scene.Target;
         }
+    }
+
+    /// <summary>
+    /// A software renderer builds its code for a stretched copy onto the window the first time it makes one, which a
+    /// resize would wait for: it is made here, on a corner that the first picture covers.
+    /// </summary>
+    private void WarmStretching()
+    {
+        _stretched.Bind(2, 2);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _stretched.CopyToBound(new Rect(0, 0, 1, 1));
     }
 
     private void ClearToBlack()
