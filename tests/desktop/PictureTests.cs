@@ -94,6 +94,36 @@ public sealed class PictureTests
         Assert.Equal((0, 255, 0), PixelAt(later[^1].ScreenPosition));
     });
 
+    [LinuxFact]
+    public void A_resized_window_shows_its_last_picture_stretched_until_the_art_is_painted_at_the_new_size() => InYard(renderer =>
+    {
+        var squares = Squares(new Color(1, 0, 0));
+        Scenes.Active.Add(new Canvas(sortingOrder: 0, new Column(squares).At(Anchor.TopLeft)));
+        var last = squares[^1].ScreenPosition;
+        Assert.Equal((720, (255, 0, 0)), Shown(1));
+
+        var (pictures, shown) = (0, Shown(0.5f));
+        for (; shown.Width != Device.ScreenWidth / 2 && pictures < 500; pictures++)
+        {
+            Assert.Equal((Device.ScreenWidth, (255, 0, 0)), shown);
+            System.Threading.Thread.Sleep(1);
+            shown = Shown(0.5f);
+        }
+
+        Assert.Equal((Device.ScreenWidth / 2, (255, 0, 0)), shown);
+        Assert.InRange(pictures, 1, 499);
+
+        // The window's picture at that scale, as a player sees it, and the colour of the last square in it.
+        (int Width, (int, int, int) Pixel) Shown(float scale)
+        {
+            renderer.Draw((int)(Device.ScreenWidth * scale), (int)(Device.ScreenHeight * scale), slowSprites: 4);
+            using var image = renderer.ReadPicture();
+            var photo = Photo.Decode(image.Encode().ToArray())!;
+            var picked = last * photo.Width / Device.ScreenWidth;
+            return (photo.Width, photo.PixelAt((int)picked.X, (int)picked.Y));
+        }
+    });
+
     /// <summary>More than go over one at a time, each painted apart as its size differs.</summary>
     private static Pane[] Squares(Color color) =>
         [.. Enumerable.Range(20, 24).Select(side => new Image(new Sprite(side, side, painter => painter.Fill(new Area(0, 0, side, side), color))).Size(side))];

@@ -100,6 +100,26 @@ public sealed class WidgetDrawingTests : IDisposable
     }
 
     [Fact]
+    public void What_a_covering_canvas_hides_has_its_art_painted_ahead_for_when_it_shows()
+    {
+        Scenes.Active.Add(new Canvas(new Label("Gold 120", new TextStyle(26))));
+        var curtain = Scenes.Active.Add(new Canvas(10, new Image(Color.Black).Fill()) { CoversBelow = true });
+        _run.Frames();
+        _list.Atlas.ListsMissingArt = true;
+
+        _list.Build(720, 1280);
+        Assert.False(_list.LacksArt);
+        Assert.True(_list.Atlas.HasListedArt);
+
+        _list.Atlas.PaintAhead();
+        Assert.True(_list.Atlas.TakePainted(wait: true));
+        curtain.CoversBelow = false;
+        _list.Build(720, 1280);
+        Assert.False(_list.LacksArt);
+        Assert.Equal(4 * (1 + "Gold120".Length), _list.Vertices.Length);
+    }
+
+    [Fact]
     public void A_slow_sprite_stays_blank_until_what_it_makes_ahead_is_made_unless_the_picture_must_be_whole()
     {
         var ahead = new System.Threading.Tasks.TaskCompletionSource();

@@ -137,7 +137,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_curtain_stays_down_until_the_new_scenery_is_lit()
+    public void The_curtain_stays_down_until_the_new_scenery_is_lit_and_covers_what_lies_beneath_it_while_down()
     {
         var curtain = Scenes.Active.Add(new FadeCanvas());
         var group = curtain.Object.FindBelow<Group>()!;
@@ -154,11 +154,13 @@ public sealed class WindowTests : IDisposable
         curtain.FadeOut();
         _run.Seconds(1.5);
         Assert.Equal(1, group.Alpha);
+        Assert.True(curtain.Object.Get<Canvas>()!.CoversBelow);
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => !SceneDrawList.IsLightingScenery, TimeSpan.FromSeconds(10)));
         _run.Seconds(0.6);
         Assert.Equal(0, group.Alpha);
+        Assert.False(curtain.Object.Get<Canvas>()!.CoversBelow);
     }
 
     private sealed class Page : Window

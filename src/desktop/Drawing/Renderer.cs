@@ -39,6 +39,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _corners.SetIndices([0, 1, 2, 0, 2, 3]);
         _drawn = quality.KeepsScene ? new DrawnList() : null;
         IPhotographer.Current = this;
+        WarmStretching();
     }
 
     /// <summary>How many the last picture took.</summary>
@@ -72,7 +73,12 @@ public sealed class Renderer : IPhotographer, IDisposable
     {
         var screenDensity = (float)height / Device.ScreenHeight;
         _kit.Atlas.Trim();
-        _widgets.Prepare(width, height, slowSprites);
+        if (!_widgets.Prepare(width, height, slowSprites))
+        {
+            // The last picture is shown stretched until the interface's art has been painted at the new size.
+            DrawCalls = 0;
+            return;
+        }
 
         // A picture that holds nothing back, as a photograph of the screen, waits for its scenery too.
         _scene.List.LightsAhead = slowSprites != int.MaxValue;
@@ -147,6 +153,17 @@ public sealed class Renderer : IPhotographer, IDisposable
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _scene.Target.Texture);
         _corners.Draw(0, 6);
+    }
+
+    /// <summary>
+    /// A software renderer builds its code for a stretched copy onto the window the first time it makes one, which a
+    /// resize would wait for: it is made here, on a corner that the first picture covers.
+    /// </summary>
+    private void WarmStretching()
+    {
+        _stretched.Bind(2, 2);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _stretched.CopyToBound(new Rect(0, 0, 1, 1));
     }
 
     private void ClearToBlack()

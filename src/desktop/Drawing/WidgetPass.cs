@@ -13,6 +13,7 @@ internal sealed class WidgetPass
     private readonly TriangleBuffer<WidgetVertex> _quads;
     private Vector2 _size;
     private int _indexedQuads;
+    private bool _isResizing;
 
     public WidgetPass(GL gl)
     {
@@ -32,15 +33,23 @@ internal sealed class WidgetPass
     /// Lists the canvases and paints the art they lack, all of it at once on every core, then lists them again with it.
     /// A window that is fading in waits for its art instead, which workers paint meanwhile; a picture without a limit on
     /// slow sprites is to be whole, as a photograph of the screen is, and holds nothing back. Painting may itself draw, so
-    /// this comes first.
+    /// this comes first. Tells whether the canvases are ready to draw: after a resize they wait until workers have
+    /// painted all their art at its new size, the last picture standing in for them meanwhile.
     /// </summary>
-    public void Prepare(int width, int height, int slowSprites)
+    public bool Prepare(int width, int height, int slowSprites)
     {
         var atlas = _list.Atlas;
         atlas.SlowSpritesLeft = slowSprites;
         _list.HoldsBackFadingIn = slowSprites != int.MaxValue;
+        var resized = _list.Density != 0 && (float)height / Device.ScreenHeight != _list.Density;
+        _isResizing = _list.HoldsBackFadingIn && (_isResizing || resized);
         _size = new Vector2(width, height);
         atlas.TakePainted();
+        if (_isResizing)
+        {
+            return PaintAheadForNewSize(width, height);
+        }
+
         _list.Build(width, height);
 
         // Painting may add pages enough for the atlas to start afresh, which lists the art again.
@@ -51,10 +60,8 @@ internal sealed class WidgetPass
         }
 
         atlas.PaintAhead();
-
-        // Before any drawing, when no picture in the making holds the pages, which would make the driver wait for it.
-        _gl.ActiveTexture(TextureUnit.Texture0);
-        _atlas.Upload();
+        Upload();
+        return true;
     }
 
     /// <summary>Returns the number of draw calls it took.</summary>
@@ -80,6 +87,29 @@ internal sealed class WidgetPass
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.Blend);
         return _list.Batches.Length;
+    }
+
+    /// <summary>
+    /// Lists the canvases at the new size only to find the art they lack, which workers paint; its pages are handed over a
+    /// part at a picture. Tells whether there was nothing left to paint.
+    /// </summary>
+    private bool PaintAheadForNewSize(int width, int height)
+    {
+        var atlas = _list.Atlas;
+        atlas.MayWait = true;
+        _list.Build(width, height);
+        atlas.MayWait = false;
+        _isResizing = atlas.HasListedArt || atlas.IsPaintingAhead;
+        atlas.PaintAhead();
+        Upload();
+        return !_isResizing && Prepare(width, height, atlas.SlowSpritesLeft);
+    }
+
+    /// <summary>Before any drawing, when no picture in the making holds the pages, which would make the driver wait for it.</summary>
+    private void Upload()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _atlas.Upload();
     }
 
     private void EnsureIndices(int quads)

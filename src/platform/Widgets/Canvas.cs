@@ -15,6 +15,12 @@ public sealed class Canvas : Pane
     /// <summary>Higher orders lie on top; of two equal ones, the canvas that came later.</summary>
     public int? SortingOrder { get; set; }
 
+    /// <summary>
+    /// Whether it hides every layer beneath it, as a curtain does while it is down; their art may then wait to be painted
+    /// ahead, on workers.
+    /// </summary>
+    public bool CoversBelow { get; set; }
+
     private static List<Canvas> Created => PerRun<Made>.Value.Canvases;
 
     /// <summary>Every label in sight whose text does not fit.</summary>

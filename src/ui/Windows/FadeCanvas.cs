@@ -15,7 +15,9 @@ public sealed class FadeCanvas : Component
 
     private RunningTask? _fade;
 
-    public FadeCanvas() => Object.Add(new Canvas(SortingOrders.Curtain)).Add(_canvasGroup);
+    private readonly Canvas _canvas = new(SortingOrders.Curtain);
+
+    public FadeCanvas() => Object.Add(_canvas).Add(_canvasGroup);
 
     public void FadeIn() => FadeTo(1, FadeInSeconds, delay: 0);
 
@@ -28,6 +30,9 @@ public sealed class FadeCanvas : Component
     }
 
     protected override void OnCreate() => Scenes.Kept.Add(Object);
+
+    // What the curtain hides while it is down has its art painted on workers, ready for when it lifts.
+    protected override void OnLateFrame() => _canvas.CoversBelow = _canvasGroup.Alpha >= 1;
 
     private static Routine UntilLit()
     {

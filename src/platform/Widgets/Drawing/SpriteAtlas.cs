@@ -51,6 +51,9 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
 
     public bool HasListedArt => _listed.Count > 0;
 
+    /// <summary>Whether workers are painting, or have painted art that is not yet kept.</summary>
+    public bool IsPaintingAhead => _painting != null;
+
     /// <summary>Whether art asked for now may wait to be painted ahead, as it is for a group that is held back.</summary>
     public bool MayWait { get; set; }
 

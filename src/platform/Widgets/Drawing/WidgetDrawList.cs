@@ -80,9 +80,17 @@ public sealed class WidgetDrawList
         (_held, _heldBefore, _shown, _shownBefore) = (_heldBefore, _held, _shownBefore, _shown);
         _held.Clear();
         _shown.Clear();
-        foreach (var layer in _layers)
+        var covered = _layers.FindLastIndex(layer => layer.CoversBelow);
+        for (var i = 0; i < _layers.Count; i++)
         {
-            Visit(layer, layer.State);
+            if (i < covered)
+            {
+                VisitCovered(_layers[i]);
+            }
+            else
+            {
+                Visit(_layers[i], _layers[i].State);
+            }
         }
 
         foreach (var group in _heldBefore)
@@ -213,6 +221,16 @@ public sealed class WidgetDrawList
                 }
             }
         }
+    }
+
+    /// <summary>Lists a layer that nobody sees, so that its art is painted ahead for the picture that shows it.</summary>
+    private void VisitCovered(Canvas layer)
+    {
+        var (standIns, mayWait) = (Atlas.StandIns, Atlas.MayWait);
+        Atlas.MayWait = true;
+        Visit(layer, layer.State);
+        Atlas.MayWait = mayWait;
+        _heldStandIns += Atlas.StandIns - standIns;
     }
 
     /// <summary>A group that comes in faded may wait for its art; one that was shown before is drawn with it.</summary>
