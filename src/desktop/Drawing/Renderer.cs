@@ -21,6 +21,7 @@ public sealed class Renderer : IPhotographer, IDisposable
     private readonly DrawnList? _drawn;
     private RenderTarget _picture;
     private bool _showsScene;
+    private bool _standsIn;
     private float _scale = 1;
 
     public Renderer(GL gl, Quality quality)
@@ -50,7 +51,12 @@ public sealed class Renderer : IPhotographer, IDisposable
     /// <param name="slowSprites">How many slow sprites may be painted for it; the others wait their turn.</param>
     public void Draw(int width, int height, float? density = null, int slowSprites = int.MaxValue)
     {
-        DrawScene(width, height, density, slowSprites);
+        if (!DrawScene(width, height, density, slowSprites))
+        {
+            _picture = _stretched;
+            return;
+        }
+
         _picture = _showsScene && _scale == 1 && _drawn == null ? _scene.Target : _stretched;
         _picture.Bind(width, height);
         if (_picture == _stretched && _showsScene)
@@ -67,23 +73,31 @@ public sealed class Renderer : IPhotographer, IDisposable
 
     /// <summary>
     /// Draws the 3D part of a picture of that many pixels for <see cref="Present"/>, which puts the interface over it: the
-    /// driver can get on with the scene meanwhile.
+    /// driver can get on with the scene meanwhile. Tells whether it drew: after a resize the last picture stands in,
+    /// stretched, until the interface's art has been painted at the new size.
     /// </summary>
-    public void DrawScene(int width, int height, float? density = null, int slowSprites = int.MaxValue)
+    public bool DrawScene(int width, int height, float? density = null, int slowSprites = int.MaxValue)
     {
         var screenDensity = (float)height / Device.ScreenHeight;
         _kit.Atlas.Trim();
+        if (_widgets.StartsResize(height, slowSprites))
+        {
+            KeepLastPicture();
+        }
+
         if (!_widgets.Prepare(width, height, slowSprites))
         {
-            // The last picture is shown stretched until the interface's art has been painted at the new size.
             DrawCalls = 0;
-            return;
+            return false;
         }
+
+        _standsIn = false;
 
         // A picture that holds nothing back, as a photograph of the screen, waits for its scenery too.
         _scene.List.LightsAhead = slowSprites != int.MaxValue;
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
         DrawCameraPicture(width, height, density ?? screenDensity);
+        return true;
     }
 
     /// <summary>
@@ -94,6 +108,12 @@ public sealed class Renderer : IPhotographer, IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         ClearToBlack();
+        if (_standsIn)
+        {
+            _stretched.CopyToBound(area);
+            return;
+        }
+
         _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         if (_showsScene)
         {
@@ -121,6 +141,26 @@ public sealed class Renderer : IPhotographer, IDisposable
 
     /// <summary>Stops taking photographs for the game. What it holds on the graphics side goes with the context.</summary>
     public void Dispose() => IPhotographer.Current = null;
+
+    /// <summary>
+    /// Draws the picture from before a resize once more, whole, for it to stand in while the interface's art is painted at
+    /// the new size: what the window showed was drawn straight into it and is gone.
+    /// </summary>
+    private void KeepLastPicture()
+    {
+        _stretched.Bind((int)_widgets.Size.X, (int)_widgets.Size.Y);
+        if (_showsScene)
+        {
+            StretchScene();
+        }
+        else
+        {
+            ClearToBlack();
+        }
+
+        DrawCalls += _widgets.Draw(_textureOfView, Vector2.Zero);
+        _standsIn = true;
+    }
 
     private void DrawCameraPicture(int width, int height, float density)
     {

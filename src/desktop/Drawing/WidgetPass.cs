@@ -27,6 +27,9 @@ internal sealed class WidgetPass
     /// <summary>The pictures from elsewhere that the prepared canvases show.</summary>
     public IReadOnlyList<object> Pictures => _list.Pictures;
 
+    /// <summary>The size of the picture the canvases were last listed for.</summary>
+    public Vector2 Size => _size;
+
     private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
     /// <summary>
@@ -63,6 +66,10 @@ internal sealed class WidgetPass
         Upload();
         return true;
     }
+
+    /// <summary>Tells whether a picture of that height would be the first after a resize whose art is painted ahead.</summary>
+    public bool StartsResize(int height, int slowSprites) =>
+        slowSprites != int.MaxValue && !_isResizing && _list.Density != 0 && (float)height / Device.ScreenHeight != _list.Density;
 
     /// <summary>Returns the number of draw calls it took.</summary>
     /// <param name="origin">Where the picture's bottom left corner lies in what is bound.</param>
