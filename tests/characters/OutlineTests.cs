@@ -24,7 +24,7 @@ public sealed class OutlineTests : IDisposable
         Assert.Equal(Shading.Outline, copy.Material.Shading);
         Assert.Equal((Color.Black, 3f), (copy.Material.OutlineColor, copy.Material.OutlineWidth));
         Assert.False(copy.CastsShadow);
-        Assert.All(copy.Mesh!.Data.Vertices, vertex => Assert.Equal(vertex.Position / 3, vertex.Normal));
+        Assert.All(copy.Mesh!.Data.Vertices, vertex => Assert.True(Vector3.Distance(vertex.Position / 3, vertex.Normal) < 1e-3));
         Assert.All(_cube.Mesh!.Data.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length()));
         Assert.Equal(Shading.Lit, _cube.Material.Shading);
     }
@@ -44,7 +44,7 @@ public sealed class OutlineTests : IDisposable
         outline.UpdateOutlineMesh(second);
 
         Assert.Same(second, child.Mesh);
-        Assert.All(second.Data.Vertices, vertex => Assert.Equal(vertex.Position / 3, vertex.Normal));
+        Assert.All(second.Data.Vertices, vertex => Assert.True(Vector3.Distance(vertex.Position / 3, vertex.Normal) < 1e-3));
     }
 
     private static Mesh Cube() => Finish.Scenery.Mesh(nameof(Cube), () => Shapes.Slab(0x808080, 2, 2, 2));

@@ -58,6 +58,30 @@ public sealed class RewardSchedulerTests
     }
 
     [Theory]
+    [InlineData(MenuNames.Map.PlayButton)]
+    [InlineData(MenuNames.Map.Active, MenuNames.FightButton)]
+    public void A_chapter_won_with_a_level_up_brings_the_player_back_to_its_map_however_he_started_it(params string[] start)
+    {
+        using var game = GameDriver.Start(Saves.TutorialSkipped.AtLevel(6).WithChaptersDone(4));
+        Array.ForEach([MenuNames.Main.CampaignButton, $"{MenuNames.Map.Point(5)}/{start[0]}", .. start[1..]], game.Tap);
+        game.WaitUntil(() => Scenes.Find<Game.Battle.SceneContext>() is not null);
+        Assert.True(game.Pilot.FightToTheEnd());
+        game.Get<RewardHolder>().AddExpReward((uint)Statics.Get<HeroLevelStatic>(6).RequiredExp);
+        game.Tap(BattleNames.Finish.NextPath);
+        game.WaitForScene(SceneNames.MainMenu);
+
+        Answer(game, MenuNames.Rewards.LevelUp, MenuNames.ClaimButton, "7");
+        ClaimUntil(game, MenuNames.Popups.OpenButton, MenuNames.Map.MainButton);
+        while (game.CanTap(MenuNames.Popups.OpenButton))
+        {
+            game.Tap(MenuNames.Popups.OpenButton);
+            ClaimUntil(game, MenuNames.Popups.OpenButton, MenuNames.Map.MainButton);
+        }
+
+        Assert.True(game.CanTap($"{MenuNames.Map.Point(6)}/{MenuNames.Map.PlayButton}"));
+    }
+
+    [Theory]
     [InlineData(WoodenChest, "Wooden")]
     [InlineData(LockedChest, "Iron")]
     public void A_waiting_chest_has_its_own_look_and_is_offered_again_before_a_level_that_cleared_the_screen(int box, string look)
@@ -314,15 +338,15 @@ public sealed class RewardSchedulerTests
         game.Tap($"{window}/{button}");
     }
 
-    /// <summary>Claims reward popups until that button can be tapped, and counts them.</summary>
-    private static int ClaimUntil(GameDriver game, string button)
+    /// <summary>Claims reward popups until one of those buttons can be tapped, and counts them.</summary>
+    private static int ClaimUntil(GameDriver game, params string[] buttons)
     {
         const string Claim = $"{MenuNames.Rewards.Popup}/{MenuNames.ClaimButton}";
         const double LongestOrb = 4;
         for (var claimed = 0; ; claimed++)
         {
             game.Seconds(LongestOrb);
-            game.WaitUntil(() => game.CanTap(Claim) || game.CanTap(button));
+            game.WaitUntil(() => game.CanTap(Claim) || Array.Exists(buttons, game.CanTap));
             if (!game.CanTap(Claim))
             {
                 return claimed;

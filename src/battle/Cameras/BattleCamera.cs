@@ -27,6 +27,9 @@ public sealed class BattleCamera : Component
         _far.KeepClearOf(hud);
     }
 
+    /// <inheritdoc cref="FightFraming.Hud"/>
+    internal IReadOnlyList<SceneObject> Hud => _near.Hud;
+
     /// <inheritdoc cref="FightFraming.TakeHeading"/>
     public void TakeHeading(float yaw)
     {

@@ -4,7 +4,7 @@ using Platform.Cameras;
 namespace Game.Battle.Cameras;
 
 /// <summary>Carries a camera behind the hero's shoulder as he circles his target. Its object is the point to look at.</summary>
-public sealed class FightFraming(Framing framing) : Component, ICameraBody
+public sealed class FightFraming : Component, ICameraBody
 {
     private const float LookHeight = 1.2f;
 
@@ -25,20 +25,14 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private const float FighterHalfWidth = 1.5f;
     private const float DistancePerHalfWidth = 4.5f;
     private const float FarthestStepBack = 30;
-
-    // The controls and the screen's edges keep this much room about whatever stands in the frame.
-    private const float HudRoom = 12;
-    private const float EdgeRoom = 24;
-
-    // A bar keeps its size on the screen, whatever its distance.
-    private const float HalfBar = 62;
-
-    // Beyond this from the hero a bystander is too small to matter, and too far to be brought in.
-    private const float BystanderRange = 12;
     private const float FarthestStepBackForBystanders = 34;
 
+    // A bystander near the lens and far to one side would need the camera further off than it may go: a small turn takes
+    // him out of the picture or brings him into its free part instead.
+    private const float TurnStep = 4;
+    private const int TurnSteps = 7;
+
     private static readonly float HalfFieldOfView = new VirtualCamera().FieldOfView / 2;
-    private static readonly float PixelsPerSlope = Device.ScreenHeight / 2f / MathF.Tan(float.DegreesToRadians(HalfFieldOfView));
 
     // The ground at the bottom of the screen stays this near the middle, so that the fence at the rim and what stands
     // outside it come behind the fighters or beside them, and never fill the foreground.
@@ -46,6 +40,9 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
     private const float FollowRate = 7;
     private const float ZoomRate = 4.5f;
+
+    // Whoever comes near is kept clear of the controls at once: it steps back much faster than it comes in.
+    private const float StepBackRate = 40;
 
     // The turn is a spring that cannot overshoot: it starts softly, and a new target never whips the view round.
     private const float TurnStiffness = 5.5f;
@@ -57,7 +54,9 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     // Fighters who pass through each other have no bearing worth following.
     private const float LeastGapToTurn = 1.5f;
 
+    private readonly Framing _framing;
     private readonly List<SceneObject> _hud = [];
+    private readonly Clearance _clearance;
     private TargetGroup.Member _hero;
     private TargetGroup.Member _target;
     private float _distance;
@@ -66,8 +65,10 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     private float _turnSpeed;
     private Vector3 _lead;
 
+    public FightFraming(Framing framing) => (_framing, _clearance) = (framing, new Clearance(_hud, HalfFieldOfView * 2));
+
     public Vector3 Position =>
-        Object.Position - Vector3.Transform(Vector3.UnitZ * _distance, Rotations.Euler(framing.Pitch, _yaw, 0));
+        Object.Position - Vector3.Transform(Vector3.UnitZ * _distance, Rotations.Euler(_framing.Pitch, _yaw, 0));
 
     public override int FrameOrder => CameraBrain.Order - 1;
 
@@ -76,6 +77,9 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
     /// <summary>The parts of the screen that it keeps the fighters, their bars and the hazards out of.</summary>
     public void KeepClearOf(IEnumerable<SceneObject> hud) => _hud.AddRange(hud);
+
+    /// <summary>The parts of the screen that it keeps clear.</summary>
+    internal IReadOnlyList<SceneObject> Hud => _hud;
 
     /// <summary>Drops all lag, as after the fighters were put in new places.</summary>
     public void Cut()
@@ -102,14 +106,16 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
         var seconds = GameTime.Delta;
         _lead = Vector3.Lerp(_lead, wanted.Lead, Maths.Damping(FollowRate, seconds));
         Object.Position = Vector3.Lerp(Object.Position, wanted.Hero + _lead, Maths.Damping(FollowRate, seconds));
-        var distance = Math.Max(
-            Math.Max(wanted.Distance, DistanceToSeeAll(wanted.Hero.Flat(), wanted.Target)), DistanceToClearHud(wanted.Hero));
-        _nextDistance = float.Lerp(_nextDistance, distance, Maths.Damping(3 * ZoomRate, seconds));
-        _distance = float.Lerp(_distance, _nextDistance, Maths.Damping(ZoomRate, seconds));
+        var least = Math.Max(wanted.Distance, DistanceToSeeAll(wanted.Hero.Flat(), wanted.TargetObject.Position));
+        var distance = _clearance.Fit(SightAt(_yaw, wanted), least, FarthestStepBackForBystanders).Distance;
+        var rate = distance > _distance ? StepBackRate : ZoomRate;
+        _nextDistance = float.Lerp(_nextDistance, distance, Maths.Damping(3 * rate, seconds));
+        _distance = float.Lerp(_distance, _nextDistance, Maths.Damping(rate, seconds));
 
         var swing = Rotations.Turn(_yaw, wanted.Bearing);
         var allowed = MathF.CopySign(Math.Clamp(Math.Abs(swing), wanted.Swing, wanted.Swing * (1 + SlackPerSwing)), swing);
-        var turn = Rotations.Turn(_yaw, WithinRim(_yaw + (wanted.Gap < LeastGapToTurn ? 0 : swing - allowed)));
+        var goal = WithinRim(_yaw + (wanted.Gap < LeastGapToTurn ? 0 : swing - allowed));
+        var turn = Rotations.Turn(_yaw, Unblocked(goal, least, wanted));
         var wantedSpeed = Math.Clamp(turn * TurnStiffness / 2, -FastestTurn, FastestTurn);
         _turnSpeed = float.Lerp(_turnSpeed, wantedSpeed, Maths.Damping(2 * TurnStiffness, seconds));
         _yaw += _turnSpeed * seconds;
@@ -118,7 +124,7 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     /// <summary>The heading nearest to this one from which the bottom of the screen shows the arena's own floor.</summary>
     private float WithinRim(float yaw)
     {
-        var (pitch, lowest) = (float.DegreesToRadians(framing.Pitch), float.DegreesToRadians(framing.Pitch + HalfFieldOfView));
+        var (pitch, lowest) = (float.DegreesToRadians(_framing.Pitch), float.DegreesToRadians(_framing.Pitch + HalfFieldOfView));
         var behind = _nextDistance * MathF.Cos(pitch) - (LookHeight + _nextDistance * MathF.Sin(pitch)) / MathF.Tan(lowest);
         return InsideRim.Bearing(Object.Position, behind, yaw + 180, FarthestGroundInSight) - 180;
     }
@@ -132,12 +138,12 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
 
         var way = (target.Position - hero.Position).Flat();
         var gap = way.Length();
-        var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(framing.Lead.At(gap));
+        var lead = (way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(_framing.Lead.At(gap));
         var stature = Stature.Of(target);
         var widest = float.Lerp(WidestSwingSineOnEqual, WidestSwingSine, Maths.Clamp01((stature - Stature.Knight) / SwingFade));
         var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(widest, SideStep / gap)));
-        var distance = framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, stature - Stature.Knight);
-        return new Goal(hero.Position with { Y = LookHeight }, target.Position, lead, gap, distance, Rotations.YawOf(way), swing);
+        var distance = _framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, stature - Stature.Knight);
+        return new Goal(hero.Position with { Y = LookHeight }, hero, target, lead, gap, distance, Rotations.YawOf(way), swing);
     }
 
     /// <summary>The screen is narrow: a target off to one side, or a wide warning under the hero, needs a step back.</summary>
@@ -157,74 +163,29 @@ public sealed class FightFraming(Framing framing) : Component, ICameraBody
     }
 
     /// <summary>
-    /// How far back it must stand for all in the frame to keep clear of the controls and inside the screen. Stepping back
-    /// draws every point toward the middle of the screen, so each control asks for the least depth that puts a point on
-    /// the middle's side of it along either axis.
+    /// The goal, or where stepping back alone cannot keep every bystander about the hero clear of the controls or out of
+    /// the picture, the nearest heading a few steps either way from which the fewest are left in the way.
     /// </summary>
-    private float DistanceToClearHud(Vector3 hero)
+    private float Unblocked(float goal, float least, Goal wanted)
     {
-        var rotation = Rotations.Euler(framing.Pitch, _yaw, 0);
-        var right = Vector3.Transform(Vector3.UnitX, rotation);
-        var up = Vector3.Transform(Vector3.UnitY, rotation);
-        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        var needed = 0f;
-        foreach (var member in InFrame.All)
+        var (best, misses) = (goal, int.MaxValue);
+        for (var step = 0; step <= 2 * TurnSteps && misses > 0; step++)
         {
-            var foot = member.Object.Position;
-            if (!member.Object.IsLive || Vector3.Distance(foot.Flat(), hero.Flat()) > BystanderRange)
+            var yaw = WithinRim(goal + (step + 1) / 2 * (step % 2 == 0 ? -TurnStep : TurnStep));
+            if (_clearance.Fit(SightAt(yaw, wanted), least, FarthestStepBackForBystanders).Misses is var left && left < misses)
             {
-                continue;
-            }
-
-            var head = foot + Vector3.UnitY * member.Top;
-            var its = 0f;
-            foreach (var point in (ReadOnlySpan<Vector3>)[foot - right * member.Reach, foot + right * member.Reach, head])
-            {
-                var offset = point - Object.Position;
-                var (x, y) = (Vector3.Dot(offset, right), Vector3.Dot(offset, up));
-                var room = point == head ? HalfBar : 0;
-                its = Math.Max(its, DepthToClear(x, y, room) - Vector3.Dot(offset, forward));
-            }
-
-            // One who could not be brought in at all is left where he is, rather than shrinking the fight for nothing.
-            needed = its <= FarthestStepBackForBystanders ? Math.Max(needed, its) : needed;
-        }
-
-        return needed;
-    }
-
-    /// <param name="aside">How far the point's drawing stands out to either side of it on the screen.</param>
-    private float DepthToClear(float x, float y, float aside)
-    {
-        var (middleX, middleY) = (Device.ScreenWidth / 2f, Device.ScreenHeight / 2f);
-        var (sideRoom, endRoom) = (middleX - EdgeRoom - aside, middleY - EdgeRoom);
-        var depth = Math.Max(Beyond(x, -sideRoom, sideRoom), Beyond(y, -endRoom, endRoom));
-        foreach (var part in _hud)
-        {
-            if (part is { IsLive: true, Pane: { } pane })
-            {
-                var area = pane.ScreenRect;
-                var across = Outside(x, area.X - HudRoom - aside - middleX, area.Max.X + HudRoom + aside - middleX);
-                var upward = Outside(y, area.Y - HudRoom - middleY, area.Max.Y + HudRoom - middleY);
-                depth = Math.Max(depth, Math.Min(across, upward));
+                (best, misses) = (yaw, left);
             }
         }
 
-        return depth;
+        return best;
     }
 
-    /// <summary>The depth at which a point this far from the middle shows within that span of it.</summary>
-    private static float Beyond(float offset, float low, float high) =>
-        PixelsPerSlope * Math.Max(offset / high, offset / low);
-
-    /// <summary>The depth at which a point this far from the middle shows on the middle's side of that span.</summary>
-    private static float Outside(float offset, float low, float high) =>
-        low > 0 ? PixelsPerSlope * Math.Max(0, offset) / low
-        : high < 0 ? PixelsPerSlope * Math.Max(0, -offset) / -high
-        : float.PositiveInfinity;
+    private Sight SightAt(float yaw, Goal wanted) =>
+        new(Object.Position, Rotations.Euler(_framing.Pitch, yaw, 0), wanted.HeroObject, wanted.TargetObject);
 
     private float Aside(Vector3 point) => Math.Abs(Vector3.Dot(point - Object.Position, Rotations.Heading(_yaw + 90)));
 
-    private readonly record struct Goal(
-        Vector3 Hero, Vector3 Target, Vector3 Lead, float Gap, float Distance, float Bearing, float Swing);
+    private readonly record struct Goal(Vector3 Hero, SceneObject HeroObject, SceneObject TargetObject,
+        Vector3 Lead, float Gap, float Distance, float Bearing, float Swing);
 }

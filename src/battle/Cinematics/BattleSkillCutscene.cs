@@ -13,6 +13,10 @@ public sealed class BattleSkillCutscene : Component
     private const float ShotBlend = 0.3f;
     private const float BystanderRange = 12;
 
+    // A shot steps back along its line of sight for bystanders, no more than this, and quickly, as the fight camera does.
+    private const float MostStepBack = 8;
+    private const float StepBackRate = 20;
+
     private static readonly Vector3 Stage = new(0, 0, 1.7f);
     private static readonly Vector3 Chest = new(0, 1.9f, 0);
 
@@ -22,6 +26,8 @@ public sealed class BattleSkillCutscene : Component
     private CameraBrain? _brain;
     private VirtualCamera? _cameraToBlendOnEnd;
     private bool _isCrowded;
+    private Clearance? _clearance;
+    private (SceneObject Hero, SceneObject Opponent) _fighters;
 
     public BattleSkillCutscene(params (CameraMove Move, float Seconds)[] shots)
     {
@@ -33,9 +39,15 @@ public sealed class BattleSkillCutscene : Component
 
     public float CutsceneDuration => _sequence.Duration;
 
-    /// <summary>Keeps the shots on the eye's present side, wide enough for a giant, and above any bystanders.</summary>
-    public void FitTo(SceneObject hero, SceneObject opponent, Vector3 eye)
+    public override int FrameOrder => CameraBrain.Order - 1;
+
+    /// <summary>
+    /// Keeps the shots on the eye's present side, wide enough for a giant, above any bystanders, and far enough back for
+    /// those about the two to keep clear of the controls that show during the combo.
+    /// </summary>
+    public void FitTo(SceneObject hero, SceneObject opponent, Vector3 eye, IReadOnlyList<SceneObject> hud)
     {
+        (_clearance, _fighters) = (new Clearance(hud, FieldOfView), (hero, opponent));
         var size = MathF.Sqrt(Math.Max(1, Stature.Of(opponent) / Stature.Knight));
         var side = Vector3.Cross(opponent.Position - hero.Position, eye - hero.Position).Y;
         Object.LocalScale = new Vector3(MathF.CopySign(size, side), size, size);
@@ -67,6 +79,24 @@ public sealed class BattleSkillCutscene : Component
     }
 
     protected override void OnDisable() => _brain?.ReleaseOverride(OverrideNumber);
+
+    protected override void OnLateFrame()
+    {
+        if (_clearance == null || _fighters.Hero.IsDestroyed || _fighters.Opponent.IsDestroyed)
+        {
+            return;
+        }
+
+        foreach (var (camera, dolly, _) in _shots)
+        {
+            var look = _stage.Position + camera.LookOffset;
+            var away = dolly.Position - look;
+            var range = away.Length();
+            var sight = new Sight(look, Rotations.Facing(-away), _fighters.Hero, _fighters.Opponent);
+            var wanted = _clearance.Fit(sight, range, range + MostStepBack).Distance - range;
+            camera.StepBack = float.Lerp(camera.StepBack, wanted, Maths.Damping(StepBackRate, GameTime.Delta));
+        }
+    }
 
     private (VirtualCamera, Dolly, CameraMove) Film(CameraMove move)
     {

@@ -1,4 +1,5 @@
 using Core.Command;
+using Game.Battle.Cameras;
 using Game.StateMachine;
 
 namespace Game.Battle.Enemies;
@@ -65,5 +66,9 @@ public sealed partial class BossExperimental
     {
         yield return Wait.Seconds(HealthBarLingering);
         View.HealthBar?.Object.Active = false;
+
+        // Once his bar has gone the fallen is no longer watched: the camera neither steps back for him nor keeps him
+        // off the controls.
+        Object.Get<InFrame>()?.Enabled = false;
     }
 }

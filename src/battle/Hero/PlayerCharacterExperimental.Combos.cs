@@ -36,7 +36,8 @@ public sealed partial class PlayerCharacterExperimental
         _activeCamera?.Object.Active = false;
         _activeCamera?.Object.Destroy();
         _activeCamera = Resources.Create<BattleSkillCutscene>(cameraPath, Object);
-        _activeCamera.FitTo(Object, Environment.Enemy?.Object ?? Object, _cameras.Camera.Object.Position);
+        _activeCamera.FitTo(
+            Object, Environment.Enemy?.Object ?? Object, _cameras.Camera.Object.Position, _cameras.BattleCamera.Hud);
         _activeCamera.StartCutscene(_cameras.Brain, _cameras.NearCamera);
     }
 

@@ -39,8 +39,8 @@ public sealed partial class MainMenuLoader : SceneEntryPoint
         _knightWidget.Init(bag, heroProgress);
         _knightView.Init(bag, talents, controller, heroProgress, helpQueue);
         _dailyBonusWidget.Init(modelContext.Get<DailyBonus>());
-        _campaignWindow.Init(campaign, helpManager, items, controller);
-        _dungeonWindow.Init(modelContext.Get<Dungeon>(), helpManager, items, controller);
+        _campaignWindow.Init(campaign, helpManager, items, controller, windowManager);
+        _dungeonWindow.Init(modelContext.Get<Dungeon>(), helpManager, items, controller, windowManager);
         _levelUpWindow.Init(items, modelContext.Get<Engine>());
 
         _dailyBonusWindow.Init(modelContext.Get<DailyBonus>(), controller, modelContext.Get<Engine>(), items, helpQueue);

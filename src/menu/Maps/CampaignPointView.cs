@@ -1,4 +1,5 @@
 using Core.Command;
+using Game.Service;
 using Game.UI;
 using Game.UI.Popups;
 
@@ -12,7 +13,7 @@ public sealed partial class CampaignPointView : ViewBehaviour
 
     public void Init(
         RequiredItemWindow requiredItemWindow, Items items, Controller controller, CampaignChapter chapter,
-        CampaignPreviewWindow preview)
+        CampaignPreviewWindow preview, WindowManager windowManager)
     {
         Subscribe(chapter.ChapterState, SetState).Update();
         _price.Show(Icons.CampaignEnergy, chapter.Static.EnergyCost);
@@ -22,6 +23,8 @@ public sealed partial class CampaignPointView : ViewBehaviour
         {
             if (requiredItemWindow.Require(items.GetItem(ItemType.CampaignEnergy), chapter.Static.EnergyCost))
             {
+                // A chapter started here comes back to this map, as one started from its preview does.
+                windowManager.SetLastActive(WindowType.Campaign);
                 controller.Execute(nameof(StartCampaignPointCommand), chapter);
             }
         });

@@ -21,12 +21,13 @@ public sealed partial class CampaignWindow : Window
 
     public override int FrameOrder => CameraBrain.Order + 1;
 
-    public void Init(GeneralCampaign campaign, HelpManager helpManager, Items items, Controller controller)
+    public void Init(
+        GeneralCampaign campaign, HelpManager helpManager, Items items, Controller controller, WindowManager windowManager)
     {
         (_campaign, _helpManager) = (campaign, helpManager);
         foreach (var chapter in (campaign as Campaign)?.GetLevels() ?? [])
         {
-            AddPointView().Init(_requiredItemWindow, items, controller, chapter, _campaignPreviewWindow);
+            AddPointView().Init(_requiredItemWindow, items, controller, chapter, _campaignPreviewWindow, windowManager);
         }
 
         foreach (var point in (campaign as Dungeon)?.GetLevels() ?? [])

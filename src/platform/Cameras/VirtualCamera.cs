@@ -18,6 +18,9 @@ public sealed class VirtualCamera : Component
 
     public CameraNoise? Noise { get; set; }
 
+    /// <summary>How much further it stands from what it looks at than its body puts it, along its line of sight.</summary>
+    public float StepBack { get; set; }
+
     /// <summary>Every one that is switched on.</summary>
     internal static Roster<VirtualCamera> SwitchedOn => PerRun<Live>.Value.Roster;
 
@@ -29,6 +32,11 @@ public sealed class VirtualCamera : Component
     internal CameraPose Pose()
     {
         var position = Body?.Position ?? Object.Position;
+        if (LookAt != null && StepBack > 0 && position - (LookAt.Position + LookOffset) is { } away && away != Vector3.Zero)
+        {
+            position += Vector3.Normalize(away) * StepBack;
+        }
+
         var rotation = LookAt == null ? Object.Rotation : Rotations.Facing(LookAt.Position + LookOffset - position);
         var range = LookAt == null ? 0 : Vector3.Distance(LookAt.Position + LookOffset, position);
         return new CameraPose(position, Noise == null ? rotation : rotation * Noise.Shake(), FieldOfView, range);

@@ -8,6 +8,7 @@ using Game.StateMachine;
 using Game.View;
 using Platform.Cameras;
 using Platform.Physics;
+using Platform.Widgets;
 using static Game.View.UnitView;
 
 namespace Tests.Battle;
@@ -72,6 +73,49 @@ public sealed class FightCameraTests
             Assert.InRange(point.Y, 0, Device.ScreenHeight);
             Assert.DoesNotContain(controls, area => area.Contains(new Vector2(point.X, point.Y)));
         });
+    }
+
+    // One who runs in beside the hero is brought clear of the controls within a few frames, not over half a second.
+    [Theory]
+    [InlineData(4, -3)]
+    [InlineData(-7, 1)]
+    [InlineData(6, 3)]
+    public void A_bystander_who_comes_near_is_kept_clear_of_the_controls_at_once(float right, float ahead)
+    {
+        using var yard = new SparringYard(distance: 3);
+        var bystander = yard.AddPartner(new Vector3(0, 0, -40)).Object;
+        yard.Game.Seconds(2);
+
+        bystander.Position = new Vector3(right, 0, ahead);
+        yard.Game.Seconds(0.2);
+        var faults = new List<string>();
+        yard.Game.FramePassed += () => faults.AddRange(FaultsOf(yard, bystander));
+        yard.Game.Seconds(1);
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(3)) + $" ({faults.Count} frames)");
+    }
+
+    /// <summary>Where a bystander lies under a control or has his bar cut by the screen's edge; out of the picture is fine.</summary>
+    private static IEnumerable<string> FaultsOf(SparringYard yard, SceneObject bystander)
+    {
+        var camera = yard.Cameras.Camera;
+        var crown = camera.WorldToScreen(bystander.FindAllBelow<RendererBarView>()[0].Object.Position);
+        Vector3[] points =
+        [
+            .. new[] { -1, 1 }.Select(way => camera.WorldToScreen(bystander.Position + camera.Object.Right * 0.8f * way)),
+            .. new[] { -1, 1 }.Select(way => crown + new Vector3(62 * way, 0, 0)),
+        ];
+        var onScreen = points.Where(point => point.Z > 0 && Canvas.ScreenArea.Contains(new Vector2(point.X, point.Y))).ToList();
+        if (crown.Z > 0 && onScreen.Count(point => point.Y == crown.Y) == 1)
+        {
+            yield return $"its bar across the edge at {crown}";
+        }
+
+        var controls = yard.Hero.Controls.Buttons.Places.Select(place => place.Pane!.ScreenRect).ToList();
+        foreach (var point in onScreen.Where(point => controls.Exists(area => area.Contains(new Vector2(point.X, point.Y)))))
+        {
+            yield return $"under a control at {point}";
+        }
     }
 
     /// <summary>

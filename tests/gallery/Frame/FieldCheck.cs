@@ -1,5 +1,6 @@
 using Game.Battle;
 using Game.Battle.ArenaObjects;
+using Game.Battle.Enemies;
 using Game.Service;
 using Game.StateMachine;
 using Game.View;
@@ -9,9 +10,9 @@ using Platform.Widgets;
 namespace Gallery;
 
 /// <summary>
-/// What every shot of a fight must hold: no enemy, hazard or health bar lies under a control, and no bar is cut by the
-/// screen's edge. The hero's own body may pass behind his buttons. Elsewhere a figure behind a control is scenery, as
-/// the menu's knight is behind a map's hill.
+/// What every shot of a fight must hold: no living enemy, hazard or health bar lies under a control, and no bar is cut by
+/// the screen's edge. The hero's own body may pass behind his buttons, and so may the fallen. Elsewhere a figure behind
+/// a control is scenery, as the menu's knight is behind a map's hill.
 /// </summary>
 internal static class FieldCheck
 {
@@ -40,7 +41,9 @@ internal static class FieldCheck
             && control.Pane.Object.Components.Any(component => component is UIButton));
         var side = camera.Object.Right;
         var hazards = Scenes.FindAll<ArenaObjectBase>().ConvertAll(hazard => (hazard.Object, HalfPlate));
-        var standing = Scenes.FindAll<UnitView>().Where(view => view.Object.Get<PlayerCharacterExperimental>() == null)
+        var standing = Scenes.FindAll<UnitView>()
+            .Where(view => view.Object.Get<PlayerCharacterExperimental>() == null
+                && view.Object.Get<BossExperimental>() is not { IsAlive: false })
             .Select(view => (view.Object, HalfBody)).Where(unit => !hazards.Exists(hazard => hazard.Object == unit.Object));
         foreach (var (thing, half) in hazards.Concat(standing).Where(thing => thing.Object.IsLive))
         {
