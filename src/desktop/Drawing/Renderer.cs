@@ -28,7 +28,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _views = new ViewPictures(_kit, quality.Samples);
         _textureOfView = _views.TextureOf;
         _picture = _stretched = new RenderTarget(gl);
-        _widgets = new WidgetPass(gl);
+        _widgets = new WidgetPass(gl, quality.KeepsScene);
         _drawn = quality.KeepsScene ? new DrawnList() : null;
         IPhotographer.Current = this;
     }
@@ -46,8 +46,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _widgets.Prepare(width, height, slowSprites);
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
         DrawScene(width, height, density ?? screenDensity);
-        _picture.Bind(width, height);
-        DrawCalls += _widgets.Draw(_textureOfView);
+        DrawCalls += _widgets.Draw(_picture, _textureOfView);
     }
 
     /// <summary>Puts the last picture on that part of the window, and black around it.</summary>
