@@ -82,10 +82,11 @@ public sealed class PictureTests
     });
 
     [LinuxFact]
-    public void An_interface_kept_between_pictures_shows_what_one_drawn_afresh_shows() => InYard((kept, window) =>
+    public void A_picture_kept_in_parts_shows_what_one_drawn_afresh_shows() => InYard((kept, window) =>
     {
         using var afresh = new Renderer(window.Gl, Quality.Software with { KeepsScene = false });
         var figure = Scenes.Active.Add(new MeshRenderer(Crate)).Object;
+        Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true }).Object.Position = new Vector3(3, 0, 4);
         var veil = new Image(Square(300, new Color(1, 1, 1, 0.5f))).At(Anchor.Center);
         var (badge, corner) = (new Image(Square(40, new Color(1, 0, 0))), new Image(Square(40, new Color(0, 1, 0))));
         var panel = new Canvas(sortingOrder: 0, veil, badge.At(Anchor.TopLeft), corner.At(Anchor.BottomRight));
@@ -96,6 +97,8 @@ public sealed class PictureTests
             () => { },
             () => badge.Offset = new Vector2(7.5f, -3),
             () => figure.Position = new Vector3(1, 0, 1),
+            () => figure.Position = new Vector3(3, 0, 1.5f),
+            () => Camera.Main!.Aim(new Vector3(-3, 12, -14), Vector3.Zero),
             () => (badge.Offset, corner.Offset) = (new Vector2(200, -300), new Vector2(-5, 5)),
             () => veil.Object.Active = false,
             () => veil.Object.Active = true,

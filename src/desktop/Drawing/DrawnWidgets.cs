@@ -22,7 +22,7 @@ internal sealed class DrawnWidgets
     private Vector2 _size;
 
     /// <summary>The parts of the picture, in its pixels, that differ from the last one.</summary>
-    public List<Rect> Changed { get; } = [];
+    public Areas Changed { get; } = new(MostAreas);
 
     /// <summary>The full-width bands of the picture that hold anything of the interface.</summary>
     public List<Rect> Bands { get; } = [];
@@ -42,14 +42,12 @@ internal sealed class DrawnWidgets
         {
             FindChanges(vertices, batches, whole);
         }
-
-        if (!sameQuads || Changed.Count > MostAreas)
+        else
         {
-            Changed.Clear();
             Changed.Add(whole);
         }
 
-        if (Changed.Count > 0)
+        if (Changed.Items.Count > 0)
         {
             FindBands(vertices, batches, whole);
         }
@@ -71,31 +69,10 @@ internal sealed class DrawnWidgets
                 var then = before.Slice(quad * QuadCorners, QuadCorners);
                 if (!isArt || !now.SequenceEqual(then))
                 {
-                    Add(Union(Around(now), Around(then)).Grow(1).Intersect(whole));
+                    Changed.Add(Areas.Union(Around(now), Around(then)).Grow(1).Intersect(whole));
                 }
             }
         }
-    }
-
-    /// <summary>Adds an area, merged with those it touches.</summary>
-    private void Add(Rect area)
-    {
-        if (area.IsEmpty)
-        {
-            return;
-        }
-
-        for (var i = 0; i < Changed.Count; i++)
-        {
-            if (!Changed[i].Intersect(area).IsEmpty)
-            {
-                area = Union(area, Changed[i]);
-                Changed.RemoveAt(i);
-                i = -1;
-            }
-        }
-
-        Changed.Add(area);
     }
 
     private void FindBands(ReadOnlySpan<WidgetVertex> vertices, ReadOnlySpan<WidgetBatch> batches, Rect whole)
@@ -142,11 +119,8 @@ internal sealed class DrawnWidgets
             (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
         }
 
-        return Rect.Between(
-            new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)), new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)));
+        return Areas.Covering(min, max);
     }
-
-    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static void Copy<T>(List<T> copy, ReadOnlySpan<T> items)
     {

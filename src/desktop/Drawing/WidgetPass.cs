@@ -95,7 +95,7 @@ internal sealed class WidgetPass
         _artChanged = false;
         _kept.Bind(width, height);
         var drawCalls = 0;
-        foreach (var area in _drawn.Changed)
+        foreach (var area in _drawn.Changed.Items)
         {
             // Premultiplied colours laid over a clear picture add up to what they would make over the scene itself.
             _gl.Enable(EnableCap.ScissorTest);
