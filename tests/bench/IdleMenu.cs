@@ -6,7 +6,7 @@ namespace Tests.Bench;
 
 /// <summary>
 /// The main menu left alone in the program's own window, paced to real time as the window paces it: how many cores it
-/// keeps busy over a minute, by the process's own time on them.
+/// keeps busy over a minute, by the process's own time on them, at the sixty pictures a second that a player sees.
 /// </summary>
 internal sealed class IdleMenu : IBenchmark
 {
@@ -37,11 +37,10 @@ internal sealed class IdleMenu : IBenchmark
         }
 
         var elapsed = Stopwatch.GetElapsedTime(start).TotalSeconds;
+
+        // On a busy machine the window shows fewer pictures and seems to cost less, so the cost of each is what counts.
         var busy = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds;
-        report.AtMost(
-            $"idle menu in the window, {pictures / elapsed:0} pictures a second of {busy / pictures * 1000:0} ms on the cores",
-            busy / elapsed,
-            Budget,
-            "cores");
+        Console.WriteLine($"  {pictures / elapsed:0} pictures a second took {busy / elapsed:0.00} cores, {busy / pictures * 1000:0.0} ms each");
+        report.AtMost("idle menu in the window, at sixty pictures a second", busy / pictures * GameTime.FramesPerSecond, Budget, "cores");
     }
 }
