@@ -4,6 +4,7 @@ using Platform.Modelling;
 using Platform.Painting;
 using Platform.Rendering;
 using Platform.Widgets;
+using SkiaSharp;
 
 namespace Tests.Desktop;
 
@@ -81,6 +82,34 @@ public sealed class PictureTests
     });
 
     [LinuxFact]
+    public void A_picture_kept_in_parts_shows_what_one_drawn_afresh_shows() => InYard((kept, window) =>
+    {
+        using var afresh = new Renderer(window.Gl, Quality.Software with { KeepsScene = false });
+        var figure = Scenes.Active.Add(new MeshRenderer(Crate)).Object;
+        Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true }).Object.Position = new Vector3(3, 0, 4);
+        var veil = new Image(Square(300, new Color(1, 1, 1, 0.5f))).At(Anchor.Center);
+        var (badge, corner) = (new Image(Square(40, new Color(1, 0, 0))), new Image(Square(40, new Color(0, 1, 0))));
+        var panel = new Canvas(sortingOrder: 0, veil, badge.At(Anchor.TopLeft), corner.At(Anchor.BottomRight));
+        Scenes.Active.Add(panel);
+
+        foreach (var change in new Action[]
+        {
+            () => { },
+            () => badge.Offset = new Vector2(7.5f, -3),
+            () => figure.Position = new Vector3(1, 0, 1),
+            () => figure.Position = new Vector3(3, 0, 1.5f),
+            () => Camera.Main!.Aim(new Vector3(-3, 12, -14), Vector3.Zero),
+            () => (badge.Offset, corner.Offset) = (new Vector2(200, -300), new Vector2(-5, 5)),
+            () => veil.Object.Active = false,
+            () => veil.Object.Active = true,
+        })
+        {
+            change();
+            Assert.True(Differs(kept, afresh) <= 2);
+        }
+    });
+
+    [LinuxFact]
     public void Art_painted_for_a_later_picture_leaves_what_lies_on_its_page_already() => InYard(() =>
     {
         var (first, later) = (Squares(new Color(1, 0, 0)), Squares(new Color(0, 1, 0)));
@@ -128,9 +157,36 @@ public sealed class PictureTests
     private static Pane[] Squares(Color color) =>
         [.. Enumerable.Range(20, 24).Select(side => new Image(new Sprite(side, side, painter => painter.Fill(new Area(0, 0, side, side), color))).Size(side))];
 
-    private static void InYard(Action test) => InYard(_ => test());
+    private static Sprite Square(int side, Color color) => new(side, side, painter => painter.Fill(new Area(0, 0, side, side), color));
 
-    private static void InYard(Action<Renderer> test)
+    /// <summary>By how much the two pictures of the same moment differ at most, in any channel of any pixel.</summary>
+    private static int Differs(Renderer one, Renderer other)
+    {
+        using var first = Picture(one);
+        using var second = Picture(other);
+        var a = first.GetPixelSpan();
+        var b = second.GetPixelSpan();
+        var most = 0;
+        for (var i = 0; i < a.Length; i++)
+        {
+            most = Math.Max(most, Math.Abs(a[i] - b[i]));
+        }
+
+        return most;
+
+        static SKBitmap Picture(Renderer renderer)
+        {
+            renderer.Draw(Device.ScreenWidth, Device.ScreenHeight);
+            using var image = renderer.ReadPicture();
+            return SKBitmap.FromImage(image);
+        }
+    }
+
+    private static void InYard(Action test) => InYard((_, _) => test());
+
+    private static void InYard(Action<Renderer> test) => InYard((renderer, _) => test(renderer));
+
+    private static void InYard(Action<Renderer, Window> test)
     {
         using var window = Window.OpenUnseen();
         using var renderer = new Renderer(window.Gl, Quality.Software);
@@ -139,7 +195,7 @@ public sealed class PictureTests
             new Camera().Aim(new Vector3(0, 14, -14), Vector3.Zero),
             new Lighting { ToSun = new Vector3(0, 1, 1) },
             new MeshRenderer(Floor) { IsScenery = true, CastsShadow = false });
-        test(renderer);
+        test(renderer, window);
     }
 
     private static (int R, int G, int B) PixelOf(Vector3 point) => PixelAt(Camera.Main!.WorldToScreen(point).AsVector2());

@@ -53,7 +53,8 @@ internal sealed class DrawnList
         return unchanged && !HasNewPatches(atlas);
     }
 
-    private static bool HasNewPatches(SpriteAtlas atlas)
+    /// <summary>Whether art was painted into the atlas that its textures do not have yet.</summary>
+    public static bool HasNewPatches(SpriteAtlas atlas)
     {
         foreach (var page in atlas.Pages)
         {

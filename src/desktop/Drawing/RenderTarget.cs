@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// A picture with a depth buffer to draw into. With more than one sample it must be copied before it can be used.
+/// A picture to draw into, with a depth buffer unless told. With more than one sample it must be copied before it can be
+/// used.
 /// </summary>
-internal sealed unsafe class RenderTarget(GL gl, int samples = 1) : IDisposable
+internal sealed unsafe class RenderTarget(GL gl, int samples = 1, bool withDepth = true) : IDisposable
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
@@ -72,7 +73,11 @@ internal sealed unsafe class RenderTarget(GL gl, int samples = 1) : IDisposable
 
     private void Allocate()
     {
-        Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (withDepth)
+        {
+            Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        }
+
         if (samples > 1)
         {
             Attach(_samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);

@@ -33,7 +33,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _views = new ViewPictures(_kit, quality.Samples);
         _textureOfView = _views.TextureOf;
         _picture = _stretched = new RenderTarget(gl);
-        _widgets = new WidgetPass(gl);
+        _widgets = new WidgetPass(gl, quality.KeepsScene);
         _stretch = new ShaderProgram(gl, "Stretch");
         _corners = new(gl, 2);
         _corners.SetVertices([new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)], BufferUsageARB.StaticDraw);
@@ -97,6 +97,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _scene.List.LightsAhead = slowSprites != int.MaxValue;
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
         DrawCameraPicture(width, height, density ?? screenDensity);
+        DrawCalls += _widgets.DrawChanges(_textureOfView);
         return true;
     }
 

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using Platform.Widgets;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws the canvases over whatever picture is bound.</summary>
+/// <summary>
+/// Draws the canvases over whatever picture is bound. Where drawing is dear, the interface is kept in a picture of its
+/// own, into which only what changed is drawn again, and that is laid over the scene.
+/// </summary>
 internal sealed class WidgetPass
 {
     private readonly GL _gl;
@@ -11,17 +15,28 @@ internal sealed class WidgetPass
     private readonly AtlasTextures _atlas;
     private readonly ShaderProgram _shader;
     private readonly TriangleBuffer<WidgetVertex> _quads;
+    private readonly RenderTarget? _kept;
+    private readonly DrawnWidgets? _drawn;
+    private readonly TriangleBuffer<WidgetVertex>? _cover;
+    private readonly List<WidgetVertex> _coverCorners = [];
     private Vector2 _size;
     private int _indexedQuads;
     private bool _isResizing;
+    private bool _artChanged;
 
-    public WidgetPass(GL gl)
+    public WidgetPass(GL gl, bool keepsPicture)
     {
         _gl = gl;
         _atlas = new AtlasTextures(gl, _list.Atlas);
         _list.Atlas.ListsMissingArt = true;
         _shader = new ShaderProgram(gl, "Widget");
         _quads = new TriangleBuffer<WidgetVertex>(gl, 2, 2, 4, 1);
+        if (keepsPicture)
+        {
+            (_kept, _drawn) = (new RenderTarget(gl, withDepth: false), new DrawnWidgets());
+            _cover = new TriangleBuffer<WidgetVertex>(gl, 2, 2, 4, 1);
+            _cover.SetIndices(IndicesOf(DrawnWidgets.MostAreas));
+        }
     }
 
     /// <summary>The pictures from elsewhere that the prepared canvases show.</summary>
@@ -71,29 +86,76 @@ internal sealed class WidgetPass
     public bool StartsResize(int height, int slowSprites) =>
         slowSprites != int.MaxValue && !_isResizing && _list.Density != 0 && (float)height / Device.ScreenHeight != _list.Density;
 
-    /// <summary>Returns the number of draw calls it took.</summary>
+    /// <summary>
+    /// Draws again into the kept picture of the interface, where there is one, the parts of the prepared canvases that
+    /// changed since the last, and returns the number of draw calls it took. This comes before the picture that shows them
+    /// is bound.
+    /// </summary>
+    public int DrawChanges(Func<object, uint> textureOf)
+    {
+        if (_kept == null || _drawn == null)
+        {
+            return 0;
+        }
+
+        _drawn.Take(_list.Vertices, _list.Batches, _size, _artChanged);
+        _artChanged = false;
+        if (_drawn.Changed.Items.Count == 0)
+        {
+            return 0;
+        }
+
+        _kept.Bind((int)_size.X, (int)_size.Y);
+        BeginQuads();
+        var drawCalls = 0;
+        foreach (var area in _drawn.Changed.Items)
+        {
+            // Premultiplied colours laid over a clear picture add up to what they would make over the scene itself.
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+            _gl.ClearColor(0, 0, 0, 0);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+            drawCalls += DrawBatches(area, Vector2.Zero, textureOf);
+        }
+
+        _gl.Disable(EnableCap.Blend);
+        return drawCalls;
+    }
+
+    /// <summary>
+    /// Draws the canvases, or lays the kept picture of them, over what is bound, and returns the number of draw calls it took.
+    /// </summary>
     /// <param name="origin">Where the picture's bottom left corner lies in what is bound.</param>
     public int Draw(Func<object, uint> textureOf, Vector2 origin)
     {
-        _gl.ActiveTexture(TextureUnit.Texture0);
-        _quads.SetVertices(_list.Vertices);
-        EnsureIndices(_list.Vertices.Length / 4);
-        _shader.Use();
-        _shader.Set("pictureSize", _size);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Blend);
-        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.Enable(EnableCap.ScissorTest);
-        foreach (var (texture, clip, firstQuad, quadCount) in _list.Batches)
+        BeginQuads();
+        if (_kept == null || _drawn == null || _cover == null)
         {
-            _gl.BindTexture(TextureTarget.Texture2D, texture is AtlasPage page ? _atlas[page] : textureOf(texture));
-            _gl.Scissor((int)(origin.X + clip.X), (int)(origin.Y + clip.Y), (uint)clip.Width, (uint)clip.Height);
-            _quads.Draw(firstQuad * QuadCorners.Length, quadCount * QuadCorners.Length);
+            var allCalls = DrawBatches(new Rect(0, 0, _size.X, _size.Y), origin, textureOf);
+            _gl.Disable(EnableCap.Blend);
+            return allCalls;
         }
 
-        _gl.Disable(EnableCap.ScissorTest);
+        _coverCorners.Clear();
+        foreach (var band in _drawn.Bands)
+        {
+            ReadOnlySpan<Vector2> corners = [band.Min, new(band.Max.X, band.Y), band.Max, new(band.X, band.Max.Y)];
+            foreach (var corner in corners)
+            {
+                _coverCorners.Add(new WidgetVertex(corner, corner / _size, Vector4.One));
+            }
+        }
+
+        var drawCalls = 0;
+        if (_coverCorners.Count > 0)
+        {
+            _cover.SetVertices(CollectionsMarshal.AsSpan(_coverCorners));
+            _gl.BindTexture(TextureTarget.Texture2D, _kept.Texture);
+            drawCalls += _cover.Draw(0, _drawn.Bands.Count * QuadCorners.Length);
+        }
+
         _gl.Disable(EnableCap.Blend);
-        return _list.Batches.Length;
+        return drawCalls;
     }
 
     /// <summary>
@@ -116,24 +178,62 @@ internal sealed class WidgetPass
     private void Upload()
     {
         _gl.ActiveTexture(TextureUnit.Texture0);
+        _artChanged |= DrawnList.HasNewPatches(_list.Atlas);
         _atlas.Upload();
     }
 
-    private void EnsureIndices(int quads)
+    private void BeginQuads()
     {
-        if (quads <= _indexedQuads)
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _shader.Use();
+        _shader.Set("pictureSize", _size);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Draws the batches, each within its clip and that area of the picture.</summary>
+    private int DrawBatches(Rect area, Vector2 origin, Func<object, uint> textureOf)
+    {
+        _quads.SetVertices(_list.Vertices);
+        EnsureIndices(_list.Vertices.Length / 4);
+        _gl.Enable(EnableCap.ScissorTest);
+        var drawCalls = 0;
+        foreach (var (texture, batchClip, firstQuad, quadCount) in _list.Batches)
         {
-            return;
+            var clip = batchClip.Intersect(area);
+            if (clip.IsEmpty)
+            {
+                continue;
+            }
+
+            _gl.BindTexture(TextureTarget.Texture2D, texture is AtlasPage page ? _atlas[page] : textureOf(texture));
+            _gl.Scissor((int)(origin.X + clip.X), (int)(origin.Y + clip.Y), (uint)clip.Width, (uint)clip.Height);
+            drawCalls += _quads.Draw(firstQuad * QuadCorners.Length, quadCount * QuadCorners.Length);
         }
 
-        _indexedQuads = quads * 2;
-        var indices = new int[_indexedQuads * QuadCorners.Length];
+        _gl.Disable(EnableCap.ScissorTest);
+        return drawCalls;
+    }
+
+    private static int[] IndicesOf(int quads)
+    {
+        var indices = new int[quads * QuadCorners.Length];
         for (var i = 0; i < indices.Length; i++)
         {
             var (quad, corner) = Math.DivRem(i, QuadCorners.Length);
             indices[i] = quad * 4 + QuadCorners[corner];
         }
 
-        _quads.SetIndices(indices);
+        return indices;
+    }
+
+    private void EnsureIndices(int quads)
+    {
+        if (quads > _indexedQuads)
+        {
+            _indexedQuads = quads * 2;
+            _quads.SetIndices(IndicesOf(_indexedQuads));
+        }
     }
 }
