@@ -19,6 +19,8 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
     private const float BystanderRange = 12;
 
     private readonly float _pixelsPerSlope = Device.ScreenHeight / 2f / MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+    private readonly List<Rect> _controls = [];
+    private readonly List<Bystander> _about = [];
 
     /// <summary>
     /// The distance from the point looked at, from least up to farthest, at which the fewest stand neither clear nor, as
@@ -27,18 +29,33 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
     /// </summary>
     public (float Distance, int Misses) Fit(in Sight sight, float least, float farthest)
     {
-        var best = (Distance: least, Misses: Misses(sight, least, farthest));
+        // What each control and each bystander asks for is worked out once for this line of sight, then weighed at each
+        // distance.
+        _controls.Clear();
+        foreach (var part in hud)
+        {
+            if (part is { IsLive: true, Pane: { } pane })
+            {
+                _controls.Add(pane.ScreenRect);
+            }
+        }
+
+        _about.Clear();
         foreach (var member in InFrame.All)
         {
-            if (best.Misses == 0 || !IsAbout(sight, member))
+            if (IsAbout(sight, member))
             {
-                continue;
+                var (clear, gone) = Reach(sight, member);
+                _about.Add(new(clear, gone, member.Object == sight.Hero || member.Object == sight.Target));
             }
+        }
 
-            var (clear, gone) = Reach(sight, member);
-            foreach (var distance in (ReadOnlySpan<float>)[clear, gone])
+        var best = (Distance: least, Misses: Misses(least, farthest));
+        for (var i = 0; i < _about.Count && best.Misses > 0; i++)
+        {
+            foreach (var distance in (ReadOnlySpan<float>)[_about[i].Clear, _about[i].Gone])
             {
-                if (distance > least && distance <= farthest && Misses(sight, distance, farthest) is var misses
+                if (distance > least && distance <= farthest && Misses(distance, farthest) is var misses
                     && (misses < best.Misses || (misses == best.Misses && distance < best.Distance)))
                 {
                     best = (distance, misses);
@@ -49,13 +66,12 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         return best;
     }
 
-    private int Misses(in Sight sight, float distance, float farthest)
+    private int Misses(float distance, float farthest)
     {
         var misses = 0;
-        foreach (var member in InFrame.All)
+        foreach (var (clear, gone, isFighter) in _about)
         {
-            if (IsAbout(sight, member) && Reach(sight, member) is var (clear, gone) && distance < clear
-                && (distance > gone || clear <= farthest || member.Object == sight.Hero || member.Object == sight.Target))
+            if (distance < clear && (distance > gone || clear <= farthest || isFighter))
             {
                 misses++;
             }
@@ -92,15 +108,11 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         var (middleX, middleY) = (Device.ScreenWidth / 2f, Device.ScreenHeight / 2f);
         var (sideRoom, endRoom) = (middleX - EdgeRoom - aside, middleY - EdgeRoom);
         var depth = Math.Max(Beyond(x, -sideRoom, sideRoom), Beyond(y, -endRoom, endRoom));
-        foreach (var part in hud)
+        foreach (var area in _controls)
         {
-            if (part is { IsLive: true, Pane: { } pane })
-            {
-                var area = pane.ScreenRect;
-                var across = Outside(x, area.X - HudRoom - aside - middleX, area.Max.X + HudRoom + aside - middleX);
-                var upward = Outside(y, area.Y - HudRoom - middleY, area.Max.Y + HudRoom - middleY);
-                depth = Math.Max(depth, Math.Min(across, upward));
-            }
+            var across = Outside(x, area.X - HudRoom - aside - middleX, area.Max.X + HudRoom + aside - middleX);
+            var upward = Outside(y, area.Y - HudRoom - middleY, area.Max.Y + HudRoom - middleY);
+            depth = Math.Max(depth, Math.Min(across, upward));
         }
 
         return depth;
@@ -120,6 +132,9 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         : high < 0 ? _pixelsPerSlope * Math.Max(0, -offset) / -high
         : float.PositiveInfinity;
 }
+
+/// <summary>From what distance a bystander stands clear and up to what distance he is out of the picture.</summary>
+internal readonly record struct Bystander(float Clear, float Gone, bool IsFighter);
 
 /// <summary>A line of sight: the point looked at, the heading of the view, and the two fighters it frames.</summary>
 internal readonly record struct Sight(Vector3 Look, Quaternion Rotation, SceneObject Hero, SceneObject Target)
