@@ -23,11 +23,11 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
     /// <summary>
     /// The distance from the point looked at, from least up to farthest, at which the fewest stand neither clear nor, as
     /// bystanders who cannot be brought in, wholly out of the picture, and the least such distance; with how many still
-    /// do there.
+    /// do there. Of those who could be brought in, only the ones not kept in may be left out of the picture instead.
     /// </summary>
-    public (float Distance, int Misses) Fit(in Sight sight, float least, float farthest)
+    public (float Distance, int Misses) Fit(in Sight sight, float least, float farthest, IReadOnlySet<SceneObject>? keptIn = null)
     {
-        var best = (Distance: least, Misses: Misses(sight, least, farthest));
+        var best = (Distance: least, Misses: Misses(sight, least, farthest, keptIn));
         foreach (var member in InFrame.All)
         {
             if (best.Misses == 0 || !IsAbout(sight, member))
@@ -38,7 +38,7 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
             var (clear, gone) = Reach(sight, member);
             foreach (var distance in (ReadOnlySpan<float>)[clear, gone])
             {
-                if (distance > least && distance <= farthest && Misses(sight, distance, farthest) is var misses
+                if (distance > least && distance <= farthest && Misses(sight, distance, farthest, keptIn) is var misses
                     && (misses < best.Misses || (misses == best.Misses && distance < best.Distance)))
                 {
                     best = (distance, misses);
@@ -49,13 +49,29 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         return best;
     }
 
-    private int Misses(in Sight sight, float distance, float farthest)
+    /// <summary>Those about the hero whom a camera this far from the point looked at shows at least in part.</summary>
+    public HashSet<SceneObject> Shown(in Sight sight, float distance)
+    {
+        var shown = new HashSet<SceneObject>();
+        foreach (var member in InFrame.All)
+        {
+            if (IsAbout(sight, member) && distance > Reach(sight, member).Gone)
+            {
+                shown.Add(member.Object);
+            }
+        }
+
+        return shown;
+    }
+
+    private int Misses(in Sight sight, float distance, float farthest, IReadOnlySet<SceneObject>? keptIn)
     {
         var misses = 0;
         foreach (var member in InFrame.All)
         {
             if (IsAbout(sight, member) && Reach(sight, member) is var (clear, gone) && distance < clear
-                && (distance > gone || clear <= farthest || member.Object == sight.Hero || member.Object == sight.Target))
+                && (distance > gone || (clear <= farthest && (keptIn?.Contains(member.Object) ?? true))
+                    || member.Object == sight.Hero || member.Object == sight.Target))
             {
                 misses++;
             }
