@@ -25,9 +25,9 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
     /// <summary>
     /// The distance from the point looked at, from least up to farthest, at which the fewest stand neither clear nor, as
     /// bystanders who cannot be brought in, wholly out of the picture, and the least such distance; with how many still
-    /// do there.
+    /// do there. Of those who could be brought in, only the ones not kept in may be left out of the picture instead.
     /// </summary>
-    public (float Distance, int Misses) Fit(in Sight sight, float least, float farthest)
+    public (float Distance, int Misses) Fit(in Sight sight, float least, float farthest, IReadOnlySet<SceneObject>? keptIn = null)
     {
         // What each control and each bystander asks for is worked out once for this line of sight, then weighed at each
         // distance.
@@ -46,7 +46,8 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
             if (IsAbout(sight, member))
             {
                 var (clear, gone) = Reach(sight, member);
-                _about.Add(new(clear, gone, member.Object == sight.Hero || member.Object == sight.Target));
+                var mustShow = member.Object == sight.Hero || member.Object == sight.Target;
+                _about.Add(new(clear, gone, mustShow, keptIn?.Contains(member.Object) ?? true));
             }
         }
 
@@ -66,12 +67,27 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         return best;
     }
 
+    /// <summary>Those about the hero whom a camera this far from the point looked at shows at least in part.</summary>
+    public HashSet<SceneObject> Shown(in Sight sight, float distance)
+    {
+        var shown = new HashSet<SceneObject>();
+        foreach (var member in InFrame.All)
+        {
+            if (IsAbout(sight, member) && distance > Reach(sight, member).Gone)
+            {
+                shown.Add(member.Object);
+            }
+        }
+
+        return shown;
+    }
+
     private int Misses(float distance, float farthest)
     {
         var misses = 0;
-        foreach (var (clear, gone, isFighter) in _about)
+        foreach (var (clear, gone, mustShow, isKeptIn) in _about)
         {
-            if (distance < clear && (distance > gone || clear <= farthest || isFighter))
+            if (distance < clear && (distance > gone || (clear <= farthest && isKeptIn) || mustShow))
             {
                 misses++;
             }
@@ -133,8 +149,11 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         : float.PositiveInfinity;
 }
 
-/// <summary>From what distance a bystander stands clear and up to what distance he is out of the picture.</summary>
-internal readonly record struct Bystander(float Clear, float Gone, bool IsFighter);
+/// <summary>
+/// From what distance a bystander stands clear and up to what distance he is out of the picture; whether he is one of the
+/// two fighters, who are always to be shown, and whether he is to be brought in rather than left out when he can be.
+/// </summary>
+internal readonly record struct Bystander(float Clear, float Gone, bool MustShow, bool IsKeptIn);
 
 /// <summary>A line of sight: the point looked at, the heading of the view, and the two fighters it frames.</summary>
 internal readonly record struct Sight(Vector3 Look, Quaternion Rotation, SceneObject Hero, SceneObject Target)

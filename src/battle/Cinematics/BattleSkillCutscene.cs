@@ -17,6 +17,10 @@ public sealed class BattleSkillCutscene : Component
     private const float MostStepBack = 8;
     private const float StepBackRate = 20;
 
+    // The first shot is blended into from the fight camera: whoever that shows, it keeps in the picture if it can, standing
+    // back as far as the fight camera may, for the blend to carry no one across the screen's edge on its way out of it.
+    private const float MostStepBackFromTheFight = 30;
+
     private static readonly Vector3 Stage = new(0, 0, 1.7f);
     private static readonly Vector3 Chest = new(0, 1.9f, 0);
 
@@ -27,6 +31,7 @@ public sealed class BattleSkillCutscene : Component
     private VirtualCamera? _cameraToBlendOnEnd;
     private bool _isCrowded;
     private Clearance? _clearance;
+    private HashSet<SceneObject>? _shownByTheFight;
     private (SceneObject Hero, SceneObject Opponent) _fighters;
 
     public BattleSkillCutscene(params (CameraMove Move, float Seconds)[] shots)
@@ -65,6 +70,9 @@ public sealed class BattleSkillCutscene : Component
             camera.Noise = cameraToBlendOnEnd.Noise;
         }
 
+        _shownByTheFight = ShownBy(cameraToBlendOnEnd);
+        StepBack(1);
+
         Run(BlendAndPlay(brain, cameraToBlendOnEnd));
     }
 
@@ -80,7 +88,10 @@ public sealed class BattleSkillCutscene : Component
 
     protected override void OnDisable() => _brain?.ReleaseOverride(OverrideNumber);
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => StepBack(Maths.Damping(StepBackRate, GameTime.Delta));
+
+    /// <summary>Moves each shot that share of the way to the distance at which those about the two keep clear.</summary>
+    private void StepBack(float share)
     {
         if (_clearance == null || _fighters.Hero.IsDestroyed || _fighters.Opponent.IsDestroyed)
         {
@@ -89,13 +100,30 @@ public sealed class BattleSkillCutscene : Component
 
         foreach (var (camera, dolly, _) in _shots)
         {
+            var first = camera == _shots[0].Camera;
             var look = _stage.Position + camera.LookOffset;
             var away = dolly.Position - look;
             var range = away.Length();
             var sight = new Sight(look, Rotations.Facing(-away), _fighters.Hero, _fighters.Opponent);
-            var wanted = _clearance.Fit(sight, range, range + MostStepBack).Distance - range;
-            camera.StepBack = float.Lerp(camera.StepBack, wanted, Maths.Damping(StepBackRate, GameTime.Delta));
+            var wanted = first
+                ? _clearance.Fit(sight, range, range + MostStepBackFromTheFight, _shownByTheFight).Distance - range
+                : _clearance.Fit(sight, range, range + MostStepBack).Distance - range;
+            camera.StepBack = float.Lerp(camera.StepBack, wanted, share);
         }
+    }
+
+    /// <summary>Those about the two whom that camera shows now.</summary>
+    private HashSet<SceneObject>? ShownBy(VirtualCamera camera)
+    {
+        if (_clearance == null || camera is not { Body: { } body, LookAt: { } target })
+        {
+            return null;
+        }
+
+        var look = target.Position + camera.LookOffset;
+        var away = body.Position - look;
+        var sight = new Sight(look, Rotations.Facing(-away), _fighters.Hero, _fighters.Opponent);
+        return new Clearance([], camera.FieldOfView).Shown(sight, away.Length() + camera.StepBack);
     }
 
     private (VirtualCamera, Dolly, CameraMove) Film(CameraMove move)

@@ -95,6 +95,32 @@ public sealed class FightCameraTests
         Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(3)) + $" ({faults.Count} frames)");
     }
 
+    // The blend from the fight camera into a combo's first shot carries no bystander's bar across the screen's edge: whoever
+    // the fight showed stays in the picture, and whoever it left out is not brought in.
+    [Theory]
+    [InlineData(6, 4)]
+    [InlineData(-5, -2)]
+    [InlineData(4, 0)]
+    [InlineData(-4, 0)]
+    [InlineData(5, 2)]
+    [InlineData(-6, 4)]
+    public void A_bystander_is_not_swept_across_the_edge_as_a_combo_begins(float right, float ahead)
+    {
+        var faults = new List<string>();
+        foreach (var number in new[] { 1, 2 })
+        {
+            using var yard = new SparringYard(distance: 3);
+            var bystander = yard.AddPartner(new Vector3(right, 0, ahead)).Object;
+            yard.Game.Seconds(2);
+            yard.Game.FramePassed += () => faults.AddRange(FaultsOf(yard, bystander)
+                .Where(fault => fault.StartsWith("its bar", StringComparison.Ordinal)).Select(fault => $"combo {number}: {fault}"));
+            yard.UseCombo(number);
+            yard.Game.Seconds(BattleSkillCutscene.BlendSeconds + 0.1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(3)) + $" ({faults.Count} frames)");
+    }
+
     /// <summary>Where a bystander lies under a control or has his bar cut by the screen's edge; out of the picture is fine.</summary>
     private static IEnumerable<string> FaultsOf(SparringYard yard, SceneObject bystander)
     {
