@@ -1,12 +1,14 @@
 using System.Collections.Concurrent;
 using System.Threading;
-using System.Threading.Tasks;
 
 namespace Platform.Sound;
 
 /// <summary>
 /// One playing of a long clip, rendered a few seconds ahead of the mix by a worker in the background, round and round the
 /// clip. The worker fills chunks of 16-bit samples and queues them; the mix takes them in order and hands them back.
+/// The worker has a thread of its own that blocks while every chunk is full, so that the mixing thread wakes it with a
+/// plain signal: waking an awaiting task would queue work for the thread pool from the mix, which allocates when the
+/// pool is busy.
 /// </summary>
 internal sealed class SoundStream
 {
@@ -30,7 +32,7 @@ internal sealed class SoundStream
     public SoundStream(SoundClip clip)
     {
         var loudest = clip.FindLoudest();
-        Task.Run(() => Fill(clip, loudest));
+        new Thread(() => Fill(clip, loudest)) { IsBackground = true, Name = "Sound stream" }.Start();
     }
 
     /// <summary>Why the worker stopped, if it failed.</summary>
@@ -79,16 +81,16 @@ internal sealed class SoundStream
         _room.Release();
     }
 
-    private async Task Fill(SoundClip clip, Task<float> loudest)
+    private void Fill(SoundClip clip, System.Threading.Tasks.Task<float> loudest)
     {
         try
         {
             // The first window renders while the loudest sample is still being sought.
             var rendering = new Rendering(clip.Compose(), WindowFrames);
-            var gain = Synthesiser.GainFor(await loudest.ConfigureAwait(false));
+            var gain = Synthesiser.GainFor(loudest.GetAwaiter().GetResult());
             while (true)
             {
-                await _room.WaitAsync().ConfigureAwait(false);
+                _room.Wait();
                 if (_isReleased)
                 {
                     return;
