@@ -5,13 +5,16 @@ namespace Platform.Modelling;
 
 /// <summary>
 /// The corners a shape emits while it bakes, kept in pooled pieces that each stay below the large-object heap, so that a
-/// landscape of hundreds of thousands of corners leaves no large array behind for the collector.
+/// landscape of hundreds of thousands of corners leaves no large array behind for the collector. The pool is its own,
+/// and keeps enough pieces for the bakes of a scene: the shared one keeps dozens for every core, megabytes idle.
 /// </summary>
 internal sealed class CornerList : IDisposable
 {
     private const int Shift = 10;
     private const int PieceLength = 1 << Shift;
     private const int Mask = PieceLength - 1;
+
+    private static readonly ArrayPool<Vertex> Pieces = ArrayPool<Vertex>.Create(PieceLength, 128);
 
     private readonly List<Vertex[]> _pieces = [];
 
@@ -23,7 +26,7 @@ internal sealed class CornerList : IDisposable
     {
         if (Count == _pieces.Count << Shift)
         {
-            _pieces.Add(ArrayPool<Vertex>.Shared.Rent(PieceLength));
+            _pieces.Add(Pieces.Rent(PieceLength));
         }
 
         this[Count++] = corner;
@@ -45,7 +48,7 @@ internal sealed class CornerList : IDisposable
     {
         foreach (var piece in _pieces)
         {
-            ArrayPool<Vertex>.Shared.Return(piece);
+            Pieces.Return(piece);
         }
 
         _pieces.Clear();

@@ -7,6 +7,10 @@ namespace Platform.Modelling;
 /// <remarks>Numbers are doubles throughout the modelling calls, so that a table of coordinates needs no suffixes.</remarks>
 public abstract class Shape
 {
+    // The pool that every thread shares keeps dozens of arrays of each size for each core, and bakes run on every
+    // worker: tens of megabytes of tables left behind. Ours keeps two of a size, for the bakes that run at once.
+    private static readonly ArrayPool<int> SlotTables = ArrayPool<int>.Create(1 << 24, 2);
+
     private protected Shape()
     {
     }
@@ -69,7 +73,7 @@ public abstract class Shape
         // finds it again holds only its number: a whole landscape has hundreds of thousands of corners.
         var length = corners.Count;
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)(length * 3 / 2 + 1));
-        var rented = ArrayPool<int>.Shared.Rent(size);
+        var rented = SlotTables.Rent(size);
         var slots = rented.AsSpan(0, size);
         slots.Clear();
         var mask = size - 1;
@@ -94,7 +98,7 @@ public abstract class Shape
             indices[index] = slots[slot] - 1;
         }
 
-        ArrayPool<int>.Shared.Return(rented);
+        SlotTables.Return(rented);
         return new MeshData(corners.ToArray(count), indices);
     }
 
