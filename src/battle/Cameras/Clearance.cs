@@ -32,9 +32,10 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         // What each control and each bystander asks for is worked out once for this line of sight, then weighed at each
         // distance.
         _controls.Clear();
-        foreach (var part in hud)
+        for (var i = 0; i < hud.Count; i++)
         {
-            if (part is { IsLive: true, Pane: { } pane })
+            // By number: a list seen as an interface hands out its enumerator boxed, and this runs many times a frame.
+            if (hud[i] is { IsLive: true, Pane: { } pane })
             {
                 _controls.Add(pane.ScreenRect);
             }
