@@ -1,4 +1,5 @@
 using Game;
+using Game.UI;
 using Platform.Widgets;
 using Tests.Driver;
 
@@ -22,12 +23,17 @@ internal static class BattleScreenSheets
         const int framesPerShot = 75;
         using var game = GameDriver.Start(Saves.NewPlayer, GameDriver.EmptyScene);
         game.StartChapter(1);
-        var frame = 0;
+        var (frame, isDue, lastShot) = (0, false, 0);
         game.FramePassed += () =>
         {
-            if (++frame % framesPerShot == 0)
+            // A shot that falls while the curtain between two waves hides the fight is taken once it has lifted, in place
+            // of the next one.
+            isDue |= ++frame % framesPerShot == 0 && frame - lastShot > framesPerShot / 2;
+            if (isDue && !Canvas.InSight().Any(seen =>
+                seen is { Pane: Image, Alpha: > 0.2f } && seen.Pane.Object.FindAbove<FadeCanvas>() != null))
             {
                 studio.Shoot($"{frame / GameTime.FramesPerSecond} s", scale: 0.27f);
+                (isDue, lastShot) = (false, frame);
             }
         };
         studio.Columns = 10;
