@@ -89,7 +89,11 @@ public sealed class PictureTests
         Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true }).Object.Position = new Vector3(3, 0, 4);
         var veil = new Image(Square(300, new Color(1, 1, 1, 0.5f))).At(Anchor.Center);
         var (badge, corner) = (new Image(Square(40, new Color(1, 0, 0))), new Image(Square(40, new Color(0, 1, 0))));
-        var panel = new Canvas(sortingOrder: 0, veil, badge.At(Anchor.TopLeft), corner.At(Anchor.BottomRight));
+
+        // Where the interface covers the scene wholly, as its bars do, the scene is not drawn.
+        var (bar, cover) = (new Image(new Color(0, 0, 1)).FillWidth().Height(150), new Image(new Color(0, 0, 1)).Fill());
+        var panel = new Canvas(sortingOrder: 0, veil, bar.At(Anchor.Top), badge.At(Anchor.TopLeft), corner.At(Anchor.BottomRight), cover);
+        cover.Object.Active = false;
         Scenes.Active.Add(panel);
 
         foreach (var change in new Action[]
@@ -102,6 +106,11 @@ public sealed class PictureTests
             () => (badge.Offset, corner.Offset) = (new Vector2(200, -300), new Vector2(-5, 5)),
             () => veil.Object.Active = false,
             () => veil.Object.Active = true,
+            () => bar.Color = new Color(0, 0, 1, 0.5f),
+            () => bar.Color = new Color(0, 0, 1),
+            () => cover.Object.Active = true,
+            () => figure.Position = new Vector3(-2, 0, 1),
+            () => cover.Object.Active = false,
         })
         {
             change();

@@ -13,9 +13,10 @@ internal sealed class CameraPicture(SceneKit kit, int samples) : IDisposable
     public RenderTarget Target { get; } = new(kit.Gl);
 
     /// <summary>Draws the list into <see cref="Target"/>, which stays bound, and returns the number of draw calls.</summary>
-    public int Draw(int width, int height, float density, bool withSky)
+    /// <param name="rows">Where the picture is shown only in part, the rows, bottom up, that are drawn.</param>
+    public int Draw(int width, int height, float density, bool withSky, (int Bottom, int Top)? rows = null)
     {
-        var drawCalls = _pass.Draw(_multisampled ?? Target, width, height, density, withSky);
+        var drawCalls = _pass.Draw(_multisampled ?? Target, width, height, density, withSky, rows);
         _multisampled?.CopyTo(Target, width, height);
         return drawCalls;
     }

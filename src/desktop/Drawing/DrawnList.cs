@@ -22,12 +22,13 @@ internal sealed class DrawnList
     private readonly Copy<int> _effectIndices = new();
     private readonly List<EffectDraw> _effectDraws = [];
     private (BakedScenery?, Lighting, Vector3, Vector3, Color, Color, Color, Vector3) _setting;
+    private (int, int) _rows;
 
     /// <summary>
-    /// Whether the list, at that picture size, is the one drawn last time with the atlas unchanged since; it is remembered
-    /// as the one drawn when it is not.
+    /// Whether the list, at that picture size and over those of its rows, is the one drawn last time with the atlas
+    /// unchanged since; it is remembered as the one drawn when it is not.
     /// </summary>
-    public bool IsUnchanged(SceneDrawList list, SpriteAtlas atlas, Vector3 size)
+    public bool IsUnchanged(SceneDrawList list, SpriteAtlas atlas, Vector3 size, (int Bottom, int Top) rows)
     {
         var lighting = list.Lighting;
         var setting = (list.Scenery, lighting, lighting.Object.Position, lighting.ToSun,
@@ -37,8 +38,8 @@ internal sealed class DrawnList
         var effects = list.Effects;
 
         // Each is compared, and taken in when it differs, so that the next picture has the whole of this one to compare with.
-        var unchanged = setting == _setting;
-        _setting = setting;
+        var unchanged = setting == _setting && rows == _rows;
+        (_setting, _rows) = (setting, rows);
         unchanged &= _view.Take(new ReadOnlySpan<Viewpoint>(in view));
         unchanged &= _sceneryInSight.Take(list.SceneryInSight.Items);
         unchanged &= _solidVertices.Take(solids.Vertices.Items);

@@ -49,6 +49,13 @@ internal sealed unsafe class RenderTarget(GL gl, int samples = 1, bool withDepth
             ClearBufferMask.ColorBufferBit, filter);
     }
 
+    /// <summary>Reads that many whole rows from that one up, each pixel as one number in the picture's own order of colours.</summary>
+    public void ReadRows(int bottom, int rows, Span<uint> pixels)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.ReadPixels(0, bottom, (uint)Width, (uint)rows, PixelFormat.Bgra, (PixelType)GLEnum.UnsignedInt8888Rev, pixels);
+    }
+
     public SKImage Read(SKAlphaType alpha)
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, alpha);

@@ -61,7 +61,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _picture.Bind(width, height);
         if (_picture == _stretched && _showsScene)
         {
-            StretchScene();
+            StretchScene(Vector2.Zero);
         }
         else if (!_showsScene)
         {
@@ -96,8 +96,8 @@ public sealed class Renderer : IPhotographer, IDisposable
         // A picture that holds nothing back, as a photograph of the screen, waits for its scenery too.
         _scene.List.LightsAhead = slowSprites != int.MaxValue;
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
-        DrawCameraPicture(width, height, density ?? screenDensity);
         DrawCalls += _widgets.DrawChanges(_textureOfView);
+        DrawCameraPicture(width, height, density ?? screenDensity);
         return true;
     }
 
@@ -118,7 +118,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         if (_showsScene)
         {
-            StretchScene();
+            StretchScene(area.Min);
         }
 
         DrawCalls += _widgets.Draw(_textureOfView, area.Min);
@@ -152,7 +152,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _stretched.Bind((int)_widgets.Size.X, (int)_widgets.Size.Y);
         if (_showsScene)
         {
-            StretchScene();
+            StretchScene(Vector2.Zero);
         }
         else
         {
@@ -174,26 +174,55 @@ public sealed class Renderer : IPhotographer, IDisposable
         _scale = Math.Min(1, (float)_quality.TallestScene / height);
         var (sceneWidth, sceneHeight) = ((int)(width * _scale), (int)(height * _scale));
         _scene.List.Build(camera, (float)width / height);
+        var rows = SceneRows(sceneHeight, height);
 
         // The interface is drawn over a copy, so that the scene's own picture can be shown again as it is.
-        if (_drawn?.IsUnchanged(_scene.List, _kit.Atlas, new Vector3(sceneWidth, sceneHeight, density)) != true)
+        if (rows.Top > rows.Bottom
+            && _drawn?.IsUnchanged(_scene.List, _kit.Atlas, new Vector3(sceneWidth, sceneHeight, density), rows) != true)
         {
-            DrawCalls += _scene.Draw(sceneWidth, sceneHeight, density * _scale, withSky: true);
+            DrawCalls += _scene.Draw(sceneWidth, sceneHeight, density * _scale, withSky: true, rows);
         }
     }
 
     /// <summary>
-    /// Lays the scene's picture over the viewport; like the copy it is, it counts as no draw call. A software renderer draws
-    /// a plain stretch like this one by a quick path that a framebuffer blit does not take.
+    /// The rows of the scene's picture that show where the interface lets it, with one more on either side, which the
+    /// stretch onto the window blends with them.
     /// </summary>
-    private void StretchScene()
+    private (int Bottom, int Top) SceneRows(int sceneHeight, int height)
     {
+        var (bottom, top) = _widgets.OpenRows;
+        if (top <= bottom)
+        {
+            return (0, 0);
+        }
+
+        var scale = (float)sceneHeight / height;
+        return (Math.Max(0, (int)MathF.Floor(bottom * scale) - 1), Math.Min(sceneHeight, (int)MathF.Ceiling(top * scale) + 1));
+    }
+
+    /// <summary>
+    /// Lays the scene's picture over the viewport, but for the rows that the interface covers wholly; like the copy it is,
+    /// it counts as no draw call. A software renderer draws a plain stretch like this one by a quick path that a
+    /// framebuffer blit does not take.
+    /// </summary>
+    /// <param name="origin">Where the viewport's bottom left corner lies in what is bound.</param>
+    private void StretchScene(Vector2 origin)
+    {
+        var (bottom, top) = _widgets.OpenRows;
+        if (top <= bottom)
+        {
+            return;
+        }
+
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor((int)origin.X, (int)origin.Y + bottom, (uint)_widgets.Size.X, (uint)(top - bottom));
         _stretch.Use();
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _scene.Target.Texture);
         _corners.Draw(0, 6);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>

@@ -41,7 +41,8 @@ internal sealed class ScenePass : IDisposable
     /// <summary>Draws the list as it was last built, and returns the number of draw calls.</summary>
     /// <param name="density">Pixels per screen unit.</param>
     /// <param name="withSky">Without it, whatever nothing covers stays clear.</param>
-    public int Draw(RenderTarget target, int width, int height, float density, bool withSky)
+    /// <param name="rows">Where the picture is shown only in part, the rows, bottom up, that are drawn.</param>
+    public int Draw(RenderTarget target, int width, int height, float density, bool withSky, (int Bottom, int Top)? rows = null)
     {
         (_size, _drawCalls) = (new Vector2(width, height), 0);
         Upload();
@@ -52,6 +53,12 @@ internal sealed class ScenePass : IDisposable
         DrawShadows();
 
         target.Bind(width, height);
+        if (rows is var (bottom, top))
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(0, bottom, (uint)width, (uint)(top - bottom));
+        }
+
         _gl.ClearColor(0, 0, 0, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         UseLit(_kit.Scenery);
@@ -69,6 +76,7 @@ internal sealed class ScenePass : IDisposable
         DrawEffects(Depth.Air);
         _gl.Disable(EnableCap.DepthTest);
         DrawEffects(Depth.Front);
+        _gl.Disable(EnableCap.ScissorTest);
         return _drawCalls;
     }
 

@@ -17,6 +17,7 @@ internal sealed class WidgetPass
     private readonly TriangleBuffer<WidgetVertex> _quads;
     private readonly RenderTarget? _kept;
     private readonly DrawnWidgets? _drawn;
+    private readonly OpaqueRows? _covered;
     private readonly TriangleBuffer<WidgetVertex>? _cover;
     private readonly List<WidgetVertex> _coverCorners = [];
     private Vector2 _size;
@@ -33,7 +34,7 @@ internal sealed class WidgetPass
         _quads = new TriangleBuffer<WidgetVertex>(gl, 2, 2, 4, 1);
         if (keepsPicture)
         {
-            (_kept, _drawn) = (new RenderTarget(gl, withDepth: false), new DrawnWidgets());
+            (_kept, _drawn, _covered) = (new RenderTarget(gl, withDepth: false), new DrawnWidgets(), new OpaqueRows());
             _cover = new TriangleBuffer<WidgetVertex>(gl, 2, 2, 4, 1);
             _cover.SetIndices(IndicesOf(DrawnWidgets.MostAreas));
         }
@@ -44,6 +45,20 @@ internal sealed class WidgetPass
 
     /// <summary>The size of the picture the canvases were last listed for.</summary>
     public Vector2 Size => _size;
+
+    /// <summary>
+    /// The rows of the picture, bottom up, that the interface does not wholly cover as it was last drawn, so that whatever
+    /// lies under it shows there alone.
+    /// </summary>
+    public (int Bottom, int Top) OpenRows
+    {
+        get
+        {
+            var height = (int)_size.Y;
+            var (bottom, top) = _covered?.Open ?? (0, height);
+            return (Math.Min(bottom, height), Math.Min(top, height));
+        }
+    }
 
     private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
@@ -89,7 +104,7 @@ internal sealed class WidgetPass
     /// <summary>
     /// Draws again into the kept picture of the interface, where there is one, the parts of the prepared canvases that
     /// changed since the last, and returns the number of draw calls it took. This comes before the picture that shows them
-    /// is bound.
+    /// is bound, and before the scene, which is drawn only where the interface lets it show.
     /// </summary>
     public int DrawChanges(Func<object, uint> textureOf)
     {
@@ -119,6 +134,7 @@ internal sealed class WidgetPass
         }
 
         _gl.Disable(EnableCap.Blend);
+        _covered?.Update(_kept, _drawn.Changed.Items);
         return drawCalls;
     }
 
