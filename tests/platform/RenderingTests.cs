@@ -85,7 +85,7 @@ public sealed class RenderingTests : IDisposable
         baked.TakeVertices();
         var whole = BuildAnother().Scenery!;
         Assert.NotSame(baked, whole);
-        Assert.NotEmpty(whole.TakeVertices());
+        Assert.NotEqual(0, whole.TakeVertices().Length);
         Assert.Throws<InvalidOperationException>(() => whole.TakeVertices());
     }
 
@@ -130,7 +130,7 @@ public sealed class RenderingTests : IDisposable
         held.Holder = null;
         map.Build(_camera, aspect: 1);
         Assert.NotSame(held, map.Scenery);
-        Assert.NotEmpty(map.Scenery!.TakeVertices());
+        Assert.NotEqual(0, map.Scenery!.TakeVertices().Length);
     }
 
     [Fact]

@@ -41,7 +41,11 @@ internal sealed class KeptSceneries(GL gl)
         }
 
         var buffer = _kept.Count < Most ? NewBuffer(gl) : Drop(0);
-        buffer.SetVertices(scenery.TakeVertices(), BufferUsageARB.StaticDraw);
+        using (var vertices = scenery.TakeVertices())
+        {
+            buffer.SetVertices(vertices.Span, BufferUsageARB.StaticDraw);
+        }
+
         scenery.Holder = this;
         NativeHeap.Trim();
         _kept.Add((scenery, buffer));

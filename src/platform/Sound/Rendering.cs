@@ -16,9 +16,15 @@ internal sealed class Rendering
     private int _read;
 
     public Rendering(Synthesiser clip, int windowFrames)
+        : this(clip, new float[Math.Min(windowFrames, clip.Frames) * Mixer.Channels])
+    {
+    }
+
+    /// <param name="buffer">What to render into, such as a pooled array; its length, rounded down to whole frames, sets the window.</param>
+    public Rendering(Synthesiser clip, float[] buffer)
     {
         _clip = clip;
-        _buffer = new float[Math.Min(windowFrames, clip.Frames) * Mixer.Channels];
+        _buffer = buffer;
         Start();
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 
 namespace Platform.Sound;
@@ -97,8 +98,29 @@ public sealed class Synthesiser
         return samples;
     }
 
-    /// <summary>Its samples as 16-bit numbers at the common peak: for a short clip, which is kept whole.</summary>
-    internal short[] FinishWhole() => Array.ConvertAll(Finish(), ToSixteenBits);
+    /// <summary>
+    /// Its samples as 16-bit numbers at the common peak: for a short clip, which is kept whole. The floats behind them are
+    /// pooled, so that a fight's first sounds leave no large arrays behind.
+    /// </summary>
+    internal short[] FinishWhole()
+    {
+        var floats = ArrayPool<float>.Shared.Rent(Length);
+        try
+        {
+            var gain = GainFor(Render((first, window) => window.CopyTo(floats.AsSpan(first))));
+            var samples = new short[Length];
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = ToSixteenBits(floats[i] * gain);
+            }
+
+            return samples;
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(floats);
+        }
+    }
 
     /// <summary>The loudest sample of all, which sets the gain; the samples themselves are not kept.</summary>
     internal float Loudest() => Render(static (_, _) => { });
@@ -132,14 +154,22 @@ public sealed class Synthesiser
     /// </summary>
     private float Render(Action<int, ReadOnlySpan<float>> take)
     {
-        var rendering = new Rendering(this, WindowFrames);
-        do
+        var window = ArrayPool<float>.Shared.Rent(Math.Min(WindowFrames, Frames) * Mixer.Channels);
+        try
         {
-            take(rendering.First, rendering.Window);
-        }
-        while (rendering.Advance());
+            var rendering = new Rendering(this, window);
+            do
+            {
+                take(rendering.First, rendering.Window);
+            }
+            while (rendering.Advance());
 
-        return rendering.Loudest;
+            return rendering.Loudest;
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(window);
+        }
     }
 
     /// <summary>Adds what of a tone falls in the window, for a tone that starts this many frames into it.</summary>

@@ -12,32 +12,33 @@ public sealed class BakedScenery
     private const float FineRadius = 32;
     private const float CoarseCellSize = 16;
 
-    private SceneryVertex[]? _vertices;
+    private NativeBlock<SceneryVertex>? _vertices;
     private readonly int[] _shadows;
     private readonly Cell[] _cells;
     private readonly float[] _distances;
     private readonly Lighting _lighting;
 
     // A scene change waits for this, and every array it keeps is made at its final size: the largest scenery has some
-    // hundred thousand triangles, and arrays that grow by doubling left as much again behind as garbage.
+    // hundred thousand triangles, and arrays that grow by doubling left as much again behind as garbage. The lit vertices,
+    // which go to the host, and the lists that only the bake reads are held outside the collector's heap.
     // It may run on a worker, so it is handed each part's place in the world rather than asking the part's object for it.
     internal BakedScenery(Placed[] parts, Lighting lighting, Lamp[] lamps)
     {
         _lighting = lighting;
-        _vertices = new SceneryVertex[parts.Sum(part => part.Part.Mesh!.Data.Vertices.Length)];
-        var corners = new int[parts.Sum(part => part.Part.Mesh!.Data.Indices.Length)];
-        var kinds = new Kind[corners.Length / 3];
+        _vertices = new NativeBlock<SceneryVertex>(parts.Sum(part => part.Part.Mesh!.Data.Vertices.Length));
+        using var corners = new NativeBlock<int>(parts.Sum(part => part.Part.Mesh!.Data.Indices.Length));
+        using var kinds = new NativeBlock<Kind>(corners.Length / 3);
         var light = new SceneryLight(lighting, lamps);
         var shiny = new List<Vertex>();
         var (vertex, corner) = (0, 0);
         foreach (var (part, matrix) in parts)
         {
-            Add(part, matrix, light, vertex, corners.AsSpan(corner), kinds.AsSpan(corner / 3), shiny);
+            Add(part, matrix, light, vertex, corners.Span[corner..], kinds.Span[(corner / 3)..], shiny);
             vertex += part.Mesh!.Data.Vertices.Length;
             corner += part.Mesh.Data.Indices.Length;
         }
 
-        (_cells, _shadows) = Sort(corners, kinds, lighting.ToSun);
+        (_cells, _shadows) = Sort(corners.Span, kinds.Span, lighting.ToSun);
         _distances = new float[_cells.Length];
         Shiny = new MeshData([.. shiny], [.. Enumerable.Range(0, shiny.Count)]);
     }
@@ -67,9 +68,9 @@ public sealed class BakedScenery
 
     /// <summary>
     /// Hands the lit vertices over, once: they are the bulk of it, and a host that keeps them on the graphics side has no
-    /// use for a second copy here.
+    /// use for a second copy here. Dispose of them once they are copied.
     /// </summary>
-    public SceneryVertex[] TakeVertices()
+    public NativeBlock<SceneryVertex> TakeVertices()
     {
         var vertices = _vertices ?? throw new InvalidOperationException("The scenery's vertices were taken already");
         _vertices = null;
@@ -119,7 +120,7 @@ public sealed class BakedScenery
     {
         var mesh = part.Mesh!.Data;
         var normalMatrix = Normals.MatrixFor(matrix, out var winding);
-        var lit = _vertices!.AsSpan(first, mesh.Vertices.Length);
+        var lit = _vertices!.Span.Slice(first, mesh.Vertices.Length);
         for (var i = 0; i < lit.Length; i++)
         {
             var placed = Place(mesh.Vertices[i], part, matrix, normalMatrix);
@@ -158,9 +159,10 @@ public sealed class BakedScenery
     /// no array is made twice.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (Cell[] Cells, int[] Shadows) Sort(int[] corners, Kind[] kinds, Vector3 toSun)
+    private (Cell[] Cells, int[] Shadows) Sort(ReadOnlySpan<int> corners, ReadOnlySpan<Kind> kinds, Vector3 toSun)
     {
-        var cellOf = new int[kinds.Length];
+        using var cells = new NativeBlock<int>(kinds.Length);
+        var cellOf = cells.Span;
         var cellAt = new Dictionary<Vector3, int>();
         var sizes = new List<(int Faces, int Ground)>();
         var shadows = 0;
@@ -207,7 +209,8 @@ public sealed class BakedScenery
             }
 
             var cell = cellOf[triangle];
-            bounds[cell] = bounds[cell].Including(origin).Including(_vertices![b].Position).Including(_vertices![c].Position);
+            bounds[cell] = bounds[cell].Including(origin)
+                .Including(PositionAt(corners, triangle, 1)).Including(PositionAt(corners, triangle, 2));
             ref var at = ref next[cell];
             var place = IsGround(corners, triangle) ? at.Ground++ : at.Raised++;
             faces[cell][place] = new Face(new Vector4(facing, -Vector3.Dot(facing, origin)), a, b, c);
@@ -219,15 +222,16 @@ public sealed class BakedScenery
     private static bool CastsShadow(Kind kind, Vector3 facing, Vector3 toSun) =>
         (kind & Kind.CastsShadow) != 0 && Vector3.Dot(facing, toSun) > 0;
 
-    private (Vector3 Origin, Vector3 Facing) Facing(int[] corners, int triangle)
+    private (Vector3 Origin, Vector3 Facing) Facing(ReadOnlySpan<int> corners, int triangle)
     {
         var origin = PositionAt(corners, triangle, 0);
         return (origin, Vector3.Cross(PositionAt(corners, triangle, 1) - origin, PositionAt(corners, triangle, 2) - origin));
     }
 
-    private Vector3 PositionAt(int[] corners, int triangle, int corner) => _vertices![corners[3 * triangle + corner]].Position;
+    private Vector3 PositionAt(ReadOnlySpan<int> corners, int triangle, int corner) =>
+        _vertices!.Span[corners[3 * triangle + corner]].Position;
 
-    private bool IsGround(int[] corners, int triangle) =>
+    private bool IsGround(ReadOnlySpan<int> corners, int triangle) =>
         PositionAt(corners, triangle, 0).Y <= 0 && PositionAt(corners, triangle, 1).Y <= 0
         && PositionAt(corners, triangle, 2).Y <= 0;
 
