@@ -29,7 +29,8 @@ internal sealed class SceneChanges : IBenchmark
                 maps = Math.Max(maps, window.Slowest(SettleSeconds, () => game.Frames()));
             }
 
-            game.StartChapter(round + 1);
+            // The frame that builds the fight's scene is a picture of the window too.
+            fights = Math.Max(fights, window.Picture(() => game.StartChapter(round + 1)));
             fights = Math.Max(fights, window.Slowest(SettleSeconds, () => game.Frames()));
             var collections = GC.CollectionCount(0);
             var fought = window.Slowest(SettleSeconds, () => game.Pilot.FightFor(1 / 60.0));

@@ -1,3 +1,4 @@
+using System.Threading;
 using Desktop.Drawing;
 using Desktop.Windowing;
 using Platform.Modelling;
@@ -159,6 +160,37 @@ public sealed class PictureTests
             var photo = Photo.Decode(image.Encode().ToArray())!;
             var picked = last * photo.Width / Device.ScreenWidth;
             return (photo.Width, photo.PixelAt((int)picked.X, (int)picked.Y));
+        }
+    });
+
+    [LinuxFact]
+    public void Under_a_curtain_a_figure_is_built_on_a_worker_and_the_scene_only_readied_until_the_curtain_lifts() => InYard(renderer =>
+    {
+        using var gate = new ManualResetEventSlim();
+        var figure = new Mesh("Figure", () =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(20));
+            return Crate.Data;
+        });
+        var curtain = Scenes.Active.Add(new Canvas(sortingOrder: 1, new Image(new Color(1, 0, 0)).Fill().Solid()) { CoversBelow = true });
+        Scenes.Active.Add(new MeshRenderer(figure));
+
+        // The picture does not wait for the figure, and shows nothing of the scene beneath the curtain.
+        var first = Shown();
+        Assert.Equal(((255, 0, 0), (255, 0, 0)), (first, Shown()));
+        Assert.True(Mesh.IsAnyBuildingAhead);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Mesh.IsAnyBuildingAhead, TimeSpan.FromSeconds(10)));
+        curtain.Object.Active = false;
+        Assert.True(Shown() is { R: < 60, B: > 60 });
+
+        (int R, int G, int B) Shown()
+        {
+            renderer.Draw(Device.ScreenWidth, Device.ScreenHeight, slowSprites: 4);
+            using var image = renderer.ReadPicture();
+            var seen = Camera.Main!.WorldToScreen(Vector3.UnitY);
+            return Photo.Decode(image.Encode().ToArray())!.PixelAt((int)seen.X, (int)seen.Y);
         }
     });
 

@@ -76,6 +76,32 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_list_that_holds_back_leaves_a_figure_out_until_a_worker_has_built_it_once()
+    {
+        using var gate = new ManualResetEventSlim();
+        var builds = 0;
+        var slow = new Mesh("Slow", () =>
+        {
+            Interlocked.Increment(ref builds);
+            gate.Wait();
+            return Crate.Data;
+        });
+        Scenes.Active.Add(new MeshRenderer(slow));
+        _list.HoldsBackUnbuilt = true;
+
+        Assert.Equal(0, Build().Solids.Surfaces.Count);
+        Assert.True(Mesh.IsAnyBuildingAhead);
+        Assert.Equal(0, Build().Solids.Surfaces.Count);
+
+        // A list that does not hold back takes the triangles from the worker rather than building them again.
+        gate.Set();
+        _list.HoldsBackUnbuilt = false;
+        Assert.NotEqual(0, Build().Solids.Surfaces.Count);
+        Assert.Equal(1, builds);
+        Assert.True(SpinWait.SpinUntil(() => !Mesh.IsAnyBuildingAhead, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void Another_camera_shares_the_baked_scenery_until_a_host_has_taken_its_vertices()
     {
         Scenes.Active.Add(new Lighting(), new MeshRenderer(Crate) { IsScenery = true });

@@ -163,6 +163,30 @@ public sealed class WindowTests : IDisposable
         Assert.False(curtain.Object.Get<Canvas>()!.CoversBelow);
     }
 
+    [Fact]
+    public void The_curtain_covers_the_picture_that_the_new_scene_is_made_in_and_stays_until_its_meshes_are_built()
+    {
+        var curtain = Scenes.Active.Add(new FadeCanvas());
+        var (group, canvas) = (curtain.Object.FindBelow<Group>()!, curtain.Object.Get<Canvas>()!);
+        using var gate = new ManualResetEventSlim();
+        var figure = new Mesh("Figure", () =>
+        {
+            gate.Wait();
+            return Shapes.Slab(0xFFFFFF, 2, 2, 2).Bake(Finish.Figure);
+        });
+        figure.BuildAhead();
+
+        curtain.FadeOut();
+        Assert.True(canvas.CoversBelow);
+        _run.Seconds(1.5);
+        Assert.Equal(1, group.Alpha);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Mesh.IsAnyBuildingAhead, TimeSpan.FromSeconds(10)));
+        _run.Seconds(0.6);
+        Assert.Equal(0, group.Alpha);
+    }
+
     private sealed class Page : Window
     {
         public List<string> Calls { get; } = [];

@@ -21,6 +21,9 @@ internal sealed class CameraPicture(SceneKit kit, int samples) : IDisposable
         return drawCalls;
     }
 
+    /// <summary>Readies the list's next picture without drawing it, and returns the number of draw calls.</summary>
+    public int Prepare() => _pass.Prepare();
+
     public void Dispose()
     {
         _pass.Dispose();

@@ -22,6 +22,7 @@ public sealed class Renderer : IPhotographer, IDisposable
     private RenderTarget _picture;
     private bool _showsScene;
     private bool _standsIn;
+    private bool _isHidden;
     private float _scale = 1;
 
     public Renderer(GL gl, Quality quality)
@@ -95,6 +96,8 @@ public sealed class Renderer : IPhotographer, IDisposable
 
         // A picture that holds nothing back, as a photograph of the screen, waits for its scenery too.
         _scene.List.LightsAhead = slowSprites != int.MaxValue;
+        _isHidden = _scene.List.LightsAhead && _widgets.CoversScene;
+        _scene.List.HoldsBackUnbuilt = _isHidden;
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
         DrawCalls += _widgets.DrawChanges(_textureOfView);
         DrawCameraPicture(width, height, density ?? screenDensity);
@@ -175,6 +178,14 @@ public sealed class Renderer : IPhotographer, IDisposable
         var (sceneWidth, sceneHeight) = ((int)(width * _scale), (int)(height * _scale));
         _scene.List.Build(camera, (float)width / height);
         var rows = SceneRows(sceneHeight, height);
+
+        // Under a curtain the scene is only readied, so that the picture that it first shows in has no more to do than others.
+        if (_isHidden)
+        {
+            _showsScene = false;
+            DrawCalls += _scene.Prepare();
+            return;
+        }
 
         // The interface is drawn over a copy, so that the scene's own picture can be shown again as it is.
         if (rows.Top > rows.Bottom

@@ -44,13 +44,9 @@ internal sealed class ScenePass : IDisposable
     /// <param name="rows">Where the picture is shown only in part, the rows, bottom up, that are drawn.</param>
     public int Draw(RenderTarget target, int width, int height, float density, bool withSky, (int Bottom, int Top)? rows = null)
     {
-        (_size, _drawCalls) = (new Vector2(width, height), 0);
-        Upload();
-        _gl.ActiveTexture(TextureUnit.Texture0);
+        _size = new Vector2(width, height);
+        Prepare();
         _gl.Enable(EnableCap.DepthTest);
-        _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.Disable(EnableCap.Blend);
-        DrawShadows();
 
         target.Bind(width, height);
         if (rows is var (bottom, top))
@@ -77,6 +73,23 @@ internal sealed class ScenePass : IDisposable
         _gl.Disable(EnableCap.DepthTest);
         DrawEffects(Depth.Front);
         _gl.Disable(EnableCap.ScissorTest);
+        return _drawCalls;
+    }
+
+    /// <summary>
+    /// Takes the list's scenery and figures to the graphics side and draws their shadows, but no picture: what a picture that
+    /// nothing would show may still do, so that the next one does not have to.
+    /// </summary>
+    public int Prepare()
+    {
+        _drawCalls = 0;
+        Upload();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.Disable(EnableCap.Blend);
+        DrawShadows();
+        _gl.Disable(EnableCap.DepthTest);
         return _drawCalls;
     }
 

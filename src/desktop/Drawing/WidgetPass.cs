@@ -43,6 +43,9 @@ internal sealed class WidgetPass
     /// <summary>The pictures from elsewhere that the prepared canvases show.</summary>
     public IReadOnlyList<object> Pictures => _list.Pictures;
 
+    /// <summary>Whether the prepared canvases hide the 3D picture.</summary>
+    public bool CoversScene => _list.CoversScene;
+
     /// <summary>The size of the picture the canvases were last listed for.</summary>
     public Vector2 Size => _size;
 

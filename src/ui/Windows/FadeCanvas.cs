@@ -21,10 +21,14 @@ public sealed class FadeCanvas : Component
 
     public void FadeIn() => FadeTo(1, FadeInSeconds, delay: 0);
 
-    /// <summary>Lifts the curtain after a moment, once the new scene's scenery is lit, so that it never shows bare.</summary>
+    /// <summary>
+    /// Lifts the curtain after a moment, once the new scene's scenery is lit and its meshes built, so that it never shows
+    /// bare. It covers the very picture that the new scene is made in.
+    /// </summary>
     public void FadeOut()
     {
         _canvasGroup.Alpha = 1;
+        _canvas.CoversBelow = true;
         _fade?.Stop();
         _fade = TweenCore.StartFade(_canvasGroup, 0, FadeOutSeconds, UntilLit());
     }
@@ -37,7 +41,7 @@ public sealed class FadeCanvas : Component
     private static Routine UntilLit()
     {
         yield return Wait.RealSeconds(FadeOutDelay);
-        while (SceneDrawList.IsLightingScenery)
+        while (SceneDrawList.IsLightingScenery || Mesh.IsAnyBuildingAhead)
         {
             yield return Wait.Frame;
         }

@@ -38,6 +38,12 @@ public sealed partial class SceneDrawList
     /// </summary>
     public bool LightsAhead { get; set; }
 
+    /// <summary>
+    /// Whether a mesh that is not built yet is left out, and built on a worker, rather than built in the picture: so it
+    /// is while a curtain hides the picture, which waits for the workers: see <see cref="Mesh.IsAnyBuildingAhead"/>.
+    /// </summary>
+    public bool HoldsBackUnbuilt { get; set; }
+
     /// <summary>Whether any list is still waiting for scenery that a worker lights.</summary>
     public static bool IsLightingScenery => Volatile.Read(ref _lightingAhead) > 0;
 

@@ -5,7 +5,18 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 {
     public MeshRenderer() : this(mesh: null) { }
 
-    public Mesh? Mesh { get; set; } = mesh;
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+            {
+                BuildAhead();
+            }
+        }
+    } = mesh;
 
     public Material Material { get; set; } = material ?? new Material();
 
@@ -24,17 +35,26 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     protected internal override void Draw(SceneDrawList list)
     {
+        if (Mesh == null)
+        {
+            return;
+        }
+
         // Scenery's triangles are wanted only by its bake, which may run on a worker while they are still being built.
-        if (Mesh != null && IsScenery && Bones == null && Material.Shading is Shading.Lit or Shading.Unlit)
+        if (IsBaked)
         {
             list.SceneryParts.Add(this);
             return;
         }
 
-        if (Mesh?.Data is not { } data)
+        // Under a curtain a mesh is left out until a worker has built it, rather than built in the picture.
+        if (list.HoldsBackUnbuilt && !Mesh.IsBuilt)
         {
+            Mesh.BuildAhead();
             return;
         }
+
+        var data = Mesh.Data;
 
         Span<Matrix4x4> pose = stackalloc Matrix4x4[Bones?.Length ?? 1];
         for (var i = 0; i < pose.Length; i++)
@@ -45,5 +65,22 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         list.AddMesh(data, pose, Material, Color.White, CastsShadow, Order);
     }
 
+    /// <summary>With a window to draw in, the mesh is built on a worker as soon as it may be shown.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        BuildAhead();
+    }
+
     protected override SceneObject CreateObject() => new(Mesh?.Name ?? nameof(MeshRenderer));
+
+    private bool IsBaked => IsScenery && Bones == null && Material.Shading is Shading.Lit or Shading.Unlit;
+
+    private void BuildAhead()
+    {
+        if (Mesh != null && !IsBaked && IPhotographer.Current != null)
+        {
+            Mesh.BuildAhead();
+        }
+    }
 }

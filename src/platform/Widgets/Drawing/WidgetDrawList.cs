@@ -43,6 +43,9 @@ public sealed class WidgetDrawList
     /// <summary>Whether the last list shows stand-ins for art that is not painted yet, outside the groups that it held back.</summary>
     public bool LacksArt { get; private set; }
 
+    /// <summary>Whether the last list has a canvas over all that lies below it, the 3D picture too.</summary>
+    public bool CoversScene { get; private set; }
+
     /// <summary>Four for each quad, going round it.</summary>
     public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
@@ -81,6 +84,7 @@ public sealed class WidgetDrawList
         _held.Clear();
         _shown.Clear();
         var covered = _layers.FindLastIndex(layer => layer.CoversBelow);
+        CoversScene = covered >= 0;
         for (var i = 0; i < _layers.Count; i++)
         {
             if (i < covered)
