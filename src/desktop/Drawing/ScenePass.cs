@@ -48,6 +48,8 @@ internal sealed class ScenePass : IDisposable
         Prepare();
         _gl.Enable(EnableCap.DepthTest);
 
+        // The sky fills whatever nothing covers, so a picture with sky needs no colour cleared: a software renderer would
+        // write every pixel once more.
         target.Bind(width, height);
         if (rows is var (bottom, top))
         {
@@ -56,7 +58,7 @@ internal sealed class ScenePass : IDisposable
         }
 
         _gl.ClearColor(0, 0, 0, 0);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Clear(withSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         UseLit(_kit.Scenery);
         _drawCalls += _scenery.Draw(List.SceneryInSight.Items);
         if (withSky)

@@ -7,13 +7,8 @@ uniform vec3 fogColor;
 uniform vec2 fogRange; // where it starts, and how deep it is
 uniform float shadowOffset;
 
-// How far into the fog, where 0 is its start and 1 its end.
-float fogDepth(vec3 toEye) {
-  return (length(toEye) - fogRange.x) / fogRange.y;
-}
-
 float fogAt(vec3 toEye) {
-  return clamp(fogDepth(toEye), 0.0, 1.0);
+  return clamp((length(toEye) - fogRange.x) / fogRange.y, 0.0, 1.0);
 }
 
 #ifdef VERTEX
