@@ -151,11 +151,13 @@ public sealed class WidgetDrawingTests : IDisposable
     public void A_picture_paints_slow_sprites_up_to_its_limit_or_for_a_moment_after_the_first(double seconds, int inOnePicture)
     {
         var painted = 0;
-        var sprites = Enumerable.Range(0, 6).Select(_ => new Sprite(64, 64, _ =>
+        void Paint(Painter _)
         {
             painted++;
             _run.Clock.Advance(seconds);
-        }) { IsSlow = true }).ToArray();
+        }
+
+        var sprites = Enumerable.Range(0, 6).Select(_ => new Sprite(64, 64, Paint) { IsSlow = true }).ToArray();
         Scenes.Active.Add(new Canvas(new Row([.. sprites.Select(sprite => new Image(sprite).Size(64))])));
         _run.Frames();
 
