@@ -1,3 +1,4 @@
+using Desktop.Hosting;
 using Game;
 using Game.Command;
 using Game.Service;
@@ -18,6 +19,9 @@ internal sealed class SceneChanges : IBenchmark
     public void Measure(Report report)
     {
         using var window = new RealWindow();
+
+        // As the program does while its title shows, so that the first fight is not the first to run the fight's code.
+        CodeWarmer.Start();
         using var game = GameDriver.Start(Saves.Veteran.WithChaptersDone(3).WithItems(ItemType.CampaignEnergy, 1000));
         var (maps, fights) = (0.0, 0.0);
         window.Slowest(SettleSeconds, () => game.Frames());

@@ -145,6 +145,32 @@ public sealed class WidgetDrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.001, 4)]
+    [InlineData(0.005, 2)]
+    [InlineData(0.020, 1)]
+    public void A_picture_paints_slow_sprites_up_to_its_limit_or_for_a_moment_after_the_first(double seconds, int inOnePicture)
+    {
+        var painted = 0;
+        void Paint(Painter _)
+        {
+            painted++;
+            _run.Clock.Advance(seconds);
+        }
+
+        var sprites = Enumerable.Range(0, 6).Select(_ => new Sprite(64, 64, Paint) { IsSlow = true }).ToArray();
+        Scenes.Active.Add(new Canvas(new Row([.. sprites.Select(sprite => new Image(sprite).Size(64))])));
+        _run.Frames();
+
+        _list.Atlas.SlowSpritesLeft = 4;
+        _list.Build(720, 1280);
+        Assert.Equal(inOnePicture, painted);
+
+        _list.Atlas.SlowSpritesLeft = 4;
+        _list.Build(720, 1280);
+        Assert.Equal(Math.Min(6, 2 * inOnePicture), painted);
+    }
+
+    [Theory]
     [InlineData(true, 402)]
     [InlineData(false, 102)]
     public void A_magnified_sprite_is_painted_larger_unless_it_is_to_be_scaled_up_as_it_is(bool sharp, int pixels)

@@ -26,12 +26,13 @@ internal static class CodeWarmer
 
     /// <summary>
     /// The menu's rooms first: the game thread compiles the start's own code as it goes, and the menu is what it builds
-    /// when that is done.
+    /// when that is done. The fight's room comes last, for the first fight's scene would otherwise be made in one long
+    /// picture that compiles it.
     /// </summary>
     private static readonly Type[] Rooms =
     [
         typeof(MainMenuLoader), typeof(Icons), typeof(UnitView), typeof(Backdrop), typeof(LoadGameCommand), typeof(Controller),
-        typeof(Runtime),
+        typeof(Runtime), typeof(Game.Battle.SceneLoader),
     ];
 
     public static void Start()

@@ -18,6 +18,12 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     private const int ListsUnused = 600;
     private const int WhiteSide = 4;
 
+    /// <summary>
+    /// How long a picture may go on painting slow sprites after the first, in real seconds: a photograph of a model takes far
+    /// longer on a slow machine, which then paints fewer of them to a picture.
+    /// </summary>
+    private const double SlowSecondsPerPicture = 0.008;
+
     /// <summary>As much of what workers painted as one picture takes over, so that handing it to the renderer is quick.</summary>
     private const int PixelsKeptAtOnce = 1 << 19;
 
@@ -34,14 +40,21 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     private readonly Dictionary<Sprite, System.Threading.Tasks.Task> _ahead = [];
     private (Listed[] Listed, System.Threading.Tasks.Task<SKBitmap[]> Painted, int Kept)? _painting;
     private int _list;
+    private int _slowSpritesLeft = int.MaxValue;
+    private double? _firstSlowAt;
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
 
     /// <summary>
     /// How many more slow sprites may be painted; the rest stay blank until they are asked for again. Without a limit, they
-    /// are all painted in the picture that asks for them.
+    /// are all painted in the picture that asks for them. With one, they also stop once they have taken
+    /// <see cref="SlowSecondsPerPicture"/> since the first of them: setting the limit begins the next picture's count.
     /// </summary>
-    public int SlowSpritesLeft { get; set; } = int.MaxValue;
+    public int SlowSpritesLeft
+    {
+        get => _slowSpritesLeft;
+        set => (_slowSpritesLeft, _firstSlowAt) = (value, null);
+    }
 
     /// <summary>
     /// Whether art that is missing is listed for <see cref="PaintListed"/>, a blank standing in for it, rather than painted
@@ -70,7 +83,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
 
         if (sprite.IsSlow)
         {
-            return IsReady(sprite) && SlowSpritesLeft-- > 0 ? _art[key] = PaintSlow(sprite, key.Pixels) : Get(Blank, 1, 1);
+            return IsReady(sprite) && MayPaintSlow() ? _art[key] = PaintSlow(sprite, key.Pixels) : Get(Blank, 1, 1);
         }
 
         return Add(key, key.Pixels, Recipe(sprite, key.Pixels));
@@ -351,6 +364,25 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
     }
 
     /// <summary>Paints a slow sprite; what was made ahead for it is used up, and another size will make it again.</summary>
+    /// <summary>Counts a slow sprite off the picture's limit, unless that is spent. Without a limit it is never spent.</summary>
+    private bool MayPaintSlow()
+    {
+        if (SlowSpritesLeft == int.MaxValue)
+        {
+            return true;
+        }
+
+        var now = Device.SecondsSinceStart;
+        _firstSlowAt ??= now;
+        if (_slowSpritesLeft <= 0 || now - _firstSlowAt > SlowSecondsPerPicture)
+        {
+            return false;
+        }
+
+        _slowSpritesLeft--;
+        return true;
+    }
+
     private AtlasRegion PaintSlow(Sprite sprite, Vector2 pixels)
     {
         _ahead.Remove(sprite);
