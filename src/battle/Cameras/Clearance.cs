@@ -27,7 +27,9 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
     /// bystanders who cannot be brought in, wholly out of the picture, and the least such distance; with how many still
     /// do there. Of those who could be brought in, only the ones not kept in may be left out of the picture instead.
     /// </summary>
-    public (float Distance, int Misses) Fit(in Sight sight, float least, float farthest, IReadOnlySet<SceneObject>? keptIn = null)
+    /// <param name="farthestForFighters">How far back it may stand for the two fighters alone; as far as for all unless given.</param>
+    public (float Distance, int Misses) Fit(
+        in Sight sight, float least, float farthest, IReadOnlySet<SceneObject>? keptIn = null, float? farthestForFighters = null)
     {
         // What each control and each bystander asks for is worked out once for this line of sight, then weighed at each
         // distance.
@@ -57,7 +59,8 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
         {
             foreach (var distance in (ReadOnlySpan<float>)[_about[i].Clear, _about[i].Gone])
             {
-                if (distance > least && distance <= farthest && Misses(distance, farthest) is var misses
+                var most = _about[i].MustShow ? farthestForFighters ?? farthest : farthest;
+                if (distance > least && distance <= most && Misses(distance, farthest) is var misses
                     && (misses < best.Misses || (misses == best.Misses && distance < best.Distance)))
                 {
                     best = (distance, misses);

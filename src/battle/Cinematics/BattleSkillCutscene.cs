@@ -13,12 +13,14 @@ public sealed class BattleSkillCutscene : Component
     private const float ShotBlend = 0.3f;
     private const float BystanderRange = 12;
 
-    // A shot steps back along its line of sight for bystanders, no more than this, and quickly, as the fight camera does.
+    // A shot after the first steps back along its line of sight for the two fighters no more than this. Each steps back
+    // quickly, as the fight camera does.
     private const float MostStepBack = 8;
     private const float StepBackRate = 20;
 
-    // The first shot is blended into from the fight camera: whoever that shows, it keeps in the picture if it can, standing
-    // back as far as the fight camera may, for the blend to carry no one across the screen's edge on its way out of it.
+    // Whoever the fight camera showed as the combo began, every shot keeps in the picture if it can, standing back as far as
+    // the fight camera may, and whoever it did not, every shot leaves out: a bystander who was brought in by one shot and
+    // left out by the next would be carried across the screen's edge, or under a control, by the blend between them.
     private const float MostStepBackFromTheFight = 30;
 
     private static readonly Vector3 Stage = new(0, 0, 1.7f);
@@ -105,9 +107,8 @@ public sealed class BattleSkillCutscene : Component
             var away = dolly.Position - look;
             var range = away.Length();
             var sight = new Sight(look, Rotations.Facing(-away), _fighters.Hero, _fighters.Opponent);
-            var wanted = first
-                ? _clearance.Fit(sight, range, range + MostStepBackFromTheFight, _shownByTheFight).Distance - range
-                : _clearance.Fit(sight, range, range + MostStepBack).Distance - range;
+            var wanted = _clearance.Fit(sight, range, range + MostStepBackFromTheFight, _shownByTheFight,
+                first ? null : range + MostStepBack).Distance - range;
             camera.StepBack = float.Lerp(camera.StepBack, wanted, share);
         }
     }

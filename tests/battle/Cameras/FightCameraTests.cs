@@ -121,6 +121,57 @@ public sealed class FightCameraTests
         Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(3)) + $" ({faults.Count} frames)");
     }
 
+    /// <summary>
+    /// Through every frame of both combos, from the blend in to the blend back, a bystander near the hero neither lies under
+    /// a control nor has his bar cut by the screen's edge, and standing back for him brings no fence in front of the hero.
+    /// The places are by the hero's right and ahead; at 5 right and 0 or 2 ahead, 5 left and level, and 3 left and 2 behind, the
+    /// finisher used to lose from the picture the bystander whom the first shot had kept in.
+    /// </summary>
+    [Theory]
+    [InlineData(-7, -4)]
+    [InlineData(-7, -2)]
+    [InlineData(-5, 0)]
+    [InlineData(-5, 2)]
+    [InlineData(-3, -2)]
+    [InlineData(-1.5f, -2)]
+    [InlineData(-1.5f, 0)]
+    [InlineData(-1.5f, 2)]
+    [InlineData(-1.5f, 4)]
+    [InlineData(1.5f, 0)]
+    [InlineData(1.5f, 4)]
+    [InlineData(3, -2)]
+    [InlineData(5, 0)]
+    [InlineData(5, 2)]
+    public void No_frame_of_a_combo_carries_a_bystander_under_a_control(float right, float ahead)
+    {
+        using var yard = new SparringYard(distance: 3);
+        var bystander = yard.AddPartner(new Vector3(right, 0, ahead)).Object;
+        yard.Game.Seconds(2);
+
+        var (faults, wall, watching) = (new List<string>(), 0f, 0);
+        yard.Game.FramePassed += () =>
+        {
+            if (watching > 0)
+            {
+                faults.AddRange(FaultsOf(yard, bystander).Select(fault => $"combo {watching}: {fault}"));
+                wall = Math.Max(wall, WallShare(yard));
+            }
+        };
+        foreach (var number in new[] { 1, 2 })
+        {
+            watching = number;
+            yard.UseCombo(number);
+            yard.Game.Seconds(0.5);
+            yard.Game.WaitUntil(() => yard.Hero.State is IdleState, seconds: 4);
+            yard.Game.Seconds(BattleSkillCutscene.BlendSeconds + 0.1);
+            watching = 0;
+            yard.Game.Seconds(1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(3)) + $" ({faults.Count} frames)");
+        Assert.True(wall < 0.15f, $"The wall fills {wall:P0}");
+    }
+
     /// <summary>Where a bystander lies under a control or has his bar cut by the screen's edge; out of the picture is fine.</summary>
     private static IEnumerable<string> FaultsOf(SparringYard yard, SceneObject bystander)
     {
@@ -137,7 +188,7 @@ public sealed class FightCameraTests
             yield return $"its bar across the edge at {crown}";
         }
 
-        var controls = yard.Hero.Controls.Buttons.Places.Select(place => place.Pane!.ScreenRect).ToList();
+        var controls = yard.Hero.Controls.Buttons.Places.Where(place => place.IsLive).Select(place => place.Pane!.ScreenRect).ToList();
         foreach (var point in onScreen.Where(point => controls.Exists(area => area.Contains(new Vector2(point.X, point.Y)))))
         {
             yield return $"under a control at {point}";
