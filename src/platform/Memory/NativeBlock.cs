@@ -4,8 +4,9 @@ namespace Platform;
 
 /// <summary>
 /// A large array outside the collector's heap, handed back to the system as soon as it is disposed: the scenery's bake and a
-/// clip's rendering need megabytes for a moment, which on the large-object heap stayed as garbage until a full collection.
-/// One that is never disposed is freed when it is collected.
+/// clip's rendering need megabytes for a moment, which on the large-object heap stayed as garbage until a full collection,
+/// and which a pool there would have the collector move at every compacting one. One that is never disposed is freed when
+/// it is collected.
 /// </summary>
 public sealed unsafe class NativeBlock<T> : IDisposable where T : unmanaged
 {
@@ -23,6 +24,7 @@ public sealed unsafe class NativeBlock<T> : IDisposable where T : unmanaged
 
     public int Length { get; }
 
+    /// <summary>The items, for as long as the block is held and not disposed.</summary>
     public Span<T> Span => _items == null
         ? throw new ObjectDisposedException(nameof(NativeBlock<T>))
         : new Span<T>(_items, Length);

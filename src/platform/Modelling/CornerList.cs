@@ -1,32 +1,29 @@
-using System.Buffers;
 using Platform.Rendering;
 
 namespace Platform.Modelling;
 
 /// <summary>
-/// The corners a shape emits while it bakes, kept in pooled pieces that each stay below the large-object heap, so that a
-/// landscape of hundreds of thousands of corners leaves no large array behind for the collector. The pool is its own,
-/// and keeps enough pieces for the bakes of a scene: the shared one keeps dozens for every core, megabytes idle.
+/// The corners a shape emits while it bakes, kept in large pieces outside the collector's heap that go back to the system
+/// when the bake ends: a landscape has hundreds of thousands of corners, and pooled pieces of the collector's own stayed
+/// behind by the hundred after every scene change.
 /// </summary>
 internal sealed class CornerList : IDisposable
 {
-    private const int Shift = 10;
+    private const int Shift = 17;
     private const int PieceLength = 1 << Shift;
     private const int Mask = PieceLength - 1;
 
-    private static readonly ArrayPool<Vertex> Pieces = ArrayPool<Vertex>.Create(PieceLength, 128);
-
-    private readonly List<Vertex[]> _pieces = [];
+    private readonly List<NativeBlock<Vertex>> _pieces = [];
 
     public int Count { get; private set; }
 
-    public ref Vertex this[int index] => ref _pieces[index >> Shift][index & Mask];
+    public ref Vertex this[int index] => ref _pieces[index >> Shift].Span[index & Mask];
 
     public void Add(in Vertex corner)
     {
         if (Count == _pieces.Count << Shift)
         {
-            _pieces.Add(Pieces.Rent(PieceLength));
+            _pieces.Add(new NativeBlock<Vertex>(PieceLength));
         }
 
         this[Count++] = corner;
@@ -38,7 +35,7 @@ internal sealed class CornerList : IDisposable
         var all = GC.AllocateUninitializedArray<Vertex>(count);
         for (var start = 0; start < count; start += PieceLength)
         {
-            _pieces[start >> Shift].AsSpan(0, Math.Min(PieceLength, count - start)).CopyTo(all.AsSpan(start));
+            _pieces[start >> Shift].Span[..Math.Min(PieceLength, count - start)].CopyTo(all.AsSpan(start));
         }
 
         return all;
@@ -48,7 +45,7 @@ internal sealed class CornerList : IDisposable
     {
         foreach (var piece in _pieces)
         {
-            Pieces.Return(piece);
+            piece.Dispose();
         }
 
         _pieces.Clear();

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Platform.Rendering;
 
 namespace Platform.Modelling;
@@ -7,10 +6,6 @@ namespace Platform.Modelling;
 /// <remarks>Numbers are doubles throughout the modelling calls, so that a table of coordinates needs no suffixes.</remarks>
 public abstract class Shape
 {
-    // The pool that every thread shares keeps dozens of arrays of each size for each core, and bakes run on every
-    // worker: tens of megabytes of tables left behind. Ours keeps two of a size, for the bakes that run at once.
-    private static readonly ArrayPool<int> SlotTables = ArrayPool<int>.Create(1 << 24, 2);
-
     private protected Shape()
     {
     }
@@ -70,12 +65,12 @@ public abstract class Shape
         Emit(Matrix4x4.Identity, finish, corners);
 
         // A vertex is kept over the corners already read, so that no second list grows beside them, and the table that
-        // finds it again holds only its number: a whole landscape has hundreds of thousands of corners.
+        // finds it again holds only its number, outside the collector's heap: a whole landscape has hundreds of thousands of
+        // corners.
         var length = corners.Count;
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)(length * 3 / 2 + 1));
-        var rented = SlotTables.Rent(size);
-        var slots = rented.AsSpan(0, size);
-        slots.Clear();
+        using var table = new NativeBlock<int>(size);
+        var slots = table.Span;
         var mask = size - 1;
         var indices = new int[length];
         var count = 0;
@@ -98,7 +93,6 @@ public abstract class Shape
             indices[index] = slots[slot] - 1;
         }
 
-        SlotTables.Return(rented);
         return new MeshData(corners.ToArray(count), indices);
     }
 

@@ -2,36 +2,30 @@ namespace Platform.Sound;
 
 /// <summary>
 /// Renders a clip in order from its start, a window at a time: its tones, its hall and its closing fade, before its gain.
-/// What it renders does not depend on the size of the window.
+/// What it renders does not depend on the size of the window, which is held outside the collector's heap.
 /// </summary>
-internal sealed class Rendering
+internal sealed class Rendering : IDisposable
 {
     private const int ClosingFadeSamples = 1024;
 
     private readonly Synthesiser _clip;
-    private readonly float[] _buffer;
+    private readonly NativeBlock<float> _buffer;
     private Hall? _hall;
     private int _first;
     private int _count;
     private int _read;
 
     public Rendering(Synthesiser clip, int windowFrames)
-        : this(clip, new float[Math.Min(windowFrames, clip.Frames) * Mixer.Channels])
-    {
-    }
-
-    /// <param name="buffer">What to render into, such as a pooled array; its length, rounded down to whole frames, sets the window.</param>
-    public Rendering(Synthesiser clip, float[] buffer)
     {
         _clip = clip;
-        _buffer = buffer;
+        _buffer = new NativeBlock<float>(Math.Min(windowFrames, clip.Frames) * Mixer.Channels);
         Start();
     }
 
     /// <summary>The index in the clip of the window's first sample.</summary>
     public int First => _first * Mixer.Channels;
 
-    public ReadOnlySpan<float> Window => _buffer.AsSpan(0, _count);
+    public ReadOnlySpan<float> Window => _buffer.Span[.._count];
 
     /// <summary>The loudest sample rendered so far, before the closing fade.</summary>
     public float Loudest { get; private set; } = 1e-6f;
@@ -63,6 +57,7 @@ internal sealed class Rendering
             return;
         }
 
+        var window = _buffer.Span;
         while (!samples.IsEmpty)
         {
             if (_read == _count && !Advance())
@@ -73,13 +68,16 @@ internal sealed class Rendering
             var count = Math.Min(samples.Length, _count - _read);
             for (var i = 0; i < count; i++)
             {
-                samples[i] = Synthesiser.ToSixteenBits(_buffer[_read + i] * gain);
+                samples[i] = Synthesiser.ToSixteenBits(window[_read + i] * gain);
             }
 
             samples = samples[count..];
             _read += count;
         }
     }
+
+    /// <summary>Frees the window at once; one that is never disposed is freed when it is collected.</summary>
+    public void Dispose() => _buffer.Dispose();
 
     private static float MaxAbs(ReadOnlySpan<float> samples)
     {
@@ -102,7 +100,7 @@ internal sealed class Rendering
             var tail = _clip.Frames - Math.Min(Hall.RingingFrames, _clip.Frames);
             for (var first = tail; first < _clip.Frames; first += WindowFrames)
             {
-                var samples = _buffer.AsSpan(0, Math.Min(WindowFrames, _clip.Frames - first) * Mixer.Channels);
+                var samples = _buffer.Span[..(Math.Min(WindowFrames, _clip.Frames - first) * Mixer.Channels)];
                 _clip.Dry(samples, first);
                 _hall.Listen(samples);
             }
@@ -113,7 +111,7 @@ internal sealed class Rendering
 
     private void RenderWindow()
     {
-        var samples = _buffer.AsSpan(0, Math.Min(WindowFrames, _clip.Frames - _first) * Mixer.Channels);
+        var samples = _buffer.Span[..(Math.Min(WindowFrames, _clip.Frames - _first) * Mixer.Channels)];
         _clip.Dry(samples, _first);
         _hall?.Echo(samples);
         Loudest = Math.Max(Loudest, MaxAbs(samples));

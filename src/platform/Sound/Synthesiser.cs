@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Globalization;
 
 namespace Platform.Sound;
@@ -100,26 +99,20 @@ public sealed class Synthesiser
 
     /// <summary>
     /// Its samples as 16-bit numbers at the common peak: for a short clip, which is kept whole. The floats behind them are
-    /// pooled, so that a fight's first sounds leave no large arrays behind.
+    /// held outside the collector's heap, so that a fight's first sounds leave no large arrays behind.
     /// </summary>
     internal short[] FinishWhole()
     {
-        var floats = ArrayPool<float>.Shared.Rent(Length);
-        try
+        using var floats = new NativeBlock<float>(Length);
+        var gain = GainFor(Render((first, window) => window.CopyTo(floats.Span[first..])));
+        var samples = new short[Length];
+        var rendered = floats.Span;
+        for (var i = 0; i < samples.Length; i++)
         {
-            var gain = GainFor(Render((first, window) => window.CopyTo(floats.AsSpan(first))));
-            var samples = new short[Length];
-            for (var i = 0; i < samples.Length; i++)
-            {
-                samples[i] = ToSixteenBits(floats[i] * gain);
-            }
+            samples[i] = ToSixteenBits(rendered[i] * gain);
+        }
 
-            return samples;
-        }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(floats);
-        }
+        return samples;
     }
 
     /// <summary>The loudest sample of all, which sets the gain; the samples themselves are not kept.</summary>
@@ -154,22 +147,14 @@ public sealed class Synthesiser
     /// </summary>
     private float Render(Action<int, ReadOnlySpan<float>> take)
     {
-        var window = ArrayPool<float>.Shared.Rent(Math.Min(WindowFrames, Frames) * Mixer.Channels);
-        try
+        using var rendering = new Rendering(this, WindowFrames);
+        do
         {
-            var rendering = new Rendering(this, window);
-            do
-            {
-                take(rendering.First, rendering.Window);
-            }
-            while (rendering.Advance());
+            take(rendering.First, rendering.Window);
+        }
+        while (rendering.Advance());
 
-            return rendering.Loudest;
-        }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(window);
-        }
+        return rendering.Loudest;
     }
 
     /// <summary>Adds what of a tone falls in the window, for a tone that starts this many frames into it.</summary>
