@@ -120,6 +120,20 @@ public sealed class PictureTests
     });
 
     [LinuxFact]
+    public void The_sky_fills_all_that_the_scene_leaves_and_nothing_of_an_earlier_picture_shows_through() => InYard((kept, window) =>
+    {
+        Scenes.Active.Add(new MeshRenderer(Crate));
+        var floor = PixelOf(Vector3.Zero);
+        using var afresh = new Renderer(window.Gl, Quality.Software with { KeepsScene = false });
+
+        Camera.Main!.Aim(new Vector3(0, 1, -20), new Vector3(0, 8, 0));
+        Assert.True(Differs(kept, afresh) <= 2);
+        var sky = PixelAt(new Vector2(Device.ScreenWidth / 2, Device.ScreenHeight - 10));
+        Assert.NotEqual(floor, sky);
+        Assert.True(sky.B > 100);
+    });
+
+    [LinuxFact]
     public void Art_painted_for_a_later_picture_leaves_what_lies_on_its_page_already() => InYard(() =>
     {
         var (first, later) = (Squares(new Color(1, 0, 0)), Squares(new Color(0, 1, 0)));
