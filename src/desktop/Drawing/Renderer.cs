@@ -105,13 +105,18 @@ public sealed class Renderer : IPhotographer, IDisposable
     }
 
     /// <summary>
-    /// Puts the picture whose scene was drawn last on that part of the window, stretched as it must be, with black around
-    /// it and the interface over it. Drawn straight into the window, it takes the driver no copy of the whole picture.
+    /// Puts the picture whose scene was drawn last on that part of a window of that size, stretched as it must be, with black
+    /// around it and the interface over it. Drawn straight into the window, it takes the driver no copy of the whole picture,
+    /// and a window that it fills is not cleared first: the scene and the interface's covered rows leave no pixel unset.
     /// </summary>
-    public void Present(Rect area)
+    public void Present(Rect area, Vector2 window)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        ClearToBlack();
+        if (area.Size != window || !_showsScene)
+        {
+            ClearToBlack();
+        }
+
         if (_standsIn)
         {
             _stretched.CopyToBound(area);

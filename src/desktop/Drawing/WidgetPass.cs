@@ -36,7 +36,8 @@ internal sealed class WidgetPass
         {
             (_kept, _drawn, _covered) = (new RenderTarget(gl, withDepth: false), new DrawnWidgets(), new OpaqueRows());
             _cover = new TriangleBuffer<WidgetVertex>(gl, 2, 2, 4, 1);
-            _cover.SetIndices(IndicesOf(DrawnWidgets.MostAreas));
+            // A band may be cut in three where rows of it are covered.
+            _cover.SetIndices(IndicesOf(3 * DrawnWidgets.MostAreas));
         }
     }
 
@@ -155,14 +156,19 @@ internal sealed class WidgetPass
             return allCalls;
         }
 
+        // Rows that the interface covers wholly are laid on without blending: nothing under them shows.
+        var (bottom, top) = OpenRows;
         _coverCorners.Clear();
         foreach (var band in _drawn.Bands)
         {
-            ReadOnlySpan<Vector2> corners = [band.Min, new(band.Max.X, band.Y), band.Max, new(band.X, band.Max.Y)];
-            foreach (var corner in corners)
-            {
-                _coverCorners.Add(new WidgetVertex(corner, corner / _size, Vector4.One));
-            }
+            AddCover(band.Intersect(new Rect(0, 0, _size.X, bottom)));
+            AddCover(band.Intersect(new Rect(0, top, _size.X, _size.Y - top)));
+        }
+
+        var covered = _coverCorners.Count / 4;
+        foreach (var band in _drawn.Bands)
+        {
+            AddCover(band.Intersect(new Rect(0, bottom, _size.X, top - bottom)));
         }
 
         var drawCalls = 0;
@@ -170,11 +176,29 @@ internal sealed class WidgetPass
         {
             _cover.SetVertices(CollectionsMarshal.AsSpan(_coverCorners));
             _gl.BindTexture(TextureTarget.Texture2D, _kept.Texture);
-            drawCalls += _cover.Draw(0, _drawn.Bands.Count * QuadCorners.Length);
+            _gl.Disable(EnableCap.Blend);
+            drawCalls += covered > 0 ? _cover.Draw(0, covered * QuadCorners.Length) : 0;
+            _gl.Enable(EnableCap.Blend);
+            var blended = _coverCorners.Count / 4 - covered;
+            drawCalls += blended > 0 ? _cover.Draw(covered * QuadCorners.Length, blended * QuadCorners.Length) : 0;
         }
 
         _gl.Disable(EnableCap.Blend);
         return drawCalls;
+    }
+
+    private void AddCover(Rect area)
+    {
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        ReadOnlySpan<Vector2> corners = [area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)];
+        foreach (var corner in corners)
+        {
+            _coverCorners.Add(new WidgetVertex(corner, corner / _size, Vector4.One));
+        }
     }
 
     /// <summary>

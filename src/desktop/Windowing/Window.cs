@@ -142,10 +142,11 @@ public sealed class Window : IDisposable
     /// </summary>
     public void Draw(Renderer renderer)
     {
-        var area = Letterbox.In(SizeInPixels);
+        var window = SizeInPixels;
+        var area = Letterbox.In(window);
         renderer.DrawScene((int)area.Width, (int)area.Height, slowSprites: SlowSpritesPerPicture);
         ShowWaiting();
-        renderer.Present(area);
+        renderer.Present(area, window);
         Gl.Flush();
         _waiting = true;
     }
