@@ -41,7 +41,6 @@ public sealed class Renderer : IPhotographer, IDisposable
         _corners.SetIndices([0, 1, 2, 0, 2, 3]);
         _drawn = quality.KeepsScene ? new DrawnList() : null;
         IPhotographer.Current = this;
-        WarmStretching();
     }
 
     /// <summary>How many the last picture took.</summary>
@@ -112,13 +111,13 @@ public sealed class Renderer : IPhotographer, IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         ClearToBlack();
+        _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         if (_standsIn)
         {
-            _stretched.CopyToBound(area);
+            Stretch(_stretched.Texture);
             return;
         }
 
-        _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         if (_showsScene)
         {
             StretchScene();
@@ -193,29 +192,21 @@ public sealed class Renderer : IPhotographer, IDisposable
         }
     }
 
+    private void StretchScene() => Stretch(_scene.Target.Texture);
+
     /// <summary>
-    /// Lays the scene's picture over the viewport; like the copy it is, it counts as no draw call. A software renderer draws
-    /// a plain stretch like this one by a quick path that a framebuffer blit does not take.
+    /// Lays a picture over the viewport; like the copy it is, it counts as no draw call. A software renderer draws a plain
+    /// stretch like this one by a quick path that a framebuffer blit does not take: a blit to a window just resized built
+    /// its code afresh for 180 ms.
     /// </summary>
-    private void StretchScene()
+    private void Stretch(uint texture)
     {
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.DepthTest);
         _stretch.Use();
         _gl.ActiveTexture(TextureUnit.Texture0);
-        _gl.BindTexture(TextureTarget.Texture2D, _scene.Target.Texture);
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
         _corners.Draw(0, 6);
-    }
-
-    /// <summary>
-    /// A software renderer builds its code for a stretched copy onto the window the first time it makes one, which a
-    /// resize would wait for: it is made here, on a corner that the first picture covers.
-    /// </summary>
-    private void WarmStretching()
-    {
-        _stretched.Bind(2, 2);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _stretched.CopyToBound(new Rect(0, 0, 1, 1));
     }
 
     private void ClearToBlack()
