@@ -40,7 +40,7 @@ internal sealed unsafe class RenderTarget(GL gl, int samples = 1, bool withDepth
     }
 
     /// <summary>Stretches it over a part of whatever is bound for drawing.</summary>
-    public void CopyToBound(Rect area)
+    private void CopyToBound(Rect area)
     {
         var filter = area.Size == new Vector2(Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);

@@ -41,7 +41,6 @@ public sealed class Renderer : IPhotographer, IDisposable
         _corners.SetIndices([0, 1, 2, 0, 2, 3]);
         _drawn = quality.KeepsScene ? new DrawnList() : null;
         IPhotographer.Current = this;
-        WarmStretching();
     }
 
     /// <summary>How many the last picture took.</summary>
@@ -117,13 +116,13 @@ public sealed class Renderer : IPhotographer, IDisposable
             ClearToBlack();
         }
 
+        _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         if (_standsIn)
         {
-            _stretched.CopyToBound(area);
+            Stretch(_stretched.Texture);
             return;
         }
 
-        _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         if (_showsScene)
         {
             StretchScene(area.Min);
@@ -216,11 +215,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         return (Math.Max(0, (int)MathF.Floor(bottom * scale) - 1), Math.Min(sceneHeight, (int)MathF.Ceiling(top * scale) + 1));
     }
 
-    /// <summary>
-    /// Lays the scene's picture over the viewport, but for the rows that the interface covers wholly; like the copy it is,
-    /// it counts as no draw call. A software renderer draws a plain stretch like this one by a quick path that a
-    /// framebuffer blit does not take.
-    /// </summary>
+    /// <summary>Lays the scene's picture over the viewport, but for the rows that the interface covers wholly.</summary>
     /// <param name="origin">Where the viewport's bottom left corner lies in what is bound.</param>
     private void StretchScene(Vector2 origin)
     {
@@ -230,26 +225,25 @@ public sealed class Renderer : IPhotographer, IDisposable
             return;
         }
 
-        _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor((int)origin.X, (int)origin.Y + bottom, (uint)_widgets.Size.X, (uint)(top - bottom));
-        _stretch.Use();
-        _gl.ActiveTexture(TextureUnit.Texture0);
-        _gl.BindTexture(TextureTarget.Texture2D, _scene.Target.Texture);
-        _corners.Draw(0, 6);
+        Stretch(_scene.Target.Texture);
         _gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>
-    /// A software renderer builds its code for a stretched copy onto the window the first time it makes one, which a
-    /// resize would wait for: it is made here, on a corner that the first picture covers.
+    /// Lays a picture over the viewport; like the copy it is, it counts as no draw call. A software renderer draws a plain
+    /// stretch like this one by a quick path that a framebuffer blit does not take: a blit to a window just resized built
+    /// its code afresh for 180 ms.
     /// </summary>
-    private void WarmStretching()
+    private void Stretch(uint texture)
     {
-        _stretched.Bind(2, 2);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _stretched.CopyToBound(new Rect(0, 0, 1, 1));
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+        _stretch.Use();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _corners.Draw(0, 6);
     }
 
     private void ClearToBlack()
