@@ -19,6 +19,8 @@ public sealed class ModellingTests
         ["lump without jitter"] = (Lump(Grey, (1, 1, 1), seed: 3, jitter: 0), 2.536),
         ["blob without jitter"] = (Blob(Grey, (1, 1, 1), seed: 3, jitter: 0), 3.659),
         ["grid of cubes, thousands of corners"] = (Repeat(100, index => Slab(Grey, .5, .5, .5).At(index % 10, 0, index / 10)), 12.5),
+        ["grid of cubes, more corners than a piece of the bake holds"] =
+            (Repeat(4000, index => Slab(Grey, .5, .5, .5).At(index % 64 * .6, 0, index / 64 * .6)), 500),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
