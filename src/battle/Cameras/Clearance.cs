@@ -107,7 +107,7 @@ internal sealed class Clearance(IReadOnlyList<SceneObject> hud, float fieldOfVie
     private (float Clear, float Gone) Reach(in Sight sight, InFrame member)
     {
         var (right, up, forward) = (sight.Right, sight.Up, sight.Forward);
-        var foot = member.Object.Position;
+        var foot = member.Middle;
         var head = foot + Vector3.UnitY * member.Top;
         var (clear, gone) = (0f, float.PositiveInfinity);
         foreach (var point in (ReadOnlySpan<Vector3>)[foot - right * member.Reach, foot + right * member.Reach, head])

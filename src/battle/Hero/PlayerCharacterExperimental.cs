@@ -31,6 +31,7 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
     private readonly EnemyExperimentalCheckTrigger _triggerEnter = new(new Circle(BodyRadius + 0.2f));
     private readonly BaseAbility.Pool<AttackAbility> _meleeAttackPool;
     private readonly Lunge _lunge;
+    private readonly InFrame _inFrame;
     private FightServices? _services;
     private IUnit? _target;
     private bool _canControl;
@@ -44,7 +45,7 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
         View = Resources.Create<UnitView>(TemplatePath, new SceneObject("Hero"));
         View.Object.Add(this);
         Object.Add(new Body(BodyRadius, height: 3.2f));
-        Object.Add(new InFrame(BodyRadius));
+        _inFrame = Object.Add(new InFrame(BodyRadius));
         Object.AddChild(_triggerEnter.Object);
         Environment = new UnitEnvironment(this);
         _stateMachine = new UnitStateMachine(Environment, View.Animator);
@@ -160,6 +161,9 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
 
         var before = State;
         _stateMachine.UpdateState(BuildInput());
+
+        // A combo's own shots frame him as they were made to; the fight camera keeps all of his figure in the picture.
+        _inFrame.Figure = State is ComboState ? null : View.Skeleton;
         SettleRequests(hasEntered: State != before);
         StepIntoBlow(hasEntered: State != before);
         if (before is HealState && State is not HealState)
