@@ -16,7 +16,8 @@ public sealed class InFrame(float reach, float? top = null) : Component
     private const float HelmetHeight = 0.8f;
     private const float Armour = 0.4f;
 
-    // The camera takes a few frames to step back: a figure flung across the ground is framed where it is going.
+    // The camera takes a few frames to step back: a body flung across the ground is framed where it is going. A weapon
+    // swung about its body asks for nothing more than its reach.
     private const float SecondsAhead = 0.08f;
 
     // Farther than this in a frame it was put somewhere new, and is not on its way anywhere.
@@ -24,7 +25,7 @@ public sealed class InFrame(float reach, float? top = null) : Component
 
     private readonly float _least = reach;
     private Vector2[]? _points;
-    private Vector2 _lastMiddle;
+    private Vector2 _lastBody;
     private bool _isFollowing;
     private Vector3 _offset;
 
@@ -77,10 +78,11 @@ public sealed class InFrame(float reach, float? top = null) : Component
             farthest = Math.Max(farthest, Vector2.Distance(middle, point));
         }
 
-        var step = middle - _lastMiddle;
+        var body = Flat(figure[Bone.Hips].Position);
+        var step = body - _lastBody;
         var isMoving = _isFollowing && GameTime.Delta > 0 && step.Length() <= FarthestStride;
         var ahead = isMoving ? step * (SecondsAhead / GameTime.Delta) : Vector2.Zero;
-        (_lastMiddle, middle, _isFollowing) = (middle, middle + ahead / 2, true);
+        (_lastBody, middle, _isFollowing) = (body, middle + ahead / 2, true);
         Reach = Math.Max(_least, farthest + ahead.Length() / 2 + Armour);
         _offset = new Vector3(middle.X, 0, middle.Y) - Object.Position.Flat();
     }
