@@ -84,6 +84,10 @@ public sealed class BattleSkillCutscene : Component
         {
             StopTasks();
             _sequence.Enabled = false;
+
+            // The hero turns to his next foe as the combo ends: the last shot, which rides along with him, would swing round
+            // with him and sweep whoever stands about across the screen while the view blends back.
+            Object.SetParent(null, keepWorldPlace: true);
             Run(BlendAndDeactivate(_brain, shown, _cameraToBlendOnEnd));
         }
     }

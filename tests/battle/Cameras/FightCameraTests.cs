@@ -125,23 +125,34 @@ public sealed class FightCameraTests
     /// Through every frame of both combos, from the blend in to the blend back, a bystander near the hero neither lies under
     /// a control nor has his bar cut by the screen's edge, and standing back for him brings no fence in front of the hero.
     /// The places are by the hero's right and ahead; at 5 right and 0 or 2 ahead, 5 left and level, and 3 left and 2 behind, the
-    /// finisher used to lose from the picture the bystander whom the first shot had kept in.
+    /// finisher used to lose from the picture the bystander whom the first shot had kept in; at 4 ahead or behind, where the hero
+    /// turns as the combo ends, the finisher's camera swung round along with him while the view blended back.
     /// </summary>
     [Theory]
     [InlineData(-7, -4)]
     [InlineData(-7, -2)]
+    [InlineData(-5, -2)]
     [InlineData(-5, 0)]
     [InlineData(-5, 2)]
+    [InlineData(-5, 4)]
     [InlineData(-3, -2)]
+    [InlineData(-3, 4)]
+    [InlineData(-1.5f, -4)]
     [InlineData(-1.5f, -2)]
     [InlineData(-1.5f, 0)]
     [InlineData(-1.5f, 2)]
     [InlineData(-1.5f, 4)]
+    [InlineData(1.5f, -4)]
+    [InlineData(1.5f, -2)]
     [InlineData(1.5f, 0)]
     [InlineData(1.5f, 4)]
+    [InlineData(3, -4)]
     [InlineData(3, -2)]
+    [InlineData(3, 4)]
+    [InlineData(5, -4)]
     [InlineData(5, 0)]
     [InlineData(5, 2)]
+    [InlineData(5, 4)]
     public void No_frame_of_a_combo_carries_a_bystander_under_a_control(float right, float ahead)
     {
         using var yard = new SparringYard(distance: 3);
