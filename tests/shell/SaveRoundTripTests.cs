@@ -102,15 +102,35 @@ public sealed class SaveRoundTripTests
     /// A tournament that the player has never entered takes the moment of each start as its start, by rule, so that start
     /// is not what was written.
     /// </summary>
-    private static string WithoutUnenteredTournamentStart(string snapshot)
+    /// <remarks>
+    /// So is a daily period that ends within a second or so of the restart: the running game counts its seconds from its
+    /// own start, the clock's seconds turn at other moments, and the frames of the start take time too, so the period may
+    /// end on either side of the restart.
+    /// </remarks>
+    private static string WithoutTimely(string snapshot, string[] endingNow)
     {
-        var save = JsonNode.Parse(snapshot)!;
+        var save = JsonNode.Parse(snapshot)!.AsObject();
         if (save["Tournament"] is JsonObject tournament && tournament["HaveRegistered"]?.GetValue<bool>() != true)
         {
             tournament.Remove("StartTime");
         }
 
+        Array.ForEach(endingNow, key => save.Remove(key));
         return save.ToJsonString();
+    }
+
+    /// <summary>The keys of the periods that end about now.</summary>
+    private static string[] PeriodsEndingNow(GameDriver game)
+    {
+        var (box, chest) = (game.Get<BattleForBox>(), game.Get<ChestOfDay>());
+        return
+        [
+            .. EndsNow(box.LastBoxBattleTime.Value, Statics.GetSingle<BattleForBoxStatic>().FeatureTimer)
+                ? (string[])["LastBoxBattleTime", "BoxTierPair"] : [],
+            .. EndsNow(chest.StartTime.Value, chest.Static.ChallengeDuration) ? (string[])["ChestOfDay"] : [],
+        ];
+
+        static bool EndsNow(int start, int period) => Math.Abs(TimeUtils.Now - start - period) <= 2;
     }
 
     private static void Play((int Move, int Pick)[] moves)
@@ -127,9 +147,10 @@ public sealed class SaveRoundTripTests
         }
 
         // Nothing that the game writes is mended or refused when it is read back.
-        var before = WithoutUnenteredTournamentStart(game.Snapshot());
+        var endingNow = PeriodsEndingNow(game);
+        var before = WithoutTimely(game.Snapshot(), endingNow);
         game.Launch();
-        Assert.Equal(before, WithoutUnenteredTournamentStart(game.Snapshot()));
+        Assert.Equal(before, WithoutTimely(game.Snapshot(), endingNow));
         Assert.Null(SaveFile.Current.TakeNotice());
         Assert.Empty(Directory.GetFiles(game.DataFolder.Root, SaveFile.UnreadablePrefix + "*"));
     }
