@@ -16,8 +16,8 @@ public sealed class FightFraming : Component, ICameraBody
     // goes further round, until the two stand side by side.
     private const float WidestSwingSineOnEqual = 0.87f;
 
-    // Beside a rival of the hero's size it also stands further out from the first, so that it is already well round as he
-    // closes in: swinging round only then, it shows the rival behind him for half a second.
+    // Beside another knight it also stands further out from the first, so that it is already well round as he closes in:
+    // swinging round only then, it shows the rival behind him for half a second.
     private const float SideStepOnEqual = 3.2f;
 
     // How much taller than the hero a target must be for him to hide only its legs.
@@ -144,14 +144,12 @@ public sealed class FightFraming : Component, ICameraBody
         var gap = way.Length();
         var stature = Stature.Of(target);
         var taller = Maths.Clamp01((stature - Stature.Knight) / SwingFade);
-        var unequal = Maths.Clamp01(Math.Abs(stature - Stature.Knight) / SwingFade);
+        var isRival = Stature.IsRival(target);
 
-        // A rival of the hero's size is seen from beside the two, and the view centres on the pair.
-        var share = float.Lerp(0.5f, _target.Weight / (_hero.Weight + _target.Weight), unequal);
-        var lead = (way * share).Limited(_framing.Lead.At(gap));
+        // A knight in a duel is seen from beside the two, and the view centres on the pair.
+        var lead = (isRival ? way / 2 : way * _target.Weight / (_hero.Weight + _target.Weight)).Limited(_framing.Lead.At(gap));
         var widest = float.Lerp(WidestSwingSineOnEqual, WidestSwingSine, taller);
-        var sideStep = float.Lerp(SideStepOnEqual, SideStep, unequal);
-        var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(widest, sideStep / gap)));
+        var swing = float.RadiansToDegrees(MathF.Asin(Math.Min(widest, (isRival ? SideStepOnEqual : SideStep) / gap)));
         var distance = _framing.Distance.At(gap) + RoomPerHeight * Math.Max(0, stature - Stature.Knight);
         return new Goal(hero.Position with { Y = LookHeight }, hero, target, lead, gap, distance, Rotations.YawOf(way), swing);
     }

@@ -40,9 +40,6 @@ public sealed class InFrame(float reach, float? top = null) : Component
     /// <summary>The middle of its drawing on the ground: its object's place, unless a figure leans or lies away from it.</summary>
     public Vector3 Middle => Object.Position + _offset;
 
-    // After the animation has posed the figure, and before the camera frames it.
-    public override int FrameOrder => -1;
-
     internal static List<InFrame> All => PerRun<Live>.Value.Members;
 
     protected override void OnEnable() => All.Add(this);

@@ -162,8 +162,8 @@ public sealed partial class PlayerCharacterExperimental : ViewBehaviour, IComboU
         var before = State;
         _stateMachine.UpdateState(BuildInput());
 
-        // A combo's own shots frame him as they were made to; the fight camera keeps all of his figure in the picture.
-        _inFrame.Figure = State is ComboState ? null : View.Skeleton;
+        // In a duel the fight camera keeps all of his figure in the picture; a combo's own shots frame him as they were made to.
+        _inFrame.Figure = Stature.IsRival(_target?.Object) && State is not ComboState ? View.Skeleton : null;
         SettleRequests(hasEntered: State != before);
         StepIntoBlow(hasEntered: State != before);
         if (before is HealState && State is not HealState)

@@ -46,6 +46,9 @@ public sealed partial class UnitView : ViewBehaviour
 
     public Unit Model => _model ?? throw new InvalidOperationException($"{this} has not been given a unit");
 
+    /// <summary>The unit it shows, or none while it has not been given one.</summary>
+    public Unit? GivenModel => _model;
+
     public AnimationProfile Profile { get; private set; }
 
     public float RunSpeed { get; set; } = 10;
