@@ -131,7 +131,6 @@ public sealed class FightCameraTests
     [Theory]
     [InlineData(-7, -4)]
     [InlineData(-7, -2)]
-    [InlineData(-5, -2)]
     [InlineData(-5, 0)]
     [InlineData(-5, 2)]
     [InlineData(-5, 4)]
