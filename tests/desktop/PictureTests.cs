@@ -208,6 +208,35 @@ public sealed class PictureTests
         }
     });
 
+    [LinuxFact]
+    public void A_view_in_a_window_held_back_for_its_art_is_readied_meanwhile_so_its_first_picture_draws_no_more() => InYard(renderer =>
+    {
+        var camera = new Camera().Aim(new Vector3(0, 8, -8), Vector3.Zero);
+        Scenes.Active.Add(camera);
+        Scenes.Active.Add(new MeshRenderer(Crate) { IsScenery = true }).Object.Position = new Vector3(3, 0, 0);
+        var view = new CameraView(camera).Size(300).At(Anchor.TopLeft);
+        var window = new Group(view, new Image(Square(60, new Color(1, 0, 0))).At(Anchor.BottomRight)) { Alpha = 0.5f };
+        Scenes.Active.Add(new Canvas(sortingOrder: 0, window));
+        Picture();
+
+        // Held back while workers paint its art, the window then shows with its view, as every later picture does.
+        var (pictures, first) = (0, 0);
+        for (; window.IsWaitingForArt && pictures < 500; pictures++)
+        {
+            System.Threading.Thread.Sleep(1);
+            first = Picture();
+        }
+
+        Assert.InRange(pictures, 1, 499);
+        Assert.Equal(Picture(), first);
+
+        int Picture()
+        {
+            renderer.Draw(Device.ScreenWidth, Device.ScreenHeight, slowSprites: 4);
+            return renderer.DrawCalls;
+        }
+    });
+
     /// <summary>More than go over one at a time, each painted apart as its size differs.</summary>
     private static Pane[] Squares(Color color) =>
         [.. Enumerable.Range(20, 24).Select(side => new Image(new Sprite(side, side, painter => painter.Fill(new Area(0, 0, side, side), color))).Size(side))];

@@ -98,6 +98,7 @@ public sealed class Renderer : IPhotographer, IDisposable
         _isHidden = _scene.List.LightsAhead && _widgets.CoversScene;
         _scene.List.HoldsBackUnbuilt = _isHidden;
         DrawCalls = _views.Draw(_widgets.Pictures, screenDensity);
+        DrawCalls += _views.Prepare(_widgets.HeldPictures, screenDensity);
         DrawCalls += _widgets.DrawChanges(_textureOfView);
         DrawCameraPicture(width, height, density ?? screenDensity);
         return true;

@@ -44,6 +44,9 @@ internal sealed class WidgetPass
     /// <summary>The pictures from elsewhere that the prepared canvases show.</summary>
     public IReadOnlyList<object> Pictures => _list.Pictures;
 
+    /// <summary>Those of canvases that are held back until their art is painted.</summary>
+    public IReadOnlyList<object> HeldPictures => _list.HeldPictures;
+
     /// <summary>Whether the prepared canvases hide the 3D picture.</summary>
     public bool CoversScene => _list.CoversScene;
 

@@ -15,6 +15,7 @@ public sealed class WidgetDrawList
     private readonly List<WidgetVertex> _vertices = [];
     private readonly List<WidgetBatch> _batches = [];
     private readonly List<object> _pictures = [];
+    private readonly List<object> _heldPictures = [];
     private readonly List<Canvas> _layers = [];
     private Matrix3x2 _screenToPixels;
     private Matrix3x2 _toPixels;
@@ -54,6 +55,9 @@ public sealed class WidgetDrawList
     /// <summary>The sources given to <see cref="AddPicture"/>.</summary>
     public IReadOnlyList<object> Pictures => _pictures;
 
+    /// <summary>The sources of pictures in groups held back for their art, readied for the picture that shows them.</summary>
+    public IReadOnlyList<object> HeldPictures => _heldPictures;
+
     /// <summary>Pixels per screen unit.</summary>
     public float Density { get; private set; }
 
@@ -77,6 +81,7 @@ public sealed class WidgetDrawList
         _vertices.Clear();
         _batches.Clear();
         _pictures.Clear();
+        _heldPictures.Clear();
         Canvas.CollectLayers(_layers);
         var standIns = Atlas.StandIns;
         _heldStandIns = 0;
@@ -279,6 +284,11 @@ public sealed class WidgetDrawList
         _held.Add(group);
         _vertices.RemoveRange(vertices, _vertices.Count - vertices);
         _batches.RemoveRange(batches, _batches.Count - batches);
+        for (var i = pictures; i < _pictures.Count; i++)
+        {
+            _heldPictures.Add(_pictures[i]);
+        }
+
         _pictures.RemoveRange(pictures, _pictures.Count - pictures);
         if (batches > 0)
         {
