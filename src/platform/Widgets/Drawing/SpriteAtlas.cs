@@ -363,7 +363,6 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         return false;
     }
 
-    /// <summary>Paints a slow sprite; what was made ahead for it is used up, and another size will make it again.</summary>
     /// <summary>Counts a slow sprite off the picture's limit, unless that is spent. Without a limit it is never spent.</summary>
     private bool MayPaintSlow()
     {
@@ -383,6 +382,7 @@ public sealed class SpriteAtlas(int pageHeight = 2048)
         return true;
     }
 
+    /// <summary>Paints a slow sprite; what was made ahead for it is used up, and another size will make it again.</summary>
     private AtlasRegion PaintSlow(Sprite sprite, Vector2 pixels)
     {
         _ahead.Remove(sprite);
