@@ -86,6 +86,7 @@ internal static class BattleScreenSheets
             while (game.Get<CombatListener>().CurrentWave != game.Get<BattleModel>().EnemyWaves?[^1])
             {
                 KillWave();
+                game.WaitUntil(() => game.CanTap(BattleNames.Perks.PerkButton));
                 game.Tap(BattleNames.Perks.PerkButton);
             }
 
